@@ -1,0 +1,21 @@
+namespace Tobin.Content;
+
+/// <summary>The whole game, ready for an app to play: every scene and every named resource.</summary>
+public static class TobinGame
+{
+    public const string TitleScene = "Title";
+
+    public static GameDefinition Definition { get; } = new(TitleScene, Scenes(), Resources());
+
+    private static Dictionary<string, Action<Scene>> Scenes()
+    {
+        Dictionary<string, Action<Scene>> scenes = [];
+        return scenes;
+    }
+
+    private static Resources Resources()
+    {
+        var resources = new Resources();
+        return resources;
+    }
+}

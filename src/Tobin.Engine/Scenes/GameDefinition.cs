@@ -1,0 +1,4 @@
+namespace Tobin.Engine;
+
+/// <summary>What an app plays: its scenes by name, the one it opens with, and the resources that components ask for by name.</summary>
+public sealed record GameDefinition(string FirstScene, IReadOnlyDictionary<string, Action<Scene>> Scenes, Resources Resources);

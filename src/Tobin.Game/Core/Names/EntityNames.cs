@@ -1,0 +1,7 @@
+namespace Tobin.Game;
+
+/// <summary>The entity names that the rules look for.</summary>
+public static partial class EntityNames
+{
+    public const string Player = "Player";
+}
