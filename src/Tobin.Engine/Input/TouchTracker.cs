@@ -1,0 +1,71 @@
+namespace Tobin.Engine;
+
+/// <summary>Keeps the fingers on the screen, oldest first, with their phases from frame to frame.</summary>
+internal sealed class TouchTracker
+{
+    private const float FrameSeconds = 1f / 60f;
+    private readonly List<Touch> touches = [];
+
+    public IReadOnlyList<Touch> Touches => touches;
+
+    public void BeginFrame()
+    {
+        for (int i = touches.Count - 1; i >= 0; i--)
+        {
+            Touch touch = touches[i];
+            if (touch.Phase == TouchPhase.Ended)
+            {
+                touches.RemoveAt(i);
+                continue;
+            }
+
+            float waited = touch.Phase == TouchPhase.Stationary ? touch.DeltaSeconds : 0;
+            touches[i] = new Touch(touch.Id, touch.Position, Vector2.Zero, waited + FrameSeconds, TouchPhase.Stationary);
+        }
+    }
+
+    public void Down(int id, Vector2 position)
+    {
+        Up(id);
+        touches.Add(new Touch(id, position, Vector2.Zero, FrameSeconds, TouchPhase.Began));
+    }
+
+    public void Move(int id, Vector2 position)
+    {
+        int index = IndexOf(id);
+        if (index < 0 || touches[index].Position == position)
+        {
+            return;
+        }
+
+        Touch touch = touches[index];
+        touches[index] = touch with
+        {
+            Position = position,
+            Delta = touch.Delta + position - touch.Position,
+            Phase = touch.Phase == TouchPhase.Began ? TouchPhase.Began : TouchPhase.Moved,
+        };
+    }
+
+    public void Up(int id)
+    {
+        int index = IndexOf(id);
+        if (index >= 0)
+        {
+            touches[index] = touches[index] with { Phase = TouchPhase.Ended };
+        }
+    }
+
+    private int IndexOf(int id)
+    {
+        for (int i = 0; i < touches.Count; i++)
+        {
+            if (touches[i].Id == id && touches[i].Phase != TouchPhase.Ended)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+}

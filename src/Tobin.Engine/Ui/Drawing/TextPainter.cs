@@ -1,0 +1,63 @@
+namespace Tobin.Engine;
+
+/// <summary>Adds a laid-out text to the draw list: its drop, then its outline, then its letters.</summary>
+internal static class TextPainter
+{
+    private const float ItalicSlant = 0.18f;
+
+    public static void Draw(UiDrawList list, TextLayout layout, TextStyle style, float size, in Placement place, Vector2 align, Vector4 tint)
+    {
+        Color rim = style.OutlineColor;
+
+        // The outline lies under the letters too; fading it faster keeps fading text from turning muddy.
+        var outline = new Vector4(rim.R, rim.G, rim.B, rim.A * tint.W * tint.W);
+        if (style.Drop > 0)
+        {
+            DrawLayer(list, layout, style, size, place, align, new Layer(outline, style.Outline, style.Drop, IsFace: false));
+        }
+
+        if (style.Outline > 0)
+        {
+            DrawLayer(list, layout, style, size, place, align, new Layer(outline, style.Outline, 0, IsFace: false));
+        }
+
+        DrawLayer(list, layout, style, size, place, align, new Layer(tint, 0, 0, IsFace: true));
+    }
+
+    private static void DrawLayer(UiDrawList list, TextLayout layout, TextStyle style, float size, in Placement place, Vector2 align, Layer layer)
+    {
+        float grown = style.Weight + layer.Grow;
+        float pixelsPerEm = size * place.PixelsPerUnit;
+        var edge = new Vector2(0.5f - (grown / (2 * GlyphAtlas.Reach)), 2 * GlyphAtlas.Reach * pixelsPerEm);
+        float top = place.Box.At(align).Y + (layout.Size.Y * size * (1 - align.Y));
+        foreach (ref readonly Letter letter in layout.Letters)
+        {
+            if (letter.Glyph.Contours.Count == 0)
+            {
+                continue;
+            }
+
+            float left = place.Box.At(align).X - (layout.LineWidth(letter.Line) * size * align.X);
+            float baseline = top - (size * (((letter.Line + 0.5f) * style.LineHeight) + (Font.CapHeight / 2) + layer.Drop));
+            var origin = new Vector2(left + (letter.X * size), baseline);
+            (Area cell, Area uv) = list.Glyphs.Cell(letter.Glyph);
+
+            // Only the part of the cell that can hold ink is drawn: every pixel costs under software rendering.
+            Area ink = letter.Glyph.Bounds.Grow(grown + (1 / pixelsPerEm)).Intersect(cell);
+            var inkUv = new Area(uv.At((ink.Min - cell.Min) / cell.Size), uv.At((ink.Max - cell.Min) / cell.Size));
+            Vector4 color = layer.IsFace && letter.Color is Color own ? new Vector4(own.R, own.G, own.B, own.A * layer.Color.W) : layer.Color;
+            float shade = layer.IsFace ? style.Shade : 0;
+            var box = new Area(origin + (ink.Min * size), origin + (ink.Max * size));
+            list.AddGlyph(box, inkUv, Shaded(color, shade, ink.Max.Y), Shaded(color, shade, ink.Min.Y), edge, letter.Italic ? ItalicSlant : 0, baseline);
+        }
+    }
+
+    // Red loses least, so that yellow deepens to orange and not to olive.
+    private static Vector4 Shaded(Vector4 color, float shade, float height)
+    {
+        float depth = shade * Math.Clamp(1 - (height / Font.CapHeight), 0, 1);
+        return color * new Vector4(1 - (depth * 0.25f), 1 - depth, 1 - depth, 1);
+    }
+
+    private readonly record struct Layer(Vector4 Color, float Grow, float Drop, bool IsFace);
+}

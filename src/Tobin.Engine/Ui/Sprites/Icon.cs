@@ -1,0 +1,60 @@
+namespace Tobin.Engine;
+
+/// <summary>A drawing in layers, sharp at any size. Its sheet is 100 high with the origin in the middle, y up.</summary>
+public sealed class Icon(string name, IReadOnlyList<IconLayer> layers, float aspect = 1) : Sprite(name)
+{
+    private const float SheetHeight = 100;
+
+    public IReadOnlyList<IconLayer> Layers => layers;
+
+    public override float Aspect => aspect;
+
+    public int WidthAt(int height) => Math.Max(1, (int)MathF.Round(height * aspect));
+
+    /// <summary>RGBA bytes with the alpha multiplied in, bottom row first.</summary>
+    public byte[] Rasterize(int height)
+    {
+        int width = WidthAt(height);
+        byte[] bytes = new byte[width * height * 4];
+        var pixel = new Vector2(SheetHeight * aspect / width, SheetHeight / height);
+        Parallel.For(0, height, row =>
+        {
+            var line = new Vector4[width];
+            var start = new Vector2(0.5f - (width / 2f), row + 0.5f - (height / 2f)) * pixel;
+            foreach (IconLayer layer in layers)
+            {
+                Paint(line, layer, start, pixel.X);
+            }
+
+            for (int i = 0; i < width * 4; i++)
+            {
+                bytes[(row * width * 4) + i] = (byte)((Math.Clamp(line[i / 4][i % 4], 0, 1) * 255) + 0.5f);
+            }
+        });
+        return bytes;
+    }
+
+    private static void Paint(Vector4[] line, IconLayer layer, Vector2 start, float step)
+    {
+        float softness = MathF.Max(layer.Blur, step);
+        Area bounds = layer.Figure.Bounds.Grow(softness);
+        if (start.Y < bounds.Min.Y || start.Y > bounds.Max.Y)
+        {
+            return;
+        }
+
+        Color color = Color.Lerp(layer.Bottom ?? layer.Top, layer.Top, (start.Y - bounds.Min.Y) / bounds.Size.Y);
+        var paint = new Vector4(color.R, color.G, color.B, 1);
+        for (int x = 0; x < line.Length;)
+        {
+            // Nothing changes until the edge is reached, so the distance to it says how far to stride.
+            float distance = layer.Figure.Distance(start + new Vector2(x * step, 0));
+            int end = Math.Min(line.Length, x + Math.Max(1, (int)((MathF.Abs(distance) - (softness / 2)) / step)));
+            float cover = Math.Clamp(0.5f - (distance / softness), 0, 1) * color.A;
+            for (; x < end; x++)
+            {
+                line[x] = Vector4.Lerp(line[x], paint, cover);
+            }
+        }
+    }
+}
