@@ -58,10 +58,6 @@ public static class Palette
     public static readonly Color ZombieDark = Color.Hex(0x66A548);
     public static readonly Color Acid = Color.Hex(0xB8FF24);
 
-    /// <summary>The colour darkened (below 1) or brightened (above 1).</summary>
-    public static Color Shaded(this Color color, float factor) =>
-        new(MathF.Min(color.R * factor, 1), MathF.Min(color.G * factor, 1), MathF.Min(color.B * factor, 1), color.A);
-
     /// <summary>The colour with a share of another stirred in.</summary>
     public static Color Mixed(this Color color, Color other, float share) => Color.Lerp(color, other, share);
 }

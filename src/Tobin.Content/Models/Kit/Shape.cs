@@ -60,7 +60,7 @@ public sealed class Shape
 
     /// <summary>Makes each flat side a little lighter or darker than its neighbours.</summary>
     public Shape Mottle(float amount = 0.06f) =>
-        Change(face => face.HasArea ? face with { Color = face.Color.Shaded(1 + amount * Scatter.At(face.Normal * 0.1f + pivot)) } : face);
+        Change(face => face.HasArea ? face with { Color = face.Color.Shade(1 + amount * Scatter.At(face.Normal * 0.1f + pivot)) } : face);
 
     /// <summary>Blends the faces toward another colour the higher they lie.</summary>
     public Shape Fade(Color top)
