@@ -1,0 +1,60 @@
+using Raylib_cs;
+
+namespace Tobin.Desktop;
+
+/// <summary>A GLSL program made from one embedded file, which holds both stages under VERTEX and FRAGMENT.</summary>
+internal sealed unsafe class ShaderProgram
+{
+    private readonly Dictionary<string, int> _locations = [];
+    private readonly uint _id;
+
+    public ShaderProgram(string name, params string[] options)
+    {
+        var source = string.Concat(options.Select(option => $"#define {option}\n")) + Read("Common") + Read(name);
+        using var vertex = ("#version 330\n#define VERTEX\n#define PASSED out\n" + source).ToUtf8Buffer();
+        using var fragment = ("#version 330\n#define FRAGMENT\n#define PASSED in\n" + source).ToUtf8Buffer();
+        _id = Rlgl.LoadShaderCode(vertex.AsPointer(), fragment.AsPointer());
+        if (_id == 0 || _id == Rlgl.GetShaderIdDefault())
+        {
+            throw new InvalidOperationException($"The graphics driver refused the {name} shader.");
+        }
+
+        Use();
+        foreach (var unit in Enum.GetValues<TextureUnit>())
+        {
+            Gl.Uniform1i(Locate($"u{unit}"), (int)unit);
+        }
+    }
+
+    public void Use() => Gl.UseProgram(_id);
+
+    public void Set(string name, Vector4 value) => Gl.Uniform4fv(Locate(name), 1, &value);
+
+    public void Set(string name, Matrix4x4 value) => Gl.UniformMatrix4fv(Locate(name), 1, 0, &value);
+
+    public void Set(string name, ReadOnlySpan<Vector4> values)
+    {
+        fixed (Vector4* start = values)
+        {
+            Gl.Uniform4fv(Locate(name), values.Length, start);
+        }
+    }
+
+    private static string Read(string name)
+    {
+        using var stream = typeof(ShaderProgram).Assembly.GetManifestResourceStream($"{name}.glsl")
+            ?? throw new FileNotFoundException($"There is no shader named {name}.");
+        return new StreamReader(stream).ReadToEnd();
+    }
+
+    private int Locate(string name)
+    {
+        if (!_locations.TryGetValue(name, out var location))
+        {
+            using var text = name.ToUtf8Buffer();
+            _locations[name] = location = Rlgl.GetLocationUniform(_id, text.AsPointer());
+        }
+
+        return location;
+    }
+}

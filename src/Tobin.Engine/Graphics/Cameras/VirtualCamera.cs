@@ -1,0 +1,54 @@
+namespace Tobin.Engine;
+
+/// <summary>A way of looking at the scene, which the camera takes while no other has a higher priority. Of equals, the last activated wins.</summary>
+public sealed class VirtualCamera : Component
+{
+    private const float BackOutSpeed = 5f;
+
+    private float reach = 1f;
+
+    public int Priority { get; set; }
+
+    public float FieldOfView { get; set; } = 55f;
+
+    /// <summary>What it rides on, looking the same way; with none it stands where its own entity does.</summary>
+    public Entity? Follow { get; set; }
+
+    /// <summary>Its place in the frame of what it follows.</summary>
+    public Vector3 Offset { get; set; }
+
+    public Entity? LookAt { get; set; }
+
+    /// <summary>Added to the position of what it looks at.</summary>
+    public Vector3 LookOffset { get; set; }
+
+    /// <summary>Metres a second that it creeps, in its own frame, while it has the view: it keeps a held shot alive.</summary>
+    public Vector3 Drift { get; set; }
+
+    /// <summary>Draws in toward what it follows when a wall is between them.</summary>
+    public bool AvoidWalls { get; set; }
+
+    /// <summary>A change of view takes the longer time of its two cameras, and is a cut if either says zero.</summary>
+    public float BlendSeconds { get; set; } = 0.8f;
+
+    private float SecondsLive { get; set; }
+
+    internal Viewpoint Frame(float delta, bool isFresh)
+    {
+        const float LongestDrift = 8f;
+        SecondsLive = isFresh ? 0f : MathF.Min(SecondsLive + delta, LongestDrift);
+        var mount = Follow is { IsGone: false } ? Follow : Entity;
+        var arm = mount.Rotation.Turn((mount == Follow ? Offset : default) + Drift * SecondsLive);
+        if (AvoidWalls)
+        {
+            var clear = ClearFraction(mount.Position, arm);
+            reach = isFresh || clear < reach ? clear : Maths.Lerp(reach, clear, BackOutSpeed * delta);
+            arm *= reach;
+        }
+
+        var position = mount.Position + arm;
+        return LookAt is null ? new Viewpoint(position, mount.Rotation, FieldOfView) : Viewpoint.Looking(position, LookAt.Position + LookOffset, FieldOfView);
+    }
+
+    private float ClearFraction(Vector3 pivot, Vector3 arm) => 1f; // PENDING render
+}

@@ -1,0 +1,13 @@
+namespace Tobin.Engine;
+
+/// <summary>What is done to the scene's picture once it is drawn.</summary>
+public sealed class PostEffects : Component
+{
+    /// <summary>How far the corners darken, 0 to 1.</summary>
+    public float Vignette { get; set; } = 0.1f;
+
+    public Color VignetteColor { get; set; } = Color.Hex(0x5A0610);
+
+    /// <summary>How far the picture streaks toward its edges, 0 to 1.</summary>
+    public float MotionBlur { get; set; }
+}
