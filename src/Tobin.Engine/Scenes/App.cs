@@ -72,10 +72,12 @@ public sealed partial class App : IDisposable
         if (Time.IsFlowing)
         {
             Scene.Run(Phase.PhysicsStep);
+            Scene.Physics.Step();
         }
 
         Scene.Run(Phase.Frame);
         Scheduler.Tick();
+        if (Time.IsFlowing) Scene.Navigation.Step();
         Scene.Run(Phase.Animate);
         Scene.Run(Phase.LateFrame);
         Scene.Run(Phase.Present);

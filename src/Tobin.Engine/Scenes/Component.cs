@@ -19,6 +19,8 @@ public abstract class Component
 
     public Time Time => App.Time;
 
+    public PhysicsWorld Physics => Scene.Physics;
+
     public SettingsStore Store => App.Store;
 
     /// <summary>The random numbers of the rules; looks and sounds draw from <see cref="App.CosmeticDice"/>.</summary>
@@ -132,6 +134,17 @@ public abstract class Component
 
     /// <summary>The window gained or lost the player's attention.</summary>
     protected internal virtual void OnFocusChanged(bool hasFocus) { }
+
+    /// <summary>Trigger contacts go to both colliders' entities, and to those of their bodies.</summary>
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+
+    protected internal virtual void OnTriggerStay(Collider other) { }
+
+    protected internal virtual void OnTriggerExit(Collider other) { }
+
+    protected internal virtual void OnContact(Contact contact) { }
+
+    protected internal virtual void OnMoverHit(MoverHit hit) { }
 
     /// <summary>A particle that reports its contacts touched this entity.</summary>
     protected internal virtual void OnParticleContact(Entity emitter) { }

@@ -101,8 +101,8 @@ public sealed partial class Entity
         Link(parent);
         MarkMoved();
         if (keepWorldPose) (Position, Rotation, LocalScale) = (position, rotation, scale / (parent?.Scale ?? Vector3.One));
-        Scene.HierarchyVersion++;
         RefreshLife();
+        foreach (var collider in GetAllInChildren<Collider>()) collider.RefreshPresence();
     }
 
     /// <summary>Removes the entity with its children at the end of the frame, or after so many game seconds.</summary>

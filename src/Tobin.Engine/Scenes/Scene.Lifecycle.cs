@@ -19,6 +19,7 @@ public sealed partial class Scene
         foreach (var root in roots) root.UpdateLive();
         foreach (var root in roots) root.RefreshComponents();
         StartPending();
+        Navigation.Prepare();
     }
 
     /// <summary>Destroys everything but the entities that go on into the next scene, and returns those.</summary>
@@ -28,6 +29,7 @@ public sealed partial class Scene
         RootList.RemoveAll(root => root.SurvivesSceneLoads);
         IsRunning = false;
         while (RootList.Count > 0) RootList[^1].DestroyNow();
+        Physics.Dynamics.Dispose();
         return survivors;
     }
 

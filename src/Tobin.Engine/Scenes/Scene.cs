@@ -14,14 +14,15 @@ public sealed partial class Scene(App app, string name)
 
     public bool IsRunning { get; private set; }
 
+    public PhysicsWorld Physics => field ??= new PhysicsWorld(this);
+
+    public Navigation Navigation => field ??= new Navigation(this);
+
     public IReadOnlyList<Entity> Roots => RootList;
 
     internal List<Entity> RootList { get; } = [];
 
     internal SceneIndex Index { get; } = new();
-
-    /// <summary>Goes up whenever an entity changes its parent.</summary>
-    internal int HierarchyVersion { get; set; }
 
     public Entity Add(string name, Vector3 position = default, float yaw = 0f) => Make(name, null, null, position, Rotations.Yaw(yaw));
 

@@ -19,4 +19,12 @@ public static class Layers
     public const int Enemy = 10;
 
     public const int DeadEnemy = 12;
+
+    public static CollisionRules Rules { get; } = new()
+    {
+        Castable = LayerMask.All.Without(Boundary, Player, Debris, DeadEnemy),
+        Ground = LayerMask.Of(Default),
+        Fences = LayerMask.Of(Boundary),
+        Litter = LayerMask.Of(Debris, DeadEnemy),
+    };
 }
