@@ -48,7 +48,7 @@ public sealed class UiRect : Component
     internal Placement Within(in Placement parent)
     {
         Vector2 size = (parent.Box.Size * (AnchorMax - AnchorMin)) + Size;
-        var box = new Area(-size * Pivot, size * (Vector2.One - Pivot));
+        var box = new Box2(-size * Pivot, size * (Vector2.One - Pivot));
         Matrix3x2 local = Matrix3x2.CreateScale(Entity.LocalScale.X, Entity.LocalScale.Y);
         Quaternion turn = Entity.LocalRotation;
         if (turn.Z != 0)
@@ -58,8 +58,8 @@ public sealed class UiRect : Component
 
         local.Translation = AnchorIn(parent.Box) + Position;
         Matrix3x2 toScreen = local * parent.ToScreen;
-        return new Placement(box, toScreen, Masks ? parent.Clip.Intersect(box.Transform(toScreen)) : parent.Clip, parent.Opacity);
+        return parent with { Box = box, ToScreen = toScreen, Clip = Masks ? parent.Clip.Intersect(box.Transform(toScreen)) : parent.Clip };
     }
 
-    private Vector2 AnchorIn(Area parent) => parent.At(AnchorMin + ((AnchorMax - AnchorMin) * Pivot));
+    private Vector2 AnchorIn(Box2 parent) => parent.At(AnchorMin + ((AnchorMax - AnchorMin) * Pivot));
 }

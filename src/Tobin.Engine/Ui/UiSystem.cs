@@ -38,9 +38,9 @@ public sealed class UiSystem
     internal PointerDispatcher Pointers { get; }
 
     private Placement Screen => new(
-        Area.Centered(Vector2.Zero, ScreenSize / Scale),
+        Box2.Centered(Vector2.Zero, ScreenSize / Scale),
         Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(ScreenSize / 2),
-        new Area(Vector2.Zero, ScreenSize),
+        new Box2(Vector2.Zero, ScreenSize),
         1);
 
     public Placement PlacementOf(Entity? element)
@@ -78,7 +78,7 @@ public sealed class UiSystem
             return null;
         }
 
-        Area visible = PlacementOf(element).Visible;
+        Box2 visible = PlacementOf(element).Visible;
         if (visible.IsEmpty)
         {
             return null;
@@ -184,10 +184,24 @@ public sealed class UiSystem
         }
     }
 
+    private static Placement WithEffects(Entity element, in Placement place)
+    {
+        Appearance look = Appearance.Unchanged;
+        foreach (Component component in element.Components)
+        {
+            if (component is UiEffect { Enabled: true } effect)
+            {
+                effect.Apply(ref look);
+            }
+        }
+
+        return look == Appearance.Unchanged ? place : look.ApplyTo(place);
+    }
+
     private static void Draw(Entity element, in Placement parent, UiDrawList list)
     {
         const float OverhangPixels = 200;
-        Placement place = Place(element, parent);
+        Placement place = WithEffects(element, Place(element, parent));
         if (place.Opacity <= 0 || place.Clip.IsEmpty)
         {
             return;

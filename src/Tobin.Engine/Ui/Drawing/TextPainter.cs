@@ -40,23 +40,23 @@ internal static class TextPainter
             float left = place.Box.At(align).X - (layout.LineWidth(letter.Line) * size * align.X);
             float baseline = top - (size * (((letter.Line + 0.5f) * style.LineHeight) + (Font.CapHeight / 2) + layer.Drop));
             var origin = new Vector2(left + (letter.X * size), baseline);
-            (Area cell, Area uv) = list.Glyphs.Cell(letter.Glyph);
+            (Box2 cell, Box2 uv) = list.Glyphs.Cell(letter.Glyph);
 
             // Only the part of the cell that can hold ink is drawn: every pixel costs under software rendering.
-            Area ink = letter.Glyph.Bounds.Grow(grown + (1 / pixelsPerEm)).Intersect(cell);
-            var inkUv = new Area(uv.At((ink.Min - cell.Min) / cell.Size), uv.At((ink.Max - cell.Min) / cell.Size));
+            Box2 ink = letter.Glyph.Bounds.Grow(grown + (1 / pixelsPerEm)).Intersect(cell);
+            var inkUv = new Box2(uv.At((ink.Min - cell.Min) / cell.Size), uv.At((ink.Max - cell.Min) / cell.Size));
             Vector4 color = layer.IsFace && letter.Color is Color own ? new Vector4(own.R, own.G, own.B, own.A * layer.Color.W) : layer.Color;
             float shade = layer.IsFace ? style.Shade : 0;
-            var box = new Area(origin + (ink.Min * size), origin + (ink.Max * size));
+            var box = new Box2(origin + (ink.Min * size), origin + (ink.Max * size));
             list.AddGlyph(box, inkUv, Shaded(color, shade, ink.Max.Y), Shaded(color, shade, ink.Min.Y), edge, letter.Italic ? ItalicSlant : 0, baseline);
         }
     }
 
-    // Red loses least, so that yellow deepens to orange and not to olive.
+    // Yellow deepens to orange, not to olive, and white to a cool grey.
     private static Vector4 Shaded(Vector4 color, float shade, float height)
     {
         float depth = shade * Math.Clamp(1 - (height / Font.CapHeight), 0, 1);
-        return color * new Vector4(1 - (depth * 0.25f), 1 - depth, 1 - depth, 1);
+        return color * new Vector4(1 - (depth * color.Z), 1 - depth, 1 - (depth * 0.4f), 1);
     }
 
     private readonly record struct Layer(Vector4 Color, float Grow, float Drop, bool IsFace);

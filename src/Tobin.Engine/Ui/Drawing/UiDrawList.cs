@@ -30,10 +30,10 @@ public sealed class UiDrawList(GlyphAtlas glyphs)
         fillKind = kind;
     }
 
-    internal void AddPlain(Area box, Vector4 color) => Add(UiPaint.Plain, new Quad(box, Area.Unit, color, color));
+    internal void AddPlain(Box2 box, Vector4 color) => Add(UiPaint.Plain, new Quad(box, Box2.Unit, color, color));
 
     /// <summary>A rounded box; with a ring width, only its rim.</summary>
-    internal void AddBox(Area box, float radius, Vector4 top, Vector4 bottom, float blur = 0, float ring = 0)
+    internal void AddBox(Box2 box, float radius, Vector4 top, Vector4 bottom, float blur = 0, float ring = 0)
     {
         if (box.IsEmpty || (top.W <= 0 && bottom.W <= 0))
         {
@@ -42,15 +42,15 @@ public sealed class UiDrawList(GlyphAtlas glyphs)
 
         Vector2 half = box.Size / 2;
         float softness = MathF.Max(blur, 1 / place.PixelsPerUnit);
-        Area quad = box.Grow(softness);
+        Box2 quad = box.Grow(softness);
         var shape = new Vector4(half, MathF.Min(radius, MathF.Min(half.X, half.Y)), softness);
         Add(UiPaint.Box, new Quad(quad, quad.Shift(-box.Center), top, bottom, shape, ring > 0 ? ring : 1e5f));
     }
 
-    internal void AddPicture(Sprite picture, Area box, Vector4 color) =>
-        Add(UiPaint.Picture, new Quad(box, Area.Unit, color, color), picture, (int)(box.Size.Y * place.PixelsPerUnit));
+    internal void AddPicture(Sprite picture, Box2 box, Vector4 color) =>
+        Add(UiPaint.Picture, new Quad(box, Box2.Unit, color, color), picture, (int)(box.Size.Y * place.PixelsPerUnit));
 
-    internal void AddGlyph(Area box, Area uv, Vector4 top, Vector4 bottom, Vector2 edge, float slant, float baseline) =>
+    internal void AddGlyph(Box2 box, Box2 uv, Vector4 top, Vector4 bottom, Vector2 edge, float slant, float baseline) =>
         Add(UiPaint.Text, new Quad(box, uv, top, bottom, new Vector4(edge, 0, 0), Slant: slant, Baseline: baseline));
 
     private static Vector2 RimPoint(float turns)
@@ -96,10 +96,17 @@ public sealed class UiDrawList(GlyphAtlas glyphs)
         {
             Vector2 point = quad.Box.At(corner);
             point.X += (point.Y - quad.Baseline) * quad.Slant;
-            Vector4 color = Vector4.Lerp(quad.Bottom, quad.Top, corner.Y);
+            Vector4 color = Toned(Vector4.Lerp(quad.Bottom, quad.Top, corner.Y));
             vertices.Add(new UiVertex(Vector2.Transform(point, place.ToScreen), quad.Uv.At(corner), color, quad.Shape, quad.Ring));
         }
     }
 
-    private readonly record struct Quad(Area Box, Area Uv, Vector4 Top, Vector4 Bottom, Vector4 Shape = default, float Ring = 0, float Slant = 0, float Baseline = 0);
+    private Vector4 Toned(Vector4 color)
+    {
+        Vector3 rgb = color.AsVector3();
+        Vector3 grey = Vector3.Dot(rgb, new Vector3(0.3f, 0.59f, 0.11f)) * new Vector3(0.92f, 0.97f, 1.1f);
+        return new Vector4(Vector3.Min(Vector3.Lerp(rgb, grey, place.Grey) * place.Brightness, Vector3.One), color.W);
+    }
+
+    private readonly record struct Quad(Box2 Box, Box2 Uv, Vector4 Top, Vector4 Bottom, Vector4 Shape = default, float Ring = 0, float Slant = 0, float Baseline = 0);
 }

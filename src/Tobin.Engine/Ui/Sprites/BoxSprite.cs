@@ -30,14 +30,14 @@ public sealed class BoxSprite(string name) : Sprite(name)
 
     internal override void Draw(UiDrawList list, in Placement place, Vector4 tint)
     {
-        Area box = place.Box;
+        Box2 box = place.Box;
         if (Shadow > 0)
         {
             var shadow = new Vector4(0.02f, 0.02f, 0.08f, 0.38f * tint.W * tint.W);
             list.AddBox(box.Shift(new Vector2(0, -Shadow)), Radius + Shadow, shadow, shadow, blur: Shadow * 1.6f, ring: Shadow * 4);
         }
 
-        Area inner = box.Grow(-Border);
+        Box2 inner = box.Grow(-Border);
         float radius = MathF.Max(0, MathF.Min(Radius, MathF.Min(box.Size.X, box.Size.Y) / 2) - Border);
         if (Border > 0)
         {
@@ -52,7 +52,7 @@ public sealed class BoxSprite(string name) : Sprite(name)
             list.AddBox(inner, radius, lip, lip, ring: Lip + 2);
         }
 
-        Area face = inner with { Min = inner.Min + new Vector2(0, Lip) };
+        Box2 face = inner with { Min = inner.Min + new Vector2(0, Lip) };
         list.AddBox(face, radius, ToVector(Top) * tint, bottom, Blur, Ring);
         if (Gloss > 0)
         {

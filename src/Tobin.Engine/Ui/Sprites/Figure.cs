@@ -1,9 +1,9 @@
 namespace Tobin.Engine;
 
 /// <summary>A flat shape, known by the distance to its edge (negative inside). Icons are built of these, with + and - between them.</summary>
-public sealed class Figure(Func<Vector2, float> distance, Area bounds)
+public sealed class Figure(Func<Vector2, float> distance, Box2 bounds)
 {
-    public Area Bounds => bounds;
+    public Box2 Bounds => bounds;
 
     public static Figure operator +(Figure a, Figure b) =>
         new(p => MathF.Min(a.Distance(p), b.Distance(p)), a.Bounds.Include(b.Bounds.Min).Include(b.Bounds.Max));
@@ -28,7 +28,7 @@ public sealed class Figure(Func<Vector2, float> distance, Area bounds)
                 Vector2 outside = Vector2.Abs(p - center) - (size / 2) + new Vector2(radius);
                 return Vector2.Max(outside, Vector2.Zero).Length() + MathF.Min(MathF.Max(outside.X, outside.Y), 0) - radius;
             },
-            Area.Centered(center, size));
+            Box2.Centered(center, size));
     }
 
     /// <summary>A closed outline through points given as x, y, x, y...</summary>
@@ -57,7 +57,7 @@ public sealed class Figure(Func<Vector2, float> distance, Area bounds)
             contours.AddRange(letter.Glyph.Contours.Select(contour => Array.ConvertAll(contour, point => origin + (point * size))));
         }
 
-        return new Figure(new OutlineField(contours).Distance, Area.Around(contours.SelectMany(contour => contour)));
+        return new Figure(new OutlineField(contours).Distance, Box2.Around(contours.SelectMany(contour => contour)));
     }
 
     public float Distance(Vector2 point) => distance(point);
@@ -70,7 +70,7 @@ public sealed class Figure(Func<Vector2, float> distance, Area bounds)
 
     public Figure Move(float x, float y) => new(p => distance(p - new Vector2(x, y)), bounds.Shift(new Vector2(x, y)));
 
-    public Figure Scale(float by) => new(p => distance(p / by) * by, new Area(bounds.Min * by, bounds.Max * by));
+    public Figure Scale(float by) => new(p => distance(p / by) * by, new Box2(bounds.Min * by, bounds.Max * by));
 
     /// <summary>Turns the shape clockwise about the origin.</summary>
     public Figure Turn(float degrees)
@@ -85,13 +85,13 @@ public sealed class Figure(Func<Vector2, float> distance, Area bounds)
     /// <summary>Copies of the shape spread evenly round the origin.</summary>
     public Figure Around(int copies) => Enumerable.Range(1, copies - 1).Aggregate(this, (all, i) => all + Turn(i * 360f / copies));
 
-    private static Figure Polygon(Vector2[] points) => new(new OutlineField([points]).Distance, Area.Around(points));
+    private static Figure Polygon(Vector2[] points) => new(new OutlineField([points]).Distance, Box2.Around(points));
 
     // Out and back again: an outline that encloses nothing.
     private static Figure Stroke(float width, Vector2[] points)
     {
         var field = new OutlineField([[.. points, .. Enumerable.Reverse(points)]]);
-        return new Figure(p => MathF.Abs(field.Distance(p)), Area.Around(points)).Grow(width / 2);
+        return new Figure(p => MathF.Abs(field.Distance(p)), Box2.Around(points)).Grow(width / 2);
     }
 
     private static Vector2[] Pairs(float[] values) => [.. values.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))];

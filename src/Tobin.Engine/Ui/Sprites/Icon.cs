@@ -37,7 +37,7 @@ public sealed class Icon(string name, IReadOnlyList<IconLayer> layers, float asp
     private static void Paint(Vector4[] line, IconLayer layer, Vector2 start, float step)
     {
         float softness = MathF.Max(layer.Blur, step);
-        Area bounds = layer.Figure.Bounds.Grow(softness);
+        Box2 bounds = layer.Figure.Bounds.Grow(softness);
         if (start.Y < bounds.Min.Y || start.Y > bounds.Max.Y)
         {
             return;
@@ -53,7 +53,8 @@ public sealed class Icon(string name, IReadOnlyList<IconLayer> layers, float asp
             float cover = Math.Clamp(0.5f - (distance / softness), 0, 1) * color.A;
             for (; x < end; x++)
             {
-                line[x] = Vector4.Lerp(line[x], paint, cover);
+                float fade = layer.Reach > 0 ? Maths.SmoothStep(1 - ((start + new Vector2(x * step, 0)).Length() / layer.Reach)) : 1;
+                line[x] = Vector4.Lerp(line[x], paint, cover * fade);
             }
         }
     }

@@ -12,6 +12,6 @@ public abstract class Sprite(string name)
     {
         Vector2 room = place.Box.Size;
         float height = MathF.Min(room.Y, room.X / Aspect);
-        list.AddPicture(this, Aspect > 0 ? Area.Centered(place.Box.Center, new Vector2(height * Aspect, height)) : place.Box, tint);
+        list.AddPicture(this, Aspect > 0 ? Box2.Centered(place.Box.Center, new Vector2(height * Aspect, height)) : place.Box, tint);
     }
 }

@@ -9,5 +9,5 @@ public sealed class Glyph(int index, float advance, IReadOnlyList<Vector2[]> con
 
     public IReadOnlyList<Vector2[]> Contours { get; } = contours;
 
-    public Area Bounds { get; } = Area.Around(contours.SelectMany(contour => contour));
+    public Box2 Bounds { get; } = Box2.Around(contours.SelectMany(contour => contour));
 }

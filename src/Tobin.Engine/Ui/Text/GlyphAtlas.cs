@@ -9,7 +9,7 @@ public sealed class GlyphAtlas
     public const float Reach = 0.25f;
 
     private const int TexelsPerEm = 64;
-    private readonly Dictionary<Glyph, (Area Quad, Area Uv)> cells = [];
+    private readonly Dictionary<Glyph, (Box2 Quad, Box2 Uv)> cells = [];
     private int x;
     private int y;
     private int rowHeight;
@@ -23,9 +23,9 @@ public sealed class GlyphAtlas
     public int Version => cells.Count;
 
     /// <summary>The glyph's quad in ems and its place in the picture.</summary>
-    public (Area Quad, Area Uv) Cell(Glyph glyph)
+    public (Box2 Quad, Box2 Uv) Cell(Glyph glyph)
     {
-        if (!cells.TryGetValue(glyph, out (Area Quad, Area Uv) cell))
+        if (!cells.TryGetValue(glyph, out (Box2 Quad, Box2 Uv) cell))
         {
             cell = Add(glyph);
             cells[glyph] = cell;
@@ -34,9 +34,9 @@ public sealed class GlyphAtlas
         return cell;
     }
 
-    private (Area Quad, Area Uv) Add(Glyph glyph)
+    private (Box2 Quad, Box2 Uv) Add(Glyph glyph)
     {
-        Area wanted = glyph.Bounds.Grow(Reach);
+        Box2 wanted = glyph.Bounds.Grow(Reach);
         int width = (int)MathF.Ceiling(wanted.Size.X * TexelsPerEm);
         int height = (int)MathF.Ceiling(wanted.Size.Y * TexelsPerEm);
         if (x + width > Side)
@@ -65,6 +65,6 @@ public sealed class GlyphAtlas
         var corner = new Vector2(x, y);
         x += width + 1;
         rowHeight = Math.Max(rowHeight, height);
-        return (new Area(wanted.Min, wanted.Min + (size / TexelsPerEm)), new Area(corner / Side, (corner + size) / Side));
+        return (new Box2(wanted.Min, wanted.Min + (size / TexelsPerEm)), new Box2(corner / Side, (corner + size) / Side));
     }
 }

@@ -1,9 +1,9 @@
 namespace Tobin.Engine;
 
 /// <summary>An upright rectangle, y up.</summary>
-public readonly record struct Area(Vector2 Min, Vector2 Max)
+public readonly record struct Box2(Vector2 Min, Vector2 Max)
 {
-    public static readonly Area Unit = new(Vector2.Zero, Vector2.One);
+    public static readonly Box2 Unit = new(Vector2.Zero, Vector2.One);
 
     public Vector2 Size => Max - Min;
 
@@ -11,14 +11,14 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
 
     public bool IsEmpty => Max.X <= Min.X || Max.Y <= Min.Y;
 
-    public static Area Centered(Vector2 center, Vector2 size) => new(center - (size / 2), center + (size / 2));
+    public static Box2 Centered(Vector2 center, Vector2 size) => new(center - (size / 2), center + (size / 2));
 
-    public static Area Around(IEnumerable<Vector2> points)
+    public static Box2 Around(IEnumerable<Vector2> points)
     {
-        Area? around = null;
+        Box2? around = null;
         foreach (Vector2 point in points)
         {
-            around = around?.Include(point) ?? new Area(point, point);
+            around = around?.Include(point) ?? new Box2(point, point);
         }
 
         return around ?? default;
@@ -29,19 +29,19 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
     /// <summary>The point at a fraction of the width and of the height.</summary>
     public Vector2 At(Vector2 fraction) => Min + (Size * fraction);
 
-    public Area Grow(float by) => new(Min - new Vector2(by), Max + new Vector2(by));
+    public Box2 Grow(float by) => new(Min - new Vector2(by), Max + new Vector2(by));
 
-    public Area Shift(Vector2 by) => new(Min + by, Max + by);
+    public Box2 Shift(Vector2 by) => new(Min + by, Max + by);
 
-    public Area Include(Vector2 point) => new(Vector2.Min(Min, point), Vector2.Max(Max, point));
+    public Box2 Include(Vector2 point) => new(Vector2.Min(Min, point), Vector2.Max(Max, point));
 
-    public Area Intersect(Area other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+    public Box2 Intersect(Box2 other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
     /// <summary>The upright bounds of this rectangle after a transform.</summary>
-    public Area Transform(in Matrix3x2 by)
+    public Box2 Transform(in Matrix3x2 by)
     {
         Vector2 first = Vector2.Transform(Min, by);
-        return new Area(first, first)
+        return new Box2(first, first)
             .Include(Vector2.Transform(Max, by))
             .Include(Vector2.Transform(new Vector2(Min.X, Max.Y), by))
             .Include(Vector2.Transform(new Vector2(Max.X, Min.Y), by));
