@@ -76,7 +76,7 @@ public sealed class NavAgent : Component, IWalker
     {
         if (node == NavNode.None) return;
         var isStaggering = body is { IsKinematic: false };
-        var wish = Wish(map, planner, delta);
+        var wish = Wish(map, planner);
         var (push, veer) = crowd.Jostle(this, position, wish.Normalized());
         wish = (wish + veer.Limited(1f) * wish.Length()).Limited(wish.Length());
         stride = Maths.MoveTowards(stride, isStaggering ? Vector3.Zero : wish, Acceleration * delta);
@@ -104,15 +104,17 @@ public sealed class NavAgent : Component, IWalker
     protected override void OnDisable() => (destination, stride, Velocity) = (null, Vector3.Zero, Vector3.Zero);
 
     /// <summary>The velocity that it would like to have.</summary>
-    private Vector3 Wish(NavMap map, PathPlanner planner, float delta)
+    private Vector3 Wish(NavMap map, PathPlanner planner)
     {
         if (destination is not { } goal) return Vector3.Zero;
         var distance = (goal - position).Flat().Length();
         if (distance <= StoppingDistance + Arrived && MathF.Abs(goal.Y - position.Y) < 2f) return Vector3.Zero;
         var isAtCorner = !isBeeline && pathIndex < path.Count - 1 && (corner - position).Flat().LengthSquared() < 0.1f;
         if (mustThink || isAtCorner || (Time.Frame + Number) % FramesPerThought == 0 || Vector3.DistanceSquared(goal, thoughtGoal) > 4f) Think(map, planner, goal);
-        var way = ((isBeeline || path.Count == 0 ? goal : corner) - position).Flat();
-        return way.Length() <= Arrived ? Vector3.Zero : way.Normalized() * MathF.Min(Speed, way.Length() / delta);
+        var isStraight = isBeeline || path.Count == 0;
+        var way = ((isStraight ? goal : corner) - position).Flat();
+        var brakingSpeed = isStraight || pathIndex == path.Count - 1 ? MathF.Sqrt(Acceleration * way.Length()) : Speed;
+        return way.Length() <= Arrived ? Vector3.Zero : way.Normalized() * MathF.Min(Speed, brakingSpeed);
     }
 
     private void Think(NavMap map, PathPlanner planner, Vector3 goal)
