@@ -1,0 +1,43 @@
+namespace Tobin.Game;
+
+/// <summary>Names the level just won and its mode, and offers its OK button after a moment.</summary>
+public sealed class LevelSummaryMenu : Component
+{
+    private const float OkDelay = 3;
+
+    public required Label levelTitleText;
+    public required Image easyIconImage;
+    public required Image mediumIconImage;
+    public required Image hardIconImage;
+    public required Entity okBtn;
+    public required Entity tutorialArrow;
+
+    public static string GetLevelName(int levelNumber) => LevelTitles.Of(levelNumber);
+
+    public void TriggerOkTutorial_02Event()
+    {
+        if (IsStageRunning(2))
+        {
+            App.SendOnce(EventNames.Tutorial_02_OkBtnClicked, SaveKeys.HasTutorial_02_OkBtnClickedEventBeenSent);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        levelTitleText.Text = GetLevelName(Store.GetInt(SaveKeys.LastLevelBeat));
+        float difficulty = Difficulty.Saved(Store);
+        easyIconImage.Entity.Active = difficulty == Difficulty.Easy;
+        mediumIconImage.Entity.Active = difficulty == Difficulty.Medium;
+        hardIconImage.Entity.Active = difficulty == Difficulty.Hard;
+        StartRoutine(WaitShowOkBtn());
+    }
+
+    private IEnumerable<Wait> WaitShowOkBtn()
+    {
+        yield return Wait.Seconds(OkDelay);
+        tutorialArrow.Active = IsStageRunning(2) || IsStageRunning(3) || IsStageRunning(4);
+        okBtn.Active = true;
+    }
+
+    private bool IsStageRunning(int stage) => Store.GetInt(SaveKeys.TutorialActive(stage)) == 1;
+}

@@ -1,0 +1,71 @@
+namespace Tobin.Game;
+
+/// <summary>Guides a new player: through the nine steps of the first level, and later through the Armory.</summary>
+public sealed partial class TutorialManager : Component
+{
+    /// <summary>The saved flags as they stood when the scene's manager started.</summary>
+    public sealed class Statics
+    {
+        /// <summary>Indexed by stage, 1 to 5; 1 while that stage runs.</summary>
+        public readonly int[] tutorialActive = new int[StageCount + 1];
+        public int showEarnStarsTutorial;
+        public int pistolEquipped;
+        public int knockback_pistolEquipped;
+    }
+
+    public const int StageCount = 5;
+
+    private const int LevelThatEndsAllTutorials = 7;
+
+    private bool IsFirstLevel => Scene.LevelNumber() == 1;
+
+    protected override void OnCreate()
+    {
+        if (IsFirstLevel)
+        {
+            HoldLevelForInstructions();
+        }
+    }
+
+    protected override void OnStart()
+    {
+        LoadFlags();
+        if (IsFirstLevel)
+        {
+            StartFirstLevel();
+            return;
+        }
+
+        // PENDING armory: the arrows, the Armory's stages and the earn-stars hint start here.
+        if (Store.GetInt(SaveKeys.LevelReached, 1) >= LevelThatEndsAllTutorials)
+        {
+            Entity.Active = false;
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        // The steps are the only way to win the first level, so they also run for a player who comes back to it.
+        if (IsFirstLevel)
+        {
+            RunFirstLevel();
+        }
+
+        // PENDING armory: the Armory's stage checks run here.
+    }
+
+    private void LoadFlags()
+    {
+        Statics flags = Shared<Statics>();
+        for (int stage = 1; stage <= StageCount; stage++)
+        {
+            flags.tutorialActive[stage] = Store.GetInt(SaveKeys.TutorialActive(stage), stage == 1 ? 1 : 0);
+            Store.SetInt(SaveKeys.TutorialActive(stage), flags.tutorialActive[stage]);
+        }
+
+        flags.showEarnStarsTutorial = Store.GetInt(SaveKeys.ShowEarnStarsTutorial);
+        flags.pistolEquipped = Store.GetInt(SaveKeys.Equipped(ItemType.Pistol));
+        Store.SetInt(SaveKeys.Equipped(ItemType.Pistol), flags.pistolEquipped);
+        flags.knockback_pistolEquipped = Store.GetInt(SaveKeys.Equipped(ItemType.Knockback_Pistol));
+    }
+}
