@@ -1,0 +1,38 @@
+namespace Tobin.Content;
+
+/// <summary>One level of the campaign: a place, and what happens there on top of the set that all levels share.</summary>
+public abstract class Level
+{
+    public abstract int Number { get; }
+
+    public string Title => LevelTitles.Of(Number);
+
+    /// <summary>What to do, in one line of the briefing.</summary>
+    public abstract string Objective { get; }
+
+    /// <summary>How the level is lost, in one line of the briefing.</summary>
+    public virtual string Failure => "Tobin runs out of health.";
+
+    public abstract Atmosphere Atmosphere { get; }
+
+    /// <summary>From where the place is pictured on its card and in its briefing.</summary>
+    public abstract Shot Postcard { get; }
+
+    public abstract Vector3 HeroStart { get; }
+
+    public virtual float HeroYaw => 0;
+
+    /// <summary>Builds all that stands still. It is also built alone, for pictures, so it holds no rules.</summary>
+    public abstract void BuildPlace(Scene scene);
+
+    public void Build(Scene scene)
+    {
+        scene.Atmosphere = Atmosphere;
+        BuildPlace(scene);
+        var kit = new LevelKit(scene, this);
+        Populate(kit);
+    }
+
+    /// <summary>Adds the level's own zombies, devices, triggers and shots.</summary>
+    protected abstract void Populate(LevelKit kit);
+}

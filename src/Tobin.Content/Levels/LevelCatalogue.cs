@@ -1,0 +1,19 @@
+namespace Tobin.Content;
+
+/// <summary>The campaign's levels.</summary>
+public static class LevelCatalogue
+{
+    public static IReadOnlyList<Level> All { get; } =
+    [
+    ];
+
+    public static Level? Find(int number) => All.FirstOrDefault(level => level.Number == number);
+
+    public static void AddScenesTo(Dictionary<string, Action<Scene>> scenes)
+    {
+        foreach (Level level in All)
+        {
+            scenes.Add(Loader.Scene.S_1.For(level.Number).Name(), level.Build);
+        }
+    }
+}
