@@ -1,0 +1,107 @@
+namespace Tobin.Game;
+
+/// <summary>Marks a special target: the aim must rest on it until the ring has filled before a shot is taken.</summary>
+public sealed class ObjectLockOn : Component
+{
+    /// <summary>The ring to fill; the scene's own when none is given.</summary>
+    public LockOnTimer? lockOnTimer;
+    public bool isLockedOn;
+    public bool thisInstanceActive;
+    public bool isLockOnComplete;
+
+    private bool hasLockOnTimerBegun;
+
+    public bool GetIsLockedOn() => isLockedOn;
+
+    public bool GetIsLockOnComplete() => isLockOnComplete;
+
+    public bool GetIsThisInstanceActive() => thisInstanceActive;
+
+    public void SetThisInstanceActive(bool isActive) => thisInstanceActive = isActive;
+
+    public void SetIsLockOnComplete(bool isComplete) => isLockOnComplete = isComplete;
+
+    public void Reset()
+    {
+        if (!Shared<PauseMenu.Statics>().gameIsPaused)
+        {
+            Time.Scale = 1f;
+        }
+
+        Release();
+    }
+
+    /// <summary>A gun has found this target in its line of fire; true when it may shoot.</summary>
+    internal bool Aim()
+    {
+        thisInstanceActive |= !isLockedOn;
+        return isLockOnComplete;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!thisInstanceActive)
+        {
+            isLockOnComplete = false;
+        }
+        else if (!Shared<WeaponSystem.Statics>().isLockedOn)
+        {
+            Cancel();
+        }
+        else if (!isLockedOn)
+        {
+            Begin();
+        }
+        else if (lockOnTimer is { isFull: true })
+        {
+            isLockOnComplete = true;
+            Reset();
+        }
+        else if (!hasLockOnTimerBegun)
+        {
+            lockOnTimer?.SetLockOnHasBegun(true);
+            hasLockOnTimerBegun = true;
+        }
+    }
+
+    // A target that goes away in mid-lock must not leave the ring full and the pause button hidden.
+    protected override void OnDisable()
+    {
+        isLockOnComplete = false;
+        Release();
+    }
+
+    private void Begin()
+    {
+        lockOnTimer ??= Scene.Find<LockOnTimer>();
+
+        // One ring serves every target, so the newest lock takes it over.
+        lockOnTimer?.Target?.Cancel();
+        lockOnTimer?.Target = this;
+        Log("Locked on!");
+        isLockedOn = true;
+        Scene.Find<PauseMenu>()?.SetInvisibleAndNonInteractable(true);
+    }
+
+    private void Cancel()
+    {
+        if (isLockedOn)
+        {
+            Log("Lock on cancelled");
+            Reset();
+        }
+    }
+
+    private void Release()
+    {
+        if (isLockedOn)
+        {
+            lockOnTimer?.ResetTimeLeft();
+            Scene.Find<PauseMenu>()?.SetInvisibleAndNonInteractable(false);
+        }
+
+        isLockedOn = false;
+        hasLockOnTimerBegun = false;
+        thisInstanceActive = false;
+    }
+}

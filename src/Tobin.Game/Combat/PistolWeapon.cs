@@ -1,0 +1,7 @@
+namespace Tobin.Game;
+
+/// <summary>The pistol: one plain bullet a shot.</summary>
+public sealed class PistolWeapon : WeaponSystem
+{
+    protected override void PlayShotAudio() => PlaySound(SoundNames.Pistol);
+}

@@ -1,0 +1,254 @@
+namespace Tobin.Game;
+
+/// <summary>What every gun does: watches the aim line, paces its shots, and reloads.</summary>
+public abstract class WeaponSystem : Component
+{
+    /// <summary>How thick a shot is, which forgives a slightly loose aim.</summary>
+    public const float sphereRadius = 0.2f;
+
+    private const float SuperSpeedFireRate = 5f;
+    private const float SuperSpeedReloadShare = 0.5f;
+    private const float LongestMuzzleFlash = 0.25f;
+    private const float TracerLifetime = 0.5f;
+    private static readonly int[] LongRangeLevels = [4, 8, 12, 19, 23];
+
+    public required ItemType kind;
+    public LayerMask whatIsEnemy = LayerMask.Of(Layers.Enemy);
+    public float damage;
+    public float reloadTime;
+    public int maxAmmo;
+    public int currentAmmo;
+    public float range;
+    public float fireDelay;
+    public ParticleEmitter? muzzleFlashEffect;
+    public ParticleEmitter? bulletShellEffect;
+    public Template? hitEffect;
+    public Template? tracerEffect;
+
+    /// <summary>The aim point, handed over when the gun is equipped.</summary>
+    public Entity? raycastDestination;
+
+    private Light[] muzzleFlashLights = [];
+    private PlayerController? playerController;
+    private WeaponRaycastOrigin? weaponRaycastOrigin;
+    private HitResolver? resolver;
+    private bool isSuperSpeedFireDelaySet;
+
+    public bool isReadyToFire { get; private set; } = true;
+
+    public float CurrentFireDelay => isSuperSpeedFireDelaySet ? fireDelay / SuperSpeedFireRate : fireDelay;
+
+    public float CurrentReloadTime => isSuperSpeedFireDelaySet ? reloadTime * SuperSpeedReloadShare : reloadTime;
+
+    internal virtual float KnockbackDistance => 3f;
+
+    protected Statics State => Shared<Statics>();
+
+    protected virtual bool HasLongRangeMode => true;
+
+    protected virtual float RecoilForce => 1f;
+
+    /// <summary>The sound of a gun that roars for as long as it fires.</summary>
+    protected SoundSource? LoopSound { get; private set; }
+
+    private protected HitResolver Resolver => resolver ??= new HitResolver(this);
+
+    private bool HasWeapon => Shared<ItemPickup.Statics>().hasWeapon;
+
+    /// <summary>The fire gate: takes a shot if nothing stands in the way of one.</summary>
+    public void fireInput()
+    {
+        bool isBusy = State.isReloading || Shared<ThrowGrenade.Statics>().isThrowingGrenade;
+        if (!isBusy && isReadyToFire && currentAmmo > 0 && Shared<CountdownController.Statics>().countdownControllerFinished)
+        {
+            PrimaryFire();
+        }
+    }
+
+    public void PrimaryFire()
+    {
+        if (!TryGetAim(out Vector3 origin, out Vector3 direction) || !CastShot(origin, direction, float.PositiveInfinity, out Hit hit))
+        {
+            return;
+        }
+
+        ObjectLockOn? lockOn = hit.Entity.Get<ObjectLockOn>();
+        State.isLockedOn = lockOn is not null;
+        if (lockOn is null)
+        {
+            Shoot(origin, direction, hit);
+            return;
+        }
+
+        State.enemyUnobstructed = lockOn.Aim();
+        if (State.enemyUnobstructed)
+        {
+            FireAtLockOn(hit.Point);
+            LockOnActions.Perform(this, lockOn, hit);
+        }
+    }
+
+    public void SetReadyToFire() => isReadyToFire = true;
+
+    public void SetIsEnemyUnobstructed(bool isUnobstructed) => State.enemyUnobstructed = isUnobstructed;
+
+    public void Reload() => StartRoutine(nameof(Reload), ReloadRoutine());
+
+    public void CancelReload()
+    {
+        Log("RELOAD CANCELLED!");
+        StopRoutine(nameof(Reload));
+        State.isReloading = false;
+    }
+
+    public virtual void StopShotSound() => LoopSound?.Stop();
+
+    protected override void OnCreate()
+    {
+        resolver = new HitResolver(this);
+        LoopSound = Entity.Get<SoundSource>();
+        muzzleFlashLights = [.. Entity.GetAllInChildren<Light>()];
+        SwitchMuzzleLights(false);
+        currentAmmo = maxAmmo;
+        State.enemyUnobstructed = false;
+    }
+
+    protected override void OnStart()
+    {
+        playerController = Scene.Find<PlayerController>();
+        weaponRaycastOrigin = Scene.Find<WeaponRaycastOrigin>();
+        if (HasLongRangeMode && LongRangeLevels.Contains(Scene.LevelNumber()))
+        {
+            range = float.PositiveInfinity;
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        State.enemyInRange = TryGetAim(out Vector3 origin, out Vector3 direction)
+            && Physics.SphereCast(origin, sphereRadius, direction, range, whatIsEnemy, out _);
+        if (State.isReloading || !State.enemyUnobstructed)
+        {
+            StopShotSound();
+        }
+
+        if (State.isReloading)
+        {
+            return;
+        }
+
+        if (HasWeapon && currentAmmo <= 0)
+        {
+            Reload();
+            return;
+        }
+
+        isSuperSpeedFireDelaySet = playerController is { isUsingSuperSpeed: true };
+    }
+
+    /// <summary>A shot whose line of fire ends on something that needs no lock-on.</summary>
+    protected virtual void Shoot(Vector3 origin, Vector3 direction, Hit hit)
+    {
+        State.enemyUnobstructed = hit.Entity.Layer == Layers.Enemy;
+        if (State.enemyUnobstructed)
+        {
+            DrawTracer(hit.Point);
+            Discharge();
+            Resolver.Resolve(hit, direction);
+        }
+    }
+
+    protected virtual void FireAtLockOn(Vector3 point)
+    {
+        DrawTracer(point);
+        Discharge();
+    }
+
+    protected abstract void PlayShotAudio();
+
+    protected virtual void ShowMuzzleEffects()
+    {
+        muzzleFlashEffect?.Play();
+        bulletShellEffect?.Emit(1);
+    }
+
+    protected void PlaySound(string name) => Scene.Find<AudioManager>()?.Play(name);
+
+    protected bool CastShot(Vector3 origin, Vector3 direction, float distance, out Hit hit) =>
+        Physics.SphereCast(origin, sphereRadius, direction, distance, ShotLayers.Mask, out hit);
+
+    /// <summary>Everything that happens at the gun's end of a shot.</summary>
+    protected void Discharge()
+    {
+        PlayShotAudio();
+        ShowMuzzleEffects();
+        Entity.Require<WeaponRecoil>().GenerateRecoil(Entity.Require<RaycastWeapon>().weaponName, RecoilForce);
+        isReadyToFire = false;
+        currentAmmo--;
+        StartRoutine(MuzzleFlashCR());
+        CallLater(nameof(SetReadyToFire), CurrentFireDelay, SetReadyToFire);
+    }
+
+    protected void DrawTracer(Vector3 point)
+    {
+        if (tracerEffect is null)
+        {
+            return;
+        }
+
+        Vector3 muzzle = (muzzleFlashEffect?.Entity ?? Entity).Position;
+        Entity tracer = Scene.Spawn(tracerEffect, muzzle, Quaternion.Identity);
+        tracer.Get<Trail>()?.AddPoint(muzzle);
+        tracer.Position = point;
+        tracer.Destroy(TracerLifetime);
+    }
+
+    private bool TryGetAim(out Vector3 origin, out Vector3 direction)
+    {
+        origin = weaponRaycastOrigin?.Entity.Position ?? Entity.Position;
+        Vector3 line = (raycastDestination?.Position ?? origin) - origin;
+        direction = Vector3.Normalize(line);
+        return line.LengthSquared() > 1e-8f;
+    }
+
+    private IEnumerable<Wait> ReloadRoutine()
+    {
+        if (!HasWeapon)
+        {
+            yield break;
+        }
+
+        State.isReloading = true;
+        Log("Reloading");
+        yield return Wait.Seconds(CurrentReloadTime);
+        Log("Reload complete");
+        currentAmmo = maxAmmo;
+        State.isReloading = false;
+    }
+
+    private IEnumerable<Wait> MuzzleFlashCR()
+    {
+        SwitchMuzzleLights(true);
+        yield return Wait.Seconds(CurrentFireDelay > LongestMuzzleFlash ? LongestMuzzleFlash : 0.75f * CurrentFireDelay);
+        SwitchMuzzleLights(false);
+    }
+
+    private void SwitchMuzzleLights(bool isOn)
+    {
+        foreach (Light light in muzzleFlashLights)
+        {
+            light.Enabled = isOn;
+        }
+    }
+
+    /// <summary>What the rest of the level needs to know about whichever gun is held.</summary>
+    public sealed class Statics
+    {
+        public bool isReloading;
+        public bool enemyInRange;
+        public bool enemyUnobstructed;
+
+        /// <summary>The last shot that met anything met a lock-on target.</summary>
+        public bool isLockedOn;
+    }
+}

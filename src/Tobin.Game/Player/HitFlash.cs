@@ -1,0 +1,33 @@
+namespace Tobin.Game;
+
+/// <summary>Paints the hero and all he carries in one material, and remembers what each piece wore before.</summary>
+internal sealed class HitFlash(Entity hero)
+{
+    private readonly List<(Renderer Renderer, Material Material)> originals = [];
+
+    public void Show(Material material)
+    {
+        if (originals.Count == 0)
+        {
+            foreach (Renderer renderer in hero.GetAllInChildren<Renderer>())
+            {
+                originals.Add((renderer, renderer.Material));
+            }
+        }
+
+        foreach ((Renderer renderer, _) in originals)
+        {
+            renderer.Material = material;
+        }
+    }
+
+    public void Clear()
+    {
+        foreach ((Renderer renderer, Material material) in originals)
+        {
+            renderer.Material = material;
+        }
+
+        originals.Clear();
+    }
+}
