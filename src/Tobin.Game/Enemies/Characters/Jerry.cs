@@ -1,0 +1,4 @@
+namespace Tobin.Game;
+
+/// <summary>The farmer of level 12.</summary>
+public sealed class Jerry : StoryCharacter;

@@ -1,0 +1,11 @@
+namespace Tobin.Game;
+
+/// <summary>The teacher of level 3, who takes a moment before he speaks.</summary>
+public sealed class MrCherry : StoryCharacter
+{
+    public IEnumerable<Wait> WaitPlaySound()
+    {
+        yield return Wait.Seconds(2);
+        PlayAudioSource();
+    }
+}

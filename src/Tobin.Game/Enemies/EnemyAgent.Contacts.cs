@@ -1,0 +1,100 @@
+namespace Tobin.Game;
+
+public sealed partial class EnemyAgent
+{
+    private const float BreachForce = 3000;
+    private const float BreachRadius = 5;
+
+    private float timeLeft;
+    private bool timeSet;
+
+    /// <summary>Set by a contact for the next decision, so that the chase does not undo the halt.</summary>
+    private bool isPressedAgainstSomething;
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (isDead || !isSetUp)
+        {
+            return;
+        }
+
+        if (!timeSet)
+        {
+            timeLeft = level switch { 4 => 5, 7 => 25, _ => barrierTimeNeeded };
+            timeSet = true;
+        }
+
+        if (other.Entity.Tag == Tags.Barrier)
+        {
+            BatterBarrier(other.Entity);
+        }
+        else if (other.Entity.Tag == Tags.Supplies)
+        {
+            ReachSupplies(other.Entity);
+        }
+    }
+
+    private void PoundOnIt()
+    {
+        isPressedAgainstSomething = true;
+        Stand();
+        Animator.SetBool(AnimatorNames.IsAttacking, true);
+    }
+
+    private void BatterBarrier(Entity barrier)
+    {
+        PoundOnIt();
+        if (level != 7 || Scene.Find<CameraManager>()?.GetHasAlternateCamEnded() == true)
+        {
+            timeLeft -= Time.Delta;
+        }
+
+        if (level == 4)
+        {
+            Scene.Find<SkillTutorialTrigger>()?.TriggerSkillTutorial();
+        }
+
+        if (level != 1 && timeLeft <= 0)
+        {
+            Breach(barrier);
+        }
+    }
+
+    private void Breach(Entity barrier)
+    {
+        foreach (var zombie in Scene.All<EnemyAgent>())
+        {
+            zombie.Animator.SetBool(AnimatorNames.IsAttacking, false);
+        }
+
+        barrier.Tag = Tags.Untagged;
+        var controller = barrier.Get<BarrierController>();
+        controller?.SetKinematic(false);
+        controller?.AddExplosionForce(BreachForce, barrier.Position, BreachRadius);
+        if (level != 7)
+        {
+            return;
+        }
+
+        Scene.Find<CameraManager>()?.EnableAlternateCam2();
+        var kerry = Scene.Find<Kerry>();
+        kerry?.SetIsTerrified(true);
+        kerry?.PlayZombieBreachScream();
+    }
+
+    private void ReachSupplies(Entity crate)
+    {
+        PoundOnIt();
+        if (gameManager is null || gameManager.GetIsGameOver())
+        {
+            return;
+        }
+
+        if (Entity.Tag == Tags.ExplodingEnemy)
+        {
+            crate.Get<Supplies>()?.Explode();
+        }
+
+        gameManager.GameOver();
+    }
+}

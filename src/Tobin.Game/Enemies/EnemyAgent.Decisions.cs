@@ -1,0 +1,225 @@
+namespace Tobin.Game;
+
+public sealed partial class EnemyAgent
+{
+    private const float StillSpeedSquared = 1e-10f;
+
+    private bool walkPointSet;
+    private bool randSet;
+    private bool attackAudioPlayed;
+    private float summonTimeLeft;
+
+    private bool SeesPlayer => Sensor.Objects.Count > 0;
+
+    protected override void OnFrame()
+    {
+        playerInAttackRange = Physics.CheckSphere(Entity.Position, attackRange, whatIsPlayer);
+        Decide();
+        isPressedAgainstSomething = false;
+        if (isEnraged && Animator.IsInState(AnimatorNames.Enraged))
+        {
+            Stand();
+            ReleasePlayer();
+        }
+
+        FollowPause();
+    }
+
+    private void Decide()
+    {
+        if (!playerInSightRange && !NoticesPlayer())
+        {
+            return;
+        }
+
+        if (!playerInAttackRange)
+        {
+            Chase();
+        }
+        else if (!Pause.gameIsPaused)
+        {
+            ActInRange();
+        }
+    }
+
+    /// <summary>One frame of a zombie that is not yet after the hero.</summary>
+    private bool NoticesPlayer()
+    {
+        if (!playerInAttackRange)
+        {
+            UpdateSight();
+            if (Entity.Tag == Tags.ProjectileEnemy)
+            {
+                attackPlayerAudio?.Stop();
+            }
+
+            Patrol();
+        }
+        else if (!takingDamage && Entity.Tag is Tags.ProjectileEnemy or Tags.SummonEnemy)
+        {
+            UpdateSight();
+        }
+        else
+        {
+            playerInSightRange = true;
+        }
+
+        return playerInSightRange;
+    }
+
+    private void UpdateSight()
+    {
+        playerInSightRange = SeesPlayer;
+        if (playerInSightRange)
+        {
+            Log("Player in sight!");
+        }
+    }
+
+    private void Patrol()
+    {
+        Agent.Speed = (Entity.Tag is Tags.SummonEnemy or Tags.BigEnemy ? 0.5f : 0.25f) * speed;
+        Animator.Speed = 0.5f;
+        if (!walkPointSet)
+        {
+            walkPoint = Wandering.DrawPoint(this, walkPointRange);
+            walkPointSet = true;
+        }
+
+        GoTo(walkPoint);
+        if (Vector3.Distance(Entity.Position, walkPoint) < 1 || Agent.Velocity.LengthSquared() < StillSpeedSquared)
+        {
+            walkPointSet = false;
+        }
+
+        if (!takingDamage)
+        {
+            return;
+        }
+
+        playerInSightRange = true;
+        if (isPatrollingBomber)
+        {
+            attackPlayerAudio?.Play();
+        }
+    }
+
+    private void Chase()
+    {
+        ReleasePlayer();
+        if (!randSet)
+        {
+            ChooseChaseSpeed();
+        }
+
+        if (isPressedAgainstSomething)
+        {
+            Stand();
+        }
+        else if (IsSuppliesLevel)
+        {
+            GoTo((supplies ?? player?.Entity ?? Entity).Position);
+        }
+        else if (Agent.Enabled)
+        {
+            ChasePlayer();
+        }
+        else if (Entity.Tag == Tags.BigEnemy && Animator.IsInState(AnimatorNames.Blast))
+        {
+            FacePlayer();
+        }
+
+        if (Entity.Tag == Tags.ProjectileEnemy)
+        {
+            Animator.SetBool(AnimatorNames.IsProjectiling, false);
+        }
+    }
+
+    private void ChooseChaseSpeed()
+    {
+        randSet = true;
+        var hasFixedPace = level is 12 or 13 && Entity.Tag == Tags.ExplodingEnemy;
+        var speedModifier = hasFixedPace ? (level == 12 ? 0.6f : 0.7f) : Dice.Range(0.75f, 1.25f);
+        Agent.Speed = difficultySpeedModifier * speedModifier * speed;
+        Animator.Speed = speedModifier * difficultySpeedModifier;
+        if (isEnraged && level is not (12 or 13))
+        {
+            enrage?.BoostStats();
+        }
+    }
+
+    private void ChasePlayer()
+    {
+        var spits = Entity.Tag == Tags.ProjectileEnemy;
+        var isRootedByClip = spits
+            ? Animator.IsInState(AnimatorNames.ZombieProjectile)
+            : isEnraged && Animator.IsInState(AnimatorNames.EnragedAttack);
+        if (isRootedByClip)
+        {
+            FacePlayer();
+            Stand();
+            return;
+        }
+
+        GoTo((player?.Entity ?? Entity).Position);
+        if (spits)
+        {
+            projectileEnemy?.DisableProjectileFormingParticle();
+            SwapSound(attackPlayerAudio, chasePlayerAudio);
+        }
+        else if (isPatrollingBomber && !attackAudioPlayed)
+        {
+            attackPlayerAudio?.Play();
+            attackAudioPlayed = true;
+        }
+    }
+
+    private void FollowPause()
+    {
+        if (Pause.gameIsPaused || Cameras.isPaused)
+        {
+            audioSource?.Pause();
+        }
+        else
+        {
+            audioSource?.Resume();
+        }
+
+        if (healthBarActive)
+        {
+            healthBar?.Entity.Active = !Pause.gameIsPaused;
+        }
+    }
+
+    private void GoTo(Vector3 point)
+    {
+        if (Agent.Enabled)
+        {
+            Agent.Destination = point;
+        }
+    }
+
+    private void Stand() => GoTo(Entity.Position);
+
+    /// <summary>The body stays upright; only the launch point tilts towards a hero above or below.</summary>
+    private void FacePlayer()
+    {
+        if (player is null)
+        {
+            return;
+        }
+
+        var target = player.Entity.Position;
+        Entity.LookAt(target with { Y = Entity.Position.Y });
+        firePoint?.LookAt(target + (Vector3.UnitY * ChestHeight));
+    }
+
+    private static void SwapSound(SoundSource? from, SoundSource? to)
+    {
+        from?.Stop();
+        if (to is { IsPlaying: false })
+        {
+            to.Play();
+        }
+    }
+}
