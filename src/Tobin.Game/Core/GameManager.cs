@@ -15,12 +15,6 @@ public sealed partial class GameManager : Component
         SoundNames.Reload_DetachMagazine, SoundNames.Shotgun_Reload,
     ];
 
-    private static readonly string[] RentalStems =
-    [
-        "shotgun_02", "rifle_05", "smg_03", "rifle_06", "rifle_07", "hybrid_01", "hybrid_02",
-        "armyHelmet", "riotHelmet", "shoulderPads_04", "spikePads", "xLargeBackpack",
-    ];
-
     public Entity? waypointMarker;
     public Entity? waypointEffect;
     public Entity? cutSceneEnemy;
@@ -97,6 +91,7 @@ public sealed partial class GameManager : Component
         DeviceFlags.ClearForNewLevel(App);
         Shared<WeaponSystem.Statics>().isReloading = false;
         Shared<ItemPickup.Statics>().hasWeapon = false;
+        Shared<WaveSpawner.Statics>().oneEnemyRemaining = false;
         Shared<CameraManager.Statics>().cutscenePlaying = false;
         Shared<CameraManager.Statics>().isPaused = false;
         Shared<CinematicBars.Statics>().cutsceneOver = false;
@@ -148,9 +143,9 @@ public sealed partial class GameManager : Component
         }
 
         Store.SetInt(SaveKeys.IsRentingKit, 0);
-        foreach (string stem in RentalStems)
+        foreach (ItemType item in Item.Rentals)
         {
-            Store.SetInt(SaveKeys.RentalEquipped(stem), 0);
+            Store.SetInt(SaveKeys.RentalEquipped(item), 0);
         }
     }
 

@@ -19,7 +19,7 @@ public sealed class Player : Component
     private LevelSystem? levelSystem;
     private bool isTakingParticleDamage;
 
-    private HitFlash Skin => field ??= new HitFlash(Entity);
+    private HeroFlash Skin => field ??= new HeroFlash(Entity);
 
     public void AddExperience(int experience) => levelSystem?.AddExperience(experience);
 

@@ -6,7 +6,7 @@ public sealed partial class LevelWindow
     private const float HandOverDelay = 2;
     private const float BonusTextSeconds = 1;
 
-    private static readonly string[] PouchStems = ["smallPouch", "mediumPouch", "largePouch"];
+    private static readonly ItemType[] Pouches = [ItemType.SmallPouch, ItemType.MediumPouch, ItemType.LargePouch];
 
     public Label? currentExperienceText;
     public Entity? newRankMenu;
@@ -98,7 +98,7 @@ public sealed partial class LevelWindow
 
     private void OpenNextBonus()
     {
-        if (PouchStems.Any(pouch => Store.GetInt(SaveKeys.Equipped(pouch)) == 1))
+        if (Pouches.Any(pouch => Store.GetInt(SaveKeys.Equipped(pouch)) == 1))
         {
             Scene.Find<BonusSkullManager>()?.SetBonusSkullMenuActive();
         }

@@ -9,18 +9,15 @@ public sealed class SkillTutorialTrigger : Component
     public required InstructionsPopUp instructionsPopUp_Skill;
     public InstructionsPopUp? instructionsPopUp_EndSkill;
 
-    private GameManager? gameManager;
     private PlayerController? playerController;
     private bool hasSkillTutorialBeenActivated;
 
     private bool IsSkillIntroduced => Store.GetInt(SaveKeys.SkillIntroduced) == 1;
 
-    private bool IsLevelOver => gameManager is not null && (gameManager.GetIsLevelComplete() || gameManager.GetIsGameOver());
-
     public void TriggerSkillTutorial()
     {
         // A pop-up after the level's end would stop the clock that leads out of it.
-        if (hasSkillTutorialBeenActivated || playerController is { isUsingSuperSpeed: true } || IsLevelOver)
+        if (hasSkillTutorialBeenActivated || playerController is { isUsingSuperSpeed: true } || Scene.HasLevelEnded())
         {
             return;
         }
@@ -38,7 +35,7 @@ public sealed class SkillTutorialTrigger : Component
 
     public void TriggerStopUsingSkill()
     {
-        if (IsLevelOver)
+        if (Scene.HasLevelEnded())
         {
             return;
         }
@@ -50,7 +47,6 @@ public sealed class SkillTutorialTrigger : Component
 
     protected override void OnStart()
     {
-        gameManager = Scene.Find<GameManager>();
         playerController = Scene.Find<PlayerController>();
         if (IsSkillIntroduced && Scene.LevelNumber() == 3)
         {

@@ -1,7 +1,7 @@
 namespace Tobin.Game;
 
 /// <summary>Paints the hero and all he carries in one material, and remembers what each piece wore before.</summary>
-internal sealed class HitFlash(Entity hero)
+internal sealed class HeroFlash(Entity hero)
 {
     private readonly List<(Renderer Renderer, Material Material)> originals = [];
 
