@@ -126,7 +126,7 @@ public abstract class WeaponSystem : Component
     protected override void OnFrame()
     {
         State.enemyInRange = TryGetAim(out Vector3 origin, out Vector3 direction)
-            && Physics.SphereCast(origin, sphereRadius, direction, range, whatIsEnemy, out _);
+            && Physics.SphereCast(origin, sphereRadius, direction, out _, range, whatIsEnemy);
         if (State.isReloading || !State.enemyUnobstructed)
         {
             StopShotSound();
@@ -175,7 +175,7 @@ public abstract class WeaponSystem : Component
     protected void PlaySound(string name) => Scene.Find<AudioManager>()?.Play(name);
 
     protected bool CastShot(Vector3 origin, Vector3 direction, float distance, out Hit hit) =>
-        Physics.SphereCast(origin, sphereRadius, direction, distance, ShotLayers.Mask, out hit);
+        Physics.SphereCast(origin, sphereRadius, direction, out hit, distance, ShotLayers.Mask);
 
     /// <summary>Everything that happens at the gun's end of a shot.</summary>
     protected void Discharge()

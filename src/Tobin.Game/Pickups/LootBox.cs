@@ -21,7 +21,7 @@ public sealed class LootBox : Component
         StartRoutine(SpawnSkullDelay(0.25f));
         Entity.GetInChildren<ParticleEmitter>()?.Entity.Active = false;
         lootBoxReady = false;
-        if (Scene.Name == nameof(Loader.Scene.S_1)) Shared<Statics>().tutorialLootBoxOpen = true;
+        if (Scene.LevelNumber() == 1) Shared<Statics>().tutorialLootBoxOpen = true;
     }
 
     public IEnumerable<Wait> SpawnSkullDelay(float delay)

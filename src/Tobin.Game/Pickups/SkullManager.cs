@@ -8,7 +8,7 @@ public sealed class SkullManager : Component
     /// <summary>The backpacks that leave it to chance, and the highest roll out of 100 that does not double.</summary>
     private static readonly (ItemType Backpack, int HighestMiss)[] Backpacks =
     [
-        (ItemType.SmallBackpack, 75), (ItemType.MediumBackpack, 50), (ItemType.LargeBackpack, 25), (ItemType.XLargeBackpack, 0),
+        (ItemType.Backpack_Small, 75), (ItemType.Backpack_Medium, 50), (ItemType.Backpack_Large, 25), (ItemType.Backpack_XLarge, 0),
     ];
 
     public Label? skullCountText;
@@ -79,7 +79,7 @@ public sealed class SkullManager : Component
     {
         popUps = [regularPopUp, bluePopUp, greenPopUp, redPopUp, purplePopUp, goldPopUp, doubleText];
         isRentingKit = Store.GetInt(SaveKeys.IsRentingKit, 0) != 0;
-        hasRentedBackpack = Store.GetInt(SaveKeys.RentalEquipped(ItemType.XLargeBackpack), 0) == 1;
+        hasRentedBackpack = Store.GetInt(SaveKeys.RentalEquipped(ItemType.Backpack_XLarge), 0) == 1;
         foreach (var (backpack, miss) in Backpacks)
         {
             if (Store.GetInt(SaveKeys.Equipped(backpack), 0) == 1)

@@ -6,7 +6,7 @@ public sealed partial class LevelWindow
     private const float HandOverDelay = 2;
     private const float BonusTextSeconds = 1;
 
-    private static readonly ItemType[] Pouches = [ItemType.SmallPouch, ItemType.MediumPouch, ItemType.LargePouch];
+    private static readonly ItemType[] Pouches = [ItemType.Pouch_Small, ItemType.Pouch_Medium, ItemType.Pouch_Large];
 
     public Label? currentExperienceText;
     public Entity? newRankMenu;

@@ -61,6 +61,14 @@ public sealed class Camera : Component
         return new Ray(Entity.Position, Entity.Rotation.Turn(new Vector3(across, 1f)));
     }
 
+    /// <summary>Whether any part of a ball lies within the picture, walls aside.</summary>
+    public bool Sees(Vector3 point, float radius)
+    {
+        var seen = Entity.Rotation.Inverted().Turn(point - Entity.Position);
+        var halfHeight = seen.Z * Steady.Slope;
+        return seen.Z > -radius && MathF.Abs(seen.Y) < halfHeight + radius && MathF.Abs(seen.X) < halfHeight * ScreenSize.X / ScreenSize.Y + radius;
+    }
+
     internal void Shake(float strength) => shake = MathF.Min(MathF.Max(shake, strength) + strength * 0.1f, MostShake);
 
     protected override void OnEnable() => App.Audio.Listener = Entity;
@@ -71,7 +79,9 @@ public sealed class Camera : Component
     protected override void OnPresent()
     {
         shake *= MathF.Exp(-ShakeFade * Time.RealDelta);
-        Direct(Time.RealDelta);
+
+        // A freeze frame holds its picture, though the view has already been handed back.
+        Direct(Time.IsFlowing ? Time.RealDelta : 0f);
     }
 
     private void Direct(float delta)

@@ -152,13 +152,13 @@ public sealed class Container : Component
         {
             var (regular, shield) = (Count(ZombieVariant.Regular), Count(ZombieVariant.Shield));
             spawner?.UpdateRegularAndShieldEnemiesCollected(regular, shield);
-            isWon = Scene.Name == nameof(Loader.Scene.S_6) && regular + shield == 2;
+            isWon = Scene.LevelNumber() == 6 && regular + shield == 2;
         }
         else
         {
             var (projectile, exploding, acid) = (Count(ZombieVariant.Projectile), Count(ZombieVariant.Exploding), Count(ZombieVariant.Acid));
             spawner?.UpdateProjectileExplosiveOrAcidEnemiesCollected(projectile, exploding, acid);
-            isWon = Scene.Name == nameof(Loader.Scene.S_13) && projectile + exploding + acid == 3;
+            isWon = Scene.LevelNumber() == 13 && projectile + exploding + acid == 3;
         }
 
         if (isWon) Scene.Require<GameManager>().LevelComplete();

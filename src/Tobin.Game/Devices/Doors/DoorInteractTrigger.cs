@@ -14,7 +14,7 @@ public sealed class DoorInteractTrigger : Component
     {
         if (other.Entity.Get<Player>() is null) return;
         if (!door.StandsOpen) Open();
-        if (Scene.Name == nameof(Loader.Scene.S_1)) TellTutorial();
+        if (Scene.LevelNumber() == 1) TellTutorial();
     }
 
     private void Open()

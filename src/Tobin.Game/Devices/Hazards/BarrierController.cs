@@ -14,7 +14,7 @@ public sealed class BarrierController : Component
     {
         Wreckage.Fling(Entity, force, position, radius);
         Entity.Destroy(WreckSeconds);
-        if (Scene.Name == nameof(Loader.Scene.S_3)) triggerEnemyChase?.ChasePlayer();
+        if (Scene.LevelNumber() == 3) triggerEnemyChase?.ChasePlayer();
     }
 
     /// <summary>Drops the boxes that barred the way for one hull round what can be seen.</summary>
@@ -22,7 +22,7 @@ public sealed class BarrierController : Component
     {
         if (Entity.Get<HullCollider>() is not null) return;
         foreach (var box in Entity.GetAll<BoxCollider>()) box.Enabled = false;
-        var points = Entity.Require<MeshRenderer>().Mesh.Vertices.Select(vertex => vertex.Position);
+        var points = Entity.Require<MeshRenderer>().Mesh.Vertices.ToArray().Select(vertex => vertex.Position);
         Entity.Add(new HullCollider { Points = [.. points.Distinct()] });
     }
 }

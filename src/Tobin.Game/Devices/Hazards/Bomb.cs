@@ -56,7 +56,7 @@ public sealed class Bomb : BlinkingDevice
 
     private void TellTutorials()
     {
-        if (Scene.Name == nameof(Loader.Scene.S_1))
+        if (Scene.LevelNumber() == 1)
         {
             App.SendOnce(EventNames.Tutorial_01_Step_07B_Complete, SaveKeys.HasTutorial_01_Step_07BCustomEventBeenSent);
             Scene.Find<TutorialManager>()?.SetExplodingBarrelWayPointActive();
@@ -119,7 +119,7 @@ public sealed class Bomb : BlinkingDevice
     private void Throw(BarrierController barricade)
     {
         barricade.SetKinematic(false);
-        if (Scene.Name != nameof(Loader.Scene.S_1))
+        if (Scene.LevelNumber() != 1)
         {
             barricade.AddExplosionForce(3000f, barricade.Entity.Position, 5f);
             return;

@@ -26,7 +26,7 @@ public sealed class TargetController : Component
 
     private bool IsPhone => Entity.Name == EntityNames.CellPhoneTarget;
 
-    private bool IsPractice => Scene.Name == nameof(Loader.Scene.S_1);
+    private bool IsPractice => Scene.LevelNumber() == 1;
 
     private Statics Range => Shared<Statics>();
 
@@ -108,7 +108,7 @@ public sealed class TargetController : Component
         Scene.Require<GameManager>().GameOver();
         Entity.Layer = Layers.Default;
         Range.isGameOver = true;
-        if (Scene.Name != nameof(Loader.Scene.S_23) || explosionTriggered) return;
+        if (Scene.LevelNumber() != 23 || explosionTriggered) return;
 
         explosionTriggered = true;
         if ((Scene.FindTagged(Tags.S_23Bomb)?.Get<Bomb>() ?? Scene.Find<Bomb>()) is { } bomb)

@@ -90,7 +90,7 @@ public sealed class TargetSpawner : Component
         }
 
         state = SpawnState.LevelComplete;
-        if (Scene.Name != nameof(Loader.Scene.S_23))
+        if (Scene.LevelNumber() != 23)
         {
             Scene.Require<GameManager>().LevelComplete();
             return;
