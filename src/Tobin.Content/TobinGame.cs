@@ -10,7 +10,8 @@ public static class TobinGame
     private static Dictionary<string, Action<Scene>> Scenes()
     {
         Dictionary<string, Action<Scene>> scenes = [];
-        return scenes;
+        LevelCatalogue.AddScenesTo(scenes);
+        return scenes.ToDictionary(scene => scene.Key, scene => SoundTable.AddManagerTo + scene.Value);
     }
 
     private static Resources Resources()

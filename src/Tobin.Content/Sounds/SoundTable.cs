@@ -54,5 +54,11 @@ public static class SoundTable
     ];
 
     /// <summary>Every scene gets a manager, so that any can be the first; all but the first remove themselves.</summary>
-    public static void AddManagerTo(Scene scene) => scene.Add("AudioManager").Add(new AudioManager { sounds = Rows });
+    public static void AddManagerTo(Scene scene)
+    {
+        if (!scene.Roots.Any(root => root.Get<AudioManager>() is not null))
+        {
+            scene.Add("AudioManager").Add(new AudioManager { sounds = Rows });
+        }
+    }
 }
