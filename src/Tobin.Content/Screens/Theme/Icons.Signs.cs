@@ -1,4 +1,4 @@
-using static Tobin.Engine.Figure;
+using static Tobin.Engine.Stencil;
 
 namespace Tobin.Content;
 
@@ -57,15 +57,15 @@ public static partial class Icons
         Coat(Stroke(16, -8, 33, -8, -10) + Box(8, -17, 48, 46, 17) + Stroke(15, -29, -5, -12, -27), 0xFFFFFF, 0xDDE2F5),
         Ink(Stroke(3, 3, 4, 3, -8) + Stroke(3, 17, 4, 17, -8)));
 
-    private static Figure Wedges()
+    private static Stencil Wedges()
     {
         const float Sector = MathF.Tau / 12;
-        return new Figure(p => (MathF.Abs(MathF.IEEERemainder(MathF.Atan2(p.Y, p.X), Sector)) - (Sector / 4)) * p.Length() * 0.9f, Box2.Centered(Vector2.Zero, new Vector2(100)));
+        return new Stencil(p => (MathF.Abs(MathF.IEEERemainder(MathF.Atan2(p.Y, p.X), Sector)) - (Sector / 4)) * p.Length() * 0.9f, Box2.Centered(Vector2.Zero, new Vector2(100)));
     }
 
-    private static Icon Reticle(string name, Figure figure) => new(name, [new(figure.Grow(2.4f), Theme.Ink.WithAlpha(0.75f)), new(figure, Color.White)]);
+    private static Icon Reticle(string name, Stencil stencil) => new(name, [new(stencil.Grow(2.4f), Theme.Ink.WithAlpha(0.75f)), new(stencil, Color.White)]);
 
-    private static Icon MouseWith(string name, Figure lit) => Inked(
+    private static Icon MouseWith(string name, Stencil lit) => Inked(
         name,
         Coat(Box(0, 0, 60, 84, 29), 0xFFFFFF, 0xDDE2F5),
         Ink(Box(0, 3, 60, 5) + Box(0, 22, 5, 40)),

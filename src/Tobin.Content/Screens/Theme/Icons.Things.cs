@@ -1,4 +1,4 @@
-using static Tobin.Engine.Figure;
+using static Tobin.Engine.Stencil;
 
 namespace Tobin.Content;
 
@@ -82,7 +82,7 @@ public static partial class Icons
         Coat(Circle(0, -12, 29) + Polygon(-27, -4, -22, 24, -11, 12, 3, 40, 27, -2).Grow(2), 0xFF9A1F, 0xE8362E),
         Coat(Circle(0, -20, 15) + Polygon(-13, -14, 2, 10, 13, -14).Grow(1), 0xFFF06A, 0xFFC22E));
 
-    public static readonly Icon Blast = Inked("Blast", Coat(Figure.Star(0, 0, 41, 25, 9).Grow(1), 0xFF8A3C, 0xE8362E), Coat(Figure.Star(0, 0, 24, 14, 9).Turn(20), 0xFFF06A, 0xFFC22E));
+    public static readonly Icon Blast = Inked("Blast", Coat(Stencil.Star(0, 0, 41, 25, 9).Grow(1), 0xFF8A3C, 0xE8362E), Coat(Stencil.Star(0, 0, 24, 14, 9).Turn(20), 0xFFF06A, 0xFFC22E));
 
     public static readonly Icon Waypoint = Inked(
         "Waypoint",
@@ -115,7 +115,7 @@ public static partial class Icons
         Coat(Circle(0, -6, 36) & Box(0, 16, 90, 60), 0x9ACB54, 0x548E3C),
         Ink(Box(0, -13, 76, 8)),
         Coat(Box(0, -20, 86, 13, 6), 0x7FB348, 0x4A8238),
-        Coat(Figure.Star(0, 8, 13, 6), 0xFFFFFF));
+        Coat(Stencil.Star(0, 8, 13, 6), 0xFFFFFF));
 
     public static readonly Icon Backpack = Inked(
         "Backpack",
@@ -138,7 +138,7 @@ public static partial class Icons
         Coat(Polygon(30, 40, 10, 40, -10, 4, 10, 4), 0xFF7468, 0xD92B3F),
         Ink(Circle(0, -14, 30)),
         Coat(Circle(0, -14, 27), 0xFFF06A, 0xF29A1F),
-        Coat(Figure.Star(0, -15, 17, 8).Grow(1), 0xC9701A));
+        Coat(Stencil.Star(0, -15, 17, 8).Grow(1), 0xC9701A));
 
     public static readonly Icon Trophy = Inked(
         "Trophy",
@@ -150,14 +150,14 @@ public static partial class Icons
     /// <summary>The skull's layers in a colour, without the ink round them.</summary>
     public static IconLayer[] SkullLayers(int top, int bottom)
     {
-        Figure head = Box(0, 9, 78, 64, 30) + Box(0, -22, 46, 38, 10);
-        Figure holes = Oval(17, 3, 22, 24).Mirrored() + Polygon(0, -10, 4, -18, -4, -18).Grow(1.5f) + Stroke(3.5f, 7.5f, -30, 7.5f, -39).Mirrored();
+        Stencil head = Box(0, 9, 78, 64, 30) + Box(0, -22, 46, 38, 10);
+        Stencil holes = Oval(17, 3, 22, 24).Mirrored() + Polygon(0, -10, 4, -18, -4, -18).Grow(1.5f) + Stroke(3.5f, 7.5f, -30, 7.5f, -39).Mirrored();
         return [Coat(head, top, bottom), Shade(head, 5), Ink(holes), Shine(Circle(-13, 7, 3) + Circle(21, 7, 3))];
     }
 
-    private static Figure HeartShape() => Circle(19, 13, 23).Mirrored() + Polygon(-30, 3, 0, 8, 30, 3, 0, -30).Grow(7);
+    private static Stencil HeartShape() => Circle(19, 13, 23).Mirrored() + Polygon(-30, 3, 0, 8, 30, 3, 0, -30).Grow(7);
 
-    private static Figure CupShape() => Polygon(-26, 20, 26, 20, 18, -38, -18, -38).Grow(3);
+    private static Stencil CupShape() => Polygon(-26, 20, 26, 20, 18, -38, -18, -38).Grow(3);
 
-    private static Figure ShieldShape() => Polygon(0, 37, 31, 28, 31, -4, 26, -17, 15, -28, 0, -36, -15, -28, -26, -17, -31, -4, -31, 28).Grow(5);
+    private static Stencil ShieldShape() => Polygon(0, 37, 31, 28, 31, -4, 26, -17, 15, -28, 0, -36, -15, -28, -26, -17, -31, -4, -31, 28).Grow(5);
 }

@@ -1,4 +1,4 @@
-using static Tobin.Engine.Figure;
+using static Tobin.Engine.Stencil;
 
 namespace Tobin.Content;
 
@@ -12,29 +12,29 @@ public static partial class Icons
     /// <summary>An icon of coloured layers with ink round them all.</summary>
     public static Icon Inked(string name, params IconLayer[] layers)
     {
-        Figure ink = layers.Select(layer => layer.Figure).Aggregate((all, figure) => all + figure).Grow(InkWidth);
+        Stencil ink = layers.Select(layer => layer.Stencil).Aggregate((all, stencil) => all + stencil).Grow(InkWidth);
         return new Icon(name, [new(ink.Move(0, -2), Theme.Ink), new(ink, Theme.Ink), .. layers]);
     }
 
     /// <summary>A white sign, as on a button.</summary>
-    public static Icon Sign(string name, Figure figure) => Inked(name, Coat(figure, 0xFFFFFF, 0xE2E6F7));
+    public static Icon Sign(string name, Stencil stencil) => Inked(name, Coat(stencil, 0xFFFFFF, 0xE2E6F7));
 
-    public static IconLayer Coat(Figure figure, int top, int bottom) => new(figure, Color.Hex(top), Color.Hex(bottom));
+    public static IconLayer Coat(Stencil stencil, int top, int bottom) => new(stencil, Color.Hex(top), Color.Hex(bottom));
 
-    public static IconLayer Coat(Figure figure, int color) => new(figure, Color.Hex(color));
+    public static IconLayer Coat(Stencil stencil, int color) => new(stencil, Color.Hex(color));
 
-    public static IconLayer Ink(Figure figure) => new(figure, Theme.Ink);
+    public static IconLayer Ink(Stencil stencil) => new(stencil, Theme.Ink);
 
-    public static IconLayer Shine(Figure figure) => new(figure, Color.White.WithAlpha(0.6f));
+    public static IconLayer Shine(Stencil stencil) => new(stencil, Color.White.WithAlpha(0.6f));
 
     /// <summary>The shade along a shape's lower right edge.</summary>
-    public static IconLayer Shade(Figure figure, float depth = 6) => new(figure - figure.Move(-depth * 0.6f, depth), Theme.Ink.WithAlpha(0.2f));
+    public static IconLayer Shade(Stencil stencil, float depth = 6) => new(stencil - stencil.Move(-depth * 0.6f, depth), Theme.Ink.WithAlpha(0.2f));
 
-    private static Figure Chevron() => Stroke(17, -12, 29, 17, 0, -12, -29);
+    private static Stencil Chevron() => Stroke(17, -12, 29, 17, 0, -12, -29);
 
-    private static Figure StarShape() => Figure.Star(0, -3, 39, 19).Grow(4);
+    private static Stencil StarShape() => Stencil.Star(0, -3, 39, 19).Grow(4);
 
-    private static Figure CircleArrow() => Arc(0, -2, 28, 85, 365, 14) + Polygon(4, 40, 28, 23, 2, 9).Grow(3);
+    private static Stencil CircleArrow() => Arc(0, -2, 28, 85, 365, 14) + Polygon(4, 40, 28, 23, 2, 9).Grow(3);
 
-    private static Figure Cross(float length, float width) => Box(0, 0, length, width, width / 4) + Box(0, 0, width, length, width / 4);
+    private static Stencil Cross(float length, float width) => Box(0, 0, length, width, width / 4) + Box(0, 0, width, length, width / 4);
 }

@@ -37,7 +37,7 @@ public sealed class Icon(string name, IReadOnlyList<IconLayer> layers, float asp
     private static void Paint(Vector4[] line, IconLayer layer, Vector2 start, float step)
     {
         float softness = MathF.Max(layer.Blur, step);
-        Box2 bounds = layer.Figure.Bounds.Grow(softness);
+        Box2 bounds = layer.Stencil.Bounds.Grow(softness);
         if (start.Y < bounds.Min.Y || start.Y > bounds.Max.Y)
         {
             return;
@@ -48,7 +48,7 @@ public sealed class Icon(string name, IReadOnlyList<IconLayer> layers, float asp
         for (int x = 0; x < line.Length;)
         {
             // Nothing changes until the edge is reached, so the distance to it says how far to stride.
-            float distance = layer.Figure.Distance(start + new Vector2(x * step, 0));
+            float distance = layer.Stencil.Distance(start + new Vector2(x * step, 0));
             int end = Math.Min(line.Length, x + Math.Max(1, (int)((MathF.Abs(distance) - (softness / 2)) / step)));
             float cover = Math.Clamp(0.5f - (distance / softness), 0, 1) * color.A;
             for (; x < end; x++)

@@ -1,28 +1,28 @@
 namespace Tobin.Engine;
 
 /// <summary>A flat shape, known by the distance to its edge (negative inside). Icons are built of these, with + and - between them.</summary>
-public sealed class Figure(Func<Vector2, float> distance, Box2 bounds)
+public sealed class Stencil(Func<Vector2, float> distance, Box2 bounds)
 {
     public Box2 Bounds => bounds;
 
-    public static Figure operator +(Figure a, Figure b) =>
+    public static Stencil operator +(Stencil a, Stencil b) =>
         new(p => MathF.Min(a.Distance(p), b.Distance(p)), a.Bounds.Include(b.Bounds.Min).Include(b.Bounds.Max));
 
-    public static Figure operator -(Figure a, Figure b) => new(p => MathF.Max(a.Distance(p), -b.Distance(p)), a.Bounds);
+    public static Stencil operator -(Stencil a, Stencil b) => new(p => MathF.Max(a.Distance(p), -b.Distance(p)), a.Bounds);
 
-    public static Figure operator &(Figure a, Figure b) => new(p => MathF.Max(a.Distance(p), b.Distance(p)), a.Bounds.Intersect(b.Bounds));
+    public static Stencil operator &(Stencil a, Stencil b) => new(p => MathF.Max(a.Distance(p), b.Distance(p)), a.Bounds.Intersect(b.Bounds));
 
-    public static Figure Circle(float x, float y, float radius) => Box(x, y, 2 * radius, 2 * radius, radius);
+    public static Stencil Circle(float x, float y, float radius) => Box(x, y, 2 * radius, 2 * radius, radius);
 
-    public static Figure Oval(float x, float y, float width, float height) =>
+    public static Stencil Oval(float x, float y, float width, float height) =>
         Polygon([.. Enumerable.Range(0, 40).Select(i => new Vector2(x, y) + (Direction(i * 9) * new Vector2(width, height) / 2))]);
 
     /// <summary>A box given by its centre.</summary>
-    public static Figure Box(float x, float y, float width, float height, float radius = 0)
+    public static Stencil Box(float x, float y, float width, float height, float radius = 0)
     {
         var center = new Vector2(x, y);
         var size = new Vector2(width, height);
-        return new Figure(
+        return new Stencil(
             p =>
             {
                 Vector2 outside = Vector2.Abs(p - center) - (size / 2) + new Vector2(radius);
@@ -32,20 +32,20 @@ public sealed class Figure(Func<Vector2, float> distance, Box2 bounds)
     }
 
     /// <summary>A closed outline through points given as x, y, x, y...</summary>
-    public static Figure Polygon(params float[] points) => Polygon(Pairs(points));
+    public static Stencil Polygon(params float[] points) => Polygon(Pairs(points));
 
     /// <summary>A line with round ends through points given as x, y, x, y...</summary>
-    public static Figure Stroke(float width, params float[] points) => Stroke(width, Pairs(points));
+    public static Stencil Stroke(float width, params float[] points) => Stroke(width, Pairs(points));
 
     /// <summary>A bent line; degrees run clockwise from the top.</summary>
-    public static Figure Arc(float x, float y, float radius, float from, float to, float width) =>
+    public static Stencil Arc(float x, float y, float radius, float from, float to, float width) =>
         Stroke(width, [.. Enumerable.Range(0, 25).Select(i => new Vector2(x, y) + (Direction(float.Lerp(from, to, i / 24f)) * radius))]);
 
-    public static Figure Star(float x, float y, float outer, float inner, int tips = 5) =>
+    public static Stencil Star(float x, float y, float outer, float inner, int tips = 5) =>
         Polygon([.. Enumerable.Range(0, 2 * tips).Select(i => new Vector2(x, y) + (Direction(i * 180f / tips) * (i % 2 == 0 ? outer : inner)))]);
 
     /// <summary>One line of bold letters, centred on a point.</summary>
-    public static Figure Text(string text, float x, float y, float size, float spacing = 0)
+    public static Stencil Text(string text, float x, float y, float size, float spacing = 0)
     {
         var layout = new TextLayout();
         layout.Arrange(text, new TextStyle { Bold = true, Spacing = spacing }, float.MaxValue);
@@ -57,41 +57,41 @@ public sealed class Figure(Func<Vector2, float> distance, Box2 bounds)
             contours.AddRange(letter.Glyph.Contours.Select(contour => Array.ConvertAll(contour, point => origin + (point * size))));
         }
 
-        return new Figure(new OutlineField(contours).Distance, Box2.Around(contours.SelectMany(contour => contour)));
+        return new Stencil(new OutlineField(contours).Distance, Box2.Around(contours.SelectMany(contour => contour)));
     }
 
     public float Distance(Vector2 point) => distance(point);
 
     /// <summary>Fattens the shape and rounds its corners; a negative amount thins it.</summary>
-    public Figure Grow(float by) => new(p => distance(p) - by, bounds.Grow(by));
+    public Stencil Grow(float by) => new(p => distance(p) - by, bounds.Grow(by));
 
     /// <summary>A line along the shape's edge.</summary>
-    public Figure Rim(float width) => new(p => MathF.Abs(distance(p)) - (width / 2), bounds.Grow(width / 2));
+    public Stencil Rim(float width) => new(p => MathF.Abs(distance(p)) - (width / 2), bounds.Grow(width / 2));
 
-    public Figure Move(float x, float y) => new(p => distance(p - new Vector2(x, y)), bounds.Shift(new Vector2(x, y)));
+    public Stencil Move(float x, float y) => new(p => distance(p - new Vector2(x, y)), bounds.Shift(new Vector2(x, y)));
 
-    public Figure Scale(float by) => new(p => distance(p / by) * by, new Box2(bounds.Min * by, bounds.Max * by));
+    public Stencil Scale(float by) => new(p => distance(p / by) * by, new Box2(bounds.Min * by, bounds.Max * by));
 
     /// <summary>Turns the shape clockwise about the origin.</summary>
-    public Figure Turn(float degrees)
+    public Stencil Turn(float degrees)
     {
         Matrix3x2 back = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
-        return new Figure(p => distance(Vector2.Transform(p, back)), bounds.Transform(Matrix3x2.CreateRotation(-float.DegreesToRadians(degrees))));
+        return new Stencil(p => distance(Vector2.Transform(p, back)), bounds.Transform(Matrix3x2.CreateRotation(-float.DegreesToRadians(degrees))));
     }
 
     /// <summary>The shape together with its reflection in the upright axis.</summary>
-    public Figure Mirrored() => this + new Figure(p => distance(p with { X = -p.X }), bounds.Transform(Matrix3x2.CreateScale(-1, 1)));
+    public Stencil Mirrored() => this + new Stencil(p => distance(p with { X = -p.X }), bounds.Transform(Matrix3x2.CreateScale(-1, 1)));
 
     /// <summary>Copies of the shape spread evenly round the origin.</summary>
-    public Figure Around(int copies) => Enumerable.Range(1, copies - 1).Aggregate(this, (all, i) => all + Turn(i * 360f / copies));
+    public Stencil Around(int copies) => Enumerable.Range(1, copies - 1).Aggregate(this, (all, i) => all + Turn(i * 360f / copies));
 
-    private static Figure Polygon(Vector2[] points) => new(new OutlineField([points]).Distance, Box2.Around(points));
+    private static Stencil Polygon(Vector2[] points) => new(new OutlineField([points]).Distance, Box2.Around(points));
 
     // Out and back again: an outline that encloses nothing.
-    private static Figure Stroke(float width, Vector2[] points)
+    private static Stencil Stroke(float width, Vector2[] points)
     {
         var field = new OutlineField([[.. points, .. Enumerable.Reverse(points)]]);
-        return new Figure(p => MathF.Abs(field.Distance(p)), Box2.Around(points)).Grow(width / 2);
+        return new Stencil(p => MathF.Abs(field.Distance(p)), Box2.Around(points)).Grow(width / 2);
     }
 
     private static Vector2[] Pairs(float[] values) => [.. values.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))];
