@@ -17,6 +17,7 @@ public static class TobinGame
     private static Resources Resources()
     {
         var resources = new Resources();
+        CombatResources.AddTo(resources);
         return resources;
     }
 }

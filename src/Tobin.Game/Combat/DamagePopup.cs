@@ -19,9 +19,6 @@ public sealed class DamagePopup : Component
     private Vector3 moveVector;
     private float disappearTimer;
 
-    /// <summary>How big the number is meant to look beside others; the template decides what that is on screen.</summary>
-    public float FontSize { get; private set; } = PlainSize;
-
     private WorldText textMesh => field ??= Entity.Require<WorldText>();
 
     public static DamagePopup? Create(
@@ -40,7 +37,7 @@ public sealed class DamagePopup : Component
 
     public void Setup(float damageAmount, bool isCriticalHit, bool isAcidHit, bool isFireHit)
     {
-        FontSize = isCriticalHit ? CriticalSize : PlainSize;
+        textMesh.Size = LetterHeight(isCriticalHit ? CriticalSize : PlainSize);
         textColor = isCriticalHit ? Critical : isAcidHit ? Acid : isFireHit ? Fire : Plain;
         textMesh.Text = damageAmount.ToString(CultureInfo.InvariantCulture);
         textMesh.Color = textColor;
@@ -68,6 +65,9 @@ public sealed class DamagePopup : Component
             Entity.Destroy();
         }
     }
+
+    /// <summary>Metres for a font size, on a gentle curve so that a plain number can be read and a critical one hides nothing.</summary>
+    private static float LetterHeight(float fontSize) => 0.16f * MathF.Cbrt(fontSize);
 
     /// <summary>Keeps newer numbers in front of older ones.</summary>
     public sealed class Statics

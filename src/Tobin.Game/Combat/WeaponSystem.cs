@@ -175,7 +175,7 @@ public abstract class WeaponSystem : Component
     protected void PlaySound(string name) => Scene.Find<AudioManager>()?.Play(name);
 
     protected bool CastShot(Vector3 origin, Vector3 direction, float distance, out Hit hit) =>
-        Physics.SphereCast(origin, sphereRadius, direction, out hit, distance, ShotLayers.Mask);
+        Physics.SphereCast(origin, sphereRadius, direction, out hit, distance);
 
     /// <summary>Everything that happens at the gun's end of a shot.</summary>
     protected void Discharge()

@@ -130,7 +130,7 @@ public static partial class GunModels
         m.Box((0, 0.045f, -0.175f), (0.064f, 0.055f, 0.05f), Denim).Turn(pitch: 14);
 
         // A barn, a milk churn and a pitchfork.
-        m.Box((0, 0.092f, 0.085f), (0.08f, 0.1f, 0.28f), Red.Shaded(0.8f), 0.008f);
+        m.Box((0, 0.092f, 0.085f), (0.08f, 0.1f, 0.28f), Red.Shade(0.8f), 0.008f);
         m.Box((0, 0.092f, 0.085f), (0.084f, 0.012f, 0.14f), White).Turn(pitch: 30);
         m.Box((0, 0.092f, 0.085f), (0.085f, 0.012f, 0.14f), White).Turn(pitch: -30);
         m.Box((0, 0.092f, 0.02f), (0.086f, 0.086f, 0.012f), White).Repeat(2, (0, 0, 0.13f));

@@ -78,7 +78,7 @@ internal static class GunParts
     public static void Chambers(this Model m, float radius, float length, Color color)
     {
         m.Cylinder(0, radius, length, color, 12, 0.006f).AlongZ();
-        m.Rod(-length * 0.2f, length * 0.51f, radius * 0.24f, color.Shaded(0.55f), radius * 0.82f, sides: 5).Around(6, (0, 0, 1));
+        m.Rod(-length * 0.2f, length * 0.51f, radius * 0.24f, color.Shade(0.55f), radius * 0.82f, sides: 5).Around(6, (0, 0, 1));
         m.Rod(-length * 0.55f, 0, radius * 0.22f, Palette.Gold, radius * 0.6f, sides: 5).Around(6, (0, 0, 1));
     }
 

@@ -1,0 +1,17 @@
+namespace Tobin.Content;
+
+/// <summary>The hero of a level and his cameras, for the rest of the level to be wired to.</summary>
+public sealed record HeroRig(Entity Entity, TouchMove TouchMove, Camera Camera, VirtualCamera FollowCamera, VirtualCamera AimCamera)
+{
+    public Player Player => Entity.Require<Player>();
+
+    public PlayerController Controller => Entity.Require<PlayerController>();
+
+    public PlayerHealth Health => Entity.Require<PlayerHealth>();
+
+    public PlayerInputs Inputs => Entity.Require<PlayerInputs>();
+
+    public ThrowGrenade Grenades => Entity.Require<ThrowGrenade>();
+
+    public ActiveWeapon Weapon => Entity.Require<ActiveWeapon>();
+}
