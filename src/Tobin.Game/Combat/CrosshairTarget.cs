@@ -25,7 +25,7 @@ public sealed class CrosshairTarget : Component
         Vector3 origin = mainCamera.Position;
         Vector3 direction = mainCamera.Forward;
         float heroDepth = shotOrigin is null ? 0f : MathF.Max(0f, Vector3.Dot(shotOrigin.Entity.Position - origin, direction));
-        bool isHit = Physics.Raycast(origin + direction * heroDepth, direction, out Hit hit, mask: ShotLayers.Mask);
+        bool isHit = Physics.Raycast(origin + direction * heroDepth, direction, out Hit hit);
         Entity.Position = isHit ? hit.Point : origin + direction * DistanceWithoutHit;
     }
 }
