@@ -20,6 +20,12 @@ public sealed class Label : Graphic
 
     public bool Wraps { get; set; } = true;
 
+    /// <summary>A box behind the text that grows and shrinks with it.</summary>
+    public Sprite? Backing { get; set; }
+
+    /// <summary>How far the backing reaches beyond the text on each side.</summary>
+    public Vector2 BackingMargin { get; set; }
+
     /// <summary>The size that the text takes, wrapped at the width of its rectangle.</summary>
     public Vector2 PreferredSize => Arrange(this.Rect().FullSize).Size * shownSize;
 
@@ -68,6 +74,13 @@ public sealed class Label : Graphic
         Arrange(place.Box.Size);
         list.Begin(place);
         var align = new Vector2((int)Align % 3, 2 - ((int)Align / 3)) / 2;
+        if (Backing is not null && layout.LineCount > 0)
+        {
+            Vector2 size = layout.Size * shownSize;
+            Vector2 corner = place.Box.At(align) - (size * align);
+            Backing.Draw(list, place with { Box = new Box2(corner - BackingMargin, corner + size + BackingMargin) }, Vector4.One with { W = tint.W });
+        }
+
         TextPainter.Draw(list, layout, Style, shownSize, place, align, tint);
     }
 

@@ -21,6 +21,9 @@ public static class Theme
     public static readonly Color Blue = Color.Hex(0x4FB8FF);
     public static readonly Color Purple = Color.Hex(0xB98AFF);
 
+    /// <summary>What lies over a screen while a panel has the player's attention.</summary>
+    public static readonly Color Dim = Ink.WithAlpha(0.62f);
+
     public static readonly TextStyle Heavy = new() { Bold = true, Capitals = true, Weight = 0.018f, Outline = 0.095f, OutlineColor = Ink, Drop = 0.07f, Shade = 0.14f, Spacing = 0.012f, LineHeight = 1.18f };
     public static readonly TextStyle Banner = Heavy with { Italic = true, Weight = 0.03f, Outline = 0.08f, Drop = 0.08f, Shade = 0.28f };
     public static readonly TextStyle Outlined = new() { Bold = true, Outline = 0.11f, OutlineColor = Ink, Drop = 0.05f };
@@ -38,6 +41,7 @@ public static class Theme
     public static readonly BoxSprite BarFill = new("BarFill") { Radius = 99, Bottom = new Color(0.86f, 0.78f, 0.8f), Gloss = 0.5f };
     public static readonly BoxSprite Rounded = new("Rounded") { Radius = 16 };
     public static readonly BoxSprite Frame = new("Frame") { Radius = 20, Ring = 5 };
+    public static readonly BoxSprite SpotlightRim = new("SpotlightRim") { Radius = 14, Ring = 8 };
     public static readonly BoxSprite Tile = new("Tile") { Radius = 18, Bottom = new Color(0.84f, 0.8f, 0.86f), Border = 3.5f, BorderColor = Ink, Lip = 5, Gloss = 0.4f };
     public static readonly BoxSprite Disc = new("Disc") { Radius = 9999 };
     public static readonly BoxSprite Ring = new("Ring") { Radius = 9999, Ring = 7 };

@@ -61,6 +61,15 @@ public static class Widgets
         return pill;
     }
 
+    /// <summary>A heading on a glass plate of its own size, which stays readable over any scene.</summary>
+    public static Label Plate(this Entity parent, string text, float size, Color? color = null, TextAlign align = TextAlign.Center)
+    {
+        Label label = parent.Heading(text, size, color, align);
+        label.Backing = Theme.Glass;
+        label.BackingMargin = new Vector2(size * 0.7f, size * 0.25f);
+        return label;
+    }
+
     /// <summary>A bar that shows a value.</summary>
     public static Slider Bar(this Entity parent, string name, Color color)
     {
