@@ -1,0 +1,41 @@
+namespace Tobin.Tools;
+
+/// <summary>The autopilot's fingers on the walking keys and its hand on the mouse, which turns only so fast and never holds quite still.</summary>
+public sealed class Hands(Headless game, Dice dice)
+{
+    private const float FastestTurn = 270f;
+    private const float Keenness = 0.24f;
+    private const float Tremor = 0.45f;
+
+    private readonly float tremorPhase = dice.Range(0f, 100f);
+    private readonly HashSet<Key> held = [];
+
+    /// <summary>The direction in the world that one of the eight combinations of keys walks, counted clockwise from forward.</summary>
+    public static Vector3 Direction(Entity camera, int combination) => Rotations.Yaw(camera.Yaw + 45f * combination).Turn(Vector3.UnitZ);
+
+    /// <summary>Holds a combination of keys, or none.</summary>
+    public void Walk(int? combination)
+    {
+        Hold(Key.W, combination is 7 or 0 or 1);
+        Hold(Key.D, combination is 1 or 2 or 3);
+        Hold(Key.S, combination is 3 or 4 or 5);
+        Hold(Key.A, combination is 5 or 6 or 7);
+    }
+
+    /// <summary>Moves the mouse for one frame, to bring the crosshair toward a direction.</summary>
+    public void Turn(Entity camera, TouchMove look, Vector3 direction)
+    {
+        var time = (float)game.App.Time.RealNow + tremorPhase;
+        var shake = new Vector2(MathF.Sin(time * 2.3f) + MathF.Sin(time * 5.9f), MathF.Sin(time * 1.9f) + MathF.Sin(time * 4.7f)) * (Tremor / 2f);
+        var error = new Vector2(Maths.AngleBetween(camera.Yaw, Rotations.YawOf(direction)), Rotations.PitchOf(camera.Forward) - Rotations.PitchOf(direction)) + shake;
+        var turn = error.Normalized() * MathF.Min(error.Length() * Keenness, FastestTurn * Time.RealDelta);
+        var degreesPerPixel = TouchMove.MouseAxisPerPixel * look.speed * look.sensitivityModifier * look.touchMoveMultiplier;
+        if (degreesPerPixel > 0f) game.App.Input.MoveMouseBy(turn / degreesPerPixel);
+    }
+
+    private void Hold(Key key, bool isDown)
+    {
+        if (isDown && held.Add(key)) game.App.Input.KeyDown(key);
+        if (!isDown && held.Remove(key)) game.App.Input.KeyUp(key);
+    }
+}

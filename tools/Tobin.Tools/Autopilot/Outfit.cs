@@ -1,0 +1,51 @@
+namespace Tobin.Tools;
+
+/// <summary>The save of a player who has come as far as a level by winning each one before it once, and has spent what that paid.</summary>
+public static class Outfit
+{
+    /// <summary>What is bought before which level; a later item replaces an earlier one of its group.</summary>
+    private static readonly (int Level, ItemType Item)[] Purchases =
+    [
+        (2, ItemType.Revolver_01),
+        (2, ItemType.Helmet_Hat_01),
+        (3, ItemType.Pistol),
+        (4, ItemType.Knockback_Pistol),
+        (8, ItemType.Rifle_01),
+        (10, ItemType.Armour_ShoulderPads_01),
+        (13, ItemType.Rifle_02),
+        (15, ItemType.Helmet_HockeyMask),
+        (18, ItemType.Rifle_04),
+        (20, ItemType.Armour_ShoulderPads_02),
+        (22, ItemType.Skill_Deadly),
+        (24, ItemType.Rifle_05),
+    ];
+
+    /// <summary>The harder modes open after level 5, so whoever plays them has at least this level's gear.</summary>
+    private const int FirstReplayGear = 6;
+
+    public static SettingsStore For(int level, float difficulty = 1f, ItemType? gun = null)
+    {
+        var store = new SettingsStore();
+        var reached = difficulty > 1f ? Math.Max(level, FirstReplayGear) : level;
+        store.SetFloat(SaveKeys.Difficulty, difficulty);
+        store.SetInt(SaveKeys.LevelReached, reached);
+        for (var stage = 1; stage <= 5; stage++) store.SetFlag(SaveKeys.TutorialActive(stage), stage == reached && stage <= 3);
+        foreach (var key in (string[])[SaveKeys.SkillIntroduced, SaveKeys.GrenadeIntroduced]) store.SetFlag(key, reached > 3);
+        foreach (var key in (string[])[SaveKeys.IsDifficultyModesUnlocked, SaveKeys.IsKitsIntroduced, SaveKeys.Tutorial_5Activated, SaveKeys.HasCompletedHealthPackInstructional])
+        {
+            store.SetFlag(key, reached > 5);
+        }
+
+        foreach (var (_, item) in Purchases.Where(purchase => purchase.Level <= reached)) Wear(store, item);
+        if (gun is { } chosen) Wear(store, chosen);
+        store.SetInt(SaveKeys.EquippedItemCount, Item.Guns.Concat(Item.Worn).Count(item => store.GetFlag(SaveKeys.Equipped(item))));
+        return store;
+    }
+
+    private static void Wear(SettingsStore store, ItemType item)
+    {
+        foreach (var rival in Item.InGroup(Item.Group(item))) store.Delete(SaveKeys.Equipped(rival));
+        store.SetFlag(SaveKeys.Purchased(item));
+        store.SetFlag(SaveKeys.Equipped(item));
+    }
+}
