@@ -5,6 +5,8 @@ internal static class Program
 {
     private static readonly (string Name, string Usage, Func<Arguments, int> Run)[] Verbs =
     [
+        ("check", "[--only SCENE,SCENE]", CheckTool.Run),
+        ("play", PlayTool.Usage, PlayTool.Run),
     ];
 
     private static int Main(string[] args)

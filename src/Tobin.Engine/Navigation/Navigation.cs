@@ -54,10 +54,10 @@ public sealed class Navigation
     }
 
     /// <summary>
-    /// Writes the way to the reachable point nearest a goal, at once, in steps of about half a unit.
+    /// Writes the way to the reachable point nearest a goal, at once, in steps of about half a unit, round the volumes to avoid if it can.
     /// If it leads through a blocker it ends before it, and the answer is false, as it is when there is no way at all.
     /// </summary>
-    public bool FindPath(Vector3 start, Vector3 goal, List<Vector3> path, float goalRadius = SnapRadius)
+    public bool FindPath(Vector3 start, Vector3 goal, List<Vector3> path, float goalRadius = SnapRadius, ReadOnlySpan<Collider> avoid = default)
     {
         path.Clear();
         var (current, from) = Enter(start);
@@ -65,6 +65,9 @@ public sealed class Navigation
         if (to == NavNode.None) return false;
         search ??= new PathSearch(current);
         search.Begin(to, from);
+        covered.Clear();
+        foreach (var collider in avoid) Cover(current, collider, low: true);
+        foreach (var node in covered) search.Shun(node);
         while (!search.HasSettled(from) && !search.IsExhausted) search.Spread(64);
         if (!search.HasSettled(from)) return false;
         search.Read(from, covered);
@@ -182,9 +185,9 @@ public sealed class Navigation
         if (!Blocks(collider)) blockers.Remove(collider);
     }
 
-    private void Cover(NavMap current, Collider collider)
+    private void Cover(NavMap current, Collider collider, bool low = false)
     {
-        var box = collider.Box.Grown(NavMap.Clearance);
+        var box = collider.Box.Grown(2f * NavMap.Clearance);
         for (var z = NavMap.Cell(box.Min.Z); z <= NavMap.Cell(box.Max.Z); z++)
         {
             for (var x = NavMap.Cell(box.Min.X); x <= NavMap.Cell(box.Max.X); x++)
@@ -192,7 +195,8 @@ public sealed class Navigation
                 var (first, end) = current.Column(x, z);
                 for (var node = first; node < end; node++)
                 {
-                    if (NavMap.Obstructs(collider.Shape, current.Nodes[node].Position)) covered.Add(node);
+                    var feet = current.Nodes[node].Position;
+                    if (NavMap.Obstructs(collider.Shape, feet) || (low && collider.Shape.Distance(feet, out _) < 2f * NavMap.Clearance)) covered.Add(node);
                 }
             }
         }

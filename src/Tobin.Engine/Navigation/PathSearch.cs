@@ -5,8 +5,10 @@ internal sealed class PathSearch(NavMap map)
 {
     private const float EdgeCost = 1.5f;
     private const float BlockerCost = 120f;
+    private const float ShunnedCost = 20f;
 
     private readonly PriorityQueue<int, float> open = new();
+    private readonly HashSet<int> shunned = [];
     private Visit[] visits = [];
     private int round;
     private Vector2? toward;
@@ -20,8 +22,12 @@ internal sealed class PathSearch(NavMap map)
         round += 2;
         toward = only == NavNode.None ? null : new Vector2(map.Nodes[only].X, map.Nodes[only].Z);
         open.Clear();
+        shunned.Clear();
         Reach(goal, NavNode.None, 0f);
     }
+
+    /// <summary>Makes a node dear to walk on, for this search.</summary>
+    public void Shun(int node) => shunned.Add(node);
 
     public bool HasSettled(int node) => node < visits.Length && visits[node].Round == round + 1;
 
@@ -55,7 +61,7 @@ internal sealed class PathSearch(NavMap map)
     {
         ref var place = ref map.Nodes[node];
         ref var visit = ref visits[node];
-        cost += (place.IsEdge ? EdgeCost : 0f) + (place.Blockers > 0 ? BlockerCost : 0f);
+        cost += (place.IsEdge ? EdgeCost : 0f) + (place.Blockers > 0 ? BlockerCost : 0f) + (shunned.Count > 0 && shunned.Contains(node) ? ShunnedCost : 0f);
         if (visit.Round > round || (visit.Round == round && visit.Cost <= cost)) return;
         visit = new Visit(round, next, cost);
         open.Enqueue(node, toward is { } walker ? cost + Vector2.Distance(walker, new Vector2(place.X, place.Z)) : cost);

@@ -1,7 +1,7 @@
 namespace Tobin.Game;
 
 /// <summary>The two questions that the hero's components keep asking of the level controller.</summary>
-internal static class LevelState
+public static class LevelState
 {
     public static bool HasLevelEnded(this Scene scene) =>
         scene.Find<GameManager>() is { } level && (level.GetIsLevelComplete() || level.GetIsGameOver());

@@ -20,8 +20,7 @@ public sealed class Instinct(Sight sight)
     private static bool IsShootable(Entity device) => Sight.WeakSpot(device) is not null;
 
     private static bool LeadsOn(Collider trigger) => trigger.Entity.Tag is Tags.CutScene or Tags.CloseDoors || trigger.Entity.Components.Any(component => component
-        is DoorInteractTrigger { door.StandsOpen: false } or Checkpoint or TriggerWaveSpawner or EntranceInteractTrigger or TurretTrigger or BossTrigger or AlternateCameraTrigger or ItemPickup
-        || component.GetType().Name.StartsWith("Trigger", StringComparison.Ordinal) && component is not TriggerSFX);
+        is DoorInteractTrigger { door.StandsOpen: false } or Checkpoint or EncounterTrigger or TriggerWaveSpawner or EntranceInteractTrigger or TurretTrigger or BossTrigger or AlternateCameraTrigger or ItemPickup);
 
     private Order? ShootTargets()
     {
