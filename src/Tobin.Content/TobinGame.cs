@@ -18,6 +18,7 @@ public static class TobinGame
     {
         var resources = new Resources();
         CombatResources.AddTo(resources);
+        EnemyResources.AddTo(resources);
         return resources;
     }
 }

@@ -37,7 +37,7 @@ public sealed class AISensor : Component
 
     private void Scan()
     {
-        var count = Physics.OverlapSphere(Entity.Position, distance, colliders, layers);
+        var count = Physics.OverlapSphere(Entity.Position, distance, colliders, layers, includeTriggers: true);
         objects.Clear();
         for (var i = 0; i < count; i++)
         {
@@ -57,7 +57,7 @@ public sealed class AISensor : Component
         }
 
         var eyeLevel = origin.Y + (height / 2);
-        return !Physics.Linecast(origin with { Y = eyeLevel }, point with { Y = eyeLevel }, out _, occlusionLayers);
+        return !Physics.Linecast(origin with { Y = eyeLevel }, point with { Y = eyeLevel }, occlusionLayers);
     }
 
     private float DegreesOffCentre(Vector3 direction)

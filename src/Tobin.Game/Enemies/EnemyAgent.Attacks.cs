@@ -94,10 +94,7 @@ public sealed partial class EnemyAgent
     private void Attack()
     {
         Stand();
-        if (!Agent.Enabled)
-        {
-            FacePlayer();
-        }
+        TurnToPlayer();
 
         var explodes = Entity.Tag == Tags.ExplodingEnemy;
         if (explodes)

@@ -43,8 +43,10 @@ public sealed partial class EnemyAgent
 
     private void BatterBarrier(Entity barrier)
     {
+        // A zombie may touch it with its shield as well, or touch two at once: time passes only once.
+        var isFirstTouchOfStep = !isPressedAgainstSomething;
         PoundOnIt();
-        if (level != 7 || Scene.Find<CameraManager>()?.GetHasAlternateCamEnded() == true)
+        if (isFirstTouchOfStep && (level != 7 || Scene.Find<CameraManager>()?.GetHasAlternateCamEnded() == true))
         {
             timeLeft -= Time.Delta;
         }

@@ -214,6 +214,20 @@ public sealed partial class EnemyAgent
         firePoint?.LookAt(target + (Vector3.UnitY * ChestHeight));
     }
 
+    /// <summary>A standing agent keeps its heading, which would leave the zombie clawing at the air beside the hero.</summary>
+    private void TurnToPlayer()
+    {
+        if (!Agent.Enabled)
+        {
+            FacePlayer();
+        }
+        else if (player is not null)
+        {
+            var turn = Maths.AngleBetween(Entity.Yaw, Rotations.YawOf(player.Entity.Position - Entity.Position));
+            Entity.Yaw += Maths.MoveTowards(0, turn, Agent.TurnSpeed * Time.Delta);
+        }
+    }
+
     private static void SwapSound(SoundSource? from, SoundSource? to)
     {
         from?.Stop();

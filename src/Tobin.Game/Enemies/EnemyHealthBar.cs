@@ -35,6 +35,6 @@ public sealed class EnemyHealthBar : Component
         borderImage.Enabled = isInFront;
         fillImage.Enabled = isInFront;
         var point = camera.WorldToScreen(target.Position + offset);
-        Entity.Rect().ScreenPosition = new Vector2(point.X, point.Y);
+        slider.Rect().ScreenPosition = new Vector2(point.X, point.Y);
     }
 }

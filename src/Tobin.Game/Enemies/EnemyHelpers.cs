@@ -29,5 +29,5 @@ public static class EnemyHelpers
     }
 
     /// <summary>One of an entity's sound sources, counted from 0 in the order they were added.</summary>
-    public static SoundSource? Sound(this Entity entity, int index) => entity.GetAll<SoundSource>().ElementAtOrDefault(index);
+    public static SoundSource? Sound(this Entity entity, int index) => entity.Components.OfType<SoundSource>().ElementAtOrDefault(index);
 }

@@ -47,7 +47,7 @@ public sealed class Projectile : Component
             var count = Physics.OverlapSphere(Entity.Position, Radius, touched, EnemyMasks.MissileStoppers);
             for (var i = 0; i < count; i++)
             {
-                if (!touched[i].IsTrigger && BurstsOn(touched[i].Entity))
+                if (BurstsOn(touched[i].Entity))
                 {
                     return true;
                 }

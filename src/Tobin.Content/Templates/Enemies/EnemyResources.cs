@@ -1,0 +1,11 @@
+namespace Tobin.Content;
+
+/// <summary>The materials that enemies ask for by name.</summary>
+public static class EnemyResources
+{
+    public static void AddTo(Resources resources)
+    {
+        resources.Add(ResourceNames.ForceField_Damaged, () => ForceFields.Damaged);
+        resources.Add(ResourceNames.ZombieBoss_AcidEnraged, () => new Material { Overlay = Palette.Acid.WithAlpha(0.3f), Glow = 0.35f });
+    }
+}
