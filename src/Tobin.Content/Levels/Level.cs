@@ -22,8 +22,8 @@ public abstract class Level
 
     public virtual float HeroYaw => 0;
 
-    /// <summary>Builds all that stands still. It is also built alone, for pictures, so it holds no rules.</summary>
-    public abstract void BuildPlace(Scene scene);
+    /// <summary>Builds the scenery, and in an override its fires and weather. It is also built alone, for pictures, so it holds no rules.</summary>
+    public virtual void BuildPlace(Scene scene) => Scenery.Build(scene, Describe);
 
     public void Build(Scene scene)
     {
@@ -32,6 +32,9 @@ public abstract class Level
         var kit = new LevelKit(scene, this);
         Populate(kit);
     }
+
+    /// <summary>Describes all that stands still.</summary>
+    protected abstract void Describe(Place p);
 
     /// <summary>Adds the level's own zombies, devices, triggers and shots.</summary>
     protected abstract void Populate(LevelKit kit);

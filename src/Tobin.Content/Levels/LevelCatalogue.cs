@@ -5,6 +5,7 @@ public static class LevelCatalogue
 {
     public static IReadOnlyList<Level> All { get; } =
     [
+        new Level05(),
     ];
 
     public static Level? Find(int number) => All.FirstOrDefault(level => level.Number == number);

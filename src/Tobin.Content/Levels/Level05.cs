@@ -1,0 +1,192 @@
+namespace Tobin.Content;
+
+/// <summary>WAVES: the car park at Merry Bay at sunset, between the surf and the coast road.</summary>
+public sealed class Level05 : Level
+{
+    private const float Shore = 33;
+    private const float SeaFront = 15;
+
+    private static readonly Area Grounds = (-27, -23, 27, Shore);
+    private static readonly Area CarPark = (-24, -20, 24, 10);
+
+    /// <summary>Where the waves come from: out of the surf on either hand, through the gate, and from behind the huts and the café.</summary>
+    public static IReadOnlyList<Vector3> Lanes { get; } = [new(-12, 0, 31), new(12, 0, 31), new(0, 0, -21), new(25, 0, 12), new(-25, 0, -18)];
+
+    public override int Number => 5;
+
+    public override string Objective => "Survive every wave.";
+
+    public override Atmosphere Atmosphere => Skies.Sunset;
+
+    public override Shot Postcard => new(new(17, 7, -17), new(-6, 3, 24), 50);
+
+    public override Vector3 HeroStart => new(0, 0, -5);
+
+    protected override void Describe(Place p)
+    {
+        p.Ground(Surface.DryGrass, Grounds, hills: 22);
+        p.Sea(Side.North, Shore);
+        p.Pave(Surface.Sand, (-150, SeaFront - 3, 150, Shore));
+        CoastRoad(p);
+        Parking(p);
+        Promenade(p);
+        Beach(p);
+        Pier(p);
+        Headland(p);
+        Edges(p);
+        p.SuburbSkyline(Side.South | Side.East | Side.West, distance: 30);
+    }
+
+    protected override void Populate(LevelKit kit)
+    {
+        // PENDING levels
+    }
+
+    private static void CoastRoad(Place p)
+    {
+        p.Road(8, (-130, -30), (130, -30));
+        p.Crossing((9, -30, 90));
+        p.Shop((-23, -41), "BAIT", wall: Palette.Mint, accent: Palette.Navy);
+        p.Shop((-12, -41), "ARCADE", floors: 2, wall: Palette.Pink, accent: Palette.Purple);
+        p.Offices((3, -42), "SEA VIEW HOTEL", width: 17, wall: Palette.Cream, accent: Palette.Teal);
+        p.Shop((18, -41), "POSTCARDS", wall: Palette.Sky, accent: Palette.Brick);
+        p.House((31, -42), floors: 2);
+        p.Bus((-1, -26.5f, 80), "SEASIDE TOURS", Palette.Teal);
+        p.Row((-36, -35.5f), (36, -35.5f), 4, at => p.Palm(at));
+    }
+
+    private static void Parking(Place p)
+    {
+        p.Pave(Surface.Asphalt, CarPark);
+        p.Pave(Surface.Asphalt, (-4, -26, 4, CarPark.South));
+        p.Archway((0, -22.6f), "MERRY BAY", color: Palette.Coral);
+        p.GroundArrow((0, -15));
+        p.GroundText((0, 5), "BEACH");
+        p.SkidMarks((-3, -17, 20));
+        p.Manhole((4, -1));
+        p.BothSides(_ =>
+        {
+            p.ParkingBays((13.5f, 7, 180), 6);
+            p.ParkingBays((15, -17), 5);
+            p.Island(Surface.Grass, (8, -6.5f, 17, -3.5f));
+        });
+
+        p.Palm((-10, -5, 300));
+        p.Palm((15, -5, 40));
+        p.Lamp((-15.5f, -5, 90));
+        p.Lamp((9, -5, 270));
+        p.Row((-14, -5), (-12, -4.6f), 2, at => p.Bush(at));
+        p.Row((11, -5.3f), (13, -4.8f), 2, at => p.Flowers(at));
+
+        p.Car((-18, 7, 2), Palette.Coral);
+        p.Car((-9, 6.6f, 176), Palette.Sky);
+        p.Car((9, 7, -4), Palette.Gold);
+        p.Van((18, 6.8f), "SURF", Palette.Teal);
+        p.Car((-12, -17, 180));
+        p.Car((12, -16.5f, 8), Palette.Maroon);
+        p.Wreck((21, -16, 205));
+        p.Van((-6.5f, -0.5f, 62), "ICE CREAM", Palette.Pink);
+        IceCreamCone(p, (-6.9f, 2.4f, -0.7f));
+
+        p.Sandbags((3, 1), (5.5f, 0), (6, -2));
+        p.Machine((-5.6f, -19.3f), "PAY", Palette.Denim);
+        p.Row((4.8f, -18), (6, -13), 3, p.TrafficCone);
+    }
+
+    private static void IceCreamCone(Place p, Xyz tip)
+    {
+        using var cone = p.At(tip, roll: 10);
+        p.Lathe(0, Palette.Wood, 7, (0.12f, 0), (0.45f, 1));
+        p.Ball((0, 1.2f, 0), 0.55f, Palette.Pink, 7, 4);
+        p.Ball((0, 1.75f, 0), 0.42f, Palette.Cream, 7, 4);
+        p.Ball((0, 2.22f, 0), 0.13f, Palette.Red, 5, 3);
+    }
+
+    private static void Promenade(Place p)
+    {
+        p.Deck((-44, CarPark.North, 44, SeaFront), 0.08f);
+        p.BothSides(_ =>
+        {
+            p.Railing(Palette.White, (4, SeaFront), (11, SeaFront));
+            p.Railing(Palette.White, (17, SeaFront), (44, SeaFront));
+            p.Row((4, 14.5f), (24, 14.5f), 3, at => p.Lantern(at));
+            p.Bench((7.5f, 13.8f));
+            p.FairyLights((4, 3.7f, 14.5f), (14, 3.7f, 14.5f), (24, 3.7f, 14.5f));
+        });
+        p.Bin((-10, 14));
+        p.Sign((10.4f, 14.4f, 180), "NO BITING", Palette.Brick);
+    }
+
+    private static void Beach(Place p)
+    {
+        p.Lookout((5, 25, 180), height: 2.6f, size: 3, roofed: true, Palette.White);
+        p.Board((5, 3.2f, 26.6f), (2.8f, 0.7f), "LIFEGUARD", Palette.Red, Palette.White);
+        p.Flag((8, 27), Palette.Red, 6);
+        p.Boat((-17, 26, 50), color: Palette.Coral);
+        foreach (Spot camp in (Spot[])[(-7, 21, 10), (14, 23, -20), (-22, 20, 30), (33, 24, 0), (-40, 22, 0)])
+        {
+            using var stand = p.Stand(camp);
+            p.Parasol((0, 0));
+            p.Deckchair((1.2f, 0.5f));
+            p.Towel((-1.2f, 0.8f, 12));
+        }
+
+        p.Sandcastle((-3, 26, 20));
+        p.Row((19, 17), (21.4f, 17.2f), 3, p.Surfboard, yaw: 180);
+        p.Strew((-60, 16, 60, 18.5f), 46, at => p.Reeds(at), room: 0.3f);
+        p.Boat((-4, 62, 70), sail: true);
+        p.Boat((22, 105, 250), sail: true);
+        p.Ship((-40, 210, 80));
+    }
+
+    private static void Pier(Place p)
+    {
+        const float Height = 2.2f;
+        p.Deck((-34, 20, -28, 62), Height);
+        p.Deck((-44, 62, -20, 76), Height);
+        p.Stairs((-31, 15.6f), 5, Height, Palette.Wood);
+        using var deck = p.Up(Height);
+        p.Railing(Palette.White, (-28.2f, 20), (-28.2f, 62), (-20.2f, 62), (-20.2f, 76));
+        p.Archway((-31, 21), "PIER", width: 5.5f, height: 3.4f);
+        p.Row((-28.5f, 30), (-28.5f, 58), 3, at => p.Lantern(at));
+        p.BigWheel((-31, 71, 165));
+        p.Stall((-23, 65, 180), "PRIZES");
+    }
+
+    private static void Headland(Place p)
+    {
+        p.Row((29, 18), (30, 36), 7, at => p.Rock(at, 1.7f));
+        p.Row((31, 40), (35, 66), 8, at => p.Rock(at, 2.6f));
+        p.Mound((37, 74), (12, 10), 4.5f, Palette.Slate);
+        p.Row((27, 70), (45, 66), 4, at => p.Rock(at, 3.4f));
+        using var top = p.Up(3);
+        p.Lighthouse((37, 74, 200));
+    }
+
+    private static void Edges(Place p)
+    {
+        p.InvisibleWall(Grounds.Loop);
+        p.Wall(Palette.Cream, 1.1f, (-27, 10), (-27, -23), (-5.2f, -23));
+        p.Wall(Palette.Cream, 1.1f, (5.2f, -23), (27, -23), (27, -14));
+        p.RoadBlocks((-4, -23), (4, -23));
+        p.BothSides(_ => p.Row((27, 11.3f), (27, 13.7f), 2, p.Trestle, yaw: 90));
+        p.RanchFence((-27, SeaFront), (-27, Shore));
+
+        p.Shop((-31.2f, -5, 90), "FISH & CHIPS", width: 12, wall: Palette.White, accent: Palette.Denim);
+        p.Billboard((-30, -18, 65), "WISH YOU\nWERE ALIVE", Palette.Teal);
+        p.PicnicTable((-23.5f, -1.5f, 80));
+        p.Dumpster((-25.6f, -13, 90));
+        p.Rubbish((-25.3f, -11));
+
+        p.PicketFence((27, -14), (27, 10));
+        for (var hut = 0; hut < 5; hut++)
+        {
+            p.Shed((29.8f, hut * 4.8f - 11.5f, 270), wall: Paints.Bright[hut], name: $"{hut + 1}");
+        }
+
+        p.Row((-25.5f, 6), (25.5f, 6), 2, at => p.Palm(at));
+        p.Strew((-48, -22, -30, 9), 6, at => p.Palm(at));
+        p.Strew((33, -22, 48, 9), 6, at => p.Palm(at));
+        p.Strew((-45, -23, 45, 9), 22, at => p.Bush(at, Foliage.Dry), room: 0.8f);
+    }
+}
