@@ -53,7 +53,7 @@ public class PlaceTests
     public void TheBeachIsClosedInAndEveryLaneLeadsToTheHero()
     {
         var level = new Level05();
-        using var game = Headless.Fixture(level.BuildBackdrop);
+        using var game = Headless.Fixture(level.BuildPlace);
 
         Assert.All(Level05.Lanes, lane => Assert.True(CanWalk(game, lane, level.HeroStart)));
         Assert.DoesNotContain(game.Scene.Navigation.AllReachable(level.HeroStart), point => MathF.Abs(point.X) > 27 || point.Z is < -23 or > 33);
