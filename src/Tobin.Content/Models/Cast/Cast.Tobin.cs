@@ -1,0 +1,60 @@
+namespace Tobin.Content;
+
+public static partial class Cast
+{
+    private static readonly Mesh BedHair = Model.Make(Survivors.BedHair);
+
+    private static readonly Mesh HeldGrenade = Model.Make(m =>
+    {
+        m.Ball((0, 0.05f, 0.02f), (0.075f, 0.09f, 0.075f), Palette.Olive, 6, 4).Mottle(0.12f);
+        m.Cylinder((0, 0.15f, 0.02f), 0.03f, 0.05f, Palette.Steel, 5);
+    });
+
+    /// <summary>Tobin as he is played: the body's animator is on the entity, the hands' on a child.</summary>
+    public static TobinRig Tobin(Entity entity)
+    {
+        var rig = Tobin(entity, TobinMoves.InLevel, GunMoves.InLevel);
+        var grenade = Show(rig.LeftHand, GunMoves.Grenade, HeldGrenade);
+        rig.Hands.Drive(GunMoves.Grenade, shown => grenade.Active = shown > 0.5f, 0);
+        return rig;
+    }
+
+    /// <summary>Tobin as he stands in the menus: his animator has "isArmed", and he shows off whichever gun is active in the socket.</summary>
+    public static TobinRig TobinPreview(Entity entity) => Tobin(entity, TobinMoves.InMenu, GunMoves.InMenu);
+
+    private static TobinRig Tobin(Entity entity, StateMachine bodyMoves, StateMachine handMoves)
+    {
+        var physique = Physique.Average;
+        var skin = physique.Embody(entity, SkinOf(Survivors.Tobin, physique, Palette.Skin));
+        var body = entity.Add(new Animator(bodyMoves));
+
+        var pivot = entity.AddChild("HandRig", Vector3.UnitY * Physique.ShoulderHeight);
+        var socket = pivot.AddChild(GunHold.Carriage).AddChild(GunHold.Holder);
+        var rightGoal = socket.AddChild("RightWrist", new Vector3(0.012f, 0, GunHold.Palm.Y));
+        rightGoal.LocalRotation = Rotations.Euler(-90, 0, 0);
+        var hands = pivot.Add(new Animator(handMoves));
+        var aim = entity.Add(new AimRig
+        {
+            Chest = skin.Bone(HumanBone.Chest),
+            Head = skin.Bone(HumanBone.Head),
+            RightHand = skin.Bone(HumanBone.RightHand),
+            LeftHand = skin.Bone(HumanBone.LeftHand),
+            Pivot = pivot,
+            PivotOffset = pivot.LocalPosition - physique.Joint(HumanBone.Chest),
+            RightGoal = rightGoal,
+            LeftGoal = pivot.AddChild("LeftWrist"),
+        });
+        pivot.Add(new GunHold { Rig = aim, Socket = socket, ErrandMark = pivot.AddChild(GunHold.Errand) }).Follow(hands);
+
+        var leftPalm = skin.Bone(HumanBone.LeftHand).AddChild("LeftPalm", GunHold.Palm);
+        leftPalm.LocalRotation = Rotations.Euler(90, 0, 0);
+        var grenadeSpawn = pivot.AddChild("GrenadeSpawn", new Vector3(-0.1f, 0.3f, 0.6f));
+        grenadeSpawn.LocalRotation = Rotations.Euler(-8, 0, 0);
+        var shotOrigin = pivot.AddChild("ShotOrigin", new Vector3(0.2f, 0.04f, 0.1f));
+        shotOrigin.Tag = Tags.RaycastOrigin;
+
+        var hats = skin.Bone(HumanBone.Head).AddChild(TobinRig.HatSocket);
+        hats.Add(new HatHair(Show(skin.Bone(HumanBone.Head), "BedHair", BedHair)));
+        return new TobinRig(body, hands, aim, skin, socket, leftPalm, grenadeSpawn, shotOrigin);
+    }
+}
