@@ -17,19 +17,19 @@ internal static class BunnyMoves
         .Build();
 
     private static ClipBuilder Hop() => new ClipBuilder("Hop", HopSeconds)
-        .Move(Bunnies.Body, (0.04f, Vector3.Zero), (0.2f, Vector3.UnitY * 0.26f, Ease.Out), (0.37f, Vector3.Zero, Ease.In))
-        .Scale(Bunnies.Body, (0, new Vector3(1.12f, 0.82f, 1)), (0.1f, new Vector3(0.92f, 1.05f, 1.15f)), (0.34f, Vector3.One), (HopSeconds, new Vector3(1.12f, 0.82f, 1)))
-        .Turn(Bunnies.Body, time => Pitch(-20 * Wave.Sin(time / HopSeconds)))
-        .Turn(Bunnies.Head, time => Pitch(12 * Wave.Sin(time / HopSeconds)))
-        .Turn(Bunnies.LeftEar, time => Pitch(-12 - 28 * Wave.Sin(time / HopSeconds - 0.1f)))
-        .Turn(Bunnies.RightEar, time => Pitch(-12 - 28 * Wave.Sin(time / HopSeconds - 0.17f)))
-        .Turn(Bunnies.Feet, (0, Vector3.Zero), (0.13f, Pitch(85)), (0.33f, Pitch(-25)), (HopSeconds, Vector3.Zero));
+        .Move(BunnyModel.Body, (0.04f, Vector3.Zero), (0.2f, Vector3.UnitY * 0.26f, Ease.Out), (0.37f, Vector3.Zero, Ease.In))
+        .Scale(BunnyModel.Body, (0, new Vector3(1.12f, 0.82f, 1)), (0.1f, new Vector3(0.92f, 1.05f, 1.15f)), (0.34f, Vector3.One), (HopSeconds, new Vector3(1.12f, 0.82f, 1)))
+        .Turn(BunnyModel.Body, time => Pitch(-20 * Wave.Sin(time / HopSeconds)))
+        .Turn(BunnyModel.Head, time => Pitch(12 * Wave.Sin(time / HopSeconds)))
+        .Turn(BunnyModel.LeftEar, time => Pitch(-12 - 28 * Wave.Sin(time / HopSeconds - 0.1f)))
+        .Turn(BunnyModel.RightEar, time => Pitch(-12 - 28 * Wave.Sin(time / HopSeconds - 0.17f)))
+        .Turn(BunnyModel.Feet, (0, Vector3.Zero), (0.13f, Pitch(85)), (0.33f, Pitch(-25)), (HopSeconds, Vector3.Zero));
 
     private static AnimationClip Sit() => new ClipBuilder("Sit", 3)
-        .Scale(Bunnies.Body, time => new Vector3(1, 1 + 0.025f * Wave.Sin(time), 1))
-        .Turn(Bunnies.Head, (0.5f, Vector3.Zero), (0.7f, new Vector3(0, 30, -10)), (1.4f, new Vector3(0, 30, -10)), (1.6f, new Vector3(8, -20, 8)), (2.4f, new Vector3(8, -20, 8)), (2.6f, Vector3.Zero))
-        .Turn(Bunnies.LeftEar, (0.9f, Vector3.Zero), (1, new Vector3(10, 0, 35)), (1.3f, Vector3.Zero, Ease.OutBack))
-        .Turn(Bunnies.RightEar, (2, Vector3.Zero), (2.1f, new Vector3(10, 0, -35)), (2.4f, Vector3.Zero, Ease.OutBack))
+        .Scale(BunnyModel.Body, time => new Vector3(1, 1 + 0.025f * Wave.Sin(time), 1))
+        .Turn(BunnyModel.Head, (0.5f, Vector3.Zero), (0.7f, new Vector3(0, 30, -10)), (1.4f, new Vector3(0, 30, -10)), (1.6f, new Vector3(8, -20, 8)), (2.4f, new Vector3(8, -20, 8)), (2.6f, Vector3.Zero))
+        .Turn(BunnyModel.LeftEar, (0.9f, Vector3.Zero), (1, new Vector3(10, 0, 35)), (1.3f, Vector3.Zero, Ease.OutBack))
+        .Turn(BunnyModel.RightEar, (2, Vector3.Zero), (2.1f, new Vector3(10, 0, -35)), (2.4f, Vector3.Zero, Ease.OutBack))
         .Loop()
         .Build();
 

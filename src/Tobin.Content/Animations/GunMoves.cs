@@ -43,11 +43,11 @@ internal static class GunMoves
             machine.State($"equip_{stem}", clips.Equip)
                 .State($"hold_{stem}", clips.Hold)
                 .State($"reload_{stem}", clips.Reload, speedParameter: ReloadSpeed)
-                .Go($"equip_{stem}", $"reload_{stem}", When.Trigger(ReloadWeapon))
+                .Go($"equip_{stem}", $"reload_{stem}", When.Trigger(AnimatorNames.ReloadWeapon))
                 .GoAtEnd($"equip_{stem}", $"hold_{stem}")
 
                 // The trigger is still set for a frame or two after a reload has played out, and must not start another.
-                .Go($"hold_{stem}", $"reload_{stem}", When.Trigger(ReloadWeapon), 0.05f, exitTime: 0.04f)
+                .Go($"hold_{stem}", $"reload_{stem}", When.Trigger(AnimatorNames.ReloadWeapon), 0.05f, exitTime: 0.04f)
                 .GoAtEnd($"reload_{stem}", $"hold_{stem}", fade: 0.05f);
         }
 
@@ -61,8 +61,8 @@ internal static class GunMoves
             .State("Free")
             .State("Throw", Throw())
             .State("Drink", Drink())
-            .Go("Free", "Throw", When.Trigger(ThrowGrenade), 0)
-            .Go("Free", "Drink", When.Trigger(SuperSpeed), 0)
+            .Go("Free", "Throw", When.Trigger(AnimatorNames.ThrowGrenade), 0)
+            .Go("Free", "Drink", When.Trigger(AnimatorNames.SuperSpeed), 0)
             .GoAtEnd("Throw", "Free", fade: 0)
             .GoAtEnd("Drink", "Free", fade: 0)
             .Build();

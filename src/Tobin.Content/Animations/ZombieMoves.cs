@@ -58,7 +58,7 @@ internal static partial class ZombieMoves
             .Carry(posture, phase, physique)
             .Swinging(-swing * Wave.Cos(phase - 0.08f), swing * Wave.Cos(phase - 0.08f), swing * Wave.Sin(2 * phase))
             .Plus(jaw: 7 * Wave.Sin(2 * phase - 0.2f)));
-        return (machine ?? new MachineBuilder()).Blend(name, Footwork.Sideways, Footwork.Stride, HumanClip.Idle(name, physique, posture, 2), [stride], Footwork.Cadence);
+        return (machine ?? new MachineBuilder()).Blend(name, StrideMatcher.Sideways, StrideMatcher.Stride, HumanClip.Idle(name, physique, posture, 2), [stride], StrideMatcher.Cadence);
     }
 
     private static MachineBuilder Striking(this MachineBuilder machine, AnimationClip attack) => machine

@@ -16,7 +16,7 @@ public static partial class Cast
         var complexion = Palette.Zombie.Mixed((int)look % 2 == 0 ? Palette.ZombieDark : Palette.Mint, (int)look % 3 * 0.15f);
         var skin = physique.Embody(entity, SkinOf(dress, physique, complexion));
         var animator = entity.Add(new Animator(machine) { StartsAnywhere = true });
-        entity.Add(new Footwork(animator) { Pace = pace });
+        entity.Add(new StrideMatcher(animator) { Pace = pace });
         Ragdoll.AddTo(skin.Bones, physique);
 
         var scale = physique.Scale;

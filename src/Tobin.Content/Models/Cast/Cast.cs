@@ -19,7 +19,7 @@ public static partial class Cast
     /// <summary>A bunny; its animator has "isMoving", and an evil one raises "PlayHopAudio".</summary>
     public static Animator Bunny(Entity entity, BunnyLook look)
     {
-        Bunnies.Embody(entity, look);
+        BunnyModel.Embody(entity, look);
         return entity.Add(new Animator(look == BunnyLook.Evil ? BunnyMoves.Evil : BunnyMoves.Gentle) { StartsAnywhere = true });
     }
 

@@ -31,7 +31,7 @@ internal static class Specialists
         f.Patch(f.Skin, 0.9f, 1.42f, (0.07f, 0.15f));
         f.OnChest(m =>
         {
-            m.Ball((0, 1.3f, -0.25f), (0.33f, 0.33f, 0.27f), f.Skin.Shaded(0.8f), 7, 4).Jitter(0.02f).Mottle();
+            m.Ball((0, 1.3f, -0.25f), (0.33f, 0.33f, 0.27f), f.Skin.Shade(0.8f), 7, 4).Jitter(0.02f).Mottle();
             m.Glow = 0.55f;
             m.Blob((0.3f, 1.62f, -0.33f), 0.25f, Acid, 1);
             m.Blob((-0.32f, 1.53f, -0.3f), 0.21f, Acid, 2);
@@ -41,7 +41,7 @@ internal static class Specialists
         f.Arms(Purple, Cut.Short, 0.85f);
         f.Hands(1.3f);
         f.Legs(Charcoal, Cut.Rolled, 0.85f);
-        f.Shoes(f.Skin, f.Skin.Shaded(0.7f));
+        f.Shoes(f.Skin, f.Skin.Shade(0.7f));
         f.ZombieHead(13, slant: 22, eyes: Yellow, jaw: 1.3f);
         f.OnHead(m =>
         {
@@ -182,7 +182,7 @@ internal static class Specialists
             for (var i = 0; i < across.Length - 1; i++)
             {
                 Xyz[] corners = [Point(row, i), Point(row, i + 1), Point(row + 1, i + 1), Point(row + 1, i)];
-                m.Polygon(color.Shaded(i % 2 == 0 ? 1 : 0.88f), isLining ? [.. corners.Reverse()] : corners);
+                m.Polygon(color.Shade(i % 2 == 0 ? 1 : 0.88f), isLining ? [.. corners.Reverse()] : corners);
             }
         }
 

@@ -18,8 +18,8 @@ internal static class Survivors
         f.Band(rib, 0.9f, 0.945f, 0.004f);
         f.OnChest(m =>
         {
-            m.Tube(hoodie.Shaded(0.92f), 0.045f, 5, (0.07f, 1.39f, 0.1f), (0.13f, 1.425f, 0), (0.09f, 1.43f, -0.12f), (-0.09f, 1.43f, -0.12f), (-0.13f, 1.425f, 0), (-0.07f, 1.39f, 0.1f));
-            m.Loft((0, 0, -0.145f), hoodie.Shaded(0.92f), 6, (1.26f, 0.06f, 0.04f, 0.015f), (1.33f, 0.2f, 0.11f), (1.42f, 0.25f, 0.13f)).Top(Cream);
+            m.Tube(hoodie.Shade(0.92f), 0.045f, 5, (0.07f, 1.39f, 0.1f), (0.13f, 1.425f, 0), (0.09f, 1.43f, -0.12f), (-0.09f, 1.43f, -0.12f), (-0.13f, 1.425f, 0), (-0.07f, 1.39f, 0.1f));
+            m.Loft((0, 0, -0.145f), hoodie.Shade(0.92f), 6, (1.26f, 0.06f, 0.04f, 0.015f), (1.33f, 0.2f, 0.11f), (1.42f, 0.25f, 0.13f)).Top(Cream);
             CoffeeBadge(m, f.Back(1.12f) - 0.004f);
         });
         f.OnHips(m => m.Panel((0.075f, 0.855f, -0.113f), (0.075f, 0.065f), Navy).Turn(180).Mirror());
@@ -234,13 +234,13 @@ internal static class Survivors
 
     private static void BarrysBody(Figure f, Color suit)
     {
-        f.Torso(suit, suit.Shaded(0.7f), 0.43f, 0.27f, belly: 0.12f);
+        f.Torso(suit, suit.Shade(0.7f), 0.43f, 0.27f, belly: 0.12f);
         f.Patch(Pink, 1.08f, 1.42f, (0, 0.18f));
         f.Tie(Gold);
         f.Collar(Pink);
         f.Arms(suit, Cut.Long, 1.1f, White);
         f.Fists(1.05f);
-        f.Legs(suit.Shaded(0.7f), Cut.Long, 1.1f);
+        f.Legs(suit.Shade(0.7f), Cut.Long, 1.1f);
         f.Shoes(White, Ink);
     }
 

@@ -204,7 +204,7 @@ internal static class Townsfolk
         f.Arms(Red, Cut.Rolled, cuff: Cream);
         f.Hands(1.15f);
         f.Legs(Denim, Cut.Rolled, 1.08f);
-        f.Shoes(f.Skin, f.Skin.Shaded(0.7f));
+        f.Shoes(f.Skin, f.Skin.Shade(0.7f));
         f.ZombieHead(9, Silver);
         f.Beard(Silver, 0.15f);
         f.BrimmedHat(Gold, Bark, 0.4f);

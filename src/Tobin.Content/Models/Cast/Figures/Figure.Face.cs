@@ -8,14 +8,14 @@ public sealed partial class Figure
     private const float EyeHeight = 0.27f;
     private const float EyeSpacing = 0.078f;
 
-    private static readonly Color Throat = Palette.Maroon.Shaded(0.5f);
+    private static readonly Color Throat = Palette.Maroon.Shade(0.5f);
 
     /// <summary>The skull with its ears and a nose of the given size.</summary>
     public void Head(float nose = 1, float jowls = 1) => OnHead(m =>
     {
         m.Loft(0, Skin, 8, (0.025f, 0.2f * jowls, 0.22f, 0.045f), (0.085f, 0.305f * jowls, 0.31f, 0.02f), (0.19f, 0.36f, 0.35f), (0.34f, 0.36f, 0.35f), (0.42f, 0.3f, 0.29f), (0.45f, 0.17f, 0.16f));
-        m.Extrude((0.17f, 0.235f, 0), Skin.Shaded(0.95f), 0.04f, (0, -0.05f), (0.04f, -0.035f), (0.06f, 0.025f), (0.04f, 0.055f), (0, 0.04f)).Turn(20).Mirror();
-        m.Loft((0, 0.17f, FaceDepth), Skin.Mixed(Palette.Coral, 0.2f).Shaded(0.96f), 4, (0, 0.055f * nose, 0.07f * nose), (0.022f, 0.07f * nose, 0.12f * nose), (0.105f, 0.028f, 0.02f));
+        m.Extrude((0.17f, 0.235f, 0), Skin.Shade(0.95f), 0.04f, (0, -0.05f), (0.04f, -0.035f), (0.06f, 0.025f), (0.04f, 0.055f), (0, 0.04f)).Turn(20).Mirror();
+        m.Loft((0, 0.17f, FaceDepth), Skin.Mixed(Palette.Coral, 0.2f).Shade(0.96f), 4, (0, 0.055f * nose, 0.07f * nose), (0.022f, 0.07f * nose, 0.12f * nose), (0.105f, 0.028f, 0.02f));
     });
 
     /// <summary>Two matching eyes. The lid is the share that is closed.</summary>
@@ -69,18 +69,18 @@ public sealed partial class Figure
             {
                 var isWide = isRight == wideEyeIsRight;
                 var size = isWide ? 0.066f : 0.048f;
-                m.Disc((EyeSpacing - 0.004f, EyeHeight - 0.012f, FaceDepth + 0.002f), size + 0.008f, Skin.Mixed(Palette.Purple, 0.5f).Shaded(0.62f));
+                m.Disc((EyeSpacing - 0.004f, EyeHeight - 0.012f, FaceDepth + 0.002f), size + 0.008f, Skin.Mixed(Palette.Purple, 0.5f).Shade(0.62f));
                 m.Glow = eyes is null ? 0.35f : 1;
                 Eye(m, size, isWide ? 0 : 0.2f + seed % 3 * 0.12f, eyes ?? Palette.Cream, 0.016f, isWide ? new(0.012f, 0.006f * (seed % 3)) : new(-0.004f, -0.012f));
             });
             m.Box((0, 0.085f, 0.1f), (0.17f * jaw, 0.115f, 0.156f), Throat);
             m.Box((seed % 2 == 0 ? 0.025f : -0.03f, 0.128f, FaceDepth + 0.004f), (0.036f, 0.036f, 0.012f), Palette.Cream);
             m.Bone = (int)HumanBone.Jaw;
-            m.Loft((0, 0, 0.075f), Skin.Shaded(0.94f), 8, (0, 0.17f * jaw, 0.2f), (0.04f, 0.26f * jaw, 0.27f), (0.085f, 0.27f * jaw, 0.27f)).Top(Throat);
+            m.Loft((0, 0, 0.075f), Skin.Shade(0.94f), 8, (0, 0.17f * jaw, 0.2f), (0.04f, 0.26f * jaw, 0.27f), (0.085f, 0.27f * jaw, 0.27f)).Top(Throat);
             m.Block((-0.06f * jaw, 0.08f, 0.195f), (0.034f, 0.034f + seed % 2 * 0.016f, 0.018f), Palette.Cream).Turn(roll: 8);
             m.Block((0.062f * jaw, 0.08f, 0.195f), (0.032f, 0.05f - seed % 2 * 0.018f, 0.018f), Palette.Cream).Turn(roll: -10);
         });
-        Brows(brows ?? Skin.Shaded(0.5f), slant, height: 0.35f);
+        Brows(brows ?? Skin.Shade(0.5f), slant, height: 0.35f);
     }
 
     private void Eye(Model m, float size, float lid, Color white, float pupil, Vector2 gaze)
@@ -98,7 +98,7 @@ public sealed partial class Figure
         if (lid > 0)
         {
             var (edge, reach) = (size * (1 - 2 * lid), size * 1.06f);
-            m.Extrude((0, 0, 0.006f), Skin.Shaded(0.86f), 0.05f, (-reach, edge), (reach, edge), (reach * 0.85f, MathF.Max(edge + 0.004f, reach * 0.6f)), (reach * 0.4f, reach), (-reach * 0.4f, reach), (-reach * 0.85f, MathF.Max(edge + 0.004f, reach * 0.6f)));
+            m.Extrude((0, 0, 0.006f), Skin.Shade(0.86f), 0.05f, (-reach, edge), (reach, edge), (reach * 0.85f, MathF.Max(edge + 0.004f, reach * 0.6f)), (reach * 0.4f, reach), (-reach * 0.4f, reach), (-reach * 0.85f, MathF.Max(edge + 0.004f, reach * 0.6f)));
         }
     }
 }

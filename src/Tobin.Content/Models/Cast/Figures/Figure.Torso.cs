@@ -24,7 +24,7 @@ public sealed partial class Figure
         ];
         OnShirt(m => m.Loft(0, shirt, 8, slices));
         OnHips(m => m.Loft(0, trousers, 8, (0.76f, waist * 0.62f, depth * 0.62f), (0.85f, waist + belly * 0.4f, depth * 0.92f + belly * 0.3f), (0.92f, waist + belly * 0.4f, depth * 0.92f + belly * 0.4f)));
-        OnHead(m => m.Limb((0, -0.04f, 0), (0, 0.08f, 0), 0.068f, 0.068f, Skin.Shaded(0.88f)));
+        OnHead(m => m.Limb((0, -0.04f, 0), (0, 0.08f, 0), 0.068f, 0.068f, Skin.Shade(0.88f)));
     }
 
     /// <summary>How far forward the shirt's front is at a height.</summary>
@@ -97,7 +97,7 @@ public sealed partial class Figure
     {
         Patch(color, 1.06f, 1.11f, (0.005f, 0.085f));
         Patch(color, 1.11f, 1.36f, (0.085f, 0.03f));
-        Patch(color.Shaded(0.8f), 1.35f, 1.41f, (0.035f, 0.06f));
+        Patch(color.Shade(0.8f), 1.35f, 1.41f, (0.035f, 0.06f));
     }
 
     public void BowTie(Color color) => OnChest(m =>

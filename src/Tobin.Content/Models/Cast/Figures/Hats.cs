@@ -24,7 +24,7 @@ public static class Hats
     public static void HardHat(Model m, Color color)
     {
         Crown(m, color, 0.38f, 0.02f);
-        m.Loft((0, 0.375f, 0.035f), color.Shaded(0.9f), 8, (0, 0.47f, 0.54f), (0.025f, 0.44f, 0.5f));
-        m.Profile(0, color.Shaded(1.1f), 0.07f, (-0.2f, 0.45f), (-0.15f, 0.535f), (0, 0.565f), (0.15f, 0.535f), (0.22f, 0.42f));
+        m.Loft((0, 0.375f, 0.035f), color.Shade(0.9f), 8, (0, 0.47f, 0.54f), (0.025f, 0.44f, 0.5f));
+        m.Profile(0, color.Shade(1.1f), 0.07f, (-0.2f, 0.45f), (-0.15f, 0.535f), (0, 0.565f), (0.15f, 0.535f), (0.22f, 0.42f));
     }
 }

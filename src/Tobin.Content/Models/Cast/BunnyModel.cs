@@ -3,7 +3,7 @@ using static Tobin.Content.Palette;
 namespace Tobin.Content;
 
 /// <summary>The bunnies' five bones and four coats. One sits 0.55 high, and 0.85 with its ears.</summary>
-internal static class Bunnies
+internal static class BunnyModel
 {
     public const string Body = "BunnyBody";
     public const string Head = "BunnyHead";
@@ -45,7 +45,7 @@ internal static class Bunnies
         m.Ball((0, 0.19f, -0.04f), (0.18f, 0.18f, 0.22f), fur);
         m.Blob((0, 0.19f, -0.29f), 0.075f, fluff);
         m.Limb((0.07f, 0.2f, 0.1f), (0.065f, 0, 0.17f), 0.045f, 0.04f, fur, 5).Mirror();
-        m.Ball((0.13f, 0.12f, -0.08f), (0.08f, 0.11f, 0.12f), fur.Shaded(0.94f), 6, 4).Mirror();
+        m.Ball((0.13f, 0.12f, -0.08f), (0.08f, 0.11f, 0.12f), fur.Shade(0.94f), 6, 4).Mirror();
         m.Bone = 4;
         m.Ball((0.155f, 0.035f, 0), (0.05f, 0.04f, 0.13f), fluff, 6, 3).Mirror();
         m.BothSides(isRight =>

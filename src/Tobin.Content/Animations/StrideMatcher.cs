@@ -1,7 +1,7 @@
 namespace Tobin.Content;
 
 /// <summary>Matches a walker's stride to the ground that it really covers, so that its feet neither slide nor run on the spot.</summary>
-public sealed class Footwork(Animator animator) : Component
+public sealed class StrideMatcher(Animator animator) : Component
 {
     public const string Sideways = "sideways";
     public const string Stride = "stride";

@@ -1,0 +1,72 @@
+namespace Tobin.Tests;
+
+public sealed class CastTests
+{
+    [Fact]
+    public void EveryClipOfEveryCharacterFindsItsBonesAndKeepsThemFinite()
+    {
+        using var run = Headless.Fixture(scene =>
+        {
+            Array.ForEach(Enum.GetValues<ZombieLook>(), look => Cast.Zombie(scene.Add($"{look}"), look));
+            Array.ForEach(Enum.GetValues<PersonLook>(), look => Cast.Person(scene.Add($"{look}"), look));
+            Array.ForEach(Enum.GetValues<BunnyLook>(), look => Cast.Bunny(scene.Add($"{look}"), look));
+            Cast.TobinPreview(scene.Add("Preview"));
+            var tobin = Cast.Tobin(scene.Add("Tobin"));
+            Item.Worn.Concat(Item.Skills).SelectMany(tobin.Wear).ToList().ForEach(worn => worn.Active = true);
+        });
+        foreach (var animator in run.Scene.Scan<Animator>())
+        {
+            foreach (var (state, layer, clip) in animator.Machine.Clips)
+            {
+                animator.Play(state, layer);
+                for (var time = 0f; time < clip.Length; time += 0.05f)
+                {
+                    animator.Advance(0.05f);
+                    Assert.True(animator.Entity.Tree().All(part => float.IsFinite(part.Position.Length() + part.Rotation.Length())), $"{animator.Entity} in {state}");
+                }
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(ZombieLook.Regular01, 2.6f, 1)]
+    [InlineData(ZombieLook.Regular03, 0.65f, 0.5f)]
+    [InlineData(ZombieLook.Big, 3.3f, 1)]
+    public void APlantedFootStaysPutAtAnyWalkingSpeed(ZombieLook look, float speed, float animatorSpeed)
+    {
+        using var run = Headless.Fixture(scene => Cast.Zombie(scene.Add("Zombie"), look).Animator.Speed = animatorSpeed);
+        var zombie = run.Scene.Require<Animator>().Entity;
+        var foot = zombie.RequireChild(nameof(HumanBone.LeftFoot));
+        run.Stepping += () => zombie.Position += Vector3.UnitZ * speed / 60;
+        run.Run(1);
+
+        var framesPlanted = 0;
+        for (var frame = 0; frame < 300; frame++)
+        {
+            var before = foot.Position.Z;
+            run.Step();
+            framesPlanted += MathF.Abs(foot.Position.Z - before) * 60 < speed * 0.2f ? 1 : 0;
+        }
+
+        Assert.InRange(framesPlanted, 90, 200);
+    }
+
+    [Fact]
+    public void AShotAtTheHeadHitsTheHeadAndCountsForTheZombie()
+    {
+        foreach (var look in Enum.GetValues<ZombieLook>())
+        {
+            using var run = Headless.Fixture(scene =>
+            {
+                var zombie = scene.Add("Zombie");
+                var body = Cast.Zombie(zombie, look);
+                zombie.Add(new Body { IsKinematic = true });
+                zombie.Add(new CapsuleCollider { Radius = body.Radius, Height = body.BodyHeight, Center = Vector3.UnitY * body.BodyHeight / 2 });
+            });
+            run.Step(2);
+            var face = run.Scene.Require<SkinnedRenderer>().Bones[(int)HumanBone.Head].ToWorld(Vector3.UnitY * 0.25f);
+            Assert.True(run.Scene.Physics.Raycast(face + Vector3.UnitZ * 9, -Vector3.UnitZ, out var hit));
+            Assert.Equal(("Head", "Zombie"), (hit.Collider.Entity.Name, hit.Entity.Name));
+        }
+    }
+}
