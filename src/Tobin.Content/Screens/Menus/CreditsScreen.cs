@@ -1,0 +1,42 @@
+namespace Tobin.Content;
+
+/// <summary>The six screens that follow the last level.</summary>
+public static class CreditsScreen
+{
+    public static void Build(Scene scene)
+    {
+        Entity canvas = scene.Canvas();
+        canvas.Add(new Credits
+        {
+            createdByScreen = Headed(Splashes.Gilded(canvas, "WHO THOUGHT OF IT FIRST"), "CREATED BY"),
+            publishedByScreen = Headed(Splashes.Kestrel(canvas), "PUBLISHED BY").Hidden(),
+            artByScreen = Roll(canvas, "ART AND SOUND BY", (Icons.Crate, "The Polygon Shed", "every brick and bunny"), (Icons.Music, "The Groan Choir", "music and noises"), (Icons.Cup, "Coffee", "all the rest")),
+            gameTestersScreen = Roll(canvas, "GAME TESTERS", (Icons.Zombie, "Terry", "did not make it"), (Icons.Bunny, "The Bunnies", "mostly unharmed"), (Icons.Trophy, "You", "all 25 levels!")),
+            gameByScreen = Headed(Splashes.Tinworks(canvas), "A GAME BY").Hidden(),
+            titleScreen = Splashes.Tobin(canvas, "Thank you for playing!").Hidden(),
+        });
+        canvas.OpensFromDark();
+    }
+
+    private static Entity Headed(Entity card, string heading)
+    {
+        card.Plate(heading, 30).At(Pin.Top, 0, -40, 700, 44).Entity.SlidesIn(0, 40);
+        return card;
+    }
+
+    private static Entity Roll(Entity canvas, string heading, params (Icon Icon, string Name, string Part)[] people)
+    {
+        Entity screen = Splashes.Card(canvas, heading, Theme.Night, Theme.Blue.WithAlpha(0.4f)).Hidden();
+        screen.Banner(heading, 60).At(Pin.Center, 0, 220, 900, 80).Entity.SlidesIn(0, 40);
+        foreach ((int index, (Icon icon, string name, string part)) in people.Index())
+        {
+            Entity card = screen.Panel(name).At(Pin.Center, (index - 1) * 304, -50, 280, 340).PopsIn(0.2f + (index * 0.25f));
+            card.Rays(Theme.Blue.WithAlpha(0.7f)).At(Pin.Top, 0, 10, 250, 250);
+            card.Picture(icon).At(Pin.Top, 0, -40, 150, 150).Entity.Floating();
+            card.Heading(name, 30, Theme.Gold).Row(204, 76, 16);
+            card.Text(part, 22, Theme.Mist).Row(278, 32, 12);
+        }
+
+        return screen;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Tobin.Content;
+
+/// <summary>The first scene.</summary>
+public static class TitleScreen
+{
+    public const string Tagline = "One man. Many zombies. Too little coffee.";
+
+    public static void Build(Scene scene)
+    {
+        RunServices.AddTo(scene);
+        Entity canvas = scene.Canvas();
+        canvas.Add(new TitleManager { gildedTitle = Splashes.Gilded(canvas), tobinTitle = Splashes.Tobin(canvas, Tagline).Hidden() });
+    }
+}
