@@ -10,6 +10,10 @@ public static class TobinGame
     private static Dictionary<string, Action<Scene>> Scenes()
     {
         Dictionary<string, Action<Scene>> scenes = [];
+        scenes[TitleScene] = TitleScreen.Build;
+        scenes[Loader.Scene.StartMenu.Name()] = StartMenuScreen.Build;
+        scenes[Loader.Scene.GameOverMenu.Name()] = GameOverScreen.Build;
+        scenes[Loader.Scene.Credits.Name()] = CreditsScreen.Build;
         LevelCatalogue.AddScenesTo(scenes);
         return scenes.ToDictionary(scene => scene.Key, scene => SoundTable.AddManagerTo + scene.Value);
     }

@@ -2,10 +2,7 @@ namespace Tobin.Game;
 
 public sealed partial class PauseMenu
 {
-    private const float ChosenPresetAlpha = 0.2f;
     private const float SoundsOffWarningSeconds = 0.5f;
-
-    private static readonly float[] SensitivityPresets = [0.5f, 0.75f, 1, 1.25f];
 
     public Image[] sensitivityPresetButtons = [];
     public TouchMove? touchMove;
@@ -21,7 +18,7 @@ public sealed partial class PauseMenu
     /// <param name="preset">1, the slowest, to 4.</param>
     public void SensitivityPreset(int preset)
     {
-        float sensitivity = SensitivityPresets[preset - 1];
+        float sensitivity = SensitivitySettings.Presets[preset - 1];
         touchMove?.SetSensitivityModifier(sensitivity);
         Store.SetFloat(SaveKeys.LookSensitivity, sensitivity);
         LoadSensitivityValue();
@@ -47,15 +44,7 @@ public sealed partial class PauseMenu
         SetMusic(isSoundOn);
     }
 
-    private void LoadSensitivityValue()
-    {
-        float saved = Store.GetFloat(SaveKeys.LookSensitivity, 1);
-        for (int i = 0; i < sensitivityPresetButtons.Length; i++)
-        {
-            Image button = sensitivityPresetButtons[i];
-            button.Color = button.Color with { A = saved == SensitivityPresets[i] ? ChosenPresetAlpha : 1 };
-        }
-    }
+    private void LoadSensitivityValue() => SensitivitySettings.ShowSaved(Store, sensitivityPresetButtons);
 
     private void SetMusic(bool isOn)
     {

@@ -12,10 +12,10 @@ public sealed partial class LevelScreens
     {
         this.scene = scene;
         Canvas = scene.Canvas("LevelCanvas");
-        WaypointImage = Canvas.Picture(null, Color.Clear).Named("WaypointMarker").At(Pin.Center, 0, 0, 84, 116).Hidden();
-        WaypointMeter = AddWaypointFace(WaypointImage);
         Controls = new ControlPad(Canvas, Find<PlayerInputs>(), Find<PlayerController>());
         Hud = Canvas.Group("HUD");
+        WaypointImage = Hud.Picture(null, Color.Clear).Named("WaypointMarker").At(Pin.Center, 0, 0, 84, 116).Hidden();
+        WaypointMeter = AddWaypointFace(WaypointImage);
         Status = new StatusDisplay(Hud);
         PauseButton = Hud.IconButton("Pause", Icons.Pause, Tone.Quiet, Key.Escape).At(Pin.TopRight, -Theme.Margin, -20, 72, 70);
         LevelWindow = AddRank();

@@ -12,7 +12,7 @@ public static class Transitions
     public static Animator Transition(this Entity canvas)
     {
         AnimationClip close = new ClipBuilder("Close", 0.9f).Value(Opacity, (0, 0f), (0.9f, 1f)).Build();
-        StateMachine machine = new MachineBuilder().State("Open", null).State("Close", close).Go("Open", "Close", When.Trigger("Start"), fade: 0).Build();
+        StateMachine machine = new MachineBuilder().State("Open", null).State("Close", close).Go("Open", "Close", When.Trigger(AnimatorNames.Start), fade: 0).Build();
         return Curtain(canvas.Picture(null, Theme.Ink.WithAlpha(0)).Named("Transition"), machine);
     }
 
@@ -24,6 +24,15 @@ public static class Transitions
         AnimationClip clip = new ClipBuilder(name, seconds).Value(Opacity, (0, from), (seconds, 1 - from)).Event(seconds, Done).Build();
         Animator animator = Curtain(canvas.Picture(null, Theme.Ink.WithAlpha(from)).Named(name).Hidden(), MachineBuilder.Single(clip));
         animator.On(Done, atEnd);
+        return animator;
+    }
+
+    /// <summary>A hidden curtain that, once shown, closes and leads on: to the credits, or in the start menu out of the splashes.</summary>
+    public static Animator CrossFade(this Entity canvas, string name, float seconds)
+    {
+        var fade = new CrossFade();
+        Animator animator = canvas.TimedCurtain(name, closes: true, seconds, fade.LoadCredits);
+        animator.Entity.Add(fade);
         return animator;
     }
 
