@@ -1,7 +1,34 @@
+using Tobin.Content;
+
 namespace Tobin.Desktop;
 
 /// <summary>Starts the game.</summary>
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args)
+    {
+        if (LaunchOptions.Parse(args) is not { } options)
+        {
+            Console.Error.WriteLine(LaunchOptions.Usage);
+            return 2;
+        }
+
+        if (options.WantsHelp)
+        {
+            Console.WriteLine(LaunchOptions.Usage);
+            return 0;
+        }
+
+        using var folder = DataFolder.Open(options.DataPath);
+        if (folder is null)
+        {
+            Console.Error.WriteLine($"Tobin is already running with the data folder {options.DataPath}.");
+            return 1;
+        }
+
+        using var app = new App(TobinGame.Definition, folder.Serve(new Platform { Seed = Random.Shared.Next() }));
+        app.Input.TouchMode = options.Touch;
+        new GameLoop(app).Run();
+        return 0;
+    }
 }

@@ -7,6 +7,8 @@ internal static class Program
     [
         ("check", "[--only SCENE,SCENE]", CheckTool.Run),
         ("play", PlayTool.Usage, PlayTool.Run),
+        ("shot", ShotTool.Usage, ShotTool.Run),
+        ("sheets", SheetsTool.Usage, SheetsTool.Run),
     ];
 
     private static int Main(string[] args)

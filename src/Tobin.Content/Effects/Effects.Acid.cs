@@ -54,7 +54,8 @@ public static partial class Effects
             Colors = [Lime],
             Glow = [0.7f],
         },
-        Streaks(Lime, 6, 9f, 0.06f) with { Direction = Vector3.UnitZ, Cone = 20f, Gravity = 0f });
+        Streaks(Lime, 6, 9f, 0.06f) with { Direction = Vector3.UnitZ, Cone = 20f, Gravity = 0f })
+        .With(entity => entity.Require<ParticleEmitter>().Strikable = LayerMask.Of(Layers.Default, Layers.Player));
 
     /// <summary>Warns of the ground, ten metres across, that is about to be hit.</summary>
     public static Template BlastZone { get; } = Looping(

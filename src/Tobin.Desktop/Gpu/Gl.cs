@@ -34,6 +34,7 @@ internal static unsafe class Gl
     public const uint Renderer = 0x1F01;
     public const uint Nearest = 0x2600;
     public const uint Linear = 0x2601;
+    public const uint Trilinear = 0x2703;
     public const uint MagFilter = 0x2800;
     public const uint MinFilter = 0x2801;
     public const uint WrapS = 0x2802;
@@ -126,6 +127,8 @@ internal static unsafe class Gl
         (delegate* unmanaged<int, uint*, void>)Find("glGenTextures");
     public static readonly delegate* unmanaged<int, uint*, void> GenVertexArrays =
         (delegate* unmanaged<int, uint*, void>)Find("glGenVertexArrays");
+    public static readonly delegate* unmanaged<uint, void> GenerateMipmap =
+        (delegate* unmanaged<uint, void>)Find("glGenerateMipmap");
     public static readonly delegate* unmanaged<uint, sbyte*> GetString =
         (delegate* unmanaged<uint, sbyte*>)Find("glGetString");
     public static readonly delegate* unmanaged<float, float, void> PolygonOffset =

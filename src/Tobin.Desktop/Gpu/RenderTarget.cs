@@ -24,7 +24,7 @@ internal sealed unsafe class RenderTarget : IDisposable
             Color = Attach(Gl.ColorAttachment, colorFormat);
         }
 
-        if (hasDepth)
+        if (hasDepth && samples == 1)
         {
             Depth = Attach(Gl.DepthAttachment, Gl.Depth24);
         }
@@ -64,7 +64,7 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public void Bind() => Bind(this, Width, Height);
 
-    public void Resolve(bool withDepth)
+    public void Resolve()
     {
         if (!IsMultisampled)
         {
@@ -73,7 +73,23 @@ internal sealed unsafe class RenderTarget : IDisposable
 
         Gl.BindFramebuffer(Gl.ReadFramebuffer, _sampledFrame);
         Gl.BindFramebuffer(Gl.DrawFramebuffer, _frame);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, withDepth ? Gl.ColorBit | Gl.DepthBit : Gl.ColorBit, Gl.Nearest);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBit, Gl.Nearest);
+    }
+
+    /// <summary>Copies the colours to a target of the same size.</summary>
+    public void CopyTo(RenderTarget other)
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, _frame);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, other._frame);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBit, Gl.Nearest);
+    }
+
+    /// <summary>Keeps the finished picture smooth when it is shown smaller.</summary>
+    public void AllowShrinking()
+    {
+        Gl.Bind(TextureUnit.Source, Color);
+        Gl.GenerateMipmap(Gl.Texture2D);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Trilinear);
     }
 
     public void Dispose()

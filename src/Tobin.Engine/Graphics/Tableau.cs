@@ -33,6 +33,8 @@ public static class Tableau
         return points;
     }
 
+    public static Bounds Extent(Scene scene) => Outline(scene).DefaultIfEmpty().Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point));
+
     public static List<Vector3> Corners(Bounds bounds) =>
         [.. Enumerable.Range(0, 8).Select(corner => bounds.Min + bounds.Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2))];
 

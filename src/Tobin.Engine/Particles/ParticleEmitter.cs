@@ -6,6 +6,7 @@ namespace Tobin.Engine;
 public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component
 {
     private const int MostParticles = 1024;
+    private const float DeepestFloor = 30f;
 
     private Particle[] particles = [];
     private int count;
@@ -28,6 +29,9 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component
 
     /// <summary>For weather: it plays around the camera, wherever that goes.</summary>
     public bool FollowsCamera { get; set; }
+
+    /// <summary>The layers that stop the particles which report their contacts.</summary>
+    public LayerMask Strikable { get; set; } = LayerMask.All;
 
     public float Speed { get; set; } = 1f;
 
@@ -94,7 +98,11 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component
         var kept = 0;
         for (var i = 0; i < count; i++)
         {
-            if (!Fly(ref particles[i], delta)) continue;
+            var flies = Fly(ref particles[i], delta);
+
+            // What it struck may have switched this emitter off.
+            if (!IsRunning) return;
+            if (!flies) continue;
             if (kept++ != i) particles[kept - 1] = particles[i];
         }
 
@@ -183,9 +191,16 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component
         particle.Spin *= Grip;
     }
 
-    private float FindFloor() => 0f; // PENDING render
+    private float FindFloor() =>
+        Physics.Raycast(Entity.Position + Vector3.UnitY * 0.3f, -Vector3.UnitY, out var hit, DeepestFloor, Physics.Rules.Ground) ? hit.Point.Y : MathF.Min(0f, Entity.Position.Y);
 
-    private bool Strikes(in Particle particle, float delta) => false; // PENDING render
+    private bool Strikes(in Particle particle, float delta)
+    {
+        var ray = new Ray(particle.Position, particle.Velocity);
+        if (!Physics.SphereCast(ray, particle.Size / 2f, out var hit, particle.Velocity.Length() * delta, Strikable)) return false;
+        App.Tell(hit.Entity, Entity, static (component, emitter) => component.OnParticleContact(emitter));
+        return true;
+    }
 
     // Hits come and go many times a second, so their arrays are borrowed.
     private void Resize(int capacity)

@@ -39,6 +39,9 @@ public sealed partial class App : IDisposable
 
     public Mixer Audio { get; } = new();
 
+    /// <summary>The screenshots asked for; a window takes them once it has drawn the frame.</summary>
+    public Queue<CaptureRequest> Captures { get; } = [];
+
     public SettingsStore Store => Platform.Store;
 
     public IWallClock WallClock => Platform.WallClock;

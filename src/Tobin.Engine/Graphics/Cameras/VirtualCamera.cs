@@ -4,6 +4,7 @@ namespace Tobin.Engine;
 public sealed class VirtualCamera : Component
 {
     private const float BackOutSpeed = 5f;
+    private const float WallClearance = 0.22f;
 
     private float reach = 1f;
 
@@ -39,7 +40,7 @@ public sealed class VirtualCamera : Component
         SecondsLive = isFresh ? 0f : MathF.Min(SecondsLive + delta, LongestDrift);
         var mount = Follow is { IsGone: false } ? Follow : Entity;
         var arm = mount.Rotation.Turn((mount == Follow ? Offset : default) + Drift * SecondsLive);
-        if (AvoidWalls)
+        if (AvoidWalls && arm != Vector3.Zero)
         {
             var clear = ClearFraction(mount.Position, arm);
             reach = isFresh || clear < reach ? clear : Maths.Lerp(reach, clear, BackOutSpeed * delta);
@@ -50,5 +51,6 @@ public sealed class VirtualCamera : Component
         return LookAt is null ? new Viewpoint(position, mount.Rotation, FieldOfView) : Viewpoint.Looking(position, LookAt.Position + LookOffset, FieldOfView);
     }
 
-    private float ClearFraction(Vector3 pivot, Vector3 arm) => 1f; // PENDING render
+    private float ClearFraction(Vector3 pivot, Vector3 arm) =>
+        Physics.SphereCast(pivot, WallClearance, arm, out var hit, arm.Length(), Physics.Rules.Ground) ? hit.Distance / arm.Length() : 1f;
 }

@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Tobin.Desktop;
+
+/// <summary>Runs an app in the window until that is closed: devices in, frames at a fixed rate, picture and sound out.</summary>
+public sealed class GameLoop(App app)
+{
+    private readonly List<Task> _saving = [];
+    private volatile bool _isTold;
+
+    /// <summary>Raised after each picture has reached the window.</summary>
+    public event Action? Presented;
+
+    public void Stop() => _isTold = true;
+
+    public void Run()
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var speaker = new Speaker(app.Audio);
+
+        // The first scene is built while the window opens.
+        var firstFrame = Task.Run(app.Step);
+        using var window = new Window();
+        var screen = new Screen();
+        firstFrame.GetAwaiter().GetResult();
+        var devices = new DeviceInput(app.Input, app.Ui);
+        devices.FullScreenPressed += window.ToggleFullScreen;
+        var pacer = new FramePacer();
+        var clock = Stopwatch.StartNew();
+        while (!_isTold && !window.IsClosing)
+        {
+            window.PollEvents();
+            devices.Poll();
+            var due = pacer.Take(clock.Elapsed.TotalSeconds, Math.Max(1, 60 / Math.Max(1, app.TargetFrameRate)));
+            for (var frame = 0; frame < due; frame++) app.Step();
+            if (due > 0 && window.IsShown) Show(window, screen);
+            else Thread.Sleep(1);
+        }
+
+        Task.WaitAll(_saving);
+    }
+
+    private void Show(Window window, Screen screen)
+    {
+        screen.Draw(app, window.Width, window.Height);
+        while (app.Captures.TryDequeue(out var request))
+        {
+            Save(Snapshot.Read(Math.Min(request.Width, window.Width), Math.Min(request.Height, window.Height)), request.Path);
+        }
+
+        window.Present();
+        Presented?.Invoke();
+    }
+
+    // One after another, so that of two for the same file the later remains.
+    private void Save(Snapshot snapshot, string path)
+    {
+        _saving.RemoveAll(task => task.IsCompleted);
+        _saving.Add(Task.WhenAll(_saving).ContinueWith(_ =>
+        {
+            try
+            {
+                snapshot.SavePng(path);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                app.Log.Write($"The screenshot could not be saved: {error.Message}");
+            }
+        }));
+    }
+
+    private void OnSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = !_isTold;
+        Stop();
+    }
+}

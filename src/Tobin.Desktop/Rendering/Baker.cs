@@ -1,0 +1,47 @@
+namespace Tobin.Desktop;
+
+/// <summary>Draws a stage's lasting maps: the scenery's shadows, and the darkening where things meet the ground.</summary>
+internal sealed unsafe class Baker
+{
+    private const float OcclusionReach = 0.9f;
+
+    private readonly ShaderProgram _depth = new("Surface", "DEPTH_ONLY");
+    private readonly ScreenPass _occlusion = new("Occlusion");
+
+    /// <summary>The ground that the occlusion map covers.</summary>
+    public static Bounds OcclusionArea(Stage stage) => stage.Baked.Grown(2f);
+
+    public void BakeShadow(Stage stage, Vector3 toSun)
+    {
+        stage.Shadow.Begin(stage.Baked, toSun);
+        Gl.Disable(Gl.CullFace);
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.PolygonOffset(1.5f, 16f);
+        DrawDepth(stage, stage.Shadow.Lens, castersOnly: true);
+        Gl.Disable(Gl.PolygonOffsetFill);
+    }
+
+    public void BakeOcclusion(Stage stage)
+    {
+        var area = OcclusionArea(stage);
+        var size = area.Size;
+        using var heights = new RenderTarget(stage.Occlusion.Width, stage.Occlusion.Height, 0, hasDepth: true);
+        heights.Bind();
+        Gl.Clear(Gl.DepthBit);
+        var above = new Viewpoint(area.Center.WithY(area.Max.Y), Rotations.Euler(90f, 0f, 0f)) { FlatHeight = size.Z, Near = 0f, Far = size.Y };
+        DrawDepth(stage, new Lens(above, size.X / size.Z, heights.Height), castersOnly: false);
+
+        stage.Occlusion.Bind();
+        Gl.Bind(TextureUnit.Depth, heights.Depth);
+        _occlusion.Shader.Use();
+        _occlusion.Shader.Set("uReach", new Vector4(OcclusionReach / size.X, OcclusionReach / size.Z, area.Max.Y, size.Y));
+        _occlusion.Run();
+    }
+
+    private void DrawDepth(Stage stage, in Lens lens, bool castersOnly)
+    {
+        _depth.Use();
+        _depth.Set("uToClip", lens.ToClip);
+        stage.Scenery.Draw(lens, castersOnly: castersOnly);
+    }
+}

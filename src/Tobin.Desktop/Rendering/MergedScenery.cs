@@ -1,0 +1,176 @@
+using System.Runtime.InteropServices;
+
+namespace Tobin.Desktop;
+
+/// <summary>
+/// All that stands still in a scene as one mesh, its triangles sorted into chunks. Each frame it picks those in view that face the
+/// camera and are large enough to show, which costs far less than leaving it to software GL. Making it needs no window.
+/// </summary>
+internal sealed class MergedScenery : IDisposable
+{
+    private const float ChunkSize = 8f;
+    private const float LeastPixels = 0.35f;
+
+    private readonly Member[] _members;
+    private readonly HashSet<Renderer> _merged = new(ReferenceEqualityComparer.Instance);
+    private readonly Chunk[] _chunks;
+    private readonly (float Distance, int Chunk)[] _order;
+    private readonly uint[] _picked;
+    private GpuVertex[] _vertices;
+    private GpuMesh? _mesh;
+
+    public MergedScenery(List<MeshRenderer> renderers)
+    {
+        Dictionary<Mesh, IndexedMesh> indexed = [];
+        _members = [.. renderers.Select(renderer => new Member(renderer, renderer.Mesh, renderer.Material, renderer.Entity.Position, renderer.Entity.Rotation))];
+        _merged.UnionWith(renderers);
+        foreach (var member in _members)
+        {
+            if (!indexed.ContainsKey(member.Mesh)) indexed[member.Mesh] = IndexedMesh.Exact(member.Mesh.Vertices);
+        }
+
+        _vertices = new GpuVertex[_members.Sum(member => indexed[member.Mesh].Vertices.Length)];
+        Dictionary<(int X, int Z, bool IsLarge), Chunk> chunks = [];
+        var first = 0;
+        for (var i = 0; i < _members.Length; i++)
+        {
+            var mesh = indexed[_members[i].Mesh];
+            Place(_members[i].Renderer, mesh.Vertices, _vertices.AsSpan(first));
+            Sort(i, mesh.Indices, (uint)first, chunks);
+            first += mesh.Vertices.Length;
+        }
+
+        _chunks = [.. chunks.Values];
+        _order = new (float, int)[_chunks.Length];
+        _picked = new uint[3 * _chunks.Sum(chunk => chunk.Faces.Count) + 3];
+    }
+
+    /// <summary>Around all that casts a shadow; null if nothing does.</summary>
+    public Bounds? Casters { get; private set; }
+
+    public int TrianglesDrawn { get; private set; }
+
+    public static bool Takes(MeshRenderer renderer) => renderer.IsStatic && renderer.Material.Blend == Blend.Opaque;
+
+    public bool Holds(Renderer renderer) => renderer is MeshRenderer { IsStatic: true } && _merged.Contains(renderer);
+
+    /// <summary>Lets go of whatever has moved, vanished or changed after all, and says whether anything had.</summary>
+    public bool DropChanged()
+    {
+        var dropped = false;
+        foreach (ref var member in _members.AsSpan())
+        {
+            var renderer = member.Renderer;
+            if (member.IsDropped || (renderer.IsRunning && renderer.Mesh == member.Mesh && ReferenceEquals(renderer.Material, member.Material)
+                && renderer.Entity.Position == member.Position && renderer.Entity.Rotation == member.Rotation)) continue;
+            dropped = member.IsDropped = true;
+            _merged.Remove(renderer);
+        }
+
+        if (dropped) RemoveDroppedFaces();
+        return dropped;
+    }
+
+    public void Draw(in Lens lens, float farthest = float.MaxValue, bool castersOnly = false)
+    {
+        var seen = 0;
+        for (var i = 0; i < _chunks.Length; i++)
+        {
+            var distance = lens.DistanceTo(_chunks[i].Bounds);
+            if (distance < farthest && lens.Sees(_chunks[i].Bounds)) _order[seen++] = (distance, i);
+        }
+
+        // Near to far and the ground last, so that hidden pixels are never shaded.
+        for (var i = 0; i < seen; i++) _order[i].Distance += _chunks[_order[i].Chunk].IsLarge ? 1e4f : 0f;
+        _order.AsSpan(0, seen).Sort();
+        var count = 0;
+        for (var i = 0; i < seen; i++) count = Pick(_chunks[_order[i].Chunk], lens, castersOnly, count);
+        TrianglesDrawn = count / 3;
+        if (count == 0) return;
+        _mesh ??= new GpuMesh(_vertices, []);
+        _vertices = [];
+        _mesh.Draw(_picked.AsSpan(0, count));
+    }
+
+    public void Dispose() => _mesh?.Dispose();
+
+    private static void Place(MeshRenderer renderer, ReadOnlySpan<GpuVertex> from, Span<GpuVertex> to)
+    {
+        var world = renderer.Entity.WorldMatrix;
+        var turn = Matrix4x4.CreateScale(Vector3.One / renderer.Entity.Scale) * Matrix4x4.CreateFromQuaternion(renderer.Entity.Rotation);
+        var material = renderer.Material;
+        var isPlain = material == Material.Default;
+        for (var i = 0; i < from.Length; i++)
+        {
+            var (position, packed, color, _) = from[i];
+            var normal = Vector3.TransformNormal(new Vector3((sbyte)packed, (sbyte)(packed >> 8), (sbyte)(packed >> 16)), turn).Normalized();
+            if (!isPlain)
+            {
+                var own = Color.Bytes((byte)color, (byte)(color >> 8), (byte)(color >> 16));
+                color = Packed.Bytes(Color.Lerp(own * material.Tint, material.Overlay, material.Overlay.A));
+            }
+
+            to[i] = new GpuVertex(Vector3.Transform(position, world), Packed.SignedBytes(normal, MathF.Max((packed >> 24) / 127f, material.Glow)), color, 0f);
+        }
+    }
+
+    private void Sort(int member, ReadOnlySpan<uint> indices, uint first, Dictionary<(int, int, bool), Chunk> chunks)
+    {
+        var renderer = _members[member].Renderer;
+        var mirrored = renderer.Entity.WorldMatrix.GetDeterminant() < 0f ? 1 : 0;
+        Chunk? chunk = null;
+        (int, int, bool) chunkKey = default;
+        var all = Bounds.Empty;
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (first + indices[i], first + indices[i + 1 + mirrored], first + indices[i + 2 - mirrored]);
+            var (pa, pb, pc) = (_vertices[a].Position, _vertices[b].Position, _vertices[c].Position);
+            var bounds = new Bounds(pa, pa).Including(pb).Including(pc);
+            var cross = Vector3.Cross(pb - pa, pc - pa);
+            var isLarge = bounds.Size.X + bounds.Size.Z > 2f * ChunkSize;
+            var cell = bounds.Center / (isLarge ? 8f * ChunkSize : ChunkSize);
+            var key = ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Z), isLarge);
+            if (chunk is null || key != chunkKey) chunk = CollectionsMarshal.GetValueRefOrAddDefault(chunks, chunkKey = key, out _) ??= new Chunk(isLarge);
+            chunk.Bounds = chunk.Bounds.Including(bounds);
+            chunk.Faces.Add(new Face(new Vector4(cross, -Vector3.Dot(cross, pa)), a, b, c, member));
+            all = all.Including(bounds);
+        }
+
+        if (renderer.CastsShadow && indices.Length > 0) Casters = Casters?.Including(all) ?? all;
+    }
+
+    private int Pick(Chunk chunk, in Lens lens, bool castersOnly, int count)
+    {
+        // A face's plane is scaled by twice its area, so one product gives both its side and how large it looks.
+        var distance = lens.DistanceTo(chunk.Bounds);
+        var scale = lens.PixelsPerMetre(distance);
+        var eye = lens.IsFlat ? new Vector4(-lens.Forward, 0f) : new Vector4(lens.Eye, 1f);
+        var least = 2f * LeastPixels / (scale * scale) * (lens.IsFlat ? 1f : distance);
+        var picked = _picked;
+        foreach (ref readonly var face in CollectionsMarshal.AsSpan(chunk.Faces))
+        {
+            var size = Vector4.Dot(face.Plane, eye);
+            if (castersOnly) size = _members[face.Member].Renderer.CastsShadow ? MathF.Abs(size) : 0f;
+            (picked[count], picked[count + 1], picked[count + 2]) = (face.A, face.B, face.C);
+            count += 3 * (size > least ? 1 : 0);
+        }
+
+        return count;
+    }
+
+    private void RemoveDroppedFaces()
+    {
+        foreach (var chunk in _chunks) chunk.Faces.RemoveAll(face => _members[face.Member].IsDropped);
+    }
+
+    private record struct Member(MeshRenderer Renderer, Mesh Mesh, Material Material, Vector3 Position, Quaternion Rotation, bool IsDropped = false);
+
+    private readonly record struct Face(Vector4 Plane, uint A, uint B, uint C, int Member);
+
+    private sealed record Chunk(bool IsLarge)
+    {
+        public Bounds Bounds { get; set; } = Bounds.Empty;
+
+        public List<Face> Faces { get; } = [];
+    }
+}

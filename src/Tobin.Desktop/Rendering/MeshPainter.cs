@@ -1,0 +1,163 @@
+using System.Runtime.InteropServices;
+
+namespace Tobin.Desktop;
+
+/// <summary>Draws the meshes that may move or change, one by one, and the far ones coarsely.</summary>
+internal sealed unsafe class MeshPainter
+{
+    private const int MostBones = 80;
+    private const float LeastPixels = 1.5f;
+
+    // A coarser mesh is used once the cells of its grid come out smaller than this many pixels.
+    private const float CellPixels = 3.2f;
+    private const float FinestCells = 36f;
+    private const int CoarsestLevel = 3;
+
+    private readonly Dictionary<(Mesh Mesh, int Level), GpuMesh> _meshes = [];
+    private readonly List<Piece> _pieces = [];
+    private readonly List<Vector4> _poses = [];
+    private readonly List<(float Distance, int Piece)> _order = [];
+    private readonly ShaderProgram?[] _shaders = new ShaderProgram?[4];
+
+    public int TrianglesDrawn { get; private set; }
+
+    public void Begin()
+    {
+        _pieces.Clear();
+        _poses.Clear();
+        TrianglesDrawn = 0;
+    }
+
+    public void Add(Renderer renderer)
+    {
+        var material = renderer.Material;
+        if (renderer is not SkinnedRenderer skin)
+        {
+            Add(renderer.Mesh, renderer.Entity.WorldMatrix, new Paint(material), renderer.CastsShadow);
+            return;
+        }
+
+        // A ragdoll's bones leave its entity behind, so the bones say where it is.
+        var bones = Math.Min(skin.Bones.Length, MostBones);
+        var around = Bounds.Empty;
+        for (var bone = 0; bone < bones; bone++) around = around.Including(skin.Bones[bone].Position);
+        var scale = MathF.Abs(skin.Entity.Scale.Y);
+        var reach = skin.Mesh.Bounds.Size.Length() * scale * (bones < 8 ? 1f : 0.35f);
+        _pieces.Add(new Piece(skin.Mesh, around.Grown(reach), scale, _poses.Count, 3 * bones, new Paint(material), skin.CastsShadow, IsSkinned: true, IsMirrored: false));
+        for (var bone = 0; bone < bones; bone++) AddPose(skin.SkinMatrix(bone));
+    }
+
+    public void Add(Mesh mesh, in Matrix4x4 world, in Paint paint, bool castsShadow)
+    {
+        var bounds = mesh.Bounds.Transformed(world);
+        var scale = bounds.Size.Length() / MathF.Max(mesh.Bounds.Size.Length(), 1e-4f);
+        _pieces.Add(new Piece(mesh, bounds, scale, _poses.Count, 3, paint, castsShadow, IsSkinned: false, world.GetDeterminant() < 0f));
+        AddPose(world);
+    }
+
+    public void DrawShadows(in Lens sun)
+    {
+        Gl.Enable(Gl.CullFace);
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.PolygonOffset(1.5f, 16f);
+        foreach (var skinned in (ReadOnlySpan<bool>)[true, false])
+        {
+            ShaderProgram? shader = null;
+            foreach (ref readonly var piece in CollectionsMarshal.AsSpan(_pieces))
+            {
+                if (piece.IsSkinned != skinned || !piece.CastsShadow || piece.Paint.Blend != Blend.Opaque || !sun.Sees(piece.Bounds)) continue;
+                if (shader is null)
+                {
+                    shader = Shader(skinned, depthOnly: true);
+                    shader.Use();
+                    shader.Set("uToClip", sun.ToClip);
+                }
+
+                // A rigid thing takes its own shadow, so that must be cast by its true shape.
+                Draw(piece, shader, sun.PixelsPerMetre(0f), mayCoarsen: skinned);
+            }
+        }
+
+        Gl.Disable(Gl.PolygonOffsetFill);
+    }
+
+    /// <summary>The solid pieces near to far, or the see-through ones far to near.</summary>
+    public void Draw(Lighting lighting, bool seeThrough, bool alphaIsCoverage)
+    {
+        var lens = lighting.Lens;
+        _order.Clear();
+        for (var i = 0; i < _pieces.Count; i++)
+        {
+            ref readonly var piece = ref CollectionsMarshal.AsSpan(_pieces)[i];
+            if (piece.Paint.Blend != Blend.Opaque != seeThrough || !lens.Sees(piece.Bounds)) continue;
+            var distance = lens.DistanceTo(piece.Bounds);
+            _order.Add((seeThrough ? -distance : distance + (piece.IsSkinned ? 0f : 1e4f), i));
+        }
+
+        _order.Sort();
+        Gl.Enable(Gl.CullFace);
+        ShaderProgram? current = null;
+        foreach (var (_, index) in _order)
+        {
+            ref readonly var piece = ref CollectionsMarshal.AsSpan(_pieces)[index];
+            var shader = Shader(piece.IsSkinned, depthOnly: false);
+            if (shader != current) lighting.Use(shader);
+            if (shader != current || seeThrough)
+            {
+                shader.Set("uOutput", new Vector4(alphaIsCoverage || seeThrough ? 1f : 0f, seeThrough ? 1f : 0f, piece.Paint.Blend == Blend.Additive ? 1f : 0f, 0f));
+            }
+
+            current = shader;
+            shader.Set("uPaint", [piece.Paint.Tint.ToVector(), piece.Paint.Overlay.ToVector(), new Vector4(piece.Paint.Glow)]);
+            Draw(piece, shader, lens.PixelsPerMetre(lens.DistanceTo(piece.Bounds)), mayCoarsen: !seeThrough);
+        }
+    }
+
+    /// <summary>Frees the meshes of a scene that is over.</summary>
+    public void Forget()
+    {
+        foreach (var mesh in _meshes.Values) mesh.Dispose();
+        _meshes.Clear();
+    }
+
+    private void AddPose(in Matrix4x4 pose)
+    {
+        var columns = Matrix4x4.Transpose(pose);
+        _poses.AddRange(columns.GetRow(0), columns.GetRow(1), columns.GetRow(2));
+    }
+
+    private ShaderProgram Shader(bool skinned, bool depthOnly) =>
+        _shaders[(skinned ? 2 : 0) + (depthOnly ? 1 : 0)] ??= new ShaderProgram("Surface", skinned ? "SKINNED" : "RIGID", depthOnly ? "DEPTH_ONLY" : "LIT");
+
+    private void Draw(in Piece piece, ShaderProgram shader, float pixelsPerMetre, bool mayCoarsen)
+    {
+        const int FewTriangles = 100;
+        var size = piece.Mesh.Bounds.Size.Length();
+        var pixels = size * piece.Scale * pixelsPerMetre;
+        if (pixels < LeastPixels) return;
+        var level = 0;
+        for (var cells = FinestCells; mayCoarsen && piece.Mesh.TriangleCount > FewTriangles && level < CoarsestLevel && pixels < cells * CellPixels; cells /= 1.7f) level++;
+        if (!_meshes.TryGetValue((piece.Mesh, level), out var mesh))
+        {
+            var vertices = piece.Mesh.Vertices;
+            _meshes[(piece.Mesh, level)] = mesh = new GpuMesh(level == 0 ? IndexedMesh.Exact(vertices) : IndexedMesh.Coarse(vertices, size / FinestCells * MathF.Pow(1.7f, level - 1)));
+        }
+
+        shader.Set("uPoses", CollectionsMarshal.AsSpan(_poses).Slice(piece.FirstPose, piece.PoseRows));
+        if (piece.IsMirrored) Gl.FrontFace(Gl.CounterClockwise);
+        mesh.Draw();
+        TrianglesDrawn += mesh.TriangleCount;
+        if (piece.IsMirrored) Gl.FrontFace(Gl.Clockwise);
+    }
+
+    /// <summary>A material's values, for particles that have none.</summary>
+    public readonly record struct Paint(Color Tint, Color Overlay, float Glow, Blend Blend)
+    {
+        public Paint(Material material)
+            : this(material.Tint, material.Overlay, material.Glow, material.Blend)
+        {
+        }
+    }
+
+    private readonly record struct Piece(Mesh Mesh, Bounds Bounds, float Scale, int FirstPose, int PoseRows, Paint Paint, bool CastsShadow, bool IsSkinned, bool IsMirrored);
+}

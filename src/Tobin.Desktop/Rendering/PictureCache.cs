@@ -1,0 +1,72 @@
+namespace Tobin.Desktop;
+
+/// <summary>The interface's pictures of models and places. Their scenes are built on another thread, one at a time, and drawn between frames.</summary>
+internal sealed class PictureCache(SceneRenderer renderer)
+{
+    private const int ShadowSize = 1536;
+    private const int Samples = 4;
+
+    private readonly Dictionary<ScenePicture, RenderTarget?> _pictures = [];
+
+    // The newest wish comes first: it is the one on the screen now.
+    private readonly Stack<ScenePicture> _wanted = new();
+    private Job? _job;
+
+    public bool IsBusy => _job is not null || _wanted.Count > 0;
+
+    /// <summary>Null until it has been drawn.</summary>
+    public RenderTarget? Get(ScenePicture picture)
+    {
+        if (_pictures.TryAdd(picture, null)) _wanted.Push(picture);
+        return _pictures[picture];
+    }
+
+    /// <summary>Does one step of the work, if there is any that would not have to wait.</summary>
+    public void Work(App app)
+    {
+        if (_job is { Built.IsCompleted: true } job) Advance(job, app);
+        if (_job is null && _wanted.TryPop(out var next)) _job = Start(next, app.Resources);
+    }
+
+    private static Job Start(ScenePicture picture, Resources resources) => new(picture, Task.Run(() =>
+    {
+        var (scene, view) = picture.Pose(resources);
+        return (new Stage(scene, ShadowSize) { Focus = picture.View is null ? Tableau.Extent(scene) : null }, view);
+    }));
+
+    private void Advance(Job job, App app)
+    {
+        _job = null;
+        if (job.Built.Exception is { } error)
+        {
+            app.ReportFault($"The picture {job.Picture.Name} could not be built: {error.InnerException}");
+            return;
+        }
+
+        var (stage, view) = job.Built.Result;
+        if (!job.IsBaked && stage.Scenery.Casters is not null)
+        {
+            renderer.Bake(stage, view);
+            _job = job with { IsBaked = true };
+            return;
+        }
+
+        using (stage)
+        {
+            _pictures[job.Picture] = Draw(stage, view, job.Picture.Width, job.Picture.Height);
+        }
+    }
+
+    private RenderTarget Draw(Stage stage, Viewpoint view, int width, int height)
+    {
+        var picture = new RenderTarget(width, height, Gl.Rgba8, hasDepth: false);
+        using var canvas = new RenderTarget(width, height, Gl.Rgba8, hasDepth: true, Samples);
+        renderer.Draw(stage, view, canvas);
+        if (stage.Scene.Atmosphere is null) canvas.CopyTo(picture);
+        else renderer.Finish(canvas, null, picture, width, height);
+        picture.AllowShrinking();
+        return picture;
+    }
+
+    private sealed record Job(ScenePicture Picture, Task<(Stage, Viewpoint)> Built, bool IsBaked = false);
+}

@@ -1,0 +1,57 @@
+// Meshes: merged scenery, RIGID things and SKINNED characters, in colour or as DEPTH_ONLY.
+#ifndef DEPTH_ONLY
+PASSED vec4 vPosition; // and glow
+PASSED vec3 vNormal;
+PASSED vec4 vColor;
+#endif
+
+#ifdef VERTEX
+layout(location = 0) in vec3 aPosition;
+layout(location = 1) in vec4 aNormal; // and glow
+layout(location = 2) in vec4 aColor;
+layout(location = 3) in float aBone;
+
+#ifdef SKINNED
+uniform vec4 uPoses[3 * 80];
+#else
+uniform vec4 uPoses[3];
+#endif
+uniform vec4 uPaint[3]; // tint, overlay, glow
+
+void main() {
+    vec4 position = vec4(aPosition, 1.0);
+    vec3 normal = aNormal.xyz;
+    vec4 color = aColor;
+    float glow = max(aNormal.w, 0.0);
+#if defined(SKINNED) || defined(RIGID)
+#ifdef SKINNED
+    int row = 3 * int(aBone);
+#else
+    const int row = 0;
+#endif
+    mat3x4 pose = mat3x4(uPoses[row], uPoses[row + 1], uPoses[row + 2]);
+    position.xyz = position * pose;
+    normal = normalize(vec4(normal, 0.0) * pose);
+    color *= uPaint[0];
+    color.rgb = mix(color.rgb, uPaint[1].rgb, uPaint[1].a);
+    glow = max(glow, uPaint[2].x);
+#endif
+    gl_Position = uToClip * position;
+#ifndef DEPTH_ONLY
+    vPosition = vec4(position.xyz, glow);
+    vNormal = normal;
+    vColor = color;
+#endif
+}
+#elif defined(DEPTH_ONLY)
+void main() {}
+#else
+// The alpha channel holds the glow for the bloom, or else coverage.
+uniform vec4 uOutput; // how far alpha is coverage, whether the surface is see-through, whether it only adds light
+
+void main() {
+    vec3 color = shade(vColor.rgb, vPosition.w, vPosition.xyz, vNormal);
+    float opacity = mix(1.0, vColor.a, uOutput.y);
+    oColor = vec4(color * opacity, mix(vPosition.w, opacity * (1.0 - uOutput.z), uOutput.x));
+}
+#endif

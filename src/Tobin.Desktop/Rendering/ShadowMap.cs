@@ -1,0 +1,36 @@
+namespace Tobin.Desktop;
+
+/// <summary>The depths that the sun sees over one part of the world.</summary>
+internal sealed unsafe class ShadowMap(int size) : IDisposable
+{
+    // What stands this far toward the sun from the part that is covered still shades it.
+    private const float Upwind = 80f;
+
+    private readonly RenderTarget _target = RenderTarget.ShadowMap(size);
+
+    public Lens Lens { get; private set; }
+
+    public uint Texture => _target.Depth;
+
+    /// <summary>A texel's width in the map and in metres.</summary>
+    public Vector4 Texel => new(1f / size, Lens.View.FlatHeight * MathF.Max(1f, Lens.Aspect) / size, 0f, 0f);
+
+    /// <summary>Aims the map at a box and clears it; draw the casters next.</summary>
+    public void Begin(Bounds covered, Vector3 toSun)
+    {
+        const float FadedRim = 1.1f;
+        var rotation = Rotations.Facing(-toSun);
+        var seen = covered.Transformed(Matrix4x4.CreateFromQuaternion(rotation.Inverted()));
+        var extent = Vector3.Round(Vector3.Max(seen.Size, new Vector3(0.2f)) * FadedRim * 16f) / 16f;
+
+        // Moving by whole texels keeps the shadows' edges from crawling.
+        var texel = extent / size;
+        var center = Vector3.Round(seen.Center / texel) * texel;
+        var view = new Viewpoint(rotation.Turn(center with { Z = seen.Min.Z - Upwind }), rotation) { FlatHeight = extent.Y, Near = 0f, Far = extent.Z + Upwind };
+        Lens = new Lens(view, extent.X / extent.Y, size);
+        _target.Bind();
+        Gl.Clear(Gl.DepthBit);
+    }
+
+    public void Dispose() => _target.Dispose();
+}

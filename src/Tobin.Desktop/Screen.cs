@@ -1,0 +1,89 @@
+namespace Tobin.Desktop;
+
+/// <summary>Draws all that an app shows, the scene and then the interface, into the window or a snapshot. The window must be open.</summary>
+public sealed unsafe class Screen
+{
+    private const int Samples = 4;
+
+    // Without a graphics card, a large window gets the scene at this many pixels, enlarged; the interface stays sharp.
+    private const float MostSoftwarePixels = 1600f * 900f;
+
+    private static readonly Framing AsPlayed = new();
+
+    private readonly bool _isSoftware = Gl.IsSoftware();
+    private readonly SceneRenderer _renderer;
+    private readonly PictureCache _pictures;
+    private readonly UiPainter _interface;
+    private Stage? _stage;
+    private RenderTarget? _canvas;
+
+    public Screen()
+    {
+        var glyphs = new GlyphTexture();
+        _renderer = new SceneRenderer(glyphs);
+        _pictures = new PictureCache(_renderer);
+        _interface = new UiPainter(glyphs, sprite => sprite is ScenePicture picture ? _pictures.Get(picture)?.Color ?? 0 : 0);
+    }
+
+    /// <summary>In the last scene drawn, shadows included.</summary>
+    public int TrianglesDrawn => _renderer.TrianglesDrawn;
+
+    public void Draw(App app, int width, int height)
+    {
+        _pictures.Work(app);
+        Draw(app, app.Scene, AsPlayed, null, width, height);
+    }
+
+    /// <summary>Draws off the screen at the best quality, and waits for the pictures that the interface wants.</summary>
+    public Snapshot Photograph(Scene scene, int width, int height, Framing? framing = null)
+    {
+        using var output = new RenderTarget(width, height, Gl.Rgba8, hasDepth: false);
+        Draw(scene.App, scene, framing ?? AsPlayed, output, width, height);
+        if (!_pictures.IsBusy) return Snapshot.Read(width, height);
+        while (_pictures.IsBusy)
+        {
+            _pictures.Work(scene.App);
+            Thread.Sleep(1);
+        }
+
+        Draw(scene.App, scene, framing ?? AsPlayed, output, width, height);
+        return Snapshot.Read(width, height);
+    }
+
+    private void Draw(App app, Scene scene, Framing framing, RenderTarget? output, int width, int height)
+    {
+        if (_stage is not null && (_stage.Scene != scene || _stage.Focus != framing.Focus)) LeaveStage();
+        if (scene.Atmosphere is not null && (framing.View ?? scene.Find<Camera>()?.View) is { } view)
+        {
+            var canvas = Canvas(width, height, isLive: output is null);
+            _stage ??= new Stage(scene, _isSoftware ? 2560 : 4096) { Focus = framing.Focus };
+            _renderer.Draw(_stage, view, canvas);
+            _renderer.Finish(canvas, scene.Find<PostEffects>(), output, width, height);
+        }
+        else
+        {
+            RenderTarget.Bind(output, width, height);
+            Gl.ClearColor(0.06f, 0.07f, 0.11f, 1f);
+            Gl.Clear(Gl.ColorBit);
+        }
+
+        if (!framing.HidesInterface) _interface.Draw(app, width, height);
+    }
+
+    private void LeaveStage()
+    {
+        _stage?.Dispose();
+        _stage = null;
+        _renderer.ForgetMeshes();
+    }
+
+    private RenderTarget Canvas(int width, int height, bool isLive)
+    {
+        var mustSpare = isLive && _isSoftware;
+        var scale = mustSpare ? MathF.Min(1f, MathF.Sqrt(MostSoftwarePixels / (width * height))) : 1f;
+        (width, height) = ((int)(width * scale), (int)(height * scale));
+        if (_canvas is { } canvas && (canvas.Width, canvas.Height, canvas.IsMultisampled) == (width, height, !mustSpare)) return canvas;
+        _canvas?.Dispose();
+        return _canvas = new RenderTarget(width, height, Gl.Rgba8, hasDepth: true, mustSpare ? 1 : Samples);
+    }
+}

@@ -1,0 +1,42 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Tobin.Desktop;
+
+/// <summary>Plays a mixer on the sound device, or nothing when there is none.</summary>
+internal sealed unsafe class Speaker(Mixer mixer) : IDisposable
+{
+    // Raylib's callback carries no argument of ours; a process has one sound device.
+    private static volatile Mixer? playing;
+
+    // Finding a device can take a good while, which the first picture should not wait for.
+    private readonly Task<AudioStream?> _stream = Task.Run(() => Open(mixer));
+
+    public void Dispose()
+    {
+        if (_stream.Result is not { } stream) return;
+        Raylib.UnloadAudioStream(stream);
+        Raylib.CloseAudioDevice();
+    }
+
+    private static AudioStream? Open(Mixer mixer)
+    {
+        mixer.HasOutput = true;
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+        {
+            mixer.HasOutput = false;
+            return null;
+        }
+
+        playing = mixer;
+        var stream = Raylib.LoadAudioStream(SoundClip.SampleRate, 32, 2);
+        Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.PlayAudioStream(stream);
+        return stream;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Fill(void* buffer, uint frames) => playing?.Mix(new Span<float>(buffer, 2 * (int)frames));
+}

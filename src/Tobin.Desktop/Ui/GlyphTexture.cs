@@ -1,0 +1,30 @@
+using Raylib_cs;
+
+namespace Tobin.Desktop;
+
+/// <summary>The glyph atlas on the graphics card.</summary>
+internal sealed unsafe class GlyphTexture : IDisposable
+{
+    private readonly uint texture = Gl.MakeTexture(GlyphAtlas.Side, GlyphAtlas.Side, Gl.R8);
+    private int uploadedVersion;
+
+    public GlyphAtlas Atlas { get; } = new();
+
+    /// <summary>The texture, with every glyph asked for so far.</summary>
+    public uint Current()
+    {
+        if (uploadedVersion != Atlas.Version)
+        {
+            uploadedVersion = Atlas.Version;
+            Gl.Bind(TextureUnit.Source, texture);
+            fixed (byte* pixels = Atlas.Pixels)
+            {
+                Rlgl.UpdateTexture(texture, 0, 0, GlyphAtlas.Side, Math.Min(Atlas.RowsUsed + 1, GlyphAtlas.Side), PixelFormat.UncompressedGrayscale, pixels);
+            }
+        }
+
+        return texture;
+    }
+
+    public void Dispose() => Gl.Free(Gl.DeleteTextures, texture);
+}
