@@ -3,6 +3,15 @@ namespace Tobin.Content;
 /// <summary>One level of the campaign: a place, and what happens there on top of the set that all levels share.</summary>
 public abstract class Level
 {
+    private readonly Lazy<ScenePicture> picture;
+
+    protected Level() => picture = new(() => new ScenePicture(Title, BuildBackdrop)
+    {
+        View = Viewpoint.Looking(Postcard.From, Postcard.At, Postcard.FieldOfView),
+        Width = 640,
+        Height = 360,
+    });
+
     public abstract int Number { get; }
 
     public string Title => LevelTitles.Of(Number);
@@ -18,6 +27,9 @@ public abstract class Level
     /// <summary>From where the place is pictured on its card and in its briefing.</summary>
     public abstract Shot Postcard { get; }
 
+    /// <summary>The place as seen from <see cref="Postcard"/>.</summary>
+    public Sprite Picture => picture.Value;
+
     public abstract Vector3 HeroStart { get; }
 
     public virtual float HeroYaw => 0;
@@ -25,12 +37,16 @@ public abstract class Level
     /// <summary>Builds the scenery, and in an override its fires and weather. It is also built alone, for pictures, so it holds no rules.</summary>
     public virtual void BuildPlace(Scene scene) => Scenery.Build(scene, Describe);
 
-    public void Build(Scene scene)
+    public void BuildBackdrop(Scene scene)
     {
         scene.Atmosphere = Atmosphere;
         BuildPlace(scene);
-        var kit = new LevelKit(scene, this);
-        Populate(kit);
+    }
+
+    public void Build(Scene scene)
+    {
+        BuildBackdrop(scene);
+        Populate(new LevelKit(scene, Number, HeroStart, HeroYaw));
     }
 
     /// <summary>Describes all that stands still.</summary>

@@ -1,8 +1,16 @@
 namespace Tobin.Content;
 
-/// <summary>Where a camera stands and what it looks at.</summary>
-public sealed record Shot(Vector3 From, Vector3 At, float FieldOfView = 45)
+/// <summary>Where a camera stands and what it looks at; a caption is written on the letterbox.</summary>
+public sealed record Shot(Vector3 From, Vector3 At, float FieldOfView = 45, string Caption = "")
 {
-    /// <summary>How far the camera glides each second while the shot is on screen; by default gently towards its subject.</summary>
-    public Vector3 Drift { get; init; } = (At - From) * 0.025f;
+    private const float CreepPerSecond = 0.025f;
+
+    /// <summary>Puts a camera there, creeping towards its subject while it has the view.</summary>
+    public void Aim(VirtualCamera camera)
+    {
+        camera.Entity.Position = From;
+        camera.Entity.LookAt(At);
+        camera.FieldOfView = FieldOfView;
+        camera.Drift = Vector3.UnitZ * Vector3.Distance(From, At) * CreepPerSecond;
+    }
 }

@@ -1,0 +1,74 @@
+namespace Tobin.Content;
+
+/// <summary>The set that every level shares, and the ways in which a level adds to it.</summary>
+public sealed partial class LevelKit
+{
+    private readonly Entity overlay;
+
+    // Things wake in the order they are added: the controller clears the last attempt before anything reads it,
+    // and an opening shot has hidden the countdown before that can start.
+    public LevelKit(Scene scene, int number, Vector3 heroStart, float heroYaw = 0)
+    {
+        Scene = scene;
+        SoundTable.AddManagerTo(scene);
+        GameManager = AddGameManager(number);
+        Cameras = AddCameraManager();
+        Countdown = scene.Add("Countdown").Add<CountdownController>();
+        Hero = HeroBuilder.Add(scene, heroStart, heroYaw);
+        Screens = LevelScreens.Add(scene, Hero, GameManager, Cameras, Countdown);
+        overlay = scene.Canvas("Cut-scene titles", order: 5);
+
+        Cameras.countdownController = Countdown;
+        Cameras.playerController = Hero.Controller;
+        MountKillCamera();
+        if (number != 1)
+        {
+            scene.Add("Post Processing").Add<PostEffects>();
+        }
+    }
+
+    public Scene Scene { get; }
+
+    public GameManager GameManager { get; }
+
+    public CameraManager Cameras { get; }
+
+    public CountdownController Countdown { get; }
+
+    public HeroRig Hero { get; }
+
+    public LevelScreens Screens { get; }
+
+    /// <summary>An invisible trigger box that stands on a point of the ground.</summary>
+    public Entity Zone(string name, Vector3 at, Vector3 size, string tag = Tags.Untagged)
+    {
+        Entity zone = Scene.Add(name, at);
+        zone.Tag = tag;
+        zone.Add(new BoxCollider { Center = new Vector3(0, size.Y / 2, 0), Size = size, IsTrigger = true });
+        return zone;
+    }
+
+    /// <summary>Leaves these out on easy.</summary>
+    public void FromMedium(params Entity[] extras) => Hold(GameManager.mediumDifficultyBonusEnemiesHolders, extras);
+
+    /// <summary>Leaves these out on easy and medium.</summary>
+    public void OnHard(params Entity[] extras) => Hold(GameManager.hardDifficultyBonusEnemiesHolders, extras);
+
+    private static void Hold(List<Entity> holders, Entity[] extras)
+    {
+        holders.AddRange(extras);
+        holders.SetActive(false);
+    }
+
+    private GameManager AddGameManager(int number)
+    {
+        Entity entity = Scene.Add(EntityNames.GameManager);
+        entity.Add(new DestroyAllEnemies { destroyAllEnemiesEffect = Effects.Poof });
+        return entity.Add(new GameManager
+        {
+            levelToUnlock = number + 1,
+            destroyBunnyEffect = Effects.Poof,
+            destroyLootBoxEffect = Effects.Poof,
+        });
+    }
+}
