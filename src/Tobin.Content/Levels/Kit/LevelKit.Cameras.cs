@@ -27,13 +27,13 @@ public sealed partial class LevelKit
         zombie.Active = false;
         Hold(Cameras.cutsceneSpawnEnemies, friends);
         Cameras.cutsceneCam.Entity.Add(new CloseUpDolly(zombie, introduction.Height));
-        TitleCard.Add(overlay, Cameras, introduction);
+        TitleCard.Add(Screens.Overlay, Cameras, introduction);
     }
 
     public Entity IntroductionTrigger(Vector3 at, Vector3 size) => Zone("Cut-scene trigger", at, size, Tags.CutScene);
 
     /// <summary>The boss's title card. It covers the right of the second alternate shot, so keep the turret to the left.</summary>
-    public void IntroduceBoss() => TitleCard.Add(overlay, Cameras, Introduction.Boss);
+    public void IntroduceBoss() => TitleCard.Add(Screens.Overlay, Cameras, Introduction.Boss);
 
     private void Frame(VirtualCamera camera, Shot shot)
     {

@@ -3,7 +3,6 @@ namespace Tobin.Content;
 /// <summary>The set that every level shares, and the ways in which a level adds to it.</summary>
 public sealed partial class LevelKit
 {
-    private readonly Entity overlay;
 
     // Things wake in the order they are added: the controller clears the last attempt before anything reads it,
     // and an opening shot has hidden the countdown before that can start.
@@ -15,8 +14,7 @@ public sealed partial class LevelKit
         Cameras = AddCameraManager();
         Countdown = scene.Add("Countdown").Add<CountdownController>();
         Hero = HeroBuilder.Add(scene, heroStart, heroYaw);
-        Screens = LevelScreens.Add(scene, Hero, GameManager, Cameras, Countdown);
-        overlay = scene.Canvas("Cut-scene titles", order: 5);
+        Screens = LevelScreens.Add(scene);
 
         Cameras.countdownController = Countdown;
         Cameras.playerController = Hero.Controller;

@@ -1,0 +1,59 @@
+namespace Tobin.Content;
+
+public sealed partial class LevelKit
+{
+    /// <summary>Level 3's lesson in super speed; it begins four seconds after the hero has walked in.</summary>
+    public SkillTutorialTrigger SuperSpeedLesson(Vector3 at, Vector3 size)
+    {
+        string useSkill = Hints.Skill(Scene.App);
+        Button skill = Screens.Controls.Skill;
+        return Zone("Skill lesson", at, size).Add(new SkillTutorialTrigger
+        {
+            skillBtn = Screens.Controls.SkillBtn,
+            instructionsPopUp_Skill = Screens.Prompt(
+                "COFFEE TIME!", $"{useSkill} to drink your coffee and move at {Hints.Stress("super speed")}.", Icons.Cup, skill),
+            instructionsPopUp_EndSkill = Screens.PopUp(
+                "SAVE SOME", $"Half the cup is gone, and it refills very slowly. {useSkill} again to {Hints.Stress("stop")}.", Icons.Cup, skill),
+        });
+    }
+
+    /// <summary>Level 4's reminder of super speed, which the first zombie to reach a barrier brings up.</summary>
+    public SkillTutorialTrigger SuperSpeedReminder() => Scene.Add("Skill reminder").Add(new SkillTutorialTrigger
+    {
+        skillBtn = Screens.Controls.SkillBtn,
+        instructionsPopUp_Skill = Screens.PopUp(
+            "AT THE BARRIER!",
+            $"It will not hold for long. {Hints.Skill(Scene.App)} for {Hints.Stress("super speed")}: on coffee you shoot faster too.",
+            Icons.Cup),
+    });
+
+    /// <summary>Level 3's hint on grenades, shown when the hero first holds some.</summary>
+    public void GrenadeLesson()
+    {
+        Entity arrow = Screens.Controls.GrenadeArrow;
+        string text = $"Face the {Hints.Stress("barricade")} from a safe distance. {Hints.Grenade(Scene.App)} to throw.";
+        HintBanner.Add(Screens.Hud, "BLOW IT UP", text, Icons.Grenade).Root.Add(new ShownWith(arrow));
+    }
+
+    /// <summary>Level 3's mark on the barricade: lit by the checkpoint, and put out by a grenade.</summary>
+    public Entity HitMeZone(Vector3 at)
+    {
+        Entity zone = Scene.Place(Effects.Ring, at);
+        zone.AddChild(Effects.Arrow, Vector3.UnitY);
+        zone.Active = false;
+        return GameManager.hitMeZone = zone;
+    }
+
+    /// <summary>Level 3's trail of chevrons, lit once the super-speed run is over.</summary>
+    public Entity GuideTrail(params (Vector3 From, float Yaw)[] legs)
+    {
+        Entity trail = Scene.Add("Guide arrow");
+        foreach ((Vector3 from, float yaw) in legs)
+        {
+            trail.AddChild(Effects.GuideArrows, from, yaw);
+        }
+
+        trail.Active = false;
+        return GameManager.guideArrow = trail;
+    }
+}
