@@ -7,7 +7,7 @@ public abstract class Level
 
     protected Level() => picture = new(() => new ScenePicture(Title, BuildBackdrop)
     {
-        View = Viewpoint.Looking(Postcard.From, Postcard.At, Postcard.FieldOfView),
+        View = Viewpoint.Looking(Postcard.From.Vector, Postcard.At.Vector, Postcard.FieldOfView),
         Width = 640,
         Height = 360,
     });
@@ -30,7 +30,7 @@ public abstract class Level
     /// <summary>The place as seen from <see cref="Postcard"/>.</summary>
     public Sprite Picture => picture.Value;
 
-    public abstract Vector3 HeroStart { get; }
+    public abstract Xyz HeroStart { get; }
 
     public virtual float HeroYaw => 0;
 

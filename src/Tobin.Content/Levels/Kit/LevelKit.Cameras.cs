@@ -13,7 +13,7 @@ public sealed partial class LevelKit
     }
 
     /// <summary>Shows both alternate shots when the hero walks in, and then takes a blocker out of the zombies' way.</summary>
-    public Entity TwoShotTrigger(Vector3 at, Vector3 size, Entity? blocker = null) =>
+    public Entity TwoShotTrigger(Xyz at, Xyz size, Entity? blocker = null) =>
         Zone("Two-shot trigger", at, size).Add(new AlternateCameraTrigger { navMeshBlocker = blocker }).Entity;
 
     /// <summary>
@@ -25,12 +25,13 @@ public sealed partial class LevelKit
         Cameras.Entity.Tag = Tags.IntroductionClip(introduction.Clip);
         GameManager.cutSceneEnemy = zombie;
         zombie.Active = false;
-        Hold(Cameras.cutsceneSpawnEnemies, friends);
+        Cameras.cutsceneSpawnEnemies.AddRange(friends);
+        Cameras.cutsceneSpawnEnemies.SetActive(false);
         Cameras.cutsceneCam.Entity.Add(new CloseUpDolly(zombie, introduction.Height));
         TitleCard.Add(Screens.Overlay, Cameras, introduction);
     }
 
-    public Entity IntroductionTrigger(Vector3 at, Vector3 size) => Zone("Cut-scene trigger", at, size, Tags.CutScene);
+    public Entity IntroductionTrigger(Xyz at, Xyz size) => Zone("Cut-scene trigger", at, size, Tags.CutScene);
 
     /// <summary>The boss's title card. It covers the right of the second alternate shot, so keep the turret to the left.</summary>
     public void IntroduceBoss() => TitleCard.Add(Screens.Overlay, Cameras, Introduction.Boss);

@@ -3,7 +3,7 @@ namespace Tobin.Content;
 public sealed partial class LevelKit
 {
     /// <summary>Level 3's lesson in super speed; it begins four seconds after the hero has walked in.</summary>
-    public SkillTutorialTrigger SuperSpeedLesson(Vector3 at, Vector3 size)
+    public SkillTutorialTrigger SuperSpeedLesson(Xyz at, Xyz size)
     {
         string useSkill = Hints.Skill(Scene.App);
         Button skill = Screens.Controls.Skill;
@@ -36,21 +36,21 @@ public sealed partial class LevelKit
     }
 
     /// <summary>Level 3's mark on the barricade: lit by the checkpoint, and put out by a grenade.</summary>
-    public Entity HitMeZone(Vector3 at)
+    public Entity HitMeZone(Xyz at)
     {
-        Entity zone = Scene.Place(Effects.Ring, at);
+        Entity zone = Scene.Place(Effects.Ring, at.Vector);
         zone.AddChild(Effects.Arrow, Vector3.UnitY);
         zone.Active = false;
         return GameManager.hitMeZone = zone;
     }
 
     /// <summary>Level 3's trail of chevrons, lit once the super-speed run is over.</summary>
-    public Entity GuideTrail(params (Vector3 From, float Yaw)[] legs)
+    public Entity GuideTrail(params (Xyz From, float Yaw)[] legs)
     {
         Entity trail = Scene.Add("Guide arrow");
-        foreach ((Vector3 from, float yaw) in legs)
+        foreach ((Xyz from, float yaw) in legs)
         {
-            trail.AddChild(Effects.GuideArrows, from, yaw);
+            trail.AddChild(Effects.GuideArrows, from.Vector, yaw);
         }
 
         trail.Active = false;

@@ -5,9 +5,9 @@ public sealed partial class LevelKit
     private const float GoalRadius = 1.6f;
 
     /// <summary>A pillar of light with the on-screen marker over it. Unlit, it waits for a kill goal or the last wave.</summary>
-    public Entity Waypoint(Vector3 at, bool lit = true)
+    public Entity Waypoint(Xyz at, bool lit = true)
     {
-        Entity pillar = Scene.Place(Effects.Waypoint, at);
+        Entity pillar = Scene.Place(Effects.Waypoint, at.Vector);
         pillar.Active = lit;
         Screens.WaypointMarker.Active = lit;
         GameManager.waypointEffect = pillar;
@@ -17,7 +17,7 @@ public sealed partial class LevelKit
     }
 
     /// <summary>A <see cref="Waypoint"/> that wins the level when the hero reaches it, once lit.</summary>
-    public Entity Goal(Vector3 at, bool lit = true)
+    public Entity Goal(Xyz at, bool lit = true)
     {
         Entity pillar = Waypoint(at, lit);
         Entity trigger = pillar.AddChild("Goal", Vector3.UnitY);
@@ -36,21 +36,21 @@ public sealed partial class LevelKit
     });
 
     /// <summary>Chevrons that run six metres along the ground.</summary>
-    public Entity GuideArrows(Vector3 from, float yaw) => Scene.Place(Effects.GuideArrows, from, yaw);
+    public Entity GuideArrows(Xyz from, float yaw) => Scene.Place(Effects.GuideArrows, from.Vector, yaw);
 
     /// <summary>A line across the way; later attempts start on it, without the zombies that stood before it.</summary>
-    public Checkpoint Checkpoint(Vector3 at, Vector3 size, params Entity[] zombiesBefore)
+    public Checkpoint Checkpoint(Xyz at, Xyz size, params Entity[] zombiesBefore)
     {
         Checkpoint checkpoint = AddCheckpoint(Tags.Checkpoint, at, size);
-        checkpoint.checkpointPos = at;
+        checkpoint.checkpointPos = at.Vector;
         checkpoint.preFirstCheckpointEnemies = AgentsIn(zombiesBefore);
         return checkpoint;
     }
 
-    public Checkpoint SecondCheckpoint(Vector3 at, Vector3 size, params Entity[] zombiesBefore)
+    public Checkpoint SecondCheckpoint(Xyz at, Xyz size, params Entity[] zombiesBefore)
     {
         Checkpoint checkpoint = AddCheckpoint(Tags.Checkpoint_02, at, size);
-        checkpoint.checkpointPos_02 = at;
+        checkpoint.checkpointPos_02 = at.Vector;
         checkpoint.preSecondCheckpointEnemies = AgentsIn(zombiesBefore);
         return checkpoint;
     }
@@ -58,7 +58,7 @@ public sealed partial class LevelKit
     private static List<EnemyAgent> AgentsIn(Entity[] zombiesOrGroups) =>
         [.. zombiesOrGroups.SelectMany(entity => entity.GetAllInChildren<EnemyAgent>(includeInactive: true))];
 
-    private Checkpoint AddCheckpoint(string tag, Vector3 at, Vector3 size)
+    private Checkpoint AddCheckpoint(string tag, Xyz at, Xyz size)
     {
         Entity zone = Zone(tag, at, size, tag);
         zone.Add(new SoundSource { Clip = Sfx.CheckpointChime });

@@ -6,14 +6,14 @@ public sealed partial class LevelKit
 
     // Things wake in the order they are added: the controller clears the last attempt before anything reads it,
     // and an opening shot has hidden the countdown before that can start.
-    public LevelKit(Scene scene, int number, Vector3 heroStart, float heroYaw = 0)
+    public LevelKit(Scene scene, int number, Xyz heroStart, float heroYaw = 0)
     {
         Scene = scene;
         SoundTable.AddManagerTo(scene);
         GameManager = AddGameManager(number);
         Cameras = AddCameraManager();
         Countdown = scene.Add("Countdown").Add<CountdownController>();
-        Hero = HeroBuilder.Add(scene, heroStart, heroYaw);
+        Hero = HeroBuilder.Add(scene, heroStart.Vector, heroYaw);
         Screens = LevelScreens.Add(scene);
 
         Cameras.countdownController = Countdown;
@@ -38,24 +38,12 @@ public sealed partial class LevelKit
     public LevelScreens Screens { get; }
 
     /// <summary>An invisible trigger box that stands on a point of the ground.</summary>
-    public Entity Zone(string name, Vector3 at, Vector3 size, string tag = Tags.Untagged)
+    public Entity Zone(string name, Xyz at, Xyz size, string tag = Tags.Untagged)
     {
-        Entity zone = Scene.Add(name, at);
+        Entity zone = Scene.Add(name, at.Vector);
         zone.Tag = tag;
-        zone.Add(new BoxCollider { Center = new Vector3(0, size.Y / 2, 0), Size = size, IsTrigger = true });
+        zone.Add(new BoxCollider { Center = new Vector3(0, size.Y / 2, 0), Size = size.Vector, IsTrigger = true });
         return zone;
-    }
-
-    /// <summary>Leaves these out on easy.</summary>
-    public void FromMedium(params Entity[] extras) => Hold(GameManager.mediumDifficultyBonusEnemiesHolders, extras);
-
-    /// <summary>Leaves these out on easy and medium.</summary>
-    public void OnHard(params Entity[] extras) => Hold(GameManager.hardDifficultyBonusEnemiesHolders, extras);
-
-    private static void Hold(List<Entity> holders, Entity[] extras)
-    {
-        holders.AddRange(extras);
-        holders.SetActive(false);
     }
 
     private GameManager AddGameManager(int number)

@@ -1,0 +1,71 @@
+namespace Tobin.Tests;
+
+public class PauseTests
+{
+    [Theory]
+    [InlineData("Abort", "SelectLevelMenu", 0, 1)]
+    [InlineData("Restart", "S_14", 1, 0)]
+    public void GivingUpTakesBackWhatTheAttemptEarned(string button, string nextScene, int stillRenting, int advertDue)
+    {
+        SettingsStore save = BareLevel.Save(
+            1, ("playerSkullCount", 60), ("experience", 10), ("totalExperience", 10), ("GrenadeCount", 2),
+            ("isKitsIntroduced", 1), ("isRentingKit", 1), ("rifle_05_Rental_Equipped", 1));
+        using Headless game = BareLevel.Open(14, save);
+        game.RunCountdown();
+        game.Scene.Require<SkullManager>().AddSkull(40);
+        game.Scene.Require<Player>().AddExperience(10);
+        game.Press(Key.G);
+        game.Step(2);
+        Assert.True(game.Shows("NEW RANK 2"));
+        Assert.Equal(1, save.GetInt("GrenadeCount"));
+
+        game.Press(Key.Escape);
+        game.TapWhenReady(button);
+
+        Assert.Equal((nextScene, 1f, false), (game.Scene.Name, game.App.Time.Scale, game.App.Audio.IsPaused));
+        Assert.Equal([60, 0, 10, 10, 2], new[] { "playerSkullCount", "level", "experience", "totalExperience", "GrenadeCount" }.Select(key => save.GetInt(key)));
+        Assert.Equal((stillRenting, advertDue), (save.GetInt("rifle_05_Rental_Equipped"), save.GetInt("isReadyToCheckInterstitialAd")));
+        Assert.Equal(1, game.Sent("Level_Started"));
+    }
+
+    [Fact]
+    public void SlowMotionEndingBehindAPopUpLeavesTheGamePausedUntilTheWholeChainIsDismissed()
+    {
+        InstructionsPopUp? first = null;
+        using Headless game = BareLevel.Open(14, populate: kit =>
+        {
+            first = kit.Screens.PopUp("ONE", "First.");
+            first.instance = kit.Screens.PopUp("TWO", "Second.");
+        });
+        game.RunCountdown();
+        game.Manager().StartRoutine(GameManager.SlowMotionSequence(game.App));
+        Assert.Equal(0.2f, game.App.Time.Scale);
+
+        first?.ShowPopUp();
+        game.Run(0.7f);
+        Assert.False(game.CanTap("OK"));
+        game.Run(2);
+        Assert.Equal(0, game.App.Time.Scale);
+
+        game.Tap("OK");
+        Assert.True(game.Shows("Second."));
+        Assert.Equal(0, game.App.Time.Scale);
+        game.TapWhenReady("OK");
+        Assert.Equal(1, game.App.Time.Scale);
+        Assert.True(game.CanTap("Pause"));
+    }
+
+    [Fact]
+    public void SoundComesBackAtFullVolumeWhenNoneWasSavedAndMusicNeedsSound()
+    {
+        using Headless game = BareLevel.Open(14);
+        PauseMenu menu = game.Scene.Require<PauseMenu>();
+        SoundSource? music = game.Scene.Require<AudioManager>().SourceOf("Siren");
+
+        menu.ToggleSoundOn();
+        menu.ToggleMusic();
+        Assert.Equal((0f, false), (game.App.Audio.Volume, music?.IsPlaying));
+        menu.ToggleSoundOn();
+        Assert.Equal((1f, true), (game.App.Audio.Volume, music?.IsPlaying));
+    }
+}
