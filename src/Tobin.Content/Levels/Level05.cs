@@ -10,7 +10,7 @@ public sealed class Level05 : Level
     private static readonly Area CarPark = (-24, -20, 24, 10);
 
     /// <summary>Where the waves come from: out of the surf on either hand, through the gate, and from behind the huts and the café.</summary>
-    public static IReadOnlyList<Vector3> Lanes { get; } = [new(-12, 0, 31), new(12, 0, 31), new(0, 0, -21), new(25, 0, 12), new(-25, 0, -18)];
+    private static readonly Xyz[] Lanes = [(-12, 0, 31), (12, 0, 31), (0, 0, -21), (25, 0, 12), (-25, 0, -18)];
 
     public override int Number => 5;
 
@@ -18,9 +18,9 @@ public sealed class Level05 : Level
 
     public override Atmosphere Atmosphere => Skies.Sunset;
 
-    public override Shot Postcard => new(new(17, 7, -17), new(-6, 3, 24), 50);
+    public override Shot Postcard => new((17, 7, -17), (-6, 3, 24), 50);
 
-    public override Vector3 HeroStart => new(0, 0, -5);
+    public override Xyz HeroStart => (0, 0, -5);
 
     protected override void Describe(Place p)
     {
@@ -39,7 +39,6 @@ public sealed class Level05 : Level
 
     protected override void Populate(LevelKit kit)
     {
-        // PENDING levels
     }
 
     private static void CoastRoad(Place p)

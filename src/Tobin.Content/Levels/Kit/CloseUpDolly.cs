@@ -27,7 +27,7 @@ public sealed class CloseUpDolly(Entity subject, float height) : Component
         Quaternion side = Rotations.Euler(Maths.Lerp(-6, 7, progress), heading + Maths.Lerp(35, -20, progress), 0);
         Vector3 outwards = side.Turn(Vector3.UnitZ);
         float distance = height * Maths.Lerp(3.2f, 1.75f, progress);
-        if (Physics.SphereCast(chest, WallGap, outwards, out Hit wall, distance, LayerMask.Of(Layers.Default)))
+        if (Physics.SphereCast(subject.Position + Vector3.UnitY * height, WallGap, outwards, out Hit wall, distance, LayerMask.Of(Layers.Default)))
         {
             distance = MathF.Max(wall.Distance, height);
         }
