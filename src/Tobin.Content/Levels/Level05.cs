@@ -10,7 +10,7 @@ public sealed class Level05 : Level
     private static readonly Area CarPark = (-24, -20, 24, 10);
 
     /// <summary>Where the waves come from: out of the surf on either hand, through the gate, and from behind the huts and the café.</summary>
-    private static readonly Xyz[] Lanes = [(-12, 0, 31), (12, 0, 31), (0, 0, -21), (25, 0, 12), (-25, 0, -18)];
+    public static readonly Xyz[] Lanes = [(-12, 0, 31), (12, 0, 31), (0, 0, -21), (25, 0, 12), (-25, 0, -18)];
 
     public override int Number => 5;
 
