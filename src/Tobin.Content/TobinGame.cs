@@ -23,6 +23,7 @@ public static class TobinGame
         var resources = new Resources();
         CombatResources.AddTo(resources);
         EnemyResources.AddTo(resources);
+        DeviceMaterials.AddTo(resources);
         return resources;
     }
 }

@@ -9,11 +9,8 @@ public sealed class AcidArea : HarmfulArea
 
     protected override void Hurt(Player hero, PlayerHealth health)
     {
-        var damage = this.HazardResistance() * Damage;
         hero.FlashGreen();
-
-        // The death reports its cause at once, so the mark must be there before the damage is dealt.
-        if (damage >= health.GetHealth() && !Store.GetFlag(SaveKeys.HasFirstDeathEventBeenSent)) Store.SetFlag(SaveKeys.FirstDeathByAcid);
-        health.TakeDamage(damage);
+        health.TakeDamage(this.HazardResistance() * Damage);
+        if (health.GetHealth() <= 0f && !Store.GetFlag(SaveKeys.HasFirstDeathEventBeenSent)) Store.SetFlag(SaveKeys.FirstDeathByAcid);
     }
 }

@@ -5,6 +5,8 @@ public sealed class BarrierController : Component
 {
     private const float WreckSeconds = 5f;
 
+    private static readonly float[] Signs = [-1f, 0f, 1f];
+
     /// <summary>The zombies that wait behind it in the school.</summary>
     public TriggerEnemyChase? triggerEnemyChase;
 
@@ -22,7 +24,8 @@ public sealed class BarrierController : Component
     {
         if (Entity.Get<HullCollider>() is not null) return;
         foreach (var box in Entity.GetAll<BoxCollider>()) box.Enabled = false;
-        var points = Entity.Require<MeshRenderer>().Mesh.Vertices.ToArray().Select(vertex => vertex.Position);
-        Entity.Add(new HullCollider { Points = [.. points.Distinct()] });
+        var points = Entity.Require<MeshRenderer>().Mesh.Vertices.ToArray().Select(vertex => vertex.Position).ToArray();
+        var outermost = from x in Signs from y in Signs from z in Signs select points.MaxBy(point => Vector3.Dot(point, new Vector3(x, y, z)));
+        Entity.Add(new HullCollider { Points = [.. outermost.Distinct()] });
     }
 }

@@ -7,7 +7,6 @@ internal static class Wreckage
     {
         // Wherever the wreck lands, it must not go on barring the way or stopping shots.
         wreck.Layer = Layers.Debris;
-        wreck.Get<NavBlocker>()?.Enabled = false;
         wreck.Require<Body>().AddExplosionForce(force, position, radius);
     }
 }

@@ -1,0 +1,70 @@
+using static Tobin.Content.ContainerModels;
+
+namespace Tobin.Content;
+
+/// <summary>Shipping containers with working doors: 3.4 wide, 8 long, the front at +z.</summary>
+public static class Containers
+{
+    private const string Slam = "Slam";
+    private const float FoldedBack = 266f;
+
+    private static readonly StateMachine Motion = new MachineBuilder()
+        .OnAndOff(AnimatorNames.FrontClose, Shutting("Front"), Opening("Front"))
+        .Layer()
+        .OnAndOff(AnimatorNames.RearClose, Shutting("Rear"), Opening("Rear"))
+        .Build();
+
+    /// <summary>Makes the entity a container with both ends open.</summary>
+    internal static Container Build(Entity entity, Color paint, string words, bool isCage)
+    {
+        entity.ShowMesh(Shell(paint, words, isCage));
+        var walls = entity.AddChild("Walls");
+        walls.SolidBlock((0.3f, Height, Length), (Width / 2, 0, 0));
+        walls.SolidBlock((0.3f, Height, Length), (-Width / 2, 0, 0));
+        walls.SolidBlock((Width, 0.25f, Length), (0, Height - 0.25f, 0));
+        var animator = entity.Add(new Animator(Motion));
+        var leaf = Leaf(paint);
+        AddDoors(entity.AddChild("FrontEnd", Vector3.UnitZ * (Length / 2)), "Front", leaf, animator, AnimatorNames.FrontClose);
+        AddDoors(entity.AddChild("RearEnd", Vector3.UnitZ * (-Length / 2), 180), "Rear", leaf, animator, AnimatorNames.RearClose);
+        entity.Speaker(Sfx.ZombieSecured);
+        if (isCage)
+        {
+            entity.TriggerBlock((Width - 0.8f, 2.5f, Length - 1f));
+            animator.On(Slam, entity.Speaker(Sfx.ContainerSlams, range: 40).Play);
+        }
+
+        entity.Add<ContainerAnims>();
+        return entity.Add(new Container { lightMeshRenderer = entity.MeshPart("Lights", Lights) });
+    }
+
+    /// <summary>Makes the entity a gate of laser beams, and returns its light.</summary>
+    internal static MeshRenderer AddLaser(Entity gate)
+    {
+        gate.Tag = Tags.LaserTrigger;
+        gate.ShowMesh(LaserPosts);
+        gate.TriggerBlock((LaserSpan - 0.6f, 1.6f, 0.4f));
+        gate.Speaker(Sfx.PlatePressed);
+        var posts = gate.AddChild("Posts");
+        posts.SolidBlock((0.25f, 1.7f, 0.25f), (LaserSpan / 2, 0, 0));
+        posts.SolidBlock((0.25f, 1.7f, 0.25f), (-LaserSpan / 2, 0, 0));
+        Effects.Aura(Color.White).Build(gate);
+        gate.Add(new LaserBeams(gate.MeshPart("Beams", ContainerModels.LaserBeams)));
+        return gate.MeshPart("Light", LaserLights);
+    }
+
+    // The leaves rest folded back against the sides, as a container's do.
+    private static void AddDoors(Entity end, string name, Mesh leaf, Animator animator, string flag)
+    {
+        end.MeshPart(name + "Right", leaf, (Width / 2 + 0.12f, 0, 0.08f), FoldedBack);
+        end.MeshPart(name + "Left", Model.Make(m => m.BothSides(isRight => { if (!isRight) m.Add(leaf); })), (-Width / 2 - 0.12f, 0, 0.08f), -FoldedBack);
+        end.BlockDoorway(animator, flag, shutWhen: true, (Width, Height, 0.2f));
+    }
+
+    private static AnimationClip Shutting(string end) => Swing(end, "shutting", 0, -FoldedBack, 0.35f, Ease.In).Event(0.34f, Slam).Build();
+
+    private static AnimationClip Opening(string end) => Swing(end, "opening", -FoldedBack, 0, 0.9f, Ease.Smooth).Build();
+
+    private static ClipBuilder Swing(string end, string name, float from, float to, float seconds, Ease ease) => new ClipBuilder($"{end} {name}", seconds)
+        .Turn(end + "Right", (0, Fittings.Yawed(from)), (seconds, Fittings.Yawed(to), ease))
+        .Turn(end + "Left", (0, Fittings.Yawed(-from)), (seconds, Fittings.Yawed(-to), ease));
+}
