@@ -67,6 +67,8 @@ public static class Doors
         wire.Add<ExplodingEntranceTrigger>();
     });
 
+    internal static SoundClip SoundOf(DoorAnims door) => door.Entity.RequireChild("Right").Require<MeshRenderer>().Mesh == TimberLeaf ? Sfx.GateCreaks : Sfx.DoorSlides;
+
     /// <summary>A bullseye whose middle is at the given height, on a post.</summary>
     internal static ContainerTarget AddSwitch(Entity post, float height)
     {
@@ -76,7 +78,6 @@ public static class Doors
         face.ShowMesh(SwitchFace);
         face.Add(new SphereCollider { Radius = 0.6f });
         face.LockOnAs(Tags.Target);
-        face.Speaker(Sfx.DoorSlides);
         return face.Add(new ContainerTarget { lightMeshRenderer = face.MeshPart("Light", SwitchLight) });
     }
 
