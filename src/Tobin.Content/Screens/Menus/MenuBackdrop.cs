@@ -3,11 +3,42 @@ namespace Tobin.Content;
 /// <summary>The street that the menus stand in front of.</summary>
 public static class MenuBackdrop
 {
+    /// <summary>A fine morning. Tobin waits, right of the middle, and does not notice what goes on behind him.</summary>
     public static void AddMainStreet(Scene scene)
     {
+        ShelterStreet.Build(scene);
+        Camera.AddTo(scene, new Vector3(-1.05f, 1.2f, -7), new Vector3(0.3f, 1.75f, 8), 42);
+        Cast.TobinPreview(scene.Add("Tobin", ShelterStreet.Stage, 205));
+        Cast.Bunny(scene.Add("Bunny", ShelterStreet.Stage + new Vector3(-0.75f, 0, 0.9f), 150), BunnyLook.White);
+
+        var road = new Vector3(-1.5f, 0, 3.1f);
+        ZombieLook[] passersBy = [ZombieLook.Regular02, ZombieLook.Regular07, ZombieLook.Regular05, ZombieLook.Regular01, ZombieLook.Regular06];
+        foreach ((int index, ZombieLook look) in passersBy.Index())
+        {
+            AddZombie(scene, look, new Stroller(road, new Vector2(8, 1), 0.9f, 25 + (index * 72)));
+        }
     }
 
+    /// <summary>The same street at dusk, when it has all gone wrong.</summary>
     public static void AddOverrunStreet(Scene scene)
     {
+        scene.Atmosphere = Skies.Dusk;
+        ShelterStreet.Build(scene);
+        var spot = new Vector3(-0.5f, 0, 0.4f);
+        Camera.AddTo(scene, spot + new Vector3(-0.6f, 2.3f, -7.4f), spot + new Vector3(0, 0.75f, 0), 42);
+        Cast.Tobin(scene.Add("Tobin", spot + new Vector3(-0.6f, 0, 0), 255)).Body.SetBool(AnimatorNames.IsDead, true);
+
+        ZombieLook[] winners = [ZombieLook.Regular02, ZombieLook.Regular03, ZombieLook.Regular05, ZombieLook.Regular08, ZombieLook.Regular09, ZombieLook.Regular11];
+        foreach ((int index, ZombieLook look) in winners.Index())
+        {
+            AddZombie(scene, look, new Stroller(spot + Vector3.UnitZ * 0.7f, new Vector2(3, 1.8f), 1, 10 + (index * 60)));
+        }
+    }
+
+    private static void AddZombie(Scene scene, ZombieLook look, Stroller walk)
+    {
+        Entity zombie = scene.Add("Zombie");
+        zombie.Add(walk);
+        Cast.Zombie(zombie, look);
     }
 }
