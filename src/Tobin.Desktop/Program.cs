@@ -26,7 +26,8 @@ internal static class Program
             return 1;
         }
 
-        using var app = new App(TobinGame.Definition, folder.Serve(new Platform { Seed = Random.Shared.Next() }));
+        var links = Links.Load(Path.Combine(AppContext.BaseDirectory, "links.json"), LinkOpener.Open);
+        using var app = new App(TobinGame.Definition, folder.Serve(new Platform { Seed = Random.Shared.Next(), Links = links }));
         app.Input.TouchMode = options.Touch;
         new GameLoop(app).Run();
         return 0;

@@ -15,7 +15,7 @@ public sealed class TakeScreenshot : Component
         }
 
         Vector2 screen = App.Ui.ScreenSize;
-        App.Platform.CaptureSink?.Invoke(new ScreenCapture(Path.Combine(folder, FileName), Math.Min(MostWidth, (int)screen.X), Math.Min(MostHeight, (int)screen.Y)));
+        App.Captures.Enqueue(new CaptureRequest(Path.Combine(folder, FileName), Math.Min(MostWidth, (int)screen.X), Math.Min(MostHeight, (int)screen.Y)));
         Log("Screenshot captured!");
     }
 }

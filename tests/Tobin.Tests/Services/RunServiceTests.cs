@@ -59,13 +59,12 @@ public class RunServiceTests
     [InlineData(3840, 2160, 2532, 1170)]
     public void The_screenshot_stays_within_the_screen(int screenWidth, int screenHeight, int width, int height)
     {
-        List<ScreenCapture> captures = [];
-        using App app = Start("Title", new Platform { DataFolder = "data", CaptureSink = captures.Add });
+        using App app = Start("Title", new Platform { DataFolder = "data" });
         app.Ui.ScreenSize = new Vector2(screenWidth, screenHeight);
         app.Input.KeyDown(Key.T);
         app.Step();
         app.Step();
-        Assert.Equal([new ScreenCapture(Path.Combine("data", "CameraScreenshot.png"), width, height)], captures);
+        Assert.Equal([new CaptureRequest(Path.Combine("data", "CameraScreenshot.png"), width, height)], app.Captures);
     }
 
     [Fact]
