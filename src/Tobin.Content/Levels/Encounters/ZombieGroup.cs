@@ -1,0 +1,41 @@
+namespace Tobin.Content;
+
+/// <summary>Zombies placed together under one holder, so that they can be hidden, woken or put away as one.</summary>
+public sealed class ZombieGroup(Entity holder)
+{
+    private const float GoldenAngle = 137.5f;
+
+    private readonly List<EnemyAgent> agents = [];
+
+    public Entity Holder { get; } = holder;
+
+    public EnemyAgent[] Agents => [.. agents];
+
+    public static implicit operator Entity(ZombieGroup group) => group.Holder;
+
+    /// <summary>Adds one of a kind at each spot.</summary>
+    public ZombieGroup Add(Template zombie, params Xyz[] spots) => Add([zombie], spots);
+
+    /// <summary>Adds one at each spot, going round the kinds in order.</summary>
+    public ZombieGroup Add(IReadOnlyList<Template> kinds, params Xyz[] spots)
+    {
+        for (var i = 0; i < spots.Length; i++)
+        {
+            agents.Add(Holder.AddChild(kinds[i % kinds.Count], spots[i].Vector).Require<EnemyAgent>());
+        }
+
+        return this;
+    }
+
+    /// <summary>Spreads so many evenly over a circle, going round the kinds in order.</summary>
+    public ZombieGroup Crowd(IReadOnlyList<Template> kinds, int count, Xyz centre, float radius) => Add(
+        kinds,
+        [.. Enumerable.Range(0, count).Select(i => centre.Vector + Rotations.Yaw(i * GoldenAngle).Turn(Vector3.UnitZ * radius * MathF.Sqrt((i + 0.5f) / count)))]);
+
+    /// <summary>Keeps the group out of the level until something shows its holder.</summary>
+    public ZombieGroup Hidden()
+    {
+        Holder.Active = false;
+        return this;
+    }
+}
