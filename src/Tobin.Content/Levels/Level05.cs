@@ -39,6 +39,18 @@ public sealed class Level05 : Level
 
     protected override void Populate(LevelKit kit)
     {
+        kit.Introduce(Introduction.Projectile, kit.Zombie(Zombies.Projectile, (0, 0, 29)));
+        kit.GameManager.bonusEnemy = kit.Zombie(Zombies.Projectile, Lanes[3]).Hidden();
+        kit.Waves(
+            Zombies.Mix(Zombies.RegularLooks, Zombies.Shield, Zombies.Shield),
+            [.. Lanes],
+            WaveOf.Zombies(4),
+            WaveOf.Zombies(7),
+            WaveOf.Cutscene(7),
+            WaveOf.Bonus(10));
+
+        kit.Scene.Place(Pickups.LootBox, new Vector3(-20, 0, 29), yaw: 130);
+        kit.Scene.Place(Pickups.LootBox, new Vector3(24.5f, 0, -20.5f), yaw: -45);
     }
 
     private static void CoastRoad(Place p)

@@ -10,7 +10,7 @@ public sealed class SpawnerTests
     [InlineData(1.5f, 1)]
     public void WavesCountDownFillTheTextsAndTheLastWins(float difficulty, int extra)
     {
-        using var yard = new Yard(kit => kit.Waves(Statues, Points, Wave.Of(2), Wave.Of(1)), difficulty: difficulty);
+        using var yard = new Yard(kit => kit.Waves(Statues, Points, WaveOf.Zombies(2), WaveOf.Zombies(1)), difficulty: difficulty);
         var screens = yard.Kit.Screens;
         var spawner = yard.Scene.Require<WaveSpawner>();
         yard.Game.Run(1.5f);
@@ -35,7 +35,7 @@ public sealed class SpawnerTests
     [InlineData(22)]
     public void AWaveKilledAsItSpawnsCompletesOnceAndTheNextComes(int level)
     {
-        using var yard = new Yard(kit => kit.Waves(Statues, Points, Wave.Of(2), Wave.Of(3), Wave.Of(2)), level);
+        using var yard = new Yard(kit => kit.Waves(Statues, Points, WaveOf.Zombies(2), WaveOf.Zombies(3), WaveOf.Zombies(2)), level);
         var spawner = yard.Scene.Require<WaveSpawner>();
         yard.Game.Stepping += yard.KillAll;
         yard.Game.RunUntil(() => !spawner.Entity.Active, 90);
@@ -48,7 +48,7 @@ public sealed class SpawnerTests
         using var yard = new Yard(kit =>
         {
             kit.GameManager.cutSceneEnemy = kit.Zombie(Zombies.Shield.Rooted(), Yard.FarAway).Hidden();
-            kit.Waves(Statues, Points, Wave.Cutscene(3));
+            kit.Waves(Statues, Points, WaveOf.Cutscene(3));
         });
         yard.Game.RunUntil(() => yard.Scene.Require<WaveSpawner>().state == WaveSpawner.SpawnState.Waiting, 40);
         Assert.Equal((3, 1), (yard.LiveCount, yard.Scene.All<EnemyShield>().Count));
@@ -60,7 +60,7 @@ public sealed class SpawnerTests
         using var yard = new Yard(level: 18, populate: kit =>
         {
             kit.Zombie(Zombies.PatrollingBig, Yard.FarAway);
-            kit.Waves(Statues, Points, Wave.Of(1)).StartedBy(kit.Zone("Gate", new Vector3(10, 0, 0), new Vector3(3)));
+            kit.Waves(Statues, Points, WaveOf.Zombies(1)).StartedBy(kit.Zone("Gate", new Vector3(10, 0, 0), new Vector3(3)));
         });
         yard.Game.Run(6);
         Assert.Equal(1, yard.LiveCount);

@@ -13,17 +13,16 @@ public static partial class Zombies
 
     private static void BuildShieldBearer(Entity entity)
     {
-        var (rig, _) = ZombieBody.Build(entity, ZombieLook.Shield, Tags.Enemy, ZombieTable.Shield);
+        var (rig, _) = ZombieCore.Build(entity, ZombieLook.Shield, Tags.Enemy, ZombieTable.Shield);
         entity.AddVoice(Sfx.ZombieGroan, loops: true, startsAtOnce: true);
         var shield = Carried(rig.Shield);
-        shield.Name = EntityNames.Shield;
         shield.Add(new BoxCollider { Size = new Vector3(1.1f, 1.1f, 0.12f) });
         shield.Add(new EnemyShield { MaxHealth = ZombieTable.ShieldHealth, shieldPf = LooseGear.Shield });
     }
 
     private static void BuildSpitter(Entity entity)
     {
-        var (rig, agent) = ZombieBody.Build(entity, ZombieLook.Projectile, Tags.ProjectileEnemy, ZombieTable.Projectile);
+        var (rig, agent) = ZombieCore.Build(entity, ZombieLook.Projectile, Tags.ProjectileEnemy, ZombieTable.Projectile);
         entity.AddVoice(Sfx.SpitterGurgle, loops: true, startsAtOnce: true);
         entity.AddVoice(Sfx.SpitterHawk);
         var gob = rig.Mouth.AddHidden(Effects.AcidBall);
@@ -42,23 +41,19 @@ public static partial class Zombies
 
     private static void BuildBomber(Entity entity, ZombieLook look)
     {
-        var (rig, agent) = ZombieBody.Build(entity, look, Tags.ExplodingEnemy, ZombieTable.Exploding);
+        var (rig, agent) = ZombieCore.Build(entity, look, Tags.ExplodingEnemy, ZombieTable.Exploding);
         entity.AddVoice(Sfx.BomberFuse, loops: true, startsAtOnce: true);
         entity.AddVoice(Sfx.BomberScream);
         agent.explosionEffect = Effects.Explosion;
-        var bomb = Carried(rig.Bomb);
-        bomb.Tag = Tags.AttachedBomb;
-        bomb.Add(new SphereCollider { Radius = 0.42f });
-        bomb.Add<ShakeSource>();
-        bomb.Add(new Bomb { radius = ZombieTable.CarriedBombRadius, explosionEffect = Effects.Explosion, explodingDeathEffect = Effects.Gibs });
+        entity.AddBlastShake();
+        Arm(Carried(rig.Bomb), size: 0.42f, Effects.Explosion);
     }
 
     private static void BuildAcidCarter(Entity entity)
     {
-        var (rig, agent) = ZombieBody.Build(entity, ZombieLook.Acid, Tags.AcidEnemy, ZombieTable.Acid);
+        var (rig, agent) = ZombieCore.Build(entity, ZombieLook.Acid, Tags.AcidEnemy, ZombieTable.Acid);
         entity.AddVoice(Sfx.WheelbarrowSqueak, loops: true, startsAtOnce: true);
         entity.AddVoice(Sfx.AcidZombieScream);
-        Carried(rig.AcidBarrel).Name = EntityNames.AcidBarrel;
         var barrow = Carried(rig.Wheelbarrow);
         barrow.Tag = Tags.Wheelbarrow;
         barrow.Add(new BoxCollider { Center = new Vector3(0, 0.7f, 0.05f), Size = new Vector3(0.75f, 1.1f, 1) });
@@ -72,17 +67,14 @@ public static partial class Zombies
             acidSpawn = entity.AddChild("AcidSpawn", new Vector3(0, 0, 0.6f)),
         });
 
-        var bomb = entity.AddChild("Bomb", new Vector3(0, 1.1f, 0.3f));
-        agent.bomb = Bombs.Attach(bomb, ZombieTable.CarriedBombRadius);
-        agent.bomb.explosionEffect = Effects.AcidExplosion;
-        bomb.Active = false;
+        agent.bomb = Arm(Carried(rig.Bomb), size: 0.2f, Effects.AcidExplosion);
         rig.Animator.On(nameof(agent.SetBombActive), agent.SetBombActive);
         rig.Animator.On(nameof(agent.DetonateBomb), agent.DetonateBomb);
     }
 
     private static void BuildBigOne(Entity entity)
     {
-        var (rig, _) = ZombieBody.Build(entity, ZombieLook.Big, Tags.BigEnemy, ZombieTable.Big);
+        var (rig, _) = ZombieCore.Build(entity, ZombieLook.Big, Tags.BigEnemy, ZombieTable.Big);
         entity.Require<Body>().Mass = 4;
         entity.AddVoice(Sfx.BigZombieGrowl, loops: true, startsAtOnce: true);
         entity.AddVoice(Sfx.BigZombieFlame, loops: true);
@@ -114,7 +106,7 @@ public static partial class Zombies
 
     private static void BuildSummoner(Entity entity)
     {
-        var (rig, _) = ZombieBody.Build(entity, ZombieLook.Summoner, Tags.SummonEnemy, ZombieTable.Summoner);
+        var (rig, _) = ZombieCore.Build(entity, ZombieLook.Summoner, Tags.SummonEnemy, ZombieTable.Summoner);
         entity.Require<Body>().Mass = 3;
         entity.AddVoice(Sfx.SummonerChant, loops: true, startsAtOnce: true);
         entity.AddVoice(Sfx.SummonerShield);
@@ -137,6 +129,14 @@ public static partial class Zombies
         rig.Animator.On(nameof(summon.ActivateForceField), summon.ActivateForceField);
         rig.Animator.On(nameof(summon.DeactivateForceField), summon.DeactivateForceField);
         rig.Animator.On(nameof(summon.PlayForceFieldAudio), summon.PlayForceFieldAudio);
+    }
+
+    private static Bomb Arm(Entity bomb, float size, Template explosion)
+    {
+        bomb.Tag = Tags.AttachedBomb;
+        bomb.Add(new SphereCollider { Radius = size });
+        bomb.AddBlastShake();
+        return bomb.Add(new Bomb { radius = ZombieTable.CarriedBombRadius, explosionEffect = explosion, explodingDeathEffect = Effects.Gibs });
     }
 
     private static Entity Carried(Entity? gear) => gear ?? throw new InvalidOperationException("The zombie's look lacks the gear of its kind.");

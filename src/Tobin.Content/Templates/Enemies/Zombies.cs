@@ -65,7 +65,7 @@ public static partial class Zombies
 
     private static Template Plain(string name, ZombieLook look) => new(name, entity =>
     {
-        ZombieBody.Build(entity, look, Tags.Enemy, ZombieTable.Regular);
+        ZombieCore.Build(entity, look, Tags.Enemy, ZombieTable.Regular);
         entity.AddVoice(Sfx.ZombieGroan, loops: true, startsAtOnce: true);
     });
 }

@@ -1,13 +1,13 @@
 namespace Tobin.Content;
 
 /// <summary>What every zombie is made of, whatever its kind.</summary>
-internal static class ZombieBody
+internal static class ZombieCore
 {
     private const float DieForce = 9;
     private const float PatrolRange = 6;
     private const float HearingRange = 26;
 
-    public static (ZombieRig Rig, EnemyAgent Agent) Build(Entity entity, ZombieLook look, string tag, ZombieStats stats)
+    public static (ZombieBody Rig, EnemyAgent Agent) Build(Entity entity, ZombieLook look, string tag, ZombieStats stats)
     {
         var rig = Cast.Zombie(entity, look);
         entity.Tag = tag;
@@ -30,7 +30,6 @@ internal static class ZombieBody
         });
         entity.Add<RagdollController>();
         entity.Add<KnockbackController>();
-        entity.Add<ShakeSource>();
         var agent = entity.Add(new EnemyAgent
         {
             health = stats.Health,
