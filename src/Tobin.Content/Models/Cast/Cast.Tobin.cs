@@ -48,8 +48,8 @@ public static partial class Cast
 
         var leftPalm = skin.Bone(HumanBone.LeftHand).AddChild("LeftPalm", GunHold.Palm);
         leftPalm.LocalRotation = Rotations.Euler(90, 0, 0);
-        var grenadeSpawn = pivot.AddChild("GrenadeSpawn", new Vector3(-0.1f, 0.3f, 0.6f));
-        grenadeSpawn.LocalRotation = Rotations.Euler(-8, 0, 0);
+        var grenadeSpawn = pivot.AddChild("GrenadeSpawn", new Vector3(-0.1f, 0.3f, 0.2f));
+        grenadeSpawn.LocalRotation = Rotations.Euler(-22, 0, 0);
         var shotOrigin = pivot.AddChild("ShotOrigin", new Vector3(0.2f, 0.04f, 0.1f));
         shotOrigin.Tag = Tags.RaycastOrigin;
 

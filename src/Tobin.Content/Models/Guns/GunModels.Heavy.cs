@@ -41,14 +41,15 @@ public static partial class GunModels
         {
             m.Barrel(0.13f, 0.7f, 0.027f, Slate, 0.097f, 0.026f);
             m.Profile((0.028f, 0, 0), Ink, 0.014f, (0.03f, 0.1f), (0.05f, 0.12f), (0.025f, 0.16f), (0, 0.155f), (0.022f, 0.138f));
-            m.Cone((0.062f, 0.145f, 0.52f), 0.03f, 0.062f, Pink, 4).Turn(roll: 100);
         });
         m.Box((0, 0.062f, 0.29f), (0.092f, 0.05f, 0.24f), Bark, 0.018f);
         m.Ball((0, 0.125f, 0.675f), 0.009f, Gold, 6, 3);
 
         // Her ribbon and her bell.
         m.Box((0, 0.097f, 0.52f), (0.112f, 0.06f, 0.026f), Pink, 0.012f);
-        m.Ball((0, 0.136f, 0.52f), 0.015f, Magenta, 6, 3);
+        m.Slab(Pink, 0.03f, (0.52f, 0.14f), (0.58f, 0.195f), (0.595f, 0.13f));
+        m.Slab(Pink, 0.03f, (0.52f, 0.14f), (0.46f, 0.195f), (0.445f, 0.13f));
+        m.Ball((0, 0.143f, 0.52f), 0.02f, Magenta, 6, 4);
         m.Block((0, -0.005f, 0.52f), (0.05f, 0.07f, 0.058f), Gold, 0.006f).Taper(0.55f, 0.55f);
         m.Ball((0, -0.01f, 0.52f), 0.011f, Ink, 5, 3);
     });

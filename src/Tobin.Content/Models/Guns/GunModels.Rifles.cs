@@ -39,7 +39,7 @@ public static partial class GunModels
         m.Ball((0.036f, 0.168f, 0.19f), (0.018f, 0.026f, 0.014f), Charcoal, 6, 3).Mirror();
         m.Box((0, 0.16f, 0.03f), (0.03f, 0.016f, 0.016f), Charcoal).Repeat(5, (0, 0, 0.026f));
         m.Barrel(0.45f, 0.54f, 0.028f, Charcoal);
-        m.Tube(Cream, (0.012f, 0.001f), 4, (-0.026f, 0.045f, 0.38f), (-0.026f, 0.025f, 0.47f), (-0.026f, -0.015f, 0.53f)).Repeat(3, (0.026f, 0, 0));
+        m.Tube(Cream, (0.022f, 0.003f), 5, (-0.026f, 0.045f, 0.38f), (-0.026f, 0.025f, 0.47f), (-0.026f, -0.015f, 0.53f)).Repeat(3, (0.026f, 0, 0));
     });
 
     private static GunModel Gundrick() => Gun(0.72f, UnderForeEnd, (0, -0.04f, 0.15f), m => m.Clip(0.19f, 0.068f, 0.08f, Orange, Coffee), m =>
@@ -59,7 +59,10 @@ public static partial class GunModels
         m.Torus((0, 0.18f, 0.06f), 0.036f, 0.007f, Gold, 10).AlongZ();
         m.Cylinder((0, 0.18f, 0.06f), 0.032f, 0.004f, Sky, 10).AlongZ().Glow(0.5f);
         m.Tube(Gold, 0.004f, 4, (0.036f, 0.17f, 0.06f), (0.042f, 0.07f, 0.03f), (0.038f, 0.06f, -0.01f), (0.03f, 0.1f, -0.05f));
-        m.Tube(Coffee, (0.022f, 0.004f), 5, (0, 0.122f, 0.66f), (0.045f, 0.1f, 0.645f), (0.085f, 0.105f, 0.625f), (0.1f, 0.14f, 0.615f), (0.08f, 0.155f, 0.62f)).Mirror();
+        using (m.At((0, 0.035f, 0.58f)))
+        {
+            m.Tube(Coffee, (0.027f, 0.005f), 6, (0, 0.018f, 0.004f), (0, -0.008f, 0.045f), (0, -0.014f, 0.09f), (0, 0.002f, 0.122f), (0, 0.026f, 0.118f)).MirrorZ();
+        }
     });
 
     private static GunModel ThunderStick() => Gun(0.72f, UnderForeEnd, (0, -0.01f, 0.15f), Battery, m =>
@@ -138,8 +141,8 @@ public static partial class GunModels
         m.Rod(0.235f, 0.255f, 0.06f, Slate, sides: 10).Repeat(2, (0, 0, 0.22f));
         m.Barrel(0.6f, 0.76f, 0.018f, Charcoal);
         m.Rod(0.36f, 0.68f, 0.011f, Wood, 0.025f, sides: 6);
-        m.Box((0, 0.025f, 0.68f), (0.014f, 0.08f, 0.014f), Steel);
-        m.Limb((0, -0.01f, 0.68f), (0, -0.01f, 0.83f), 0.008f, 0.002f, Steel, 4).Repeat(3, (0, 0.035f, 0));
+        m.Box((0, 0.025f, 0.68f), (0.018f, 0.09f, 0.018f), Charcoal);
+        m.Limb((0, -0.01f, 0.68f), (0, -0.01f, 0.83f), 0.011f, 0.004f, Charcoal, 4).Repeat(3, (0, 0.035f, 0));
     });
 
     private static void Battery(Model m)

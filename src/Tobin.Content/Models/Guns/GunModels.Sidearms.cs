@@ -14,8 +14,8 @@ public static partial class GunModels
         m.Barrel(0.12f, 0.3f, 0.019f, Steel);
 
         // The barrel runs through an open pod.
-        m.Lathe((0, Bore - 0.004f, 0.2f), Leaf, 6, (0.018f, -0.075f), (0.036f, -0.04f), (0.036f, 0.04f), (0.018f, 0.085f)).AlongZ().Mottle();
-        m.Ball((0, 0.122f, 0.162f), 0.021f, Zombie, 6, 4).Repeat(3, (0, 0, 0.04f));
+        m.Lathe((0, Bore - 0.004f, 0.2f), Leaf, 8, (0.026f, -0.075f), (0.037f, -0.04f), (0.037f, 0.04f), (0.026f, 0.08f)).AlongZ().Mottle();
+        m.Ball((0, 0.122f, 0.162f), 0.022f, Zombie, 8, 5).Repeat(3, (0, 0, 0.04f));
         m.Tube(Pine, (0.006f, 0.003f), 4, (0, 0.1f, 0.275f), (0, 0.135f, 0.285f), (0, 0.15f, 0.272f));
     });
 
@@ -66,8 +66,9 @@ public static partial class GunModels
         m.Barrel(0.27f, 0.37f, 0.019f, Yellow);
         m.Limb((0, 0.05f, 0.2f), (0, -0.07f, 0.21f), 0.021f, 0.024f, Ink);
         m.Lathe((0, 0.15f, 0.21f), Cyan, 6, (0.003f, 0), (0.022f, 0.022f), (0.013f, 0.035f)).Glow(0.5f);
-        m.Tube(Yellow, 0.008f, 4, (0.025f, 0.11f, -0.08f), (0.025f, 0.11f, -0.21f), (0.025f, 0.01f, -0.22f)).Mirror();
-        m.Box((0, 0.02f, -0.22f), (0.066f, 0.05f, 0.02f), Ink, 0.005f);
+        m.Stud((-0.11f, 0.095f), 0.03f, 0.038f, Yellow).Repeat(2, (0, -0.01f, -0.06f));
+        m.Stud((-0.11f, 0.095f), 0.034f, 0.024f, Gold).Repeat(2, (0, -0.01f, -0.06f));
+        m.Box((0, 0.06f, -0.215f), (0.056f, 0.14f, 0.03f), Ink, 0.008f);
     });
 
     private static GunModel Louise() => Gun(0.56f, (0, -0.01f, 0.28f), (0, -0.025f, 0.16f), HatBoxDrum, m =>

@@ -41,7 +41,7 @@ public static class GunTemplates
 
         action.tracerEffect = Effects.Tracer;
         action.muzzleFlashEffect = gun.AddChild(Effects.MuzzleFlash, model.Muzzle).Require<ParticleEmitter>();
-        action.bulletShellEffect = gun.AddChild(Effects.Shell, new Vector3(0.04f, GunParts.Bore, 0.1f)).Require<ParticleEmitter>();
+        action.bulletShellEffect = gun.AddChild(Effects.Shell, new Vector3(0.05f, model.Muzzle.Y, 0.1f)).Require<ParticleEmitter>();
     }
 
     private static WeaponSystem ActionOf(ItemType gun) => gun switch

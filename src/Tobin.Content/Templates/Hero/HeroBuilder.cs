@@ -9,14 +9,13 @@ public static class HeroBuilder
 
     private const float MouseDegreesPerPixel = 0.12f;
     private const float PoleHeight = 1.6f;
-    private const float ThrowLoft = 22f;
 
     public static HeroRig Add(Scene scene, Vector3 position, float yaw = 0f)
     {
         Entity hero = scene.Add(EntityNames.Player, position, yaw);
         hero.Tag = Tags.Player;
         hero.Layer = Layers.Player;
-        hero.Add(new CharacterMover { Center = new Vector3(0f, 0.9f, 0f) });
+        hero.Add(new CharacterMover());
         TobinRig look = Cast.Tobin(hero);
 
         Entity pole = hero.AddChild("CameraPole", Vector3.UnitY * PoleHeight);
@@ -35,7 +34,7 @@ public static class HeroBuilder
         var events = look.Hands.Entity.Add(new WeaponAnimationEvents());
         AddBody(hero, look, events, aim);
         AddGunHand(hero, look, events);
-        AddGrenades(hero, look, events, pole);
+        hero.Add(new ThrowGrenade { rigController = look.Hands, animationEvents = events, grenadePf = HeroTemplates.Grenade, _grenadeSpawn = look.GrenadeSpawn });
         AddCoffee(hero, look);
         return new HeroRig(hero, touchMove, camera, follow, aim);
     }
@@ -91,14 +90,6 @@ public static class HeroBuilder
             rigController = look.Hands,
         });
         hero.Add(new ReloadWeapon { rigController = look.Hands, animationEvents = events, activeWeapon = holder, leftHand = look.LeftHand });
-    }
-
-    private static void AddGrenades(Entity hero, TobinRig look, WeaponAnimationEvents events, Entity pole)
-    {
-        // The throw follows the view, lofted, and drifts toward the crosshair.
-        Entity spawn = pole.AddChild("GrenadeSpawn", new Vector3(0f, 0.1f, 0.15f));
-        spawn.LocalRotation = Rotations.Euler(-ThrowLoft, 4f, 0f);
-        hero.Add(new ThrowGrenade { rigController = look.Hands, animationEvents = events, grenadePf = HeroTemplates.Grenade, _grenadeSpawn = spawn });
     }
 
     private static void AddCoffee(Entity hero, TobinRig look)
