@@ -3,7 +3,7 @@ namespace Tobin.Tools;
 /// <summary>The guns, alone and in Tobin's hands, with the grenade and the cup.</summary>
 internal sealed class GunSheets : SheetSet
 {
-    private static readonly Bounds UpperBody = new(new Vector3(-0.3f, 0.95f, -0.2f), new Vector3(0.4f, 1.85f, 0.95f));
+    private static readonly Bounds UpperBody = new(new Vector3(-0.3f, 0.95f, -0.2f), new Vector3(0.4f, 1.85f, 1.2f));
 
     public override IEnumerable<Sheet> Sheets() =>
     [
