@@ -18,5 +18,4 @@ public static partial class Sfx
     public static readonly SoundClip FireCrackles = Pending("FireCrackles", 3f); // loop: a small fire
     public static readonly SoundClip MainsHum = Pending("MainsHum", 2f); // loop: an electric buzz with crackles
     public static readonly SoundClip TurretShot = Pending("TurretShot", 0.5f); // a heavy autocannon thump
-    public static readonly SoundClip BossTheme = Pending("BossTheme", 32f); // loop: the boss music
 }

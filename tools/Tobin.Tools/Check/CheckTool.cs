@@ -14,7 +14,7 @@ public static class CheckTool
             .Where(scene => !NeverLoaded.Contains(scene) && Loader.Scene.Description_Lv1.LevelOf(scene.Name()) == 0).Select(scene => scene.Name());
         var scenes = only?.Split(',') ?? [.. wanted.Union(TobinGame.Definition.Scenes.Keys)];
         var faults = scenes.AsParallel().AsOrdered().SelectMany(name => SceneFaults(name).Select(fault => $"{name}: {fault}")).ToList();
-        if (only is null) faults.AddRange(ResourceFaults());
+        if (only is null) faults.AddRange(ResourceFaults().Concat(SoundAudit.AllClips.AsParallel().Select(SoundAudit.Fault).OfType<string>()));
         faults.ForEach(Console.WriteLine);
         Console.WriteLine($"checked {scenes.Length} scenes: {faults.Count} faults");
         return faults.Count == 0 ? 0 : 1;
