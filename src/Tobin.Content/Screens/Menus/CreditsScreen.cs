@@ -8,7 +8,7 @@ public static class CreditsScreen
         Entity canvas = scene.Canvas();
         canvas.Add(new Credits
         {
-            createdByScreen = Headed(Splashes.Gilded(canvas, "WHO THOUGHT OF IT FIRST"), "CREATED BY"),
+            createdByScreen = Headed(Splashes.Gilded(canvas, "GAMES"), "CREATED BY"),
             publishedByScreen = Headed(Splashes.Kestrel(canvas), "PUBLISHED BY").Hidden(),
             artByScreen = Roll(canvas, "ART AND SOUND BY", (Icons.Crate, "The Polygon Shed", "every brick and bunny"), (Icons.Music, "The Groan Choir", "music and noises"), (Icons.Cup, "Coffee", "all the rest")),
             gameTestersScreen = Roll(canvas, "GAME TESTERS", (Icons.Zombie, "Terry", "did not make it"), (Icons.Bunny, "The Bunnies", "mostly unharmed"), (Icons.Trophy, "You", "all 25 levels!")),

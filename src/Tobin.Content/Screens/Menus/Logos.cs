@@ -19,15 +19,15 @@ public static class Logos
         const float Depth = 7;
         (Stencil Shape, float X, float Y, float Turn)[] letters =
         [
-            (Box(0, 20, 50, 19, 3) + Box(0, 0, 20, 58, 3), -90, 5, -6),
-            (Text("B", 0, 0, 74).Grow(3.2f), 19, 7, 4),
-            (Box(0, 0, 20, 58, 3), 56, 4, -3),
-            (Text("N", 0, 0, 74).Grow(3.2f), 94, 6, 6),
+            (Box(0, 20, 50, 19, 3) + Box(0, 0, 20, 58, 3), -96, 5, -6),
+            (Text("B", 0, 0, 74).Grow(3.2f), 15, 7, 3),
+            (Box(0, 0, 20, 58, 3), 55, 4, -2),
+            (Text("N", 0, 0, 74).Grow(3.2f), 98, 6, 3),
         ];
         Stencil word = letters.Select(letter => letter.Shape.Turn(letter.Turn).Move(letter.X, letter.Y)).Aggregate((all, letter) => all + letter);
-        Stencil drips = Stroke(7, -92, -20, -92, -35) + Stroke(6, -83, -20, -83, -27) + Stroke(7, 7, -18, 7, -31) + Stroke(6, 57, -20, 57, -36) + Stroke(7, 103, -20, 103, -31);
-        Stencil tide = Enumerable.Range(0, 15).Select(i => Circle(-114 + (i * 16.5f), -19 + (i * 7 % 4 * 1.4f), 9)).Aggregate(Box(0, -35, 260, 34), (all, bump) => all + bump);
-        IconLayer[] skull = [.. SkullLayers(0xFFFFFF, 0xE9DDC2).Select(layer => layer with { Stencil = layer.Stencil.Scale(0.8f).Turn(-7).Move(-36, 3) })];
+        Stencil drips = Stroke(7, -96, -20, -96, -35) + Stroke(7, 3, -18, 3, -31) + Stroke(6, 56, -20, 56, -36) + Stroke(7, 114, -20, 114, -31);
+        Stencil tide = Enumerable.Range(0, 16).Select(i => Circle(-114 + (i * 16.5f), -19 + (i * 7 % 4 * 1.4f), 9)).Aggregate(Box(0, -35, 260, 34), (all, bump) => all + bump);
+        IconLayer[] skull = [.. SkullLayers(0xFFFFFF, 0xE9DDC2).Select(layer => layer with { Stencil = layer.Stencil.Scale(0.8f).Turn(-7).Move(-41, 3) })];
         Stencil side = word + word.Move(0.8f, -Depth / 2) + word.Move(1.6f, -Depth);
         Stencil all = side + drips + skull[0].Stencil + skull[0].Stencil.Move(1.6f, -Depth);
         return new Icon(
@@ -43,7 +43,7 @@ public static class Logos
                 Coat(skull[0].Stencil.Move(1.6f, -Depth) + skull[0].Stencil.Move(0.8f, -Depth / 2), 0xA8977E),
                 .. skull,
             ],
-            aspect: 2.6f);
+            aspect: 2.7f);
     }
 
     private static Icon DrawGilded()
@@ -70,7 +70,7 @@ public static class Logos
                 Coat(tail & Box(0, -40, 40, 9), 0x232A52),
                 Coat(Oval(0, -2, 20, 40), 0xFFF6DF, 0xF2CF9B),
                 Coat(Circle(-3, -2, 1.3f) + Circle(3.5f, -6, 1.3f) + Circle(-2, -11, 1.3f) + Circle(3, 2, 1.3f), 0xB0482A),
-                Coat(Polygon(7, 24, 16, 20, 16, 13, 12, 17, 7, 15).Grow(1), 0xFFF06A),
+                Coat(Polygon(7, 24, 16, 20, 16, 13, 12, 17, 7, 15).Grow(1), 0xE0701E),
                 Coat(Circle(0, 19, 10.5f), 0x6B7BB5, 0x4A5896),
                 Coat(Circle(3.5f, 21, 3.4f), 0xFFFFFF),
                 Ink(Circle(4.2f, 21, 2)),

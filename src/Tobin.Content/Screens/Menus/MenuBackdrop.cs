@@ -7,15 +7,16 @@ public static class MenuBackdrop
     public static void AddMainStreet(Scene scene)
     {
         ShelterStreet.Build(scene);
-        Camera.AddTo(scene, new Vector3(-1.05f, 1.2f, -7), new Vector3(0.3f, 1.75f, 8), 42);
-        Cast.TobinPreview(scene.Add("Tobin", ShelterStreet.Stage, 205));
-        Cast.Bunny(scene.Add("Bunny", ShelterStreet.Stage + new Vector3(-0.75f, 0, 0.9f), 150), BunnyLook.White);
+        var stage = new Vector3(3.9f, 0, -3.6f);
+        Camera.AddTo(scene, stage + new Vector3(-1.7f, 1.15f, -3.9f), stage + new Vector3(-0.6f, 1.7f, 11), 42);
+        Cast.TobinPreview(scene.Add("Tobin", stage, 208));
+        Cast.Bunny(scene.Add("Bunny", stage + new Vector3(-0.75f, 0, 0.8f), 150), BunnyLook.White);
 
-        var road = new Vector3(-1.5f, 0, 3.1f);
+        var road = new Vector3(1.5f, 0, 3.2f);
         ZombieLook[] passersBy = [ZombieLook.Regular02, ZombieLook.Regular07, ZombieLook.Regular05, ZombieLook.Regular01, ZombieLook.Regular06];
         foreach ((int index, ZombieLook look) in passersBy.Index())
         {
-            AddZombie(scene, look, new Stroller(road, new Vector2(8, 1), 0.9f, 25 + (index * 72)));
+            AddZombie(scene, look, new Stroller(road, new Vector2(5.5f, 0.9f), 0.9f, 25 + (index * 72)));
         }
     }
 

@@ -17,6 +17,7 @@ public static class StartMenuScreen
         InfoMenu info = InfoPanel.Add(canvas);
         Entity medals = AddMedals(canvas);
 
+        menu.Picture(Icons.Glow, Theme.Ink.WithAlpha(0.8f)).At(Pin.Left, -560, 0, 1400, 1400);
         menu.Picture(Logos.Tobin).At(Pin.TopLeft, Left - 26, -50, 494, 190).Entity.Floating();
         menu.Text(TitleScreen.Tagline, 21, style: Theme.Outlined).At(Pin.TopLeft, Left - 26, -240, 494, 30);
         Button story = menu.Button("Story", "STORY", Tone.Main, Key.Enter, Icons.Play, size: 48).At(Pin.BottomLeft, Left + 25, 288, Width, 112);
@@ -62,7 +63,7 @@ public static class StartMenuScreen
         [
             .. links.Select((link, index) =>
             {
-                Button button = menu.IconButton(link.Link, link.Icon, round: true).At(Pin.BottomRight, -Theme.Margin - (index * 58), 20, 52, 54).OnClick(link.Open);
+                Button button = menu.IconButton(link.Link, link.Icon, round: true).At(Pin.TopRight, -Theme.Margin - (index * 58), -20, 52, 54).OnClick(link.Open);
                 button.Interactable = menu.App.Platform.Links.CanOpen(link.Link);
                 return button;
             }),

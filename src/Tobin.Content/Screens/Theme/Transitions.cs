@@ -39,7 +39,7 @@ public static class Transitions
     private static Animator Curtain(Image image, StateMachine machine)
     {
         Animator animator = image.Entity.Add(new Animator(machine));
-        animator.Drive(Opacity, value => image.Alpha = value);
+        animator.Drive(Opacity, value => image.Alpha = value, image.Alpha);
         return animator;
     }
 }
