@@ -14,14 +14,14 @@ public static class InfoPanel
 
         (Icon Icon, string Name, string How)[] controls =
         [
-            (Icons.Up, "MOVE", Hints.Move(app)),
+            (Icons.Move, "MOVE", Hints.Move(app)),
             (app.Input.TouchMode ? Icons.Finger : Icons.Mouse, "LOOK", Hints.Look(app)),
             (Icons.Aim, "AIM", Hints.Aim(app)),
             (Icons.Reload, "RELOAD", Hints.Reload(app)),
             (Icons.Grenade, "GRENADE", Hints.Grenade(app)),
             (Icons.Cup, "SUPER SPEED", Hints.Skill(app)),
             (Icons.Pause, "PAUSE", Hints.Pause(app)),
-            (Icons.Photo, "FULL SCREEN", $"Press {Hints.Stress("F11")}"),
+            (Icons.Expand, "FULL SCREEN", $"Press {Hints.Stress("F11")}"),
         ];
         foreach ((int index, (Icon icon, string name, string how)) in controls.Index())
         {

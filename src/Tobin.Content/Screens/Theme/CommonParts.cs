@@ -3,7 +3,7 @@ namespace Tobin.Content;
 /// <summary>The displays that many screens share.</summary>
 public static class CommonParts
 {
-    private static readonly string[] SensitivityNames = ["LOW", "MID", "HIGH", "MAX"];
+    private static readonly string[] SensitivityNames = ["50%", "75%", "100%", "125%"];
 
     /// <summary>The menus' skull balance, in the top right corner.</summary>
     public static UI_Skull SkullCounter(this Entity parent) =>
