@@ -1,0 +1,99 @@
+using static Tobin.Content.TurretModels;
+
+namespace Tobin.Content;
+
+/// <summary>Puts Barry and his turret into a level.</summary>
+public static class BossKit
+{
+    /// <summary>Five volleys, so that it breaks during the battle's opening shots.</summary>
+    private const float FenceHealth = 150f;
+    private const float TurretRange = 40f;
+
+    private static readonly Template Bullet = new("TurretBullet", bullet =>
+    {
+        bullet.ShowMesh(TurretModels.Bullet).CastsShadow = false;
+        bullet.Add(new TurretBullet { impactEffect = Effects.Hit });
+    });
+
+    /// <summary>
+    /// The whole battle: the turret (8 across with its force field), the fence that it must have a clear line to, the zone that brings
+    /// it in and, after that, the zone that starts the fight, with an arrow over it. It sets both alternate shots and the title card.
+    /// </summary>
+    public static BossBattle Boss(this LevelKit kit, Xyz at, float yaw, Xyz fenceAt, (Xyz At, Xyz Size) revealZone, (Xyz At, Xyz Size) battleZone)
+    {
+        var site = kit.Scene.Add(EntityNames.Turret, at, yaw);
+        site.ShowMesh(Emplacement);
+        site.AddChild("Plinth").SolidBlock((3.4f, 0.35f, 3.4f));
+        var turret = AddTurret(site);
+        var field = site.AddChild("ForceField", Vector3.UnitY * 1.2f);
+        ForceFields.Add(field, FieldRadius);
+        field.Add(new BoundTo(turret.Entity));
+        AddFence(kit.Scene.Add(EntityNames.WeakFence, fenceAt, Rotations.YawOf(at.Vector - fenceAt.Vector)));
+
+        kit.Zone("Turret trigger", revealZone.At, revealZone.Size).Add(new TurretTrigger { turret = turret, barry = turret.turretBarry });
+        var start = kit.Zone("Boss trigger", battleZone.At, battleZone.Size).Add<BossTrigger>().Entity;
+        kit.AlternateShots(
+            new Shot(fenceAt.Vector + site.Forward * 5 + site.Right * 3.5f + Vector3.UnitY * 2.4f, Vector3.Lerp(at, fenceAt, 0.4f) + Vector3.UnitY * 1.5f, 55),
+            CountdownKit.Showing(site, (5.5f, 3.4f, 7.5f), (-1.6f, 2f, 1f)));
+        kit.IntroduceBoss();
+        BossBar.Add(kit.Screens.Hud, turret, field.Require<ForceField>());
+
+        var battle = kit.Scene.Add("BossBattle");
+        battle.Add(new SoundSource { Clip = Sfx.BossTheme, Loop = true, Volume = 0.6f });
+        return battle.Add(new BossBattle
+        {
+            turret = turret,
+            barry = turret.turretBarry.Require<Barry>(),
+            arrowEffect = start.EffectPart(Effects.Arrow, scale: 1.5f, isShown: false),
+        });
+    }
+
+    private static Turret AddTurret(Entity site)
+    {
+        var gun = site.AddChild("Gun");
+        gun.Active = false;
+        gun.Tag = Tags.Turret;
+        gun.Layer = Layers.Enemy;
+        gun.ShowMesh(Pedestal);
+        gun.Add(new CapsuleCollider { Radius = 1.35f, Height = 3.2f, Center = Vector3.UnitY * 1.6f });
+        gun.Speaker(Sfx.TurretShot);
+
+        var head = gun.MeshPart("Head", Head, (0, PivotHeight, 0)).Entity;
+        head.Name = "GunHead";
+        head.Tag = Tags.Turret;
+        var gunner = head.AddChild(Characters.BarryGunner, Footplate);
+        gunner.Active = false;
+
+        // The barrels toe in, so that both volleys meet a man at a usual fighting distance.
+        Entity[] muzzles = [.. new[] { -1f, 1f }.Select(side => head.AddChild("FirePoint", new Vector3(BarrelOffset * side, 0, MuzzleReach), -2.4f * side))];
+        foreach (var muzzle in muzzles) muzzle.Add(new Light { Color = Palette.Orange, Range = 7 });
+
+        var aftermath = site.AddChild("Aftermath");
+        aftermath.Active = false;
+        aftermath.ShowMesh(Wreck);
+        aftermath.EffectPart(Effects.Fire, (0, 1, 0));
+        aftermath.EffectPart(Effects.Smoke, (0, 2, 0));
+        aftermath.AddChild(Characters.BarryScared, new Vector3(1.2f, 0, 2.9f), 35);
+
+        return gun.Add(new Turret
+        {
+            range = TurretRange,
+            partToRotate = head,
+            pfBullet = Bullet,
+            firePoints = muzzles,
+            muzzleFlashEffects = [.. muzzles.Select(muzzle => muzzle.EffectPart(Effects.MuzzleFlash, scale: 3).Require<ParticleEmitter>())],
+            bulletShellEffects = [head.EffectPart(Effects.Shell, (1, 0.3f, 0.4f), scale: 2).Require<ParticleEmitter>()],
+            explodeEffect = Effects.BigExplosion,
+            turretBarry = gunner,
+            scaredBarry = aftermath,
+        });
+    }
+
+    private static void AddFence(Entity fence)
+    {
+        fence.ShowMesh(HazardModels.Boards(4, 2.3f, "SAFE SPOT"));
+        fence.Add(new Body { IsKinematic = true, Mass = 6 });
+        fence.SolidBlock((4, 2.3f, 0.4f));
+        fence.Add(new WeakFence { health = FenceHealth });
+    }
+}

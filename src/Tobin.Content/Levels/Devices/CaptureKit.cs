@@ -1,0 +1,82 @@
+namespace Tobin.Content;
+
+/// <summary>Puts shipping containers into a level.</summary>
+public static class CaptureKit
+{
+    private static readonly Vector3 PlateSpot = new(3.2f, 0, -6.6f);
+    private static readonly Vector3 SwitchSpot = new(3.6f, 0, -1.5f);
+
+    /// <summary>
+    /// Starts the capture's clock and adds a cage at each place. Zombies are lured in at the front (+z); the plate or laser lies
+    /// behind the rear, to the right, with the switch in view from it. Keep 6 free to the right and 9 behind a cage's middle.
+    /// </summary>
+    public static Container[] CaptureContainers(this LevelKit kit, float seconds, bool withLasers, params (Xyz At, float Yaw, Color Paint)[] places)
+    {
+        var screens = kit.Screens;
+        var twoIn = screens.PopUp("ONE AT A TIME", $"They will only fight in there. Shut the doors on {Hints.Stress("one zombie")}.", Icons.Zombie);
+        var twoSame = screens.PopUp("GOT ONE ALREADY", $"The lab has one of those. Catch a {Hints.Stress("different kind")}.", Icons.Crate);
+        var catchSelf = screens.PopUp("NOT YOU, TOBIN", $"You are no use to science. Be {Hints.Stress("outside")} when the doors shut.", Icons.Exclaim);
+        Container[] cages = [.. places.Select((place, index) => Cage(kit.Scene.Add("Container", place.At, place.Yaw), place.Paint, index + 1, withLasers))];
+        foreach (var cage in cages)
+        {
+            cage.instructionsPopUp_twoIn = twoIn;
+            cage.instructionsPopUp_twoSame = twoSame;
+            cage.instructionsPopUp_catchSelf = catchSelf;
+        }
+
+        cages[0].totalTime = seconds;
+        cages[0].timerText = screens.TimerText;
+        cages[0].timerAlmostUpAudio = cages[0].Entity.Speaker(Sfx.TimerBeep);
+        kit.Countdown.container = cages[0];
+        return cages;
+    }
+
+    /// <summary>A container set in a wall, whose front doors (+z) open for good when its switch is shot.</summary>
+    public static Container EntranceContainer(this LevelKit kit, Xyz at, float yaw, Xyz switchAt, float switchYaw = 0, float switchHeight = 2.4f)
+    {
+        var container = Shut(kit, at, yaw, Palette.Rust, "NO ENTRY");
+        Doors.AddSwitch(kit.Scene.Add("ContainerSwitch", switchAt, switchYaw), switchHeight).container = container.Entity.Require<ContainerAnims>();
+        return container;
+    }
+
+    /// <summary>Swings a container's front doors, once, when the hero walks in: open if they are shut, shut behind him if they are open.</summary>
+    public static Entity EntranceTrigger(this LevelKit kit, Container container, Xyz at, Xyz size) =>
+        kit.Zone("Entrance trigger", at, size).Add(new EntranceInteractTrigger { container = container.Entity.Require<ContainerAnims>() }).Entity;
+
+    /// <summary>A container shut at both ends, whose front (+z) lets out the zombies, placed inside it, after the phone is shot.</summary>
+    public static Container ZombieContainer(this LevelKit kit, Xyz at, float yaw, Color paint, params Entity[] zombies)
+    {
+        var container = Shut(kit, at, yaw, paint, "DO NOT OPEN");
+        container.Entity.Require<Animator>().SetBool(AnimatorNames.RearClose, true);
+        container.lightMeshRenderer.Material = DeviceMaterials.Lamp(Palette.Red);
+        container.gameOverBombAudio = container.Entity.Speaker(Sfx.HugeBlast);
+        container.zombieHolder = kit.Scene.Add("ZombieHolder");
+        container.zombieHolder.Active = false;
+        foreach (var zombie in zombies) zombie.SetParent(container.zombieHolder);
+        return container;
+    }
+
+    private static Container Shut(LevelKit kit, Xyz at, float yaw, Color paint, string words)
+    {
+        var entity = kit.Scene.Add("Container", at, yaw);
+        entity.Tag = Tags.EntranceContainer;
+        return Containers.Build(entity, paint, words, isCage: false);
+    }
+
+    private static Container Cage(Entity entity, Color paint, int number, bool withLaser)
+    {
+        var cage = Containers.Build(entity, paint, FormattableString.Invariant($"SPECIMEN {number}"), isCage: true);
+        var doors = entity.Require<ContainerAnims>();
+        cage.containerTarget = Doors.AddSwitch(entity.AddChild("ContainerSwitch", SwitchSpot), height: 2.3f);
+        cage.containerTarget.container = doors;
+
+        var trigger = entity.AddChild("ContainerInteract", PlateSpot, withLaser ? 90 : 180);
+        cage.containerInteractTrigger = trigger.Add(new ContainerInteractTrigger
+        {
+            container = doors,
+            light = withLaser ? Containers.AddLaser(trigger) : Doors.AddPlate(trigger),
+            tutorialArrow = trigger.EffectPart(Effects.Arrow, scale: 0.8f),
+        });
+        return cage;
+    }
+}
