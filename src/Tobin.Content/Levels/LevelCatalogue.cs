@@ -5,6 +5,7 @@ public static class LevelCatalogue
 {
     public static IReadOnlyList<Level> All { get; } =
     [
+        new Level01(),
         new Level05(),
     ];
 

@@ -54,6 +54,11 @@ public static partial class Icons
     public static readonly Icon Mouse = MouseWith("Mouse", Box(0, 22, 7, 16, 3.5f));
     public static readonly Icon MouseRight = MouseWith("MouseRight", Box(22, 26, 39, 42));
 
+    public static readonly Icon Keys = Inked(
+        "Keys",
+        Coat(Box(0, 15, 26, 26, 5) + Box(0, -15, 26, 26, 5) + Box(29, -15, 26, 26, 5).Mirrored(), 0xFFFFFF, 0xDDE2F5),
+        Ink(Polygon(0, 22, 7, 10, -7, 10) + Polygon(0, -22, 7, -10, -7, -10) + Polygon(36, -15, 24, -8, 24, -22).Mirrored()));
+
     public static readonly Icon Finger = Inked(
         "Finger",
         Coat(Stroke(16, -8, 33, -8, -10) + Box(8, -17, 48, 46, 17) + Stroke(15, -29, -5, -12, -27), 0xFFFFFF, 0xDDE2F5),

@@ -1,0 +1,43 @@
+using static Tobin.Content.Hints;
+using Step = Tobin.Game.TutorialManager.Step;
+
+namespace Tobin.Content;
+
+public sealed partial class Level01
+{
+    private static void AddOpeningPopUps(LevelKit kit, TutorialManager tutorial)
+    {
+        App app = kit.Scene.App;
+        InstructionsPopUp move = kit.Screens.PopUp("MOVE", $"{Move(app)} to walk.", app.Input.TouchMode ? Icons.Finger : Icons.Keys);
+        InstructionsPopUp look = kit.Screens.PopUp("LOOK", $"{Look(app)} to turn and look around.", app.Input.TouchMode ? Icons.Finger : Icons.Mouse);
+        move.instance = look;
+        look.player = kit.Hero.Player;
+        look.HUD = kit.Screens.Hud;
+        look.countdownController = kit.Countdown;
+        look.tutorialManager = tutorial;
+        tutorial.instructionsPopUps = [move, look];
+    }
+
+    private static void AddStepBanners(LevelKit kit, TutorialManager tutorial)
+    {
+        App app = kit.Scene.App;
+        Entity holder = kit.Screens.Hud.Group("Steps");
+        tutorial.popUp8_Holder = holder;
+        StepBanner Add(string title, string text, Sprite icon) => StepBanner.Add(holder, tutorial, title, text, icon);
+
+        Add("GEAR UP", $"Walk over to the {Stress("revolver")} to pick it up.", Icons.Gun)
+            .Then(() => app.Shared<ItemPickup.Statics>().hasWeapon, $"Good. Now walk up to the {Stress("door")}. It opens by itself.");
+        Add("SHOOT", $"Put the crosshair on each of the {Stress("two targets")}. Your gun {Stress("fires by itself")}.", Icons.Target);
+        Add("AIM", $"{Aim(app)} to aim.", Icons.Aim)
+            .Then(kit.Hero.Controller.GetIsAiming, $"Now shoot the {Stress("two far targets")}. Step closer if the gun stays quiet.");
+        Add("RELOAD", $"{Reload(app)} to reload. An empty gun reloads by itself.", Icons.Reload);
+        Add("SAVE THE BUNNY", $"Follow the {Stress("marker")} and run into the bunny. Bunnies pay skulls.", Icons.Bunny)
+            .Then(kit.Hero.Controller.GetIsAiming, $"{Aim(app)} again to stop aiming, then follow the {Stress("marker")}.");
+        Add("MOVE ON", $"Follow the {Stress("arrows")} back across the range to the next door.", Icons.Flag);
+        Add("PRACTICAL EXAM", "Walk on in. What is that behind the barricade?", Icons.Zombie)
+            .Then(() => tutorial.enemy?.Layer == Layers.Enemy, $"Shoot the {Stress("zombie")}. Go for the head!");
+        Add("MAKE AN EXIT", $"Stand well back and hold the crosshair on the {Stress("red barrel")}.", Icons.Blast)
+            .Then(() => tutorial.explodingBarrel is { Active: false }, $"Follow the marker and step on the {Stress("pressure plate")}.");
+        Add("GRADUATE", $"Go through the open door and walk up to the {Stress("loot box")}.", Icons.Crate);
+    }
+}
