@@ -53,6 +53,20 @@ public sealed class Navigation
         return from != NavNode.None && current.Trace(from, start, end) is >= 0 and var node && MathF.Abs(current.Nodes[node].Y - end.Y) < 1.5f;
     }
 
+    /// <summary>How far one could walk in a straight line, to the nearest half unit.</summary>
+    public float FreeWalk(Vector3 start, Vector3 direction, float most)
+    {
+        var (current, node) = Enter(start);
+        var length = 0f;
+        while (node != NavNode.None && length < most)
+        {
+            node = current.Trace(node, start + direction * length, start + direction * (length + NavMap.CellSize));
+            if (node != NavNode.None) length += NavMap.CellSize;
+        }
+
+        return length;
+    }
+
     /// <summary>
     /// Writes the way to the reachable point nearest a goal, at once, in steps of about half a unit, round the volumes to avoid if it can.
     /// If it leads through a blocker it ends before it, and the answer is false, as it is when there is no way at all.

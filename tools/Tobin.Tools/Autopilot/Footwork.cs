@@ -1,19 +1,19 @@
 namespace Tobin.Tools;
 
 /// <summary>Chooses the keys to walk by: along the way to a goal, away from what bites, round what burns, and never off a ledge.</summary>
-public sealed class Footwork(Sight sight, Dice dice)
+public sealed class Footwork(Sight sight)
 {
     private const int FramesPerPlan = 30;
     private const int FramesPerGlance = 15;
-    private const float Stride = 2.2f;
+    private const float Stride = 2f;
     private const float Arrived = 0.35f;
 
     private readonly List<Vector3> path = [];
-    private List<(Vector3 Position, float Berth)> threats = [];
+    private readonly Retreat retreat = new(sight);
     private List<Collider> hazards = [];
     private List<(Vector3 Position, Vector3 Direction)> missiles = [];
     private Vector3 plannedGoal;
-    private Vector3 drift;
+    private Vector3 escape;
     private Vector3 lastChoice;
     private int frame;
 
@@ -21,16 +21,14 @@ public sealed class Footwork(Sight sight, Dice dice)
     {
         if (frame++ % FramesPerGlance == 0) Glance(order);
         var way = goal is { } there ? WayTo(there) : Vector3.Zero;
-        var (best, bestScore) = ((int?)null, -Danger(sight.Position) - HazardCost(sight.Position) + (way == Vector3.Zero ? 0.3f : 0f));
+        if (escape != Vector3.Zero) way = order.Hurries ? (escape + way * 1.3f).Normalized() : escape;
+        var (best, bestScore) = ((int?)null, -Danger(sight.Position) - HazardCost(sight.Position) + (way == Vector3.Zero ? 0.2f : 0f));
         for (var combination = 0; combination < 8; combination++)
         {
             var direction = Hands.Direction(sight.Camera, combination);
-            var room = Room(direction);
+            var room = sight.Scene.Navigation.FreeWalk(sight.Position, direction, Stride);
             if (room == 0f) continue;
-            var end = sight.Position + direction * room;
-            var score = Vector3.Dot(direction, way) + 0.05f * Vector3.Dot(direction, lastChoice)
-                - (Danger(end) + Danger(Vector3.Lerp(sight.Position, end, 0.4f))) / 2f - HazardCost(sight.Position + direction * 0.9f);
-            if (way == Vector3.Zero || Danger(sight.Position) > 0.5f) score += Openness(end, direction) + 0.2f * Vector3.Dot(direction, drift) - 0.4f;
+            var score = Vector3.Dot(direction, way) + 0.05f * Vector3.Dot(direction, lastChoice) - Danger(sight.Position + direction * room) - HazardCost(sight.Position + direction * 0.9f);
             if (score > bestScore) (best, bestScore) = (combination, score);
         }
 
@@ -41,7 +39,7 @@ public sealed class Footwork(Sight sight, Dice dice)
     /// <summary>Where the way to the last goal leads next, for the eyes to follow.</summary>
     public Vector3 Heading { get; private set; }
 
-    private static float Berth(Entity enemy) => enemy.Tag is Tags.ExplodingEnemy or Tags.AcidEnemy or Tags.EvilBunny or Tags.BigEnemy ? 8f : 5f;
+    private static float Berth(Entity enemy) => enemy.Tag is Tags.ExplodingEnemy or Tags.AcidEnemy or Tags.EvilBunny or Tags.BigEnemy ? 8f : 5.5f;
 
     private static Vector3 Flight(Entity missile) => (missile.Get<Body>() is { IsKinematic: false } body ? body.Velocity : missile.Forward).Flat().Normalized();
 
@@ -49,13 +47,15 @@ public sealed class Footwork(Sight sight, Dice dice)
     private void Glance(Order order)
     {
         var near = order.HoldsGround ? [] : sight.Enemies.Where(enemy => sight.DistanceTo(enemy) < 12f && MathF.Abs(enemy.Position.Y - sight.Position.Y) < 1.5f && Sight.IsAware(enemy));
-        threats = [.. near.Where(enemy => sight.Scene.Navigation.CanWalkStraight(sight.Position, enemy.Position) || sight.DistanceTo(enemy) < 2.5f).Select(enemy => (enemy.Position, Berth(enemy)))];
-        threats.AddRange(sight.Scene.All<AcidBarrel>().Select(barrel => (barrel.Entity.Position, 12f)));
-        threats.AddRange(sight.Scene.All<Grenade>().Select(grenade => (grenade.Entity.Position, 7f)));
+        List<Threat> threats = [.. near.Where(enemy => sight.Scene.Navigation.CanWalkStraight(sight.Position, enemy.Position) || sight.DistanceTo(enemy) < 2.5f).Select(enemy => new Threat(enemy.Position, enemy.Get<NavAgent>()?.Speed ?? 0f, Berth(enemy)))];
+        threats.AddRange(sight.Scene.All<AcidBarrel>().Select(barrel => new Threat(barrel.Entity.Position, 0f, 12f)));
+        threats.AddRange(sight.Scene.All<Grenade>().Select(grenade => new Threat(grenade.Entity.Position, 0f, 7f)));
         missiles = [.. sight.Scene.AllTagged(Tags.Projectile).Select(missile => (missile.Position, Flight(missile)))];
+        var spitters = sight.Scene.AllTagged(Tags.ProjectileEnemy).Where(spitter => spitter.Get<EnemyAgent>() is { playerInSightRange: true, playerInAttackRange: true });
+        missiles.AddRange(spitters.Select(spitter => (spitter.Position, spitter.Forward.Flat().Normalized())));
         if (sight.Scene.Find<Turret>() is { } turret && sight.DistanceTo(turret.Entity) < turret.range) missiles.Add((turret.Entity.Position, turret.partToRotate.Forward.Flat().Normalized()));
-        hazards = [.. sight.Hazards.Where(hazard => hazard.Bounds.Grown(6f).Contains(sight.Position))];
-        if (dice.Chance(0.15f)) drift = dice.OnSphere().Flat();
+        hazards = [.. sight.Hazards.Where(hazard => hazard.Bounds.Grown(10f).Contains(sight.Position))];
+        escape = retreat.Choose(threats, hazards);
     }
 
     private Vector3 WayTo(Vector3 goal)
@@ -78,23 +78,10 @@ public sealed class Footwork(Sight sight, Dice dice)
         sight.Scene.Navigation.FindPath(sight.Position, goal, path, goalRadius: 12f, avoid: [.. sight.Hazards]);
     }
 
-    /// <summary>How far it could walk in a direction, up to a stride.</summary>
-    private float Room(Vector3 direction)
-    {
-        foreach (var length in (ReadOnlySpan<float>)[Stride, Stride / 2f, 0.45f])
-        {
-            if (sight.Scene.Navigation.CanWalkStraight(sight.Position, sight.Position + direction * length)) return length;
-        }
-
-        return 0f;
-    }
-
-    private float Openness(Vector3 from, Vector3 direction) => sight.Scene.Navigation.CanWalkStraight(sight.Position, from + direction * 3f) ? 0.35f : 0f;
-
+    /// <summary>How squarely a place lies in the line of something being fired.</summary>
     private float Danger(Vector3 place)
     {
         var danger = 0f;
-        foreach (var (position, berth) in threats) danger += 6f * MathF.Pow(MathF.Max(0f, 1f - Vector3.Distance(place, position) / berth), 2f);
         foreach (var (position, direction) in missiles)
         {
             var offset = (place - position).Flat();
@@ -110,12 +97,9 @@ public sealed class Footwork(Sight sight, Dice dice)
     {
         foreach (var hazard in hazards)
         {
-            if (Touches(hazard, place, 0.4f) && !path.Take(12).Any(point => Touches(hazard, point, 0.3f))) return 4f;
+            if (Sight.Touches(hazard, place, 0.4f) && !path.Take(12).Any(point => Sight.Touches(hazard, point, 0.3f))) return 4f;
         }
 
         return 0f;
     }
-
-    private static bool Touches(Collider hazard, Vector3 feet, float margin) =>
-        !hazard.IsGone && hazard.ClosestPoint(feet + Vector3.UnitY * 0.5f) - feet is var offset && offset.Flat().Length() < margin && offset.Y is > -0.3f and < 1.8f;
 }

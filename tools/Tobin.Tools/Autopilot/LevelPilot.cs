@@ -25,7 +25,7 @@ public sealed class LevelPilot
         this.game = game;
         Sight = new Sight(game.Scene);
         hands = new Hands(game, dice);
-        footwork = new Footwork(Sight, dice);
+        footwork = new Footwork(Sight);
         orders = (walkthrough ?? Walkthrough.For(game.Scene.LevelNumber())).Begin(Sight).GetEnumerator();
     }
 

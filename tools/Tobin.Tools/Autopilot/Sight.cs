@@ -34,6 +34,9 @@ public sealed class Sight(Scene scene)
     public static bool IsHazard(Entity entity) => entity.Tag == Tags.ElectricalHazard || entity.Get<AcidArea>() is not null || entity.Get<FlamesController>() is not null
         || entity.Get<Spikes>() is not null || entity.Get<ExplodingEntranceTrigger>() is not null || entity.Get<AcidBarrel>() is not null;
 
+    public static bool Touches(Collider hazard, Vector3 feet, float margin) =>
+        !hazard.IsGone && hazard.ClosestPoint(feet + Vector3.UnitY * 0.5f) - feet is var offset && offset.Flat().Length() < margin && offset.Y is > -0.3f and < 1.8f;
+
     public static bool IsAware(Entity enemy) => enemy.Get<EnemyAgent>()?.playerInSightRange ?? true;
 
     /// <summary>The collider by which a device can be shot now, if it can.</summary>
