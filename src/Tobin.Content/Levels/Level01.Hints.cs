@@ -36,7 +36,7 @@ public sealed partial class Level01
         Add("MOVE ON", $"Follow the {Stress("arrows")} back across the range to the next door.", Icons.Flag);
         Add("PRACTICAL EXAM", "Walk on in. What is that behind the barricade?", Icons.Zombie)
             .Then(() => tutorial.enemy?.Layer == Layers.Enemy, $"Shoot the {Stress("zombie")}. Go for the head!");
-        Add("MAKE AN EXIT", $"Stand well back and hold the crosshair on the {Stress("red barrel")}.", Icons.Blast)
+        Add("MAKE AN EXIT", $"Look left for the {Stress("red barrel")}. Stand well back and keep the crosshair on it.", Icons.Blast)
             .Then(() => tutorial.explodingBarrel is { Active: false }, $"Follow the marker and step on the {Stress("pressure plate")}.");
         Add("GRADUATE", $"Go through the open door and walk up to the {Stress("loot box")}.", Icons.Crate);
     }

@@ -86,7 +86,7 @@ public sealed partial class Level01 : Level
     private static void Allotment(Place p)
     {
         p.Path(Surface.Dirt, 2.4f, (-10, 13.5f), (-16, 13.5f), (-20, 15));
-        p.Boundary(p.Hedge, (-11, 6), (-24, 6), (-24, 23), (-11, 23));
+        p.Boundary(p.Hedge, (-12, 6), (-24, 6), (-24, 23), (-12, 23));
         p.Archway((-11, 13.5f, 90), "BUNNY DRILL", width: 6.4f, Palette.Pink, height: 3.8f);
         p.Field((-22, 7.5f, -13, 11));
         p.Field((-19, 18, -13, 21.5f));
@@ -108,11 +108,14 @@ public sealed partial class Level01 : Level
         p.Wreck((34, 25.4f, 70));
         p.DeadTree((35, 15.4f));
         p.Rubbish((30, 15));
-        p.Graffiti((36.7f, 21, 270), "LET ME OUT (PLEASE)", Palette.Maroon);
+        p.Graffiti((36.7f, 18, 270), "BRAINS?", Palette.Maroon, height: 1.8f);
+        p.Graffiti((23, 13.3f), "GOOD LUCK", Palette.Teal);
+        p.Bleachers((15.4f, 26.2f, 180), width: 4, Palette.Coral);
+        p.Bunting((11, 2.8f, 13), (26, 5.6f, 14.2f), (PenGate.X, 3, 28));
         p.Pallets((13.2f, 14.6f), loaded: true);
         p.Row((17, 14), (21, 14), 3, p.TrafficCone);
         p.Manhole((17, 17));
-        p.GroundArrow((20, 22));
+        p.GroundText((20, 24), "EXIT", color: Palette.Yellow);
     }
 
     private static void StoreYard(Place p)
@@ -132,7 +135,7 @@ public sealed partial class Level01 : Level
     private static void PrizeGarden(Place p)
     {
         p.Path(Surface.Bricks, 2.6f, (18, 43), (18, 50));
-        p.Boundary(p.Hedge, (12, 43), (12, 54), (24, 54), (24, 43));
+        p.Boundary(p.Hedge, (12, 44), (12, 54), (24, 54), (24, 44));
         p.Pavilion((18, 50.4f), Palette.Coral);
         p.Bunting((12, 3.4f, 45), (18, 3.8f, 47.6f), (24, 3.4f, 45));
         p.Row((12, 45), (24, 45), 2, at => p.Lantern(at));

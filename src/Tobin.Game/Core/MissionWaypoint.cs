@@ -9,6 +9,9 @@ public sealed class MissionWaypoint : Component
         public bool waypointMarkerHasBeenActivated;
     }
 
+    // At the screen's side the marker keeps this near the middle, since the HUD fills the corners.
+    private const float EdgeTravel = 0.05f;
+
     public required Image image;
     public required Label meter;
     public Entity? target;
@@ -62,6 +65,11 @@ public sealed class MissionWaypoint : Component
         {
             // What is behind the camera is projected onto the wrong side.
             point.X = point.X < screen.X / 2 ? max.X : min.X;
+        }
+
+        if (point.X <= min.X || point.X >= max.X)
+        {
+            point.Y = Math.Clamp(point.Y, screen.Y * (0.5f - EdgeTravel), screen.Y * (0.5f + EdgeTravel));
         }
 
         rect.ScreenPosition = Vector2.Clamp(point, min, max);
