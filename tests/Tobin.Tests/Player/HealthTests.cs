@@ -1,0 +1,62 @@
+using static Tobin.Tests.FiringRange;
+
+namespace Tobin.Tests;
+
+public class HealthTests
+{
+    [Fact]
+    public void HeDiesOnceAtZeroAndDropsHisGun()
+    {
+        using var game = Open();
+        Entity gun = game.Gun().Entity;
+        game.Health().TakeDamage(99.5f);
+        Assert.Equal("70", game.Health().healthText?.Text);
+        game.Health().TakeDamage(70.5f);
+        game.Health().TakeDamage(10f);
+        game.Run(2f);
+
+        Assert.Single(game.Log, "GAME OVER");
+        Assert.Equal(0f, game.Health().currentHealth);
+        Assert.InRange(gun.Position.Y, -0.05f, 0.4f);
+    }
+
+    [Theory]
+    [InlineData(4, 66f, false)]
+    [InlineData(4, 65f, true)]
+    [InlineData(3, 10f, false)]
+    public void AHealthPackIsOfferedAtAThirdFromTheFourthLevelOn(int reached, float left, bool isOffered)
+    {
+        using var game = Open(Wearing(ItemType.Skill_Toughness).With("levelReached", reached));
+        game.Health().TakeDamage(195f - left);
+        game.Step();
+
+        Assert.Equal(isOffered, game.App.Shared<PauseMenu.Statics>().gameIsPaused);
+        Assert.Equal(isOffered ? 1 : 0, game.Sent("Start_Tutorial_HealthPack"));
+    }
+
+    [Fact]
+    public void RegenerationAndPacksHealUpToTheMaximum()
+    {
+        using var game = Open(Wearing(ItemType.Skill_HealthRegen));
+        game.Health().TakeDamage(20f);
+        game.Run(20f);
+        Assert.InRange(game.Health().currentHealth, 154.7f, 155.3f);
+
+        game.Health().AddHealthPack();
+        Assert.Equal(170f, game.Health().currentHealth);
+    }
+
+    [Fact]
+    public void OverlappingFlashesEndInHisOwnColours()
+    {
+        using var game = Open();
+        var player = game.Scene.Require<Player>();
+        var gun = game.Gun().Entity.Require<MeshRenderer>();
+        player.Flash();
+        player.FlashRed();
+        Assert.NotEqual(Material.Default, gun.Material);
+
+        game.Run(1.6f);
+        Assert.Equal(Material.Default, gun.Material);
+    }
+}
