@@ -87,7 +87,12 @@ public class LockOnTests
     [InlineData(ItemType.Flamethrower, false)]
     public void EveryGunButTheFlamethrowerAnswersThePhone(ItemType gun, bool acts)
     {
-        using var game = Open(Wearing(gun), populate: kit => kit.Scene.Add("Spawner").Add(new TargetSpawner { waves = [], Enabled = false }));
+        using var game = Open(Wearing(gun), populate: kit =>
+        {
+            Entity range = kit.Scene.Add("Range");
+            range.AddChild("TargetSpawnPoints");
+            range.Add(new TargetSpawner { targets = [], waves = [], timerText = kit.Screens.TimerText, timeBetweenWaves = 1f, Enabled = false });
+        });
         Entity phone = game.Scene.Place(Targets.Phone, Right);
         game.Run(1f);
         game.ShootOnceAt(phone.ToWorld(phone.Require<Collider>().Center));

@@ -10,7 +10,7 @@ public static class HeroTemplates
         grenade.Add(new SphereCollider { Radius = 0.09f });
 
         // Heavy and dull, so that it stays about where it lands while the fuse burns.
-        grenade.Add(new Body { Mass = 2f, Drag = 0.35f, AngularDrag = 25f, Friction = 1f, Bounce = 0.2f });
+        grenade.Add(new Body { Mass = 1.6f, Drag = 0.35f, AngularDrag = 25f, Friction = 1f, Bounce = 0.2f });
         grenade.Add(new Trail { Color = Palette.White.WithAlpha(0.6f), Width = 0.07f, Seconds = 0.35f });
         grenade.Add(new ShakeSource { Strength = 0.4f });
         grenade.Add(new Grenade
