@@ -6,7 +6,7 @@ public static class ZombieTable
     public const float ShieldHealth = 30;
     public const float WheelbarrowHealth = 40;
     public const float CarriedBombRadius = 5;
-    public const float BlastRange = 11;
+    public const float BlastRange = 9;
     public const float SecondsBetweenBlasts = 9;
     public const float SecondsBehindForceField = 5;
     public const int BunniesPerSummon = 3;

@@ -5,7 +5,7 @@ public static class SkullModels
 {
     public static Mesh Make(Color bone) => Model.Make(m =>
     {
-        m.Glow = 0.45f;
+        m.Glow = 0.12f;
         m.Loft((0, 0, 0), bone, 8, (-0.13f, 0.3f, 0.3f, 0.03f), (-0.06f, 0.44f, 0.42f), (0.1f, 0.46f, 0.44f), (0.2f, 0.38f, 0.37f), (0.26f, 0.2f, 0.2f))
             .Fade(bone.Mixed(Palette.White, 0.35f));
         m.Box((0, -0.235f, 0.06f), (0.27f, 0.06f, 0.26f), bone.Shade(0.85f), bevel: 0.02f);

@@ -29,7 +29,7 @@ public static class Bunnies
     {
         Build(entity, look, new BunnyController());
         entity.Add(new SphereCollider { Radius = 0.8f, Center = new Vector3(0, 0.4f, 0), IsTrigger = true });
-        entity.AddChild(Effects.Pickup, new Vector3(0, 0.35f, 0)).Get<ParticleEmitter>()?.Tint = Palette.Pink;
+        entity.AddChild(Effects.Aura(Palette.Pink));
     }
 
     private static void BuildEvil(Entity entity)
@@ -42,9 +42,9 @@ public static class Bunnies
         entity.Add(new SphereCollider { Radius = 0.45f, Center = new Vector3(0, 0.45f, 0) });
         entity.Add(new NavAgent { Speed = stats.Speed, Radius = Radius });
         entity.AddVoice(Sfx.EvilBunnyHop);
-        var bomb = entity.AddChild("Bomb", new Vector3(0, 0.42f, -0.1f));
+        var bomb = entity.RequireChild(BunnyModel.Body).AddChild("Bomb", new Vector3(0, 0.42f, -0.16f));
         bomb.LocalScale = new Vector3(0.6f);
-        Bombs.Attach(bomb, radius: 2.5f);
+        Bombs.Attach(bomb, radius: 2.5f).explosionEffect = ZombieCore.BlastAtTheHero;
         var bunny = entity.Add(new EvilBunnyController { attackRange = stats.Reach, health = stats.Health, deathEffect = Effects.Poof });
         animator.On(nameof(bunny.PlayHopAudio), bunny.PlayHopAudio);
     }

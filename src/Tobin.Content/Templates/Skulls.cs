@@ -36,7 +36,7 @@ public static class Skulls
             model.LocalScale = new Vector3(size);
             model.Add(new MeshRenderer { Mesh = mesh });
             model.Add(new BounceAnimation { bounceSpeed = 4, bounceAmplitude = 0.1f, rotationSpeed = 140 });
-            skull.AddChild(Effects.Pickup).Get<ParticleEmitter>()?.Tint = color;
+            skull.AddChild(Effects.Pickup).Get<ParticleEmitter>()?.Tint = color.WithAlpha(0.6f);
         });
     }
 }

@@ -31,7 +31,7 @@ public sealed class SpawnerTests
     }
 
     [Theory]
-    [InlineData(11)]
+    [InlineData(14)]
     [InlineData(22)]
     public void AWaveKilledAsItSpawnsCompletesOnceAndTheNextComes(int level)
     {

@@ -39,7 +39,7 @@ public sealed class ZombieTests
     [Fact]
     public void ADeathIsReportedOnceAndLeavesACorpseOrGibs()
     {
-        using var yard = new Yard(kit => kit.Group("Crowd").Crowd(Zombies.Regulars, 30, Yard.FarAway, 8).Add(Zombies.Big, (20, 0, 35)));
+        using var yard = new Yard(kit => kit.Group("Crowd").Crowd(Zombies.Regulars, 30, (0, 0, 25), 8).Add(Zombies.Big, (20, 0, 35)));
         var experience = yard.Game.Store.GetInt(SaveKeys.TotalExperience);
         yard.KillAll();
         yard.KillAll();
@@ -99,6 +99,30 @@ public sealed class ZombieTests
         Assert.Equal(Tags.Untagged, barrier.Tag);
         yard.Game.RunUntil(yard.Kit.GameManager.GetIsGameOver, 8);
         Assert.Equal(170, yard.HeroHealth);
+    }
+
+    [Fact]
+    public void KerryIsTerrifiedByTheSecondDeathOnHerRoof()
+    {
+        using var yard = new Yard(kit => kit.Scene.Place(Characters.Kerry, Yard.FarAway), level: 7);
+        var kerry = yard.Scene.Require<Kerry>().Entity.Require<Animator>();
+        foreach (var isTerrified in (bool[])[false, true])
+        {
+            yard.Spawn(Zombies.Regular(1).Named(EntityNames.ElevatedZombie), Yard.FarAway).TakeDamage(1000, Vector3.UnitZ);
+            Assert.Equal(isTerrified, kerry.GetBool(AnimatorNames.IsTerrified));
+        }
+    }
+
+    [Fact]
+    public void ThreeHundredChasingZombiesAllocateNothing()
+    {
+        using var yard = new Yard(kit => kit.Group("Horde").Crowd(Zombies.Regulars, 300, (0, 0, 32), 12));
+        yard.Game.Run(2);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        yard.Game.Step(120);
+
+        // The engine's lists may still grow a little as the crowd moves on; one object a zombie a frame would be 860 kB.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 100_000);
     }
 
     [Fact]

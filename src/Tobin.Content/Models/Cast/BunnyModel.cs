@@ -63,11 +63,6 @@ internal static class BunnyModel
             m.Extrude((0, 0.22f, 0.21f), Blue, 0.02f, Outline.Star(8, 0.075f, 0.055f));
             m.Disc((0, 0.22f, 0.222f), 0.038f, White);
         }
-        else if (look == BunnyLook.Evil)
-        {
-            m.Cylinder((0.045f, 0.39f, -0.13f), 0.045f, 0.26f, Red, 6).Turn(pitch: 65).Mirror();
-            ZombieGear.Fuse(m, new Vector3(0, 0.35f, -0.25f));
-        }
     }
 
     private static void Face(Model m, Color fur, Color fluff, bool isEvil, bool isDark)

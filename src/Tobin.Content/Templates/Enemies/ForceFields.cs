@@ -3,7 +3,7 @@ namespace Tobin.Content;
 /// <summary>The faceted bubble that stops shots.</summary>
 public static class ForceFields
 {
-    public static readonly Material Humming = new() { Tint = Palette.Cyan.WithAlpha(0.3f), Glow = 1, Blend = Blend.Alpha };
+    public static readonly Material Humming = new() { Tint = Palette.Cyan.WithAlpha(0.42f), Glow = 1, Blend = Blend.Alpha };
     public static readonly Material Damaged = Humming with { Tint = Palette.Red.WithAlpha(0.5f) };
 
     private static Mesh Bubble => field ??= Model.Make(m => m.Ball((0, 0, 0), 1, Palette.Silver, sides: 14, bands: 9).Mottle(0.25f));

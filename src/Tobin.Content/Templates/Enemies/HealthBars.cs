@@ -15,7 +15,7 @@ internal static class HealthBars
         canvas.Active = false;
 
         var bar = canvas.AddChild("Bar");
-        bar.Add(new UiRect { Size = new Vector2(height * 28, 10) });
+        bar.Add(new UiRect { Size = new Vector2(height * 30, 12) });
         var border = bar.Add(new Image { Sprite = Frame, Color = Palette.Ink, TakesTouches = false });
         var track = bar.AddChild("Track");
         track.Add(new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, Size = new Vector2(-2 * Rim) });
@@ -25,7 +25,7 @@ internal static class HealthBars
         {
             slider = bar.Add(new Slider { FillRect = fillRect }),
             borderImage = border,
-            fillImage = fill.Add(new Image { Sprite = Fill, Color = Palette.Red, TakesTouches = false }),
+            fillImage = fill.Add(new Image { Sprite = Fill, Color = Palette.Red.Shade(1.2f), TakesTouches = false }),
             target = zombie,
             offset = new Vector3(0, height + 0.25f, 0),
         });

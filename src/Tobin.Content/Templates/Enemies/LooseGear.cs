@@ -7,6 +7,9 @@ internal static class LooseGear
 
     public static Template Wheelbarrow { get; } = Make("Loose_Wheelbarrow", ZombieGear.Wheelbarrow, spin: new Vector3(2, 1, 5));
 
+    /// <summary>As small as the one that rode in the wheelbarrow.</summary>
+    public static Template AcidBarrel { get; } = Hazards.AcidBarrel.With(barrel => barrel.LocalScale = new Vector3(0.7f));
+
     // It is dropped at the zombie's feet, so it starts at the height of the hand and off to that side.
     public static Template Pipe { get; } = Make("Loose_Pipe", ZombieGear.Pipe, spin: new Vector3(2, 3, 0), offset: new Vector3(1, 1.3f, 0));
 

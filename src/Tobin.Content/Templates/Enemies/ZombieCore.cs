@@ -3,9 +3,13 @@ namespace Tobin.Content;
 /// <summary>What every zombie is made of, whatever its kind.</summary>
 internal static class ZombieCore
 {
-    private const float DieForce = 9;
+    private const float DieForce = 7;
+    private const float ElbowRoom = 0.1f;
     private const float PatrolRange = 6;
     private const float HearingRange = 26;
+
+    /// <summary>For what goes off right before the camera: a full-sized blast's smoke would blind the player.</summary>
+    public static Template BlastAtTheHero => field ??= Effects.Explosion.With(blast => blast.LocalScale = new Vector3(0.4f));
 
     public static (ZombieBody Rig, EnemyAgent Agent) Build(Entity entity, ZombieLook look, string tag, ZombieStats stats)
     {
@@ -18,7 +22,7 @@ internal static class ZombieCore
 
         entity.Add(new Body { IsKinematic = true, Mass = 1 });
         entity.Add(new CapsuleCollider { Radius = rig.Radius, Height = rig.BodyHeight, Center = new Vector3(0, rig.BodyHeight / 2, 0) });
-        entity.Add(new NavAgent { Speed = stats.Speed, Radius = rig.Radius });
+        entity.Add(new NavAgent { Speed = stats.Speed, Radius = rig.Radius + ElbowRoom });
         entity.Add(new AISensor
         {
             distance = stats.Sight,

@@ -3,6 +3,7 @@ namespace Tobin.Content;
 public static partial class Zombies
 {
     private const int ShardVolleys = 10;
+    private const float BlastZoneRadius = 5;
 
     private static Template Missile => field ??= new Template("Projectile", entity =>
     {
@@ -44,7 +45,7 @@ public static partial class Zombies
         var (rig, agent) = ZombieCore.Build(entity, look, Tags.ExplodingEnemy, ZombieTable.Exploding);
         entity.AddVoice(Sfx.BomberFuse, loops: true, startsAtOnce: true);
         entity.AddVoice(Sfx.BomberScream);
-        agent.explosionEffect = Effects.Explosion;
+        agent.explosionEffect = ZombieCore.BlastAtTheHero;
         entity.AddBlastShake();
         Arm(Carried(rig.Bomb), size: 0.42f, Effects.Explosion);
     }
@@ -63,7 +64,7 @@ public static partial class Zombies
             startingWheelbarrowHealth = ZombieTable.WheelbarrowHealth,
             WheelbarrowPf = LooseGear.Wheelbarrow,
             acidPoolPf = Hazards.AcidPool,
-            acidBarrelPf = Hazards.AcidBarrel,
+            acidBarrelPf = LooseGear.AcidBarrel,
             acidSpawn = entity.AddChild("AcidSpawn", new Vector3(0, 0, 0.6f)),
         });
 
@@ -83,13 +84,15 @@ public static partial class Zombies
         entity.AddSpawnRing(ShardVolleys, radius: 1.2f, height: 1.1f);
         var flame = rig.Mouth.AddHidden(Effects.FlameBreath);
         flame.Tag = Tags.EnragedFlameParticle;
+        var blastZone = entity.AddHidden(Effects.BlastZone);
+        blastZone.LocalScale = new Vector3(ZombieTable.BlastRange / BlastZoneRadius);
         var enrage = entity.Add(new Enrage
         {
             attachedPipe = rig.Pipe,
             pipePF = LooseGear.Pipe,
             flameEffect = flame,
             acidShardShootingEffect = Effects.AcidShards,
-            blastZoneParticle = entity.AddHidden(Effects.BlastZone),
+            blastZoneParticle = blastZone,
             blastRange = ZombieTable.BlastRange,
             timeBetweenAttacks = ZombieTable.SecondsBetweenBlasts,
         });
@@ -100,8 +103,10 @@ public static partial class Zombies
         rig.Animator.On(nameof(enrage.DisableFlameEffect), enrage.DisableFlameEffect);
         rig.Animator.On(nameof(enrage.PlayBlastAudio), enrage.PlayBlastAudio);
         rig.Animator.On(nameof(enrage.StartBlastParticleCoroutine), enrage.StartBlastParticleCoroutine);
-        rig.Animator.On(nameof(enrage.DisableBlastZoneParticle), enrage.DisableBlastZoneParticle);
         rig.Animator.On(nameof(enrage.LaunchProjectiles), enrage.LaunchProjectiles);
+
+        // The warning ends with the blast, when he gets his legs back.
+        rig.Animator.On(nameof(EnemyAgent.ActivateEnemyAgent), enrage.DisableBlastZoneParticle);
     }
 
     private static void BuildSummoner(Entity entity)
@@ -112,8 +117,8 @@ public static partial class Zombies
         entity.AddVoice(Sfx.SummonerShield);
         entity.AddVoice(Sfx.SummonerSpell);
         entity.AddSpawnRing(ZombieTable.BunniesPerSummon, radius: 2.6f, height: 0);
-        var bubble = entity.AddChild(EntityNames.AttachedForceField, new Vector3(0, rig.Height * 0.45f, 0));
-        ForceFields.Add(bubble, rig.Height * 0.7f);
+        var bubble = entity.AddChild(EntityNames.AttachedForceField, new Vector3(0, rig.Height * 0.62f, 0));
+        ForceFields.Add(bubble, rig.Height * 0.8f);
         bubble.Active = false;
         var summon = entity.Add(new Summon
         {
