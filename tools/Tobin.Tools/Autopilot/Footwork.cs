@@ -14,6 +14,7 @@ public sealed class Footwork(Sight sight)
     private List<(Vector3 Position, Vector3 Direction)> missiles = [];
     private Vector3 plannedGoal;
     private Vector3 escape;
+    private Vector3 sidestep;
     private Vector3 lastChoice;
     private int frame;
 
@@ -21,6 +22,7 @@ public sealed class Footwork(Sight sight)
     {
         if (frame++ % FramesPerGlance == 0) Glance(order);
         var way = goal is { } there ? WayTo(there) : Vector3.Zero;
+        if (way == Vector3.Zero) way = sidestep;
         if (escape != Vector3.Zero) way = order.Hurries ? (escape + way * 1.3f).Normalized() : escape;
         var (best, bestScore) = ((int?)null, -Danger(sight.Position) - HazardCost(sight.Position) + (way == Vector3.Zero ? 0.2f : 0f));
         for (var combination = 0; combination < 8; combination++)
@@ -51,11 +53,20 @@ public sealed class Footwork(Sight sight)
         threats.AddRange(sight.Scene.All<AcidBarrel>().Select(barrel => new Threat(barrel.Entity.Position, 0f, 12f)));
         threats.AddRange(sight.Scene.All<Grenade>().Select(grenade => new Threat(grenade.Entity.Position, 0f, 7f)));
         missiles = [.. sight.Scene.AllTagged(Tags.Projectile).Select(missile => (missile.Position, Flight(missile)))];
-        var spitters = sight.Scene.AllTagged(Tags.ProjectileEnemy).Where(spitter => spitter.Get<EnemyAgent>() is { playerInSightRange: true, playerInAttackRange: true });
-        missiles.AddRange(spitters.Select(spitter => (spitter.Position, spitter.Forward.Flat().Normalized())));
-        if (sight.Scene.Find<Turret>() is { } turret && sight.DistanceTo(turret.Entity) < turret.range) missiles.Add((turret.Entity.Position, turret.partToRotate.Forward.Flat().Normalized()));
         hazards = [.. sight.Hazards.Where(hazard => hazard.Bounds.Grown(10f).Contains(sight.Position))];
         escape = retreat.Choose(threats, hazards);
+        sidestep = order.HoldsGround ? Vector3.Zero : Sidestep();
+    }
+
+    /// <summary>Under fire it keeps moving across the shooter's line, and turns back only where it must.</summary>
+    private Vector3 Sidestep()
+    {
+        var shooter = sight.Scene.AllTagged(Tags.ProjectileEnemy).Where(Sight.IsSpitting).MinBy(sight.DistanceTo);
+        if (sight.Scene.Find<Turret>() is { } turret && sight.DistanceTo(turret.Entity) < turret.range) shooter ??= turret.Entity;
+        if (shooter is null) return Vector3.Zero;
+        var across = Vector3.Cross(Vector3.UnitY, shooter.Position - sight.Position).Normalized();
+        if (Vector3.Dot(across, lastChoice) < 0f) across = -across;
+        return sight.Scene.Navigation.FreeWalk(sight.Position, across, Stride) < Stride ? -across : across;
     }
 
     private Vector3 WayTo(Vector3 goal)

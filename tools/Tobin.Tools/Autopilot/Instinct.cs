@@ -9,7 +9,7 @@ public sealed class Instinct(Sight sight)
 
     private Scene Scene => sight.Scene;
 
-    private bool IsUnderAttack => sight.Enemies.Any(enemy => Sight.IsAware(enemy) && sight.DistanceTo(enemy) < 12f);
+    private bool IsUnderAttack => sight.Enemies.Any(enemy => Sight.IsAware(enemy) && sight.DistanceTo(enemy) < 16f);
 
     public Order Next() => ShootTargets() ?? Disarm() ?? Finish() ?? SaveBunnies() ?? Collect() ?? Hunt(awareOnly: true) ?? Explore(0) ?? ShootSwitches()
         ?? Hunt(awareOnly: false) ?? (Scene.Find<WaveSpawner>() is null ? Explore(1) ?? Explore(2) : null) ?? new Order("waiting", () => false) { MostSeconds = 0.5f };

@@ -77,7 +77,7 @@ public sealed class LevelPilot
         var turn = Rotations.Angle(Sight.Camera.Forward, enemy.Position - Sight.Camera.Position);
         var isShielded = enemy.Get<Summon>() is { isUsingForceField: true };
         return distance + turn / 40f - (enemy == noticed ? 2.5f : 0f) - (enemy.Tag is Tags.ExplodingEnemy or Tags.EvilBunny ? 3f : 0f)
-            + (Sight.IsAware(enemy) ? 0f : 15f) + (isShielded ? 30f : 0f);
+            + (Sight.IsAware(enemy) ? 0f : 15f) + (isShielded ? 30f : 0f) - (Sight.IsSpitting(enemy) ? 12f : 0f);
     }
 
     private Vector3? ChooseGoal(Order current, Vector3? aimPoint)

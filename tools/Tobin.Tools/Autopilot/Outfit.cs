@@ -23,10 +23,13 @@ public static class Outfit
     /// <summary>The harder modes open after level 5, so whoever plays them has at least this level's gear.</summary>
     private const int FirstReplayGear = 6;
 
+    /// <summary>Hard is for a player who comes back with the gear of some levels later.</summary>
+    private const int LevelsAheadOnHard = 4;
+
     public static SettingsStore For(int level, float difficulty = 1f, ItemType? gun = null)
     {
         var store = new SettingsStore();
-        var reached = difficulty > 1f ? Math.Max(level, FirstReplayGear) : level;
+        var reached = difficulty > 1f ? Math.Clamp(level + (difficulty == Difficulty.Hard ? LevelsAheadOnHard : 0), FirstReplayGear, Loader.LevelCount) : level;
         store.SetFloat(SaveKeys.Difficulty, difficulty);
         store.SetInt(SaveKeys.LevelReached, reached);
         for (var stage = 1; stage <= 5; stage++) store.SetFlag(SaveKeys.TutorialActive(stage), stage == reached && stage <= 3);

@@ -37,6 +37,8 @@ public sealed class Sight(Scene scene)
     public static bool Touches(Collider hazard, Vector3 feet, float margin) =>
         !hazard.IsGone && hazard.ClosestPoint(feet + Vector3.UnitY * 0.5f) - feet is var offset && offset.Flat().Length() < margin && offset.Y is > -0.3f and < 1.8f;
 
+    public static bool IsSpitting(Entity enemy) => enemy.Tag == Tags.ProjectileEnemy && enemy.Get<EnemyAgent>() is { playerInSightRange: true, playerInAttackRange: true };
+
     public static bool IsAware(Entity enemy) => enemy.Get<EnemyAgent>()?.playerInSightRange ?? true;
 
     /// <summary>The collider by which a device can be shot now, if it can.</summary>
