@@ -18,7 +18,7 @@ public sealed class Level05 : Level
 
     public override Atmosphere Atmosphere => Skies.Sunset;
 
-    public override Shot Postcard => new((17, 7, -17), (-6, 3, 24), 50);
+    public override Shot Postcard => new(new(3, 5, -15), new(-4, 4, 24), 50);
 
     public override Xyz HeroStart => (0, 0, -5);
 
@@ -59,10 +59,10 @@ public sealed class Level05 : Level
         p.Crossing((9, -30, 90));
         p.Shop((-23, -41), "BAIT", wall: Palette.Mint, accent: Palette.Navy);
         p.Shop((-12, -41), "ARCADE", floors: 2, wall: Palette.Pink, accent: Palette.Purple);
-        p.Offices((3, -42), "SEA VIEW HOTEL", width: 17, wall: Palette.Cream, accent: Palette.Teal);
+        p.Offices((3, -42), "SEA VIEW", width: 17, wall: Palette.Cream, accent: Palette.Teal);
         p.Shop((18, -41), "POSTCARDS", wall: Palette.Sky, accent: Palette.Brick);
         p.House((31, -42), floors: 2);
-        p.Bus((-1, -26.5f, 80), "SEASIDE TOURS", Palette.Teal);
+        p.Bus((-12, -27, 84), "SEASIDE TOURS", Palette.Sky);
         p.Row((-36, -35.5f), (36, -35.5f), 4, at => p.Palm(at));
     }
 
@@ -70,15 +70,23 @@ public sealed class Level05 : Level
     {
         p.Pave(Surface.Asphalt, CarPark);
         p.Pave(Surface.Asphalt, (-4, -26, 4, CarPark.South));
+        p.Patch(Surface.Sand, (-2.5f, 9.5f), (4, 1.7f));
+        p.Patch(Surface.Sand, (14, 9.5f), (3.5f, 2.4f));
+        p.Patch(Surface.Sand, (-22, 8.5f), (2.5f, 3));
+        p.Patch(Surface.Sand, (23, -9), (1.8f, 4.5f));
+        p.Crossing((0, 0.5f, 90), 7);
         p.Archway((0, -22.6f), "MERRY BAY", color: Palette.Coral);
-        p.GroundArrow((0, -15));
-        p.GroundText((0, 5), "BEACH");
+        p.GroundArrow((-2, -13));
+        p.GroundArrow((2, -13, 180));
+        p.Line(Palette.Gold, 0.16f, (0, -22), (0, -8));
+        p.GroundText((0, 5.8f), "BEACH");
         p.SkidMarks((-3, -17, 20));
-        p.Manhole((4, -1));
+        p.Manhole((3, -3.5f));
         p.BothSides(_ =>
         {
             p.ParkingBays((13.5f, 7, 180), 6);
-            p.ParkingBays((15, -17), 5);
+            p.ParkingBays((16.5f, -17), 5);
+            p.ParkingBays((12.5f, -9.4f, 180), 3);
             p.Island(Surface.Grass, (8, -6.5f, 17, -3.5f));
         });
 
@@ -93,13 +101,15 @@ public sealed class Level05 : Level
         p.Car((-9, 6.6f, 176), Palette.Sky);
         p.Car((9, 7, -4), Palette.Gold);
         p.Van((18, 6.8f), "SURF", Palette.Teal);
-        p.Car((-12, -17, 180));
-        p.Car((12, -16.5f, 8), Palette.Maroon);
-        p.Wreck((21, -16, 205));
-        p.Van((-6.5f, -0.5f, 62), "ICE CREAM", Palette.Pink);
-        IceCreamCone(p, (-6.9f, 2.4f, -0.7f));
+        p.Car((-13.5f, -17, 180));
+        p.Car((-15.5f, -9.5f, 4), Palette.Orange);
+        p.PoliceCar((10.5f, -9.8f, 325));
+        p.Car((16.5f, -16.8f, 8), Palette.Mint);
+        p.Wreck((21.5f, -16, 205));
+        p.Van((-9, 0.5f, 62), "ICE CREAM", Palette.Pink);
+        IceCreamCone(p, (-9.4f, 2.4f, 0.3f));
 
-        p.Sandbags((3, 1), (5.5f, 0), (6, -2));
+        p.Sandbags((4, 2), (6.5f, 1), (7, -1));
         p.Machine((-5.6f, -19.3f), "PAY", Palette.Denim);
         p.Row((4.8f, -18), (6, -13), 3, p.TrafficCone);
     }
@@ -130,8 +140,12 @@ public sealed class Level05 : Level
 
     private static void Beach(Place p)
     {
-        p.Lookout((5, 25, 180), height: 2.6f, size: 3, roofed: true, Palette.White);
-        p.Board((5, 3.2f, 26.6f), (2.8f, 0.7f), "LIFEGUARD", Palette.Red, Palette.White);
+        p.Lookout((5, 25), height: 2.6f, size: 3, roofed: true, Palette.White);
+        using (p.Stand((5, 23.4f, 180)))
+        {
+            p.Board((0, 3.2f, 0), (2.8f, 0.7f), "LIFEGUARD", Palette.Red, Palette.White);
+        }
+
         p.Flag((8, 27), Palette.Red, 6);
         p.Boat((-17, 26, 50), color: Palette.Coral);
         foreach (Spot camp in (Spot[])[(-7, 21, 10), (14, 23, -20), (-22, 20, 30), (33, 24, 0), (-40, 22, 0)])
@@ -198,6 +212,6 @@ public sealed class Level05 : Level
         p.Row((-25.5f, 6), (25.5f, 6), 2, at => p.Palm(at));
         p.Strew((-48, -22, -30, 9), 6, at => p.Palm(at));
         p.Strew((33, -22, 48, 9), 6, at => p.Palm(at));
-        p.Strew((-45, -23, 45, 9), 22, at => p.Bush(at, Foliage.Dry), room: 0.8f);
+        p.BothSides(_ => p.Strew((24.5f, -23, 45, 4), 11, at => p.Bush(at, Foliage.Dry), room: 0.8f));
     }
 }

@@ -4,9 +4,9 @@ namespace Tobin.Content;
 public static class ShelterStreet
 {
     /// <summary>Where a figure stands to the right of a menu, in <see cref="View"/>.</summary>
-    public static readonly Vector3 Stage = new(0.5f, 0, -3);
+    public static readonly Vector3 Stage = new(0.3f, 0, -1.5f);
 
-    public static readonly Shot View = new(new(-3.2f, 1.5f, -9), new(0.5f, 2.7f, 8));
+    public static readonly Shot View = new(new(-3.2f, 1.5f, -7.5f), new(0.8f, 3.2f, 8));
 
     public static void Build(Scene scene)
     {
@@ -17,10 +17,10 @@ public static class ShelterStreet
     private static void Describe(Place p)
     {
         p.Ground(Surface.Grass, (-30, -14, 30, 22));
-        p.Road(9, (-120, 0), (120, 0));
-        p.Crossing((-9, 0, 90), 9);
-        p.Manhole((-1.5f, -1));
-        p.SkidMarks((-8, -2.5f, 75));
+        p.Road(11, (-120, -1), (120, -1));
+        p.Crossing((-7, -1, 90), 11);
+        p.Manhole((-2.5f, 1.5f));
+        p.SkidMarks((1, -3.5f, 10));
         Shelter(p);
         Neighbours(p);
         p.TownSkyline(Side.North | Side.East | Side.West, distance: 22);
@@ -35,9 +35,9 @@ public static class ShelterStreet
         p.Crates((13.5f, 11.5f, 170));
         p.Drum((-1.2f, 11.6f));
         p.Flag((-2.2f, 9), Palette.Teal, 8);
-        p.Sign((3, 7.3f, 190), "NO\nZOMBIES", Palette.Brick);
+        p.Sign((-1.3f, 7.3f, 190), "NO\nZOMBIES", Palette.Brick);
         p.Bunting((-2.2f, 6.2f, 9), (6, 6.6f, 12.7f), (15, 5.6f, 6));
-        p.WaterTower((19, 33, 205), "HOME");
+        p.WaterTower((12, 27, 200), "HOME");
         p.Lamp((15, 6, 180));
     }
 
@@ -49,7 +49,7 @@ public static class ShelterStreet
         p.House((35, 15, 180));
         p.PicketFence((16, 7.5f), (42, 7.5f));
         p.Tree((17.5f, 10.5f), Foliage.Blossom);
-        p.Tree((-3.5f, 17));
+        p.Tree((-3.5f, 17), size: 1.3f);
         p.Tree((29, 10));
         p.Lamp((-4.5f, 5.4f, 180));
         p.Hydrant((-2.5f, 5.3f));

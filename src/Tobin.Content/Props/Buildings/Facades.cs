@@ -16,7 +16,7 @@ public static class Facades
 
     /// <summary>A pane that may be lit after dark.</summary>
     public static Shape Glass(this Place p, Xyz center, Xy size, float litShare = 0.6f) => p.IsDark && p.Random.Chance(litShare)
-        ? p.Panel(center, size, Palette.Yellow.Mixed(p.Random.Pick(Palette.Cream, Palette.Orange), 0.35f)).Glow(0.9f)
+        ? p.Panel(center, size, Palette.Gold.Mixed(Palette.Sand, p.Random.Range(0.2f, 0.7f))).Glow(0.6f)
         : p.Panel(center, size, Palette.Denim.Mixed(p.IsDark ? Palette.Navy : Palette.Sky, p.Random.Range(0.1f, 0.45f)));
 
     /// <summary>A framed window with a sill; now and then it has been boarded up.</summary>
@@ -108,7 +108,7 @@ public static class Facades
     public static void Shell(this Place p, float width, float height, float depth, Color wall)
     {
         p.SolidBlock(0, (width, height, depth), wall).NoBottom();
-        p.Block((0, -1.5f, 0), (width + 0.14f, 2, depth + 0.14f), wall.Mixed(Palette.Slate, 0.55f)).NoBottom();
+        p.Block((0, -0.2f, 0), (width + 0.14f, 0.7f, depth + 0.14f), wall.Mixed(Palette.Slate, 0.55f)).NoBottom();
     }
 
     /// <summary>Lines across a wall: weatherboards.</summary>

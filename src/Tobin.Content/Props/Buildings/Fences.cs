@@ -37,7 +37,12 @@ public static class Fences
         foreach (var (x, bay) in Place.Bays(length + 0.8f, 2.4f))
         {
             var (top, green) = (height + p.Random.Spread(0.12f), Palette.Pine.Mixed(Palette.Leaf, p.Random.Range(0.3f, 0.7f)));
-            p.Loft((x, -0.1f, 0), green, 4, (0, bay + 0.1f, 1.1f), (top * 0.75f, bay + 0.35f, 1.45f), (top + 0.1f, bay - 0.1f, 0.9f)).NoBottom().Jitter(0.1f).Fade(Palette.Leaf.Shade(1.1f)).Mottle();
+            p.Loft((x, -0.1f, 0), green, 4, (0, bay + 0.1f, 1.1f), (top * 0.75f, bay + 0.35f, 1.45f), (top + 0.1f, bay - 0.1f, 0.9f)).NoBottom().Jitter(0.1f).Fade(Palette.Leaf).Mottle();
+            for (var clump = 0; clump < 3; clump++)
+            {
+                var center = new Vector3(x + (clump - 1) * bay / 3, top * p.Random.Range(0.62f, 0.8f), p.Random.Spread(0.12f));
+                p.Ball(center, (0.95f, top * 0.38f, 1), green.Mixed(Palette.Grass, p.Random.Range(0.1f, 0.4f)), 5, 4).Turn(p.Random.Range(0, 72)).Mottle();
+            }
         }
     });
 
@@ -145,7 +150,7 @@ public static class Fences
         {
             foreach (var (x, bay) in Place.Bays(length - course % 2 * 0.8f, 0.85f))
             {
-                p.Loft((x, course * 0.29f, 0), Palette.Khaki.Shade(p.Random.Range(0.88f, 1.1f)), 4, (0, bay * 0.85f, 0.5f), (0.16f, bay * 1.04f, 0.7f), (0.33f, bay * 0.8f, 0.46f))
+                p.Loft((x, course * 0.29f, 0), Palette.Khaki.Mixed(Palette.Sand, p.Random.Range(0, 0.6f)), 8, (-0.02f, bay * 0.85f, 0.46f), (0.1f, bay * 1.02f, 0.62f), (0.23f, bay, 0.6f), (0.34f, bay * 0.75f, 0.4f))
                     .NoBottom().Turn(p.Random.Spread(7));
             }
         }

@@ -22,7 +22,7 @@ public static class Structures
     }
 
     /// <summary>A plank floor on posts, its top at this height: a boardwalk, a pier, a stage.</summary>
-    public static void Deck(this Place p, Area area, float height, Color? color = null)
+    public static void Deck(this Place p, Area area, float height, Color? color = null, bool posts = true)
     {
         using var stand = p.Stand((area.Center.X, area.Center.Y, area.Width > area.Depth ? 90 : 0));
         var (timber, width, length) = (color ?? Palette.Wood, MathF.Min(area.Width, area.Depth), MathF.Max(area.Width, area.Depth));
@@ -33,7 +33,7 @@ public static class Structures
             p.Panel((0, height, z), (width + p.Random.Range(0, 0.15f), plank - 0.05f), timber.Shade(p.Random.Range(0.88f, 1.08f))).Turn(pitch: -90);
         }
 
-        foreach (var (z, bay) in Place.Bays(length - 0.4f, 3.5f).Where(_ => height > 0.5f))
+        foreach (var (z, bay) in Place.Bays(length - 0.4f, 3.5f).Where(_ => posts && height > 0.5f))
         {
             p.BothSides(_ => p.SolidBlock((width / 2 - 0.2f, -2, z + MathF.Sign(z) * bay / 2), (0.3f, height + 1.7f, 0.3f), Palette.Bark));
         }
@@ -85,15 +85,15 @@ public static class Structures
         using var stand = p.Stand(at);
         var (half, timber) = (size / 2, color ?? Palette.Wood);
         var floor = new Area(-half, -half, half, half);
-        p.Deck(floor, height, timber);
-        p.Lattice(half, half - 0.2f, height - 0.3f, 1, Palette.Bark, 0.25f);
+        p.Deck(floor, height, timber, posts: false);
+        p.Lattice(half, half - 0.2f, height - 0.3f, 1 + (int)(height / 6), timber.Shade(0.8f), 0.25f);
         p.Ladder((0, -half - 0.1f), height + 1);
         using var top = p.Up(height);
         p.Railing(timber, floor.Loop);
         p.InvisibleWall(floor.Loop);
         if (roofed)
         {
-            p.Block((half, 0, half), (0.18f, 3.4f, 0.18f), Palette.Bark).Around(4);
+            p.Block((half, 0, half), (0.18f, 3.4f, 0.18f), timber.Shade(0.8f)).Around(4);
             p.Cone((0, 3.4f, 0), size * 0.85f, 1.5f, Palette.Brick, 4);
         }
     }
@@ -138,6 +138,29 @@ public static class Structures
         p.Block((0, 2.4f, 0), (width + 0.4f, 0.1f, 1.8f), Palette.Wood).Repeat(lifts, (0, 2.5f, 0));
         p.Box((0, 3.3f, 1), (width, 0.08f, 0.08f), Palette.Orange).MirrorZ().Repeat(lifts, (0, 2.5f, 0));
         p.Beam((-width / 2, 0, 1.05f), (width / bays - width / 2, 2.4f, 1.05f), 0.07f, Palette.Steel).Repeat(Math.Min(bays, lifts), (width / bays, 2.5f, 0));
+    }
+
+    /// <summary>A half-built block: bare floors on girders, open to walk through at the bottom.</summary>
+    public static void Carcass(this Place p, Spot at, int baysWide = 3, int baysDeep = 2, int floors = 3)
+    {
+        const float Bay = 4.5f;
+        const float Rise = 3.8f;
+        using var stand = p.Stand(at);
+        var (width, depth) = (baysWide * Bay, baysDeep * Bay);
+        for (var column = 0; column < (baysWide + 1) * (baysDeep + 1); column++)
+        {
+            var foot = new Vector3(column % (baysWide + 1) * Bay - width / 2, 0, column / (baysWide + 1) * Bay - depth / 2);
+            p.SolidBlock(foot, (0.4f, floors * Rise + p.Random.Range(0.5f, 2), 0.4f), Palette.Rust);
+        }
+
+        p.Box((0, Rise, -depth / 2), (width, 0.45f, 0.3f), Palette.Rust).Repeat(baysDeep + 1, (0, 0, Bay)).Repeat(floors, (0, Rise, 0));
+        p.Box((-width / 2, Rise, 0), (0.3f, 0.44f, depth), Palette.Rust).Repeat(baysWide + 1, (Bay, 0, 0)).Repeat(floors, (0, Rise, 0));
+        for (var floor = 1; floor < floors; floor++)
+        {
+            var poured = width * (floors - floor) / (floors - 1);
+            p.SolidBlock(((poured - width) / 2, floor * Rise + 0.2f, 0), (poured + 0.7f, 0.25f, depth + 0.7f), Palette.Concrete);
+            p.Block((Bay / 2 - width / 2, floor * Rise + 0.45f, depth / 2), (Bay - 0.4f, p.Random.Range(1, 2.8f), 0.25f), Palette.Brick);
+        }
     }
 
     public static void Ladder(this Place p, Spot at, float height)

@@ -75,7 +75,8 @@ public static class Skylines
             {
                 var point = Vector2.Lerp(from.Vector, to.Vector, (float)index / count);
                 point += new Vector2(Scatter.At(new(point, 1)), Scatter.At(new(point, 2))) * MathF.Max(pitch * 0.17f, 7 - room * 2);
-                if (p.IsFree(new(point.X, 0, point.Y), room))
+                var world = new Vector3(point.X, 0, point.Y);
+                if (p.IsFree(world, room) && p.CoverAt(world) is null)
                 {
                     using var stand = p.Stand((point.X, point.Y, yaw));
                     put();

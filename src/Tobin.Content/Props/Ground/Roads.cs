@@ -99,8 +99,8 @@ public static class Roads
     public static void SkidMarks(this Place p, Spot at)
     {
         using var stand = p.Stand(at);
-        p.Line(Palette.Asphalt.Shade(0.76f), 0.24f, Paths.Arc((9, 0), 8.2f, 270, 320, 6));
-        p.Line(Palette.Asphalt.Shade(0.76f), 0.24f, Paths.Arc((9, 0), 9.8f, 270, 320, 6));
+        p.Line(Palette.Asphalt.Shade(0.95f), 0.24f, Paths.Arc((9, 0), 8.2f, 270, 320, 6));
+        p.Line(Palette.Asphalt.Shade(0.95f), 0.24f, Paths.Arc((9, 0), 9.8f, 270, 320, 6));
     }
 
     /// <summary>A yellow and black warning strip on the ground.</summary>

@@ -10,10 +10,10 @@ public sealed record Surface(Color Color, Color Accent, Grain Grain, float Slab 
     public static readonly Surface Mud = new(Palette.Bark, Palette.Bark.Mixed(Palette.Dirt, 0.5f), Grain.Earth);
     public static readonly Surface Gravel = new(Palette.Concrete.Mixed(Palette.Dirt, 0.3f).Shade(0.88f), Palette.Concrete, Grain.Earth);
     public static readonly Surface Sand = new(Palette.Sand, Palette.Sand.Mixed(Palette.Wood, 0.25f), Grain.Sand);
-    public static readonly Surface Asphalt = new(Palette.Asphalt, Palette.Asphalt.Mixed(Palette.Concrete, 0.16f), Grain.Asphalt);
+    public static readonly Surface Asphalt = new(Palette.Asphalt.Mixed(Palette.Concrete, 0.14f), Palette.Asphalt.Mixed(Palette.Concrete, 0.3f), Grain.Asphalt);
     public static readonly Surface Concrete = new(Palette.Concrete.Shade(0.86f), Palette.Concrete.Shade(0.95f), Grain.Slabs, 4);
     public static readonly Surface Paving = new(Palette.Concrete, Palette.Concrete.Mixed(Palette.Cream, 0.4f), Grain.Slabs, 2);
-    public static readonly Surface Bricks = new(Palette.Brick.Mixed(Palette.Concrete, 0.35f), Palette.Brick.Mixed(Palette.Sand, 0.5f), Grain.Slabs, 1.5f);
+    public static readonly Surface Bricks = new(Palette.Brick.Mixed(Palette.Concrete, 0.55f), Palette.Brick.Mixed(Palette.Concrete, 0.75f), Grain.Slabs, 1.4f);
     public static readonly Surface Track = new(Palette.Brick, Palette.Brick.Shade(1.08f), Grain.Plain);
     public static readonly Surface Water = new(Palette.Teal.Mixed(Palette.Blue, 0.5f), Palette.Teal.Mixed(Palette.Sky, 0.4f), Grain.Water);
 

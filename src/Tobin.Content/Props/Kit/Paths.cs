@@ -12,7 +12,7 @@ public static class Paths
             var corner = path[index].Vector;
             var (entry, exit) = (Toward(corner, path[index - 1].Vector), Toward(corner, path[index + 1].Vector));
             RunTo(entry);
-            var pieces = Math.Max(3, (int)(Vector2.Distance(entry, exit) / MathF.Min(step, 2.5f)));
+            var pieces = Math.Max(4, (int)(Vector2.Distance(entry, exit) / 1.6f));
             for (var piece = 1; piece <= pieces; piece++)
             {
                 var share = (float)piece / pieces;

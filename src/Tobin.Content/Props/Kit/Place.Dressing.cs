@@ -2,8 +2,8 @@ namespace Tobin.Content;
 
 public sealed partial class Place
 {
-    private const float SquareMetresPerDetail = 5;
-    private const int MostDetails = 1900;
+    private const float SquareMetresPerDetail = 2.6f;
+    private const int MostDetails = 2800;
 
     /// <summary>Sprinkles every surface with what belongs on it, so that no ground is ever bare.</summary>
     private void DressSurfaces()
@@ -35,8 +35,11 @@ public sealed partial class Place
         var color = surface.ColorAt(point.X, point.Z);
         switch (surface.Grain, Random.Next())
         {
-            case (Grain.Grass, < 0.8f) or (Grain.Leaves, < 0.2f):
-                Tuft(color.Shade(Random.Range(0.85f, 1.2f)), Random.Range(0.22f, 0.45f));
+            case (Grain.Grass or Grain.Sand, < 0.07f) when Fits(2.2f):
+                Stain(color.Shade(Random.Pick(0.93f, 1.06f)), 1.8f);
+                break;
+            case (Grain.Grass, < 0.82f) or (Grain.Leaves, < 0.2f):
+                Tuft(color.Shade(Random.Range(0.8f, 1.15f)), Random.Range(0.25f, 0.5f), blades: 4);
                 break;
             case (Grain.Grass, < 0.93f):
                 Tuft(color, 0.28f);
@@ -45,7 +48,7 @@ public sealed partial class Place
             case (Grain.Leaves, _):
                 Flecks(Random.Pick(Palette.Orange, Palette.Gold, Palette.Rust, Palette.Brick), 6, 0.14f, 0.02f, 1.1f);
                 break;
-            case (Grain.Earth, < 0.2f) or (Grain.Sand, < 0.08f) or (Grain.Slabs, < 0.05f):
+            case (Grain.Earth, < 0.2f) or (Grain.Sand, < 0.11f) or (Grain.Slabs, < 0.03f):
                 Tuft(Palette.Olive.Mixed(Palette.Khaki, Random.Range(0, 0.6f)), Random.Range(0.2f, 0.4f));
                 break;
             case (Grain.Earth, < 0.6f) or (Grain.Grass, _) or (Grain.Sand, < 0.2f):
@@ -54,14 +57,13 @@ public sealed partial class Place
             case (Grain.Sand, < 0.6f) or (Grain.Water, < 0.7f) when Fits(1.2f):
                 Ripples(surface.Grain == Grain.Water ? color.Mixed(Palette.White, 0.4f) : color.Shade(0.93f));
                 break;
-            case (Grain.Asphalt or Grain.Slabs, < 0.15f) when Fits(1.6f):
+            case (Grain.Asphalt or Grain.Slabs, < 0.1f) when Fits(1.6f):
                 Crack(color.Shade(0.72f));
                 break;
-            case (Grain.Asphalt, < 0.27f) or (Grain.Earth, _) when Fits(1.4f):
-                Disc((0, 0.002f, 0), (Random.Range(0.5f, 1.2f), Random.Range(0.4f, 0.8f)), color.Shade(Random.Pick(0.88f, 0.93f, 1.07f)), 7)
-                    .Jitter(0.15f, Random.Below(99)).Scale(1, 1, 0).Turn(pitch: -90);
+            case (Grain.Asphalt, < 0.17f) or (Grain.Earth, < 0.72f) when Fits(1.4f):
+                Stain(color.Shade(Random.Pick(0.9f, 0.94f, 1.06f)), 1);
                 break;
-            case (Grain.Asphalt or Grain.Slabs, < 0.4f):
+            case (Grain.Asphalt or Grain.Slabs, < 0.24f):
                 Flecks(Random.Pick(Palette.Cream, Palette.Silver, Palette.Khaki, Palette.Dirt), 2, 0.11f, 0.025f, 0.4f);
                 break;
         }
@@ -76,7 +78,7 @@ public sealed partial class Place
         for (var blade = 0; blade < blades; blade++)
         {
             var (sine, cosine) = float.SinCosPi(2f * blade / blades + Random.Spread(0.2f));
-            var (outward, across) = (new Vector3(sine, 0, cosine) * height, new Vector3(cosine, 0, -sine) * (0.04f + height * 0.05f));
+            var (outward, across) = (new Vector3(sine, 0, cosine) * height, new Vector3(cosine, 0, -sine) * (0.05f + height * 0.05f));
             var tip = ToWorld(outward * 0.55f + Vector3.UnitY * height * Random.Range(0.7f, 1.1f));
             var (left, right) = (ToWorld(outward * 0.1f - across), ToWorld(outward * 0.1f + across));
             Vertex top = new(tip, Vector3.UnitY, color.Shade(1.25f), 0, 0);
@@ -85,6 +87,10 @@ public sealed partial class Place
             groundCorners.AddRange(first, second, top, second, first, top);
         }
     }
+
+    private void Stain(Color color, float size) =>
+        Disc((0, Random.Range(0.001f, 0.0035f), 0), (size * Random.Range(0.6f, 1.1f), size * Random.Range(0.4f, 0.8f)), color)
+            .Jitter(size * 0.12f, Random.Below(99)).Scale(1, 1, 0).Turn(pitch: -90);
 
     private void Flecks(Color color, int count, float size, float height, float spread)
     {

@@ -54,7 +54,7 @@ public sealed partial class Place
     public void Pave(Surface surface, Area area)
     {
         var lift = Claim(surface, Array.ConvertAll(area.Corners, corner => corner.Vector));
-        var pitch = surface.Slab > 0 ? surface.Slab : 5;
+        var pitch = surface.Slab > 0 ? surface.Slab : MathF.Max(5, MathF.Max(area.Width, area.Depth) / 30);
         foreach (var (x, width) in Bays(area.Width, pitch))
         {
             foreach (var (z, depth) in Bays(area.Depth, pitch))
@@ -62,6 +62,11 @@ public sealed partial class Place
                 var (middle, half) = (area.Center + new Vector2(x, z), new Vector2(width, depth) / 2);
                 LayQuad(surface, lift, middle - half, middle + half with { Y = -half.Y }, middle + half, middle + half with { X = -half.X });
             }
+        }
+
+        if (surface.Slab > 0)
+        {
+            LayJoints(surface, area, lift);
         }
     }
 
@@ -114,6 +119,10 @@ public sealed partial class Place
         for (var index = 1; index < left.Length; index++)
         {
             LayQuad(surface, lift, right[index - 1], right[index], left[index], left[index - 1]);
+            if (surface.Slab > 0)
+            {
+                LayJoint(surface, lift, left[index], right[index]);
+            }
         }
     }
 
@@ -166,6 +175,27 @@ public sealed partial class Place
 
         covers.Add(cover with { Lift = underRoads ? MathF.Min(lift, AsphaltLift - LiftStep) : lift });
         return covers[^1].Lift;
+    }
+
+    private void LayJoints(Surface surface, Area area, float lift)
+    {
+        foreach (var x in Bays(area.Width, surface.Slab).Skip(1).Select(bay => area.Center.X + bay.X - bay.Width / 2))
+        {
+            LayJoint(surface, lift, new(x, area.South), new(x, area.North));
+        }
+
+        foreach (var z in Bays(area.Depth, surface.Slab).Skip(1).Select(bay => area.Center.Y + bay.X - bay.Width / 2))
+        {
+            LayJoint(surface, lift, new(area.West, z), new(area.East, z));
+        }
+    }
+
+    private void LayJoint(Surface surface, float lift, Vector2 from, Vector2 to)
+    {
+        var across = Vector2.Normalize(new(from.Y - to.Y, to.X - from.X)) * 0.03f;
+        var mortar = surface.Color.Shade(0.84f);
+        LayTriangle(surface, lift + LiftStep / 2, mortar, from - across, from + across, to + across);
+        LayTriangle(surface, lift + LiftStep / 2, mortar, from - across, to + across, to - across);
     }
 
     private void LayQuad(Surface surface, float lift, Vector2 a, Vector2 b, Vector2 c, Vector2 d)

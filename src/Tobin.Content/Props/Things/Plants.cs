@@ -104,7 +104,9 @@ public static class Plants
         p.Tuft(Palette.Leaf, 0.55f, 5);
         for (var bloom = 0; bloom < 4; bloom++)
         {
-            p.Lathe((p.Random.Spread(0.3f), p.Random.Range(0.25f, 0.45f), p.Random.Spread(0.3f)), petals, 5, (0, 0), (0.12f, 0.1f));
+            var head = new Vector3(p.Random.Spread(0.3f), p.Random.Range(0.35f, 0.55f), p.Random.Spread(0.3f));
+            p.Polygon(Palette.Leaf, (-0.03f, 0, 0), (0.03f, 0, 0), head).TwoSided();
+            p.Ball(head, (0.11f, 0.08f, 0.11f), petals, 5, 2);
         }
     }
 

@@ -28,10 +28,10 @@ public static class Vehicles
     {
         using var stand = p.Stand(at);
         using var slump = p.At((0, -0.27f, 0), roll: p.Random.Spread(4));
-        var paint = p.Random.Pick(Paints.Cars).Mixed(Palette.Rust, 0.55f).Shade(0.8f);
+        var paint = p.Random.Pick(Paints.Cars).Mixed(Palette.Dirt, 0.45f);
         Saloon(p, paint, Palette.Ink, p.Random.Below(2), wrecked: true);
         p.Box((0, 1.3f, 1.5f), (1.6f, 0.06f, 1.1f), paint.Shade(0.85f)).Turn(6, -28);
-        p.Disc((0.985f, 0.4f, 1.35f), 0.45f, Palette.Ink).Turn(90).Mirror().MirrorZ();
+        p.Flat((0.99f, 0.36f, 1.35f), Palette.Ink, (-0.48f, 0), (0.48f, 0), (0.28f, 0.42f), (-0.28f, 0.42f)).Turn(90).Mirror().MirrorZ();
     }
 
     /// <summary>A delivery van, 2.2 by 5, with words on its sides.</summary>
@@ -168,7 +168,13 @@ public static class Vehicles
 
         if (wrecked)
         {
-            body.Mottle(0.15f);
+            body.Mottle(0.1f);
+            for (var scab = 0; scab < 4; scab++)
+            {
+                p.Disc((0.98f + scab * 0.001f, p.Random.Range(0.58f, 0.74f), scab * 0.9f - 1.4f), (p.Random.Range(0.2f, 0.5f), 0.19f), Palette.Rust, 5).Turn(90).Mirror();
+            }
+
+            p.Disc((0.2f, 1.71f, -0.3f), (0.45f, 0.35f), Palette.Rust, 6).Turn(pitch: -90);
         }
 
         Ends(p, 0.97f, 2.15f, 0.72f, wrecked);

@@ -184,6 +184,28 @@ public static class YardProps
         p.Tube(Palette.Rust, 0.03f, 3, (0.2f, 0.5f, 0), (0.3f, 1.2f, 0.1f), (0.7f, 1.5f, 0)).Around(2);
     }
 
+    /// <summary>A rusty hill of junk about this high, and a little wider than that in radius.</summary>
+    public static void ScrapHeap(this Place p, Spot at, float height = 3)
+    {
+        p.Mound(at, height * 1.3f, height * 0.9f, Palette.Coffee.Mixed(Palette.Slate, 0.4f));
+        using var stand = p.Stand(at);
+        for (var piece = 0; piece < height * 11; piece++)
+        {
+            using var around = p.At(0, piece * 137.5f);
+            var outward = MathF.Sqrt(piece / (height * 11));
+            var center = new Vector3(0, 0.2f + height * 0.85f * (1 - outward), height * 1.15f * outward);
+            var paint = p.Random.Pick(Paints.Freight).Mixed(Palette.Dirt, 0.3f);
+            var junk = (piece % 4) switch
+            {
+                0 => p.Torus(center, 0.4f, 0.19f, Palette.Charcoal, 6, 3),
+                1 => p.Box(center, (1.5f, 0.08f, 1), paint),
+                2 => p.Cylinder(center, p.Random.Range(0.12f, 0.35f), 1.3f, paint, 5),
+                _ => p.Box(center, (0.9f, 0.7f, 0.7f), paint),
+            };
+            junk.Turn(p.Random.Spread(50), p.Random.Range(15, 70), p.Random.Spread(25));
+        }
+    }
+
     public static void Portaloo(this Place p, Spot at)
     {
         using var stand = p.Stand(at);
