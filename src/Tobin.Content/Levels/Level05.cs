@@ -18,7 +18,7 @@ public sealed class Level05 : Level
 
     public override Atmosphere Atmosphere => Skies.Sunset;
 
-    public override Shot Postcard => new(new(3, 5, -15), new(-4, 4, 24), 50);
+    public override Shot Postcard => new((1, 4.5f, -11), (-3, 4, 24), 52);
 
     public override Xyz HeroStart => (0, 0, -5);
 
