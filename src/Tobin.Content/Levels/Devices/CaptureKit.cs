@@ -8,7 +8,8 @@ public static class CaptureKit
 
     /// <summary>
     /// Starts the capture's clock and adds a cage at each place. Zombies are lured in at the front (+z); the plate or laser lies
-    /// behind the rear, to the right, with the switch in view from it. Keep 6 free to the right and 9 behind a cage's middle.
+    /// behind the rear, to the right, with the switch in view from it. Keep 6 free to the right and 9 beyond both ends of a cage's
+    /// middle (12 where a spitter is wanted).
     /// </summary>
     public static Container[] CaptureContainers(this LevelKit kit, float seconds, bool withLasers, params (Xyz At, float Yaw, Color Paint)[] places)
     {
@@ -67,7 +68,10 @@ public static class CaptureKit
     {
         var cage = Containers.Build(entity, paint, FormattableString.Invariant($"SPECIMEN {number}"), isCage: true);
         var doors = entity.Require<ContainerAnims>();
-        cage.containerTarget = Doors.AddSwitch(entity.AddChild("ContainerSwitch", SwitchSpot), height: 2.3f);
+        var post = entity.AddChild("ContainerSwitch", SwitchSpot);
+        post.MeshPart("Sign", ContainerModels.SwitchSign);
+        entity.MeshPart("Sign", ContainerModels.PlateSign, PlateSpot + new Vector3(1.6f, 0, 0.6f), 45);
+        cage.containerTarget = Doors.AddSwitch(post, height: 2.4f);
         cage.containerTarget.container = doors;
 
         var trigger = entity.AddChild("ContainerInteract", PlateSpot, withLaser ? 90 : 180);

@@ -30,6 +30,21 @@ public static class ContainerModels
 
     public static readonly Mesh LaserBeams = Model.Make(m => m.Cylinder((0, 0.5f, 0), 0.025f, LaserSpan - 0.3f, White, 5).AlongX().Repeat(3, (0, 0.42f, 0)).Glow());
 
+    /// <summary>Says which doors the switch above it works.</summary>
+    public static readonly Mesh SwitchSign = Model.Make(m =>
+    {
+        m.Box((0, 1.3f, 0), (1.3f, 0.62f, 0.24f), Cream, 0.02f);
+        m.FrontAndBack(() => m.Text((0, 1.3f, 0.127f), "FRONT\nDOORS", 0.19f, Ink, maxWidth: 1.1f).Glow(0.2f));
+    });
+
+    /// <summary>Says which doors the plate or laser beside it works.</summary>
+    public static readonly Mesh PlateSign = Model.Make(m =>
+    {
+        m.Block(0f, (0.1f, 1f, 0.06f), Steel);
+        m.Box((0, 1.1f, 0), (1.3f, 0.62f, 0.1f), Cream, 0.02f);
+        m.FrontAndBack(() => m.Text((0, 1.1f, 0.057f), "REAR\nDOORS", 0.19f, Ink, maxWidth: 1.1f).Glow(0.2f));
+    });
+
     /// <summary>The shell; a cage has a barred window in each side, through which the catch is seen.</summary>
     public static Mesh Shell(Color paint, string words, bool isCage) => Model.Make(m =>
     {

@@ -82,12 +82,12 @@ public static class DoorModels
         {
             using (m.At((link * 0.215f, 1.6f + link * 0.11f, 0.2f), roll: 27))
             {
-                m.Torus(0f, 0.08f, 0.026f, Charcoal, 6, 3).Scale(1.8f, 1, 1).Turn(pitch: link % 2 == 0 ? 90 : 20);
+                m.Torus(0f, 0.08f, 0.03f, Silver, 6, 3).Scale(1.8f, 1, 1).Turn(pitch: link % 2 == 0 ? 90 : 20);
             }
 
             using (m.At((link * 0.215f, 1.6f - link * 0.11f, 0.2f), roll: -27))
             {
-                m.Torus(0f, 0.08f, 0.026f, Charcoal, 6, 3).Scale(1.8f, 1, 1).Turn(pitch: link % 2 == 0 ? 90 : 20);
+                m.Torus(0f, 0.08f, 0.03f, Silver, 6, 3).Scale(1.8f, 1, 1).Turn(pitch: link % 2 == 0 ? 90 : 20);
             }
         }
 

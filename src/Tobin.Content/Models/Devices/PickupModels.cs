@@ -79,7 +79,8 @@ public static class PickupModels
         m.Block((0, 0.03f, 0), (1.06f, 0.15f, 0.68f), boards, 0.015f).Repeat(3, (0, 0.15f, 0)).Mottle(0.09f);
         m.Block((0.49f, 0, 0.3f), (0.14f, 0.5f, 0.14f), metal, 0.02f).Mirror().MirrorZ();
         m.Box((0, 0.47f, 0), (1.1f, 0.06f, 0.72f), metal);
-        m.Panel((0, 0.506f, 0), (0.94f, 0.56f), Yellow).OnGround().Glow();
+        m.Panel((0, 0.506f, 0), (0.94f, 0.56f), Maroon).OnGround();
+        m.Blob((-0.24f, 0.5f, 0), (0.2f, 0.1f, 0.24f), Gold).Glow(0.5f).Repeat(3, (0.24f, 0, 0));
         m.Torus((0.56f, 0.27f, 0), 0.09f, 0.02f, metal, 8).AlongX().Mirror();
         m.Box((0, 0.32f, 0.35f), (0.3f, 0.3f, 0.05f), Gold, 0.02f);
         m.SkullMark((0, 0.32f, 0.381f), 0.24f, White, Ink);
@@ -89,7 +90,7 @@ public static class PickupModels
     {
         Xy[] arch = [(0, 0), (0.72f, 0), (0.69f, 0.15f), (0.55f, 0.28f), (0.36f, 0.32f), (0.17f, 0.28f), (0.03f, 0.15f)];
         m.Profile(0f, boards, 1.06f, arch).Mottle(0.09f);
-        m.Profile((0.49f, 0, -0.02f), metal, 0.14f, arch).Scale(1, 1.08f, 1.055f).Mirror();
-        m.Profile((0, 0.002f, -0.02f), Gold, 0.14f, arch).Scale(1, 1.08f, 1.055f);
+        m.Profile((0.49f, -0.012f, -0.02f), metal, 0.14f, arch).Scale(1, 1.12f, 1.055f).Mirror();
+        m.Profile((0, -0.012f, -0.02f), Gold, 0.14f, arch).Scale(1, 1.12f, 1.055f);
     });
 }

@@ -46,7 +46,7 @@ public static class TurretModels
             g.Cylinder((0, 0, 1.8f), 0.2f, 0.1f, Gold).AlongZ().Repeat(2, (0, 0, 0.55f));
             g.Cylinder((0.52f, -0.1f, 0), 0.48f, 0.5f, Olive, 10, 0.06f).AlongX();
             g.Cylinder((0.79f, -0.1f, 0), 0.18f, 0.08f, Gold).AlongX();
-            g.Tube(Steel, 0.04f, 5, (-0.25f, 0.3f, -0.4f), (-0.25f, 0.55f, -0.6f), (-0.3f, 0.55f, -0.8f));
+            g.Tube(Steel, 0.04f, 5, (-0.3f, 0.3f, -0.35f), (-0.38f, 0.5f, -0.55f), (-0.38f, 0.72f, -0.6f));
         }).Mirror();
         m.Box((0, -0.61f, -1.05f), (1.2f, 0.12f, 1.2f), Charcoal, 0.03f);
         m.Tube(Gold, 0.04f, 5, (-0.55f, -0.6f, -1.6f), (-0.55f, 0.35f, -1.65f), (0.55f, 0.35f, -1.65f), (0.55f, -0.6f, -1.6f));

@@ -8,11 +8,13 @@ public static class Hazards
     /// <summary>Zombies stop up to 0.9 from a solid, and must still feel what they have come for.</summary>
     internal const float FeelerReach = 1.05f;
 
+    private static readonly Vector3 Sunk = Raised(0.12f);
+
     private static readonly StateMachine TrapMotion = new MachineBuilder()
-        .State("Set")
+        .State("Set", new ClipBuilder("Set", 1).Scale("Points", _ => Sunk).Build())
         .State("Sprung", new ClipBuilder("Sprung", 5.2f)
-            .Move("Points", (0, Vector3.Zero), (0.1f, Raised(0.25f)), (0.25f, Raised(0.15f)), (0.4f, Raised(0.25f)), (0.6f, Raised(0.15f)),
-                (0.72f, Raised(1.1f), Ease.OutBack), (4.6f, Raised(1.1f)), (5.2f, Vector3.Zero))
+            .Scale("Points", (0, Sunk), (0.1f, Raised(0.3f)), (0.25f, Raised(0.18f)), (0.4f, Raised(0.3f)), (0.6f, Raised(0.18f)),
+                (0.72f, Vector3.One, Ease.OutBack), (4.6f, Vector3.One), (5.2f, Sunk))
             .Event(0.6f, nameof(SpikeAnim.PlaySpikeSound))
             .Event(0.6f, nameof(SpikeAnim.SetIsSpikesOnWayUpTrue))
             .Event(4.7f, nameof(SpikeAnim.SetIsSpikesOnWayUpFalse))
@@ -40,7 +42,7 @@ public static class Hazards
     public static Template SpikeTrap { get; } = new("SpikeTrap", trap =>
     {
         trap.ShowMesh(HazardModels.TrapBed);
-        trap.MeshPart("Points", HazardModels.Spikes, (0, -1.02f, 0));
+        trap.MeshPart("Points", HazardModels.Spikes);
         var spikes = trap.AddChild("Spikes");
         spikes.TriggerBlock((HazardModels.TrapSize - 0.8f, 1f, HazardModels.TrapSize - 0.8f));
         spikes.Add(new Spikes { damage = 30 });
@@ -94,5 +96,5 @@ public static class Hazards
         area.Add(new HullCollider { IsTrigger = true, Points = [.. rim.SelectMany(point => new[] { point, point.WithY(0.8f) })] });
     }
 
-    private static Vector3 Raised(float height) => new(0, height, 0);
+    private static Vector3 Raised(float share) => new(1, share, 1);
 }

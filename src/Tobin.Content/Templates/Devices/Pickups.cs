@@ -51,8 +51,8 @@ public static class Pickups
         var spinner = pickup.AddChild("Spinner", Vector3.UnitY);
         spinner.LocalScale = new Vector3(size);
         spinner.Add(new BounceAnimation { bounceSpeed = 3, bounceAmplitude = 0.12f });
-        spinner.MeshPart("Item", mesh, -mesh.Bounds.Center).Material = new Material { Glow = 0.25f };
-        pickup.EffectPart(Effects.Pickup, (0, 1, 0));
+        spinner.MeshPart("Item", mesh, -mesh.Bounds.Center);
+        pickup.EffectPart(Effects.Pickup, (0, 1, 0)).Require<ParticleEmitter>().Tint = Color.White.WithAlpha(0.45f);
         pickup.EffectPart(Effects.Ring, scale: 0.7f);
         pickup.Add<ItemPickup>();
     }
