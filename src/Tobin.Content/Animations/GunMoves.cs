@@ -13,9 +13,9 @@ internal static class GunMoves
 
     private static readonly Vector3 None = Vector3.Zero;
     private static readonly Vector3 Pocket = new(-0.26f, -0.42f, 0.1f);
-    private static readonly Stance Handgun = new(new(0.17f, -0.02f, 0.45f), 24);
-    private static readonly Stance Shouldered = new(new(0.22f, -0.08f, 0.28f), 34);
-    private static readonly Stance Hip = new(new(0.24f, -0.22f, 0.24f), 36);
+    private static readonly Stance Handgun = new(new(0.29f, 0.03f, 0.42f), 30);
+    private static readonly Stance Shouldered = new(new(0.27f, -0.03f, 0.27f), 38);
+    private static readonly Stance Hip = new(new(0.3f, -0.19f, 0.24f), 40);
 
     public static StateMachine InLevel => field ??= MakeInLevel();
 
@@ -98,9 +98,9 @@ internal static class GunMoves
     /// <summary>Tips the gun up and out to where the player can see it, for a reload one second long.</summary>
     private static ClipBuilder Tipped(Stance stance, float slapAt)
     {
-        var (raised, tipped) = (new Vector3(0.27f, -0.06f, 0.27f), new Vector3(-42, 4, -24));
+        var (raised, tipped) = (new Vector3(0.36f, 0.02f, 0.25f), new Vector3(-42, 14, -24));
         return Still(new ClipBuilder("Reload", 1), stance.Twist)
-            .Value(Twist, (0, stance.Twist), (0.14f, 38), (0.86f, 38), (1, stance.Twist))
+            .Value(Twist, (0, stance.Twist), (0.14f, 46), (0.86f, 46), (1, stance.Twist))
             .Move(Holder, (0, stance.Grip), (0.14f, raised), (slapAt - 0.02f, raised - Vector3.UnitY * 0.03f), (slapAt + 0.03f, raised + Vector3.UnitY * 0.04f, Ease.Out), (0.87f, raised), (1, stance.Grip))
             .Turn(Holder, (0, None), (0.14f, tipped), (slapAt - 0.02f, tipped * 0.9f), (slapAt + 0.03f, tipped * 1.2f, Ease.Out), (0.87f, tipped * 0.9f), (1, None));
     }

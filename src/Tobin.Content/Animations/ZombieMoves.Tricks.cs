@@ -65,7 +65,7 @@ internal static partial class ZombieMoves
         const string Charge = "Enraged_Walk";
         var physique = new Physique(1.5f, 0.42f, 0.135f, 1.15f);
         var gait = new Gait(2, 1.05f, 0.52f) { Rock = 7, Lift = 0.12f, Crouch = 0.06f };
-        var calm = Slouch with { Back = (18, 0, 0), Head = (-18, 0, 0), Jaw = 6, Left = new(18, 18, 25), Right = new(14, 18, 62, 10), Feet = new(0.06f, 0, 0, Toe: 18) };
+        var calm = Slouch with { Back = (18, 0, 0), Head = (-18, 0, 0), Jaw = 6, Left = new(18, 18, 25), Right = new(10, 22, 66, 24), Feet = new(0.06f, 0, 0, Toe: 18) };
         var raised = calm with { Shift = (0, -0.03f, -0.06f), Back = (-16, 28, 0), Head = (0, -22, 0), Jaw = 26, Right = new(150, 25, 55), Left = new(60, 30, 40) };
         var smash = calm with { Shift = (0, -0.16f, 0.14f), Back = (42, -22, 0), Head = (-36, 16, 0), Right = new(42, 0, 4), Left = new(-15, 35, 40), LeftFoot = new(0.06f, 0, 0.25f) };
         var furious = calm with { Back = (30, 0, 0), Head = (-30, 0, 0), Jaw = 20, Arms = new(25, 34, 65, -10) };
@@ -109,7 +109,7 @@ internal static partial class ZombieMoves
     {
         var physique = new Physique(1.25f, 0.24f);
         var gait = new Gait(2, 0.95f, 0.48f) { Lift = 0.2f, Crouch = 0.06f };
-        var grand = Slouch with { Back = (-4, 0, 0), Head = (4, 0, -6), Left = new(40, 30, 70, 20, 90, 40), Right = new(35, 22, 75), Feet = new(0.02f, 0, 0, Toe: 22) };
+        var grand = Slouch with { Back = (-4, 0, 0), Head = (4, 0, -6), Left = new(40, 30, 70, 20, 90, 40), Right = new(25, 26, 70, 30), Feet = new(0.02f, 0, 0, Toe: 22) };
         var bow = grand with { Shift = (0, -0.14f, -0.06f), Back = (38, 0, 0), Head = (0, 0, 0), Arms = new(70, -10, 80, -40) };
         var flourish = grand with { Shift = (0, 0.04f, 0), Back = (-14, 0, 0), Head = (-16, 0, 0), Jaw = 32, Arms = new(20, 135, 15, 0, -60), Feet = new(0.02f, 0.07f, 0, 25, 22) };
         var hover = flourish with { Shift = (0, 0.22f, 0), Back = (-4, 0, 0), Head = (4, 0, 0), Jaw = 14, Arms = new(25, 75, 45, 60, 90, -40), LeftFoot = new(-0.03f, 0.26f, 0, 55), RightFoot = new(-0.03f, 0.42f, -0.08f, 65) };

@@ -51,6 +51,29 @@ public sealed class CastTests
         Assert.InRange(framesPlanted, 90, 200);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(-50, 8)]
+    [InlineData(45, -8)]
+    public void EveryGunPointsAtTheTargetWithBothHandsOnItWhileHeRuns(float pitch, float yaw)
+    {
+        using var run = Headless.Fixture(_ => { });
+        var target = run.Scene.Add("Target", Vector3.UnitY * 1.3f + Rotations.Euler(pitch, 120 + yaw, 0).Turn(Vector3.UnitZ * 30));
+        foreach (var kind in Item.Guns)
+        {
+            var tobin = Cast.Tobin(run.Scene.Add("Tobin", yaw: 120));
+            var grip = tobin.GunSocket.AddChild("Gun").AddChild("LeftGrip", GunModels.Of(kind).LeftGrip);
+            tobin.Aim.Target = target;
+            tobin.Body.SetFloat(AnimatorNames.InputX, 1);
+            tobin.Hands.Play($"equip_{Item.Stem(kind)}");
+            run.Run(1);
+
+            Assert.InRange(Rotations.Angle(tobin.GunSocket.Forward, target.Position - tobin.GunSocket.Position), 0, 2);
+            Assert.InRange(Vector3.Distance(tobin.Aim.RightHand.ToWorld(GunHold.Palm), tobin.GunSocket.Position), 0, 0.03f);
+            Assert.InRange(Vector3.Distance(tobin.Aim.LeftHand.ToWorld(GunHold.Palm), grip.Position), 0, 0.04f);
+        }
+    }
+
     [Fact]
     public void AShotAtTheHeadHitsTheHeadAndCountsForTheZombie()
     {

@@ -17,9 +17,10 @@ internal sealed class CastSheets : SheetSet
     {
         yield return Tall(Sheet.Models("cast-zombies", ZombieModels));
         yield return Tall(Sheet.Models("cast-people", [Idler, .. People, .. BunnyModels]));
-        yield return new Sheet("cast-faces", People.Prepend(Idler).Concat(ZombieModels.Take(14)).Select(model => Cell.Of(model) with { Focus = Face, Yaw = 18, Elevation = 4 }));
+        yield return new Sheet("cast-faces", People.Where(model => model.Name != nameof(PersonLook.Student)).Prepend(Idler).Concat(ZombieModels.Take(15)).Select(model => Cell.Of(model) with { Focus = Face, Yaw = 18, Elevation = 4 }));
         yield return Sheet.Wide("cast-silhouettes", [new Cell("At 30 m", LineUp) { View = new Viewpoint(new Vector3(0, 1.8f, 30), Rotations.Yaw(180)) }], 1);
         yield return new Sheet("cast-guns", Item.Guns.SelectMany(gun => TwoSides(new Cell($"{gun}", scene => Armed(scene, gun)) { Seconds = 1, Focus = GunRoom }, 70, 160)));
+        yield return new Sheet("cast-menu", new[] { ItemType.Revolver_01, ItemType.Flamethrower, ItemType.Shotgun_02, ItemType.Rifle_05, ItemType.SMG_01, ItemType.Hybrid_02 }.Select(ShowingOff)) { CellHeight = 460 };
         yield return new Sheet("cast-worn", Item.Worn.Concat(Item.Skills).SelectMany(item => TwoSides(Wearing(item), 25, 155))) { Columns = 8, CellWidth = 240, CellHeight = 280 };
         yield return Sheet.Strips("cast-clips-tobin", [.. new[] { 0, 45, 90, 180 }.Select(Running), .. ClipsOf(Hero).Skip(1), .. ClipsOf(Idler)]);
         yield return Sheet.Strips("cast-clips-hands",
@@ -57,6 +58,14 @@ internal sealed class CastSheets : SheetSet
         tobin.Aim.RightWeight = 1;
         return tobin;
     }
+
+    private static Cell ShowingOff(ItemType gun) => new($"{gun}", scene =>
+    {
+        var tobin = Cast.TobinPreview(scene.Add("Tobin"));
+        tobin.GunSocket.AddChild(GunTemplates.All[gun]);
+        tobin.Body.SetBool("isArmed", true);
+    })
+    { Seconds = 1, Yaw = 10, Elevation = 6 };
 
     private static Cell Wearing(ItemType item) =>
         new($"{item}", scene => Array.ForEach(Cast.TobinPreview(scene.Add("Tobin")).Wear(item), worn => worn.Active = true))
@@ -136,7 +145,7 @@ internal sealed class CastSheets : SheetSet
         });
         var ragdoll = run.Scene.Require<RagdollController>();
         ragdoll.ActivateRagdoll();
-        ragdoll.ApplyForce(new Vector3(0, 5, -5));
+        ragdoll.ApplyForce(new Vector3(0, 9, -9));
         ragdoll.Entity.Tree().ToList().ForEach(part => part.Layer = Layers.DeadEnemy);
         run.Run(seconds);
 

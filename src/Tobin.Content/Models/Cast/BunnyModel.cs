@@ -37,7 +37,7 @@ internal static class BunnyModel
     {
         var (fur, fluff) = look switch
         {
-            BunnyLook.Black => (Charcoal, Slate),
+            BunnyLook.Black => (Charcoal, Silver),
             BunnyLook.Prize => (Gold, Cream),
             BunnyLook.Evil => (Purple, Zombie),
             _ => (White, White),
@@ -68,13 +68,13 @@ internal static class BunnyModel
     private static void Face(Model m, Color fur, Color fluff, bool isEvil, bool isDark)
     {
         m.Bone = 1;
-        m.Ball((0, 0.42f, 0.14f), (0.16f, 0.135f, 0.145f), fur);
+        m.Ball((0, 0.42f, 0.13f), (0.18f, 0.15f, 0.155f), fur, 10, 6);
         m.Ball((0.036f, 0.375f, 0.26f), (0.05f, 0.04f, 0.04f), fluff, 6, 3).Mirror();
         m.Ball((0, 0.405f, 0.292f), (0.024f, 0.018f, 0.016f), Pink, 4, 2);
-        m.Box((0, 0.33f, 0.275f), (0.042f, isEvil ? 0.07f : 0.045f, 0.012f), Cream);
+        m.Box((0, 0.345f, 0.262f), (0.042f, isEvil ? 0.08f : 0.055f, 0.03f), Cream);
         m.BothSides(_ =>
         {
-            using var eye = m.At((0.078f, 0.452f, 0.252f), yaw: 30);
+            using var eye = m.At((0.08f, 0.452f, 0.252f), yaw: 26, pitch: -8);
             m.Ball(0, (0.034f, 0.04f, 0.02f), isEvil ? Red : isDark ? Yellow : Ink, 6, 4).Glow(isEvil ? 1 : 0);
             m.Disc((0, isDark ? 0 : 0.013f, 0.022f), isDark ? 0.02f : 0.011f, isDark ? Ink : White, 6);
             if (isEvil)

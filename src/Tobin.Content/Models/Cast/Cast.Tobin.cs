@@ -4,17 +4,11 @@ public static partial class Cast
 {
     private static readonly Mesh BedHair = Model.Make(Survivors.BedHair);
 
-    private static readonly Mesh HeldGrenade = Model.Make(m =>
-    {
-        m.Ball((0, 0.05f, 0.02f), (0.075f, 0.09f, 0.075f), Palette.Olive, 6, 4).Mottle(0.12f);
-        m.Cylinder((0, 0.15f, 0.02f), 0.03f, 0.05f, Palette.Steel, 5);
-    });
-
     /// <summary>Tobin as he is played: the body's animator is on the entity, the hands' on a child.</summary>
     public static TobinRig Tobin(Entity entity)
     {
         var rig = Tobin(entity, TobinMoves.InLevel, GunMoves.InLevel);
-        var grenade = Show(rig.LeftHand, GunMoves.Grenade, HeldGrenade);
+        var grenade = Show(rig.LeftHand, GunMoves.Grenade, HeroProps.Grenade, new Vector3(0.03f, 0.06f, 0.02f));
         rig.Hands.Drive(GunMoves.Grenade, shown => grenade.Active = shown > 0.5f, 0);
         return rig;
     }
@@ -46,15 +40,14 @@ public static partial class Cast
         });
         pivot.Add(new GunHold { Rig = aim, Socket = socket, ErrandMark = pivot.AddChild(GunHold.Errand) }).Follow(hands);
 
-        var leftPalm = skin.Bone(HumanBone.LeftHand).AddChild("LeftPalm", GunHold.Palm);
+        var leftPalm = skin.Bone(HumanBone.LeftHand).AddChild("LeftPalm", GunHold.Palm + new Vector3(0.03f, -0.02f, 0.03f));
         leftPalm.LocalRotation = Rotations.Euler(90, 0, 0);
         var grenadeSpawn = pivot.AddChild("GrenadeSpawn", new Vector3(-0.1f, 0.3f, 0.2f));
         grenadeSpawn.LocalRotation = Rotations.Euler(-22, 0, 0);
-        var shotOrigin = pivot.AddChild("ShotOrigin", new Vector3(0.2f, 0.04f, 0.1f));
-        shotOrigin.Tag = Tags.RaycastOrigin;
+        pivot.AddChild("ShotOrigin", new Vector3(0.27f, 0.06f, 0.1f)).Tag = Tags.RaycastOrigin;
 
         var hats = skin.Bone(HumanBone.Head).AddChild(TobinRig.HatSocket);
         hats.Add(new HatHair(Show(skin.Bone(HumanBone.Head), "BedHair", BedHair)));
-        return new TobinRig(body, hands, aim, skin, socket, leftPalm, grenadeSpawn, shotOrigin);
+        return new TobinRig(body, hands, aim, skin, socket, leftPalm, grenadeSpawn);
     }
 }

@@ -31,22 +31,21 @@ internal static class Specialists
         f.Patch(f.Skin, 0.9f, 1.42f, (0.07f, 0.15f));
         f.OnChest(m =>
         {
-            m.Ball((0, 1.3f, -0.25f), (0.33f, 0.33f, 0.27f), f.Skin.Shade(0.8f), 7, 4).Jitter(0.02f).Mottle();
-            m.Glow = 0.55f;
-            m.Blob((0.3f, 1.62f, -0.33f), 0.25f, Acid, 1);
-            m.Blob((-0.32f, 1.53f, -0.3f), 0.21f, Acid, 2);
-            m.Blob((-0.06f, 1.85f, -0.43f), 0.23f, Acid, 3);
-            m.Blob((0.05f, 1.25f, -0.52f), 0.15f, Acid, 4);
+            m.Ball((0, 1.3f, -0.25f), (0.33f, 0.33f, 0.27f), Purple, 7, 4).Jitter(0.02f).Mottle();
+            foreach (var (center, radius) in ((Xyz, float)[])[((0.33f, 1.58f, -0.36f), 0.25f), ((-0.34f, 1.5f, -0.33f), 0.21f), ((-0.05f, 1.8f, -0.48f), 0.23f), ((0.05f, 1.25f, -0.52f), 0.15f)])
+            {
+                m.Ball(center, radius, Leaf.Mixed(Acid, 0.35f), 7, 4).Fade(Acid).Mottle(0.08f).Paint(Yellow, face => Scatter.At(face.Center) > 0.75f).Glow(0.22f).Turn(pitch: -20, roll: -center.X * 120);
+            }
         });
         f.Arms(Purple, Cut.Short, 0.85f);
         f.Hands(1.3f);
         f.Legs(Charcoal, Cut.Rolled, 0.85f);
         f.Shoes(f.Skin, f.Skin.Shade(0.7f));
-        f.ZombieHead(13, slant: 22, eyes: Yellow, jaw: 1.3f);
+        f.ZombieHead(13, slant: 22, jaw: 1.3f);
         f.OnHead(m =>
         {
             m.Bone = (int)HumanBone.Jaw;
-            m.Ball((0, -0.05f, 0.12f), (0.17f, 0.125f, 0.14f), Acid, 7, 4).Glow(0.55f);
+            m.Ball((0, -0.05f, 0.12f), (0.17f, 0.125f, 0.14f), Acid, 7, 4).Glow(0.2f);
             m.Limb((0.03f, 0.08f, 0.2f), (0.04f, -0.06f, 0.275f), 0.028f, 0.008f, Acid, 4).Glow();
         });
         f.Locks(Ink, 0.018f, ((0, 0.44f, 0), (0.02f, 0.6f, 0.05f)), ((0.05f, 0.44f, -0.03f), (0.14f, 0.57f, -0.03f)), ((-0.05f, 0.44f, 0), (-0.12f, 0.56f, 0)));
@@ -113,18 +112,19 @@ internal static class Specialists
     public static void Big(Figure f)
     {
         f.HeadSize = 0.8f;
-        f.Torso(f.Skin, Navy, 0.72f, 0.42f, belly: 0.1f, taper: 0.62f);
-        f.Band(Cream, 1, 1.26f);
-        f.Straps(Cream, 1.26f, 0.09f, 0.16f);
-        f.Patch(f.Skin, 1, 1.13f, (0.2f, 0), -0.05f);
-        f.Patch(Khaki, 1.15f, 1.23f, (0.05f, 0.11f), 0.1f);
+        f.Skin = f.Skin.Mixed(ZombieDark, 0.45f);
+        f.Torso(Maroon, Navy, 0.72f, 0.42f, belly: 0.1f, taper: 0.62f);
+        f.Band(f.Skin, 0.96f, 1.03f);
+        f.Patch(f.Skin, 1.03f, 1.15f, (0.2f, 0), -0.07f);
+        f.Patch(f.Skin, 1.03f, 1.1f, (0.14f, 0), 0.1f);
+        f.Patch(f.Skin, 1.24f, 1.42f, (0, 0.26f));
+        f.Patch(f.Skin, 1.03f, 1.2f, (0.24f, 0), back: true);
+        f.Straps(Gold, 0.96f, 0.06f, 0.19f);
         f.Band(Bark, 0.9f, 0.97f, 0.01f);
         f.OnHips(m => m.Box((0, 0.935f, f.Front(0.935f) + 0.015f), (0.13f, 0.09f, 0.03f), Gold));
         f.OnChest(m =>
         {
             m.Ball((0, 1.38f, -0.1f), (0.3f, 0.17f, 0.19f), f.Skin, 7, 4).Mottle();
-            m.Cone((0.14f, 1.48f, -0.16f), 0.045f, 0.17f, Cream, 4).Turn(pitch: -30, roll: -18).Mirror();
-            m.Cone((0, 1.45f, -0.23f), 0.05f, 0.2f, Cream, 4).Turn(pitch: -55);
         });
         f.Arms(f.Skin, Cut.None, 1.95f, forearm: 1.3f);
         f.OnBoth(HumanBone.RightUpperArm, m => m.Ball((0.02f, -0.01f, 0), 0.16f, f.Skin, 6, 4).Mottle());
@@ -135,8 +135,9 @@ internal static class Specialists
         f.ZombieHead(17, Ink, 26, Yellow, 1.4f);
         f.OnHead(m =>
         {
-            m.Bone = (int)HumanBone.Jaw;
-            m.Cone((0.13f, 0.07f, 0.18f), 0.032f, 0.13f, Cream, 4).Turn(roll: -14).Mirror();
+            using var plunger = m.At((0.03f, 0.42f, 0), roll: -12);
+            m.Lathe(0, Red, 8, (0.17f, 0), (0.17f, 0.04f), (0.13f, 0.12f), (0.04f, 0.17f));
+            m.Limb((0, 0.15f, 0), (0, 0.52f, 0), 0.028f, 0.028f, Wood, 5);
         });
     }
 

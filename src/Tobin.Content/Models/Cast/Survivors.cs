@@ -22,10 +22,10 @@ internal static class Survivors
             m.Loft((0, 0, -0.145f), hoodie.Shade(0.92f), 6, (1.26f, 0.06f, 0.04f, 0.015f), (1.33f, 0.2f, 0.11f), (1.42f, 0.25f, 0.13f)).Top(Cream);
             CoffeeBadge(m, f.Back(1.12f) - 0.004f);
         });
-        f.OnHips(m => m.Panel((0.075f, 0.855f, -0.113f), (0.075f, 0.065f), Navy).Turn(180).Mirror());
+        f.OnHips(m => m.Panel((0.052f, 0.862f, -0.113f), (0.066f, 0.06f), Navy).Turn(180).Mirror());
         f.Arms(hoodie, Cut.Rolled, 0.98f, rib);
         f.On(HumanBone.LeftForearm, m => m.Cylinder((0, -0.225f, 0), 0.05f, 0.035f, Teal, 6));
-        f.Fists(1, Charcoal);
+        f.Fists(1.1f, Charcoal, isFingerless: true);
         f.Legs(Denim, Cut.Long, 0.92f, Sky);
         f.Shoes(Red, White, 1.05f);
         f.Head(1.1f, 0.94f);
@@ -34,6 +34,11 @@ internal static class Survivors
         f.Mouth(Expression.Unimpressed);
         f.Hair(Bark, 0.15f, 0.24f);
         f.Locks(Bark, 0.05f, ((0, 0.2f, -0.16f), (0, 0.07f, -0.19f)), ((0.08f, 0.21f, -0.15f), (0.1f, 0.09f, -0.18f)), ((-0.08f, 0.21f, -0.15f), (-0.1f, 0.09f, -0.18f)));
+        foreach (var yaw in (float[])[112, 145, 180, 215, 248])
+        {
+            var outward = Rotations.Yaw(yaw).Turn(Vector3.UnitZ) * (yaw is 145 or 215 ? 1.09f : 1);
+            f.Locks(Bark.Shade(1.12f), 0.068f, (outward * 0.148f + Vector3.UnitY * 0.35f, outward * 0.222f + Vector3.UnitY * 0.19f));
+        }
     }
 
     /// <summary>The part of Tobin's hair that a hat flattens, measured from the neck.</summary>
@@ -90,7 +95,7 @@ internal static class Survivors
         f.Skirt(Teal, 0.6f, 0.2f);
         f.Arms(Teal, Cut.Short, 0.9f, White);
         f.Hands(0.9f);
-        f.Legs(Teal, Cut.None, 0.9f, White);
+        f.Legs(Teal, Cut.Skirted, 0.9f, White);
         f.Shoes(Red, White, 0.85f);
         f.Head(0.75f, 0.9f);
         f.Eyes(0.054f, lashes: true);
@@ -101,7 +106,7 @@ internal static class Survivors
         f.OnHead(m =>
         {
             m.Ball((0, 0.55f, -0.04f), (0.19f, 0.21f, 0.19f), Rust).Mottle();
-            m.Blob((0.06f, 0.42f, 0.16f), (0.13f, 0.06f, 0.07f), Rust);
+            m.Blob((0.06f, 0.44f, 0.15f), (0.13f, 0.06f, 0.07f), Rust);
             m.Box((0, 0.52f, 0.16f), (0.2f, 0.08f, 0.04f), White).Taper(0.6f, 1);
             m.Torus((0.21f, 0.14f, 0), 0.035f, 0.009f, Gold, 6, 3).AlongZ().Mirror();
         });
@@ -135,7 +140,7 @@ internal static class Survivors
         for (var y = 1.02f; y < 1.22f; y += 0.06f)
         {
             var height = y;
-            f.OnChest(m => m.Torus((0, height, 0.02f), 0.33f, 0.032f, Sand, 10).Scale(1.08f, 1, 0.68f).Mottle());
+            f.OnChest(m => m.Torus((0, height, 0.02f), 0.33f, 0.036f, Wood, 12).Scale(1.17f, 1, 0.72f).Mottle());
         }
     }
 
@@ -155,7 +160,7 @@ internal static class Survivors
 
     public static void BarryScared(Figure f)
     {
-        f.Skin = f.Skin.Mixed(Charcoal, 0.35f);
+        f.OnHead(m => m.Disc((0.07f, 0.265f, Figure.FaceDepth + 0.001f), 0.068f, Purple.Shade(0.6f)));
         BarrysBody(f, Purple.Mixed(Ink, 0.5f));
         BarrysFace(f, Expression.Gasp, -24, 0);
         for (var i = -2; i <= 2; i++)
@@ -217,8 +222,8 @@ internal static class Survivors
         f.Legs(Navy, Cut.Rolled, 0.95f);
         f.Shoes(Teal, White, 0.9f);
         f.Head(0.75f, 0.92f);
-        f.Eyes(0.054f, 0.14f, 0.027f, lashes: true);
-        f.Brows(Ink, 0, 0.014f, 0.016f, 0.355f);
+        f.Eyes(0.052f, 0, 0.03f, lashes: true);
+        f.Brows(Ink, -6, 0.008f, 0.014f, 0.364f);
         f.Mouth(Expression.Smile, Maroon);
         f.Cheeks();
         f.Hair(Coffee, 0.12f, 0.27f, 0.03f);

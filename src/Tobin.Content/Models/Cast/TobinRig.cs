@@ -3,7 +3,7 @@ namespace Tobin.Content;
 /// <summary>What <see cref="Cast.Tobin(Entity)"/> built, for the rules to be wired to.</summary>
 /// <param name="GunSocket">Holds a gun whose origin is its grip and whose barrel is +z; its "LeftGrip" and "Magazine" guide the left hand.</param>
 /// <param name="LeftHand">The middle of the left fist; an upright cup put here is upright when he drinks.</param>
-public sealed record TobinRig(Animator Body, Animator Hands, AimRig Aim, SkinnedRenderer Skin, Entity GunSocket, Entity LeftHand, Entity GrenadeSpawn, Entity ShotOrigin)
+public sealed record TobinRig(Animator Body, Animator Hands, AimRig Aim, SkinnedRenderer Skin, Entity GunSocket, Entity LeftHand, Entity GrenadeSpawn)
 {
     internal const string HatSocket = "Hats";
 

@@ -86,7 +86,7 @@ internal static class Townsfolk
         f.Skirt(Maroon, 0.58f);
         f.Arms(Purple, Cut.Long, 0.95f, Cream);
         f.Hands();
-        f.Legs(Maroon, Cut.None, 0.9f, Sand);
+        f.Legs(Maroon, Cut.Skirted, 0.9f, Sand);
         f.Shoes(Pink, Maroon, 0.9f);
         f.ZombieHead(4, Silver, 20);
         f.Glasses(Magenta, 0.072f);
@@ -188,9 +188,9 @@ internal static class Townsfolk
         f.ZombieHead(8, slant: -16);
         f.OnHead(m =>
         {
-            m.Loft(0, White, 8, (0.375f, 0.39f, 0.38f), (0.43f, 0.39f, 0.38f));
-            m.Tube(Red, (0.185f, 0.02f), 6, (0, 0.42f, 0), (0.02f, 0.55f, -0.02f), (0.17f, 0.66f, -0.05f), (0.33f, 0.5f, -0.06f));
-            m.Ball((0.34f, 0.46f, -0.06f), 0.055f, White, 5, 3);
+            m.Loft(0, Cream, 8, (0.375f, 0.39f, 0.38f), (0.43f, 0.39f, 0.38f));
+            m.Tube(Blue, (0.185f, 0.02f), 6, (0, 0.42f, 0), (0.02f, 0.55f, -0.02f), (0.17f, 0.66f, -0.05f), (0.33f, 0.5f, -0.06f));
+            m.Ball((0.34f, 0.46f, -0.06f), 0.055f, Yellow, 5, 3);
         });
     }
 
@@ -206,7 +206,7 @@ internal static class Townsfolk
         f.Legs(Denim, Cut.Rolled, 1.08f);
         f.Shoes(f.Skin, f.Skin.Shade(0.7f));
         f.ZombieHead(9, Silver);
-        f.Beard(Silver, 0.15f);
+        f.Beard(Silver, 0.2f);
         f.BrimmedHat(Gold, Bark, 0.4f);
     }
 
@@ -219,10 +219,10 @@ internal static class Townsfolk
         f.Skirt(Pink, 0.62f, 0.12f);
         f.Arms(Pink, Cut.Short, 0.95f, White);
         f.Hands();
-        f.Legs(White, Cut.None, 0.95f, White);
+        f.Legs(Pink, Cut.Skirted, 0.95f, White);
         f.Shoes(White, Slate, 0.9f);
         f.ZombieHead(10, Ink);
-        f.Hair(Ink, 0.07f, 0.1f, 0.07f);
+        f.Hair(Charcoal, 0.07f, 0.1f, 0.1f);
         f.OnHead(m =>
         {
             using var cap = m.At((0, 0.52f, 0.08f), pitch: -12);

@@ -32,7 +32,6 @@ internal static class Headgear
         static void Plaid(Shape shape) => shape.Paint(Maroon, face => (MathF.Abs(face.Normal.X * face.Normal.Z) > 0.1f) ^ (face.Center.Y > 0.447f));
     }
 
-    /// <summary>A goalkeeper's cage over a painted shell.</summary>
     public static void HockeyMask(Model m)
     {
         m.Extrude((0, 0, 0.2f), White, 0.085f, 0.025f, [(-0.07f, 0), (0.07f, 0), (0.17f, 0.11f), (0.19f, 0.32f), (0.13f, 0.42f), (-0.13f, 0.42f), (-0.19f, 0.32f), (-0.17f, 0.11f)]);
@@ -50,7 +49,7 @@ internal static class Headgear
     public static void ScaryMask(Model m)
     {
         m.Loft(0, Orange, 12, (0, 0.26f, 0.28f), (0.07f, 0.48f, 0.5f), (0.18f, 0.56f, 0.52f), (0.38f, 0.56f, 0.52f), (0.49f, 0.44f, 0.42f), (0.53f, 0.22f, 0.22f), (0.5f, 0.06f, 0.06f))
-            .Paint(Orange.Shade(0.84f), face => (int)MathF.Round(Rotations.YawOf(face.Center) / 30) % 2 != 0);
+            .Paint(Rust, face => (int)MathF.Round(Rotations.YawOf(face.Center) / 30) % 2 != 0);
         m.Tube(Pine, (0.045f, 0.025f), 5, (0, 0.49f, 0), (0.01f, 0.59f, 0), (0.07f, 0.64f, 0));
         m.Glow = 1;
         m.Extrude((0, 0, 0.245f), Yellow, 0.04f, (0.03f, 0.27f), (0.14f, 0.28f), (0.15f, 0.37f)).Mirror();

@@ -4,6 +4,9 @@ namespace Tobin.Content;
 public enum Cut
 {
     None,
+
+    /// <summary>Thighs in a skirt's colour, so that a stride never shows through it.</summary>
+    Skirted,
     Short,
     Rolled,
     Long,

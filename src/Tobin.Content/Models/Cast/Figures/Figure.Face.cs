@@ -24,7 +24,7 @@ public sealed partial class Figure
         Eye(m, size, lid, Palette.White, pupil, new Vector2(-0.005f, -lid * 0.022f));
         if (lashes)
         {
-            m.Extrude((EyeSpacing, EyeHeight + size * 0.6f, FaceDepth + 0.016f), Palette.Ink, 0.03f, (-size * 0.7f, 0.012f), (size * 0.8f, -0.008f), (size * 1.4f, 0.03f), (0, 0.028f));
+            m.Extrude((EyeSpacing, EyeHeight + size * 0.6f, FaceDepth + 0.018f), Palette.Ink, 0.034f, (-size * 0.8f, 0.006f), (0, 0.014f), (size * 0.9f, -0.004f), (size * 1.35f, 0.028f), (0, 0.026f));
         }
     }));
 
@@ -56,7 +56,7 @@ public sealed partial class Figure
         }
     });
 
-    public void Cheeks() => OnHead(m => m.Disc((0.092f, 0.175f, FaceDepth + 0.002f), (0.026f, 0.018f), Skin.Mixed(Palette.Red, 0.3f), 6).Mirror());
+    public void Cheeks() => OnHead(m => m.Disc((0.082f, 0.185f, FaceDepth + 0.002f), (0.024f, 0.015f), Skin.Mixed(Palette.Red, 0.2f), 6).Mirror());
 
     /// <summary>A whole zombie head: odd eyes in dark sockets, and an underbite on the jaw bone. The seed picks eyes and teeth.</summary>
     public void ZombieHead(int seed, Color? brows = null, float slant = 12, Color? eyes = null, float jaw = 1)
@@ -73,7 +73,7 @@ public sealed partial class Figure
                 m.Glow = eyes is null ? 0.35f : 1;
                 Eye(m, size, isWide ? 0 : 0.2f + seed % 3 * 0.12f, eyes ?? Palette.Cream, 0.016f, isWide ? new(0.012f, 0.006f * (seed % 3)) : new(-0.004f, -0.012f));
             });
-            m.Box((0, 0.085f, 0.1f), (0.17f * jaw, 0.115f, 0.156f), Throat);
+            m.Box((0, 0.085f, 0.1f), (0.2f * jaw, 0.125f, 0.156f), Throat).Taper(0.62f, 1);
             m.Box((seed % 2 == 0 ? 0.025f : -0.03f, 0.128f, FaceDepth + 0.004f), (0.036f, 0.036f, 0.012f), Palette.Cream);
             m.Bone = (int)HumanBone.Jaw;
             m.Loft((0, 0, 0.075f), Skin.Shade(0.94f), 8, (0, 0.17f * jaw, 0.2f), (0.04f, 0.26f * jaw, 0.27f), (0.085f, 0.27f * jaw, 0.27f)).Top(Throat);

@@ -4,10 +4,11 @@ public sealed partial class Figure
 {
     /// <summary>Close-cut hair that ends at the given heights behind the head and beside the face.</summary>
     public void Hair(Color color, float nape = 0.14f, float temples = 0.28f, float volume = 0) => OnHead(m => m
-        .Loft(0, color, 8, (0.3f, 0.38f + volume, 0.37f + volume, -volume / 2), (0.385f, 0.385f + volume, 0.375f + volume, -volume / 2), (0.445f, 0.325f + volume, 0.315f + volume, -volume / 3), (0.475f + volume / 3, 0.18f, 0.17f))
+        .Loft(0, color, 8, (0.3f, 0.38f + volume, 0.37f + volume, -volume / 2), (0.4f, 0.38f + volume, 0.365f + volume, -volume / 2), (0.45f, 0.325f + volume, 0.315f + volume, -volume / 3), (0.475f + volume / 3, 0.18f, 0.17f))
+        .NoBottom()
         .Warp(point => point.Y > 0.31f ? point : point with
         {
-            Y = point.Z > 0.15f ? 0.378f : point.Z > 0 ? temples : point.Z > -0.17f ? MathF.Min(temples, nape + 0.05f) : nape,
+            Y = point.Z > 0.15f ? 0.385f : point.Z > 0 ? temples : point.Z > -0.17f ? MathF.Min(temples, nape + 0.05f) : nape,
         })
         .Mottle(0.05f));
 
@@ -31,7 +32,7 @@ public sealed partial class Figure
     public void Beard(Color color, float length = 0.12f) => OnHead(m =>
     {
         m.Bone = (int)HumanBone.Jaw;
-        m.Loft((0, 0, 0.09f), color, 6, (-length, 0.08f, 0.07f, 0.08f), (-length * 0.3f, 0.24f, 0.22f, 0.03f), (0.07f, 0.3f, 0.27f)).Mottle();
+        m.Loft((0, 0, 0.09f), color, 6, (-length, 0.08f, 0.07f, 0.15f), (-length * 0.3f, 0.27f, 0.24f, 0.06f), (0.07f, 0.33f, 0.3f)).Mottle();
     });
 
     public void Glasses(Color frame, float radius = 0.068f) => OnHead(m =>

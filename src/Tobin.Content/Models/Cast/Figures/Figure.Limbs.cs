@@ -26,12 +26,13 @@ public sealed partial class Figure
     }
 
     /// <summary>Closed hands, the palm facing the body and its centre 0.08 from the wrist.</summary>
-    public void Fists(float size = 1, Color? glove = null) => OnBoth(HumanBone.RightHand, m =>
+    public void Fists(float size = 1, Color? glove = null, bool isFingerless = false) => OnBoth(HumanBone.RightHand, m =>
     {
         using var scaled = m.At(0, scale: size);
+        var fingers = isFingerless ? Skin : glove ?? Skin;
         m.Box((0.006f, -0.052f, 0), (0.085f, 0.115f, 0.12f), glove ?? Skin, 0.026f);
-        m.Box((-0.006f, -0.112f, -0.04f), (0.095f, 0.05f, 0.035f), glove is null || size == 1 ? Skin : glove.Value).Taper(1.08f, 1.08f).Repeat(3, (0, 0, 0.04f));
-        m.Limb((-0.02f, -0.03f, 0.04f), (-0.052f, -0.105f, 0.068f), 0.032f, 0.023f, glove is null || size == 1 ? Skin : glove.Value, 5);
+        m.Box((-0.006f, -0.112f, -0.04f), (0.095f, 0.05f, 0.035f), fingers).Taper(1.08f, 1.08f).Repeat(3, (0, 0, 0.04f));
+        m.Limb((-0.02f, -0.03f, 0.04f), (-0.052f, -0.105f, 0.068f), 0.032f, 0.023f, fingers, 5);
     });
 
     /// <summary>Open hands with three spread fingers and a thumb.</summary>
@@ -53,6 +54,7 @@ public sealed partial class Figure
         Section[] thigh = cut switch
         {
             Cut.None => [Ring(0.04f, 0.12f, Skin), Ring(-0.06f, 0.15f), Ring(-0.42f, 0.105f)],
+            Cut.Skirted => [Ring(0.03f, 0.1f), Ring(-0.06f, 0.14f), Ring(-0.28f, 0.12f, Skin), Ring(-0.42f, 0.105f)],
             Cut.Short => [Ring(0.05f, 0.13f), Ring(-0.05f, 0.18f), Ring(-0.25f, 0.18f), Ring(-0.25f, 0.12f, Skin), Ring(-0.42f, 0.105f)],
             _ => [Ring(0.05f, 0.13f), Ring(-0.05f, 0.18f), Ring(-0.42f, 0.135f)],
         };
@@ -80,6 +82,6 @@ public sealed partial class Figure
     public void Boots(Color leather, float width = 1)
     {
         Shoes(leather, Palette.Ink, 1.1f * width);
-        OnBoth(HumanBone.RightShin, m => m.Loft(0, leather, 6, (-0.38f, 0.125f * width, 0.14f * width), (-0.17f, 0.155f * width, 0.165f * width)));
+        OnBoth(HumanBone.RightShin, m => m.Loft(0, leather, 6, (-0.38f, 0.15f * width, 0.165f * width), (-0.17f, 0.162f * width, 0.175f * width)));
     }
 }

@@ -15,9 +15,9 @@ public static class Hats
 
     public static void Cap(Model m, Color crown, Color peak, float yaw = 0)
     {
-        using var turned = m.At(0, yaw);
         Crown(m, crown);
-        m.Extrude((0, 0.385f, 0.17f), peak, 0.022f, (-0.17f, -0.03f), (0.17f, -0.03f), (0.15f, 0.13f), (0.08f, 0.19f), (-0.08f, 0.19f), (-0.15f, 0.13f)).Turn(pitch: 84);
+        using var turned = m.At(0, yaw);
+        m.Extrude((0, 0.385f, 0.17f), peak, 0.022f, (-0.17f, -0.03f), (0.17f, -0.03f), (0.15f, 0.13f), (0.08f, 0.19f), (-0.08f, 0.19f), (-0.15f, 0.13f)).Turn(pitch: 100);
         m.Cone((0, 0.52f, 0), 0.03f, 0.025f, peak, 5);
     }
 
