@@ -9,7 +9,7 @@ internal static class TobinMoves
 
     private const string Move = "Move";
 
-    private static readonly Physique Build = Physique.Average;
+    private static readonly Physique Build = Physique.Lanky;
     private static readonly Gait Jog = new(4.8f, 0.58f, 0.27f) { Lift = 0.27f, Crouch = 0.055f, Rock = 2.5f };
 
     private static readonly Pose Ready = Pose.Standing with
@@ -29,7 +29,7 @@ internal static class TobinMoves
         Back = (9, 0, -7),
         Head = (-7, 0, 7),
         Left = new(8, 9, 16),
-        Right = new(-18, 38, 88, -62),
+        Right = new(-18, 44, 100, -62),
         LeftFoot = new(0.09f, 0, 0.08f, Toe: 24),
         RightFoot = new(0.01f, 0, 0, Toe: 12),
     };
@@ -100,7 +100,7 @@ internal static class TobinMoves
     {
         var crouch = Ready with { Shift = (0, -0.25f, -0.05f), Back = (28, 0, 0), Head = (-10, 0, 0), Arms = new(-25, 15, 70) };
         var leap = Ready with { Shift = (0, 0.38f, 0), Back = (-10, -12, 8), Head = (-18, 0, 0), Right = new(160, 28, 8), Left = new(-20, 30, 80), LeftFoot = new(0.04f, 0.72f, 0.12f, 30), RightFoot = new(0.03f, 0.44f, -0.14f, 50) };
-        var fistUp = Ready with { Back = (-6, 0, 5), Head = (-10, 0, 0), Right = new(140, 35, 45), Left = new(-18, 38, 88, -62) };
+        var fistUp = Ready with { Back = (-6, 0, 5), Head = (-10, 0, 0), Right = new(140, 35, 45), Left = new(-18, 44, 100, -62) };
         var fistDown = fistUp with { Shift = (0, -0.12f, 0), Back = (16, 12, -4), Head = (6, 0, 0), Right = new(20, 16, 125) };
         var smug = Slouch with { Back = (-4, 0, -6), Left = Slouch.Right };
         return HumanClip.Keyed(

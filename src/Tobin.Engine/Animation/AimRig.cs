@@ -10,6 +10,8 @@ public sealed class AimRig : Component
     private const float NearestAim = 3;
     private const float ChestShare = 0.45f;
     private const float HeadShare = 0.35f;
+    private const float ChestSteadiness = 0.92f;
+    private const float HeadSteadiness = 0.85f;
     private const float FollowRate = 30;
 
     private static readonly Vector3 RightElbowPole = new(0.9f, -1, -0.3f);
@@ -52,10 +54,10 @@ public sealed class AimRig : Component
     {
         aim = Vector2.Lerp(aim, WantedAim(), MathF.Min(1, FollowRate * Time.RealDelta));
         var facing = Entity.Rotation;
-        var steadied = facing * Rotations.Euler(new Vector3(aim.X * ChestShare, aim.Y + Twist, 0));
-        Chest.Rotation = Quaternion.Slerp(Chest.Rotation, steadied, 0.8f * RightWeight);
+        var steadied = facing * Rotations.Euler(aim.X * ChestShare, aim.Y, 0) * Rotations.Yaw(Twist);
+        Chest.Rotation = Quaternion.Slerp(Chest.Rotation, steadied, ChestSteadiness * RightWeight);
         var looking = facing * Rotations.Euler(new Vector3(aim.X * (ChestShare + HeadShare), aim.Y, 0));
-        Head.Rotation = Quaternion.Slerp(Head.Rotation, looking, 0.85f * RightWeight) * Rotations.Euler(new Vector3(Nod, 0, 0));
+        Head.Rotation = Quaternion.Slerp(Head.Rotation, looking, HeadSteadiness * RightWeight) * Rotations.Euler(new Vector3(Nod, 0, 0));
 
         Pivot.Position = Vector3.Transform(PivotOffset, Chest.WorldMatrix);
         Pivot.Rotation = facing * Rotations.Euler(new Vector3(aim * RightWeight, 0));

@@ -30,7 +30,7 @@ public static class CheckTool
             var scene = game.Scene;
             faults.AddRange(UiAudit.Faults(scene));
             faults.AddRange(scene.Scan<SoundSource>().Where(source => source.Clip is null).Select(source => $"{source.Entity}: the sound source has no clip"));
-            if (level > 0) faults.AddRange(LevelAudit.Faults(scene));
+            if (level > 0) faults.AddRange(LevelAudit.Faults(scene).Concat(scene.Scan<Animator>().Where(animator => animator.Entity.IsLive).SelectMany(UnboundEvents)));
             game.TryRunUntil(() => game.Scene != scene, SecondsToRun);
             if (game.Scene == scene) faults.AddRange(UiAudit.Faults(scene));
             faults.AddRange(game.Log.Where(line => line.EndsWith("not found!", StringComparison.Ordinal)));
@@ -42,6 +42,9 @@ public static class CheckTool
 
         return [.. faults.Distinct()];
     }
+
+    private static IEnumerable<string> UnboundEvents(Animator animator) =>
+        animator.Machine.EventNames.Where(name => !animator.Handles(name)).Select(name => $"{animator.Entity}: nothing listens for the clip event {name}");
 
     private static IEnumerable<string> ResourceFaults()
     {

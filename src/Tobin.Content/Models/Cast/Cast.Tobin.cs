@@ -18,7 +18,7 @@ public static partial class Cast
 
     private static TobinRig Tobin(Entity entity, StateMachine bodyMoves, StateMachine handMoves)
     {
-        var physique = Physique.Average;
+        var physique = Physique.Lanky;
         var skin = physique.Embody(entity, SkinOf(Survivors.Tobin, physique, Palette.Skin));
         var body = entity.Add(new Animator(bodyMoves));
 

@@ -16,6 +16,7 @@ public sealed record Physique(float Scale = 1, float Shoulder = 0.225f, float Hi
 
     public static readonly HumanBone[] Bones = Enum.GetValues<HumanBone>();
     public static readonly Physique Average = new();
+    public static readonly Physique Lanky = new(ArmLength: 1.13f);
     public static readonly Physique Stout = new(Shoulder: 0.28f, Hip: 0.125f);
 
     public float UpperArm => 0.29f * ArmLength;
