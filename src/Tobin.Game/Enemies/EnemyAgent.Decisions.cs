@@ -3,11 +3,13 @@ namespace Tobin.Game;
 public sealed partial class EnemyAgent
 {
     private const float StillSpeedSquared = 1e-10f;
+    private const float AimLagSeconds = 0.2f;
 
     private bool walkPointSet;
     private bool randSet;
     private bool attackAudioPlayed;
     private float summonTimeLeft;
+    private Vector3? aimPoint;
 
     private bool SeesPlayer => Sensor.Objects.Count > 0;
 
@@ -211,7 +213,10 @@ public sealed partial class EnemyAgent
 
         var target = player.Entity.Position;
         Entity.LookAt(target with { Y = Entity.Position.Y });
-        firePoint?.LookAt(target + (Vector3.UnitY * ChestHeight));
+
+        // A missile arrives too fast to be dodged, so the aim trails the hero: whoever keeps moving sideways is missed.
+        aimPoint = Vector3.Lerp(aimPoint ?? target, target, Time.Delta / AimLagSeconds);
+        firePoint?.LookAt(aimPoint.Value + (Vector3.UnitY * ChestHeight));
     }
 
     /// <summary>A standing agent keeps its heading, which would leave the zombie clawing at the air beside the hero.</summary>

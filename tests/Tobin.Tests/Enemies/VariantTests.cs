@@ -17,6 +17,18 @@ public sealed class VariantTests
     }
 
     [Fact]
+    public void TheSpitterMissesAHeroWhoKeepsMovingSideways()
+    {
+        using var yard = new Yard(difficulty: 2);
+        yard.Kit.GameManager.SetHasGameBegun(true);
+        yard.Game.App.Input.KeyDown(Key.D);
+        yard.Spawn(Zombies.Projectile, new Vector3(5, 0, 6));
+        yard.Game.RunUntil(() => yard.Scene.Find<Projectile>() is not null, 2);
+        yard.Game.Run(0.5f);
+        Assert.Equal(170, yard.HeroHealth);
+    }
+
+    [Fact]
     public void TheBomberBlowsItselfUpOnceAndIsNoLifetimeKill()
     {
         using var yard = new Yard();

@@ -83,6 +83,7 @@ public static partial class Zombies
         entity.AddVoice(Sfx.BigZombieBlast);
         entity.AddSpawnRing(ShardVolleys, radius: 1.2f, height: 1.1f);
         var flame = rig.Mouth.AddHidden(Effects.FlameBreath);
+        flame.LocalRotation = Rotations.Euler(pitch: 24, 0, 0);
         flame.Tag = Tags.EnragedFlameParticle;
         var blastZone = entity.AddHidden(Effects.BlastZone);
         blastZone.LocalScale = new Vector3(ZombieTable.BlastRange / BlastZoneRadius);
