@@ -5,7 +5,7 @@ public static class ProvingGround
 {
     private const float HalfYard = 32f;
 
-    private static readonly Xyz[] RangePoints = [(-8, 0, 16), (-4, 0, 18), (0, 0, 16), (4, 0, 18), (8, 0, 16)];
+    private static readonly Xyz[] RangePoints = [(-10, 0, 16), (-5, 0, 18), (0, 0, 16), (5, 0, 18), (10, 0, 16)];
 
     /// <summary>The hero stands at the origin and faces +z, with the gear that a player has by that level.</summary>
     public static Headless Open(int level, Action<LevelKit>? populate = null, float difficulty = 1f, ItemType? gun = null, int seed = 1)
@@ -63,7 +63,7 @@ public static class ProvingGround
                 kit.AlternateShots(new Shot((6, 4, 12), (0, 2, 27)), new Shot((10, 3, 8), (16, 1.5f, 20)));
                 break;
             case 25:
-                kit.Boss((0, 0, 24), 180, fenceAt: (-6, 0, 14), revealZone: ((0, 0, 2), (20, 2, 1)), battleZone: ((0, 0, 4), (20, 2, 1)));
+                kit.Boss((0, 0, 26), 180, fenceAt: (-6, 0, 16), revealZone: ((0, 0, 7), (20, 2, 1)), battleZone: ((0, 0, 9), (20, 2, 1)));
                 break;
         }
     }

@@ -7,6 +7,7 @@ public static class BossKit
 {
     /// <summary>Five volleys, so that it breaks during the battle's opening shots.</summary>
     private const float FenceHealth = 150f;
+    private const float FieldHealth = 700f;
     private const float TurretRange = 40f;
 
     private static readonly Template Bullet = new("TurretBullet", bullet =>
@@ -26,15 +27,17 @@ public static class BossKit
         site.AddChild("Plinth").SolidBlock((3.4f, 0.35f, 3.4f));
         var turret = AddTurret(site);
         var field = site.AddChild("ForceField", Vector3.UnitY * 1.2f);
-        ForceFields.Add(field, FieldRadius);
+        ForceFields.Add(field, FieldRadius).health = FieldHealth;
+        field.GetInChildren<MeshRenderer>(includeInactive: true)?.Material = ForceFields.Humming with { Tint = Palette.Cyan.WithAlpha(0.17f) };
         field.Add(new BoundTo(turret.Entity));
-        AddFence(kit.Scene.Add(EntityNames.WeakFence, fenceAt, Rotations.YawOf(at.Vector - fenceAt.Vector)));
+        var fence = kit.Scene.Add(EntityNames.WeakFence, fenceAt, Rotations.YawOf(at.Vector - fenceAt.Vector));
+        AddFence(fence);
 
         kit.Zone("Turret trigger", revealZone.At, revealZone.Size).Add(new TurretTrigger { turret = turret, barry = turret.turretBarry });
         var start = kit.Zone("Boss trigger", battleZone.At, battleZone.Size).Add<BossTrigger>().Entity;
         kit.AlternateShots(
-            new Shot(fenceAt.Vector + site.Forward * 5 + site.Right * 3.5f + Vector3.UnitY * 2.4f, Vector3.Lerp(at, fenceAt, 0.4f) + Vector3.UnitY * 1.5f, 55),
-            CountdownKit.Showing(site, (5.5f, 3.4f, 7.5f), (-1.6f, 2f, 1f)));
+            new Shot(fence.ToWorld(new Vector3(-5.5f, 3f, -4.5f)), Vector3.Lerp(at, fenceAt, 0.6f) + Vector3.UnitY * 1.5f, 50),
+            CountdownKit.Showing(site, (4.5f, 3.8f, 8.5f), (-1.8f, 1.9f, 1f)));
         kit.IntroduceBoss();
         BossBar.Add(kit.Screens.Hud, turret, field.Require<ForceField>());
 
@@ -58,8 +61,7 @@ public static class BossKit
         gun.Add(new CapsuleCollider { Radius = 1.35f, Height = 3.2f, Center = Vector3.UnitY * 1.6f });
         gun.Speaker(Sfx.TurretShot);
 
-        var head = gun.MeshPart("Head", Head, (0, PivotHeight, 0)).Entity;
-        head.Name = "GunHead";
+        var head = gun.MeshPart("GunHead", Head, (0, PivotHeight, 0)).Entity;
         head.Tag = Tags.Turret;
         var gunner = head.AddChild(Characters.BarryGunner, Footplate);
         gunner.Active = false;
@@ -73,7 +75,7 @@ public static class BossKit
         aftermath.ShowMesh(Wreck);
         aftermath.EffectPart(Effects.Fire, (0, 1, 0));
         aftermath.EffectPart(Effects.Smoke, (0, 2, 0));
-        aftermath.AddChild(Characters.BarryScared, new Vector3(1.2f, 0, 2.9f), 35);
+        aftermath.AddChild(Characters.BarryScared, new Vector3(-1.3f, 0.35f, 1.7f), 35);
 
         return gun.Add(new Turret
         {

@@ -70,7 +70,8 @@ public static class CaptureKit
         var doors = entity.Require<ContainerAnims>();
         var post = entity.AddChild("ContainerSwitch", SwitchSpot);
         post.MeshPart("Sign", ContainerModels.SwitchSign);
-        entity.MeshPart("Sign", ContainerModels.PlateSign, PlateSpot + new Vector3(1.6f, 0, 0.6f), 45);
+        entity.MeshPart("Sign", ContainerModels.PlateSign, PlateSpot - Vector3.UnitZ * 1.85f, 180);
+        entity.Add(new CaptureCheer(cage, entity.EffectPart(Effects.Confetti, (0, ContainerModels.Height, -2), scale: 1.5f).Require<ParticleEmitter>()));
         cage.containerTarget = Doors.AddSwitch(post, height: 2.4f);
         cage.containerTarget.container = doors;
 
@@ -79,7 +80,7 @@ public static class CaptureKit
         {
             container = doors,
             light = withLaser ? Containers.AddLaser(trigger) : Doors.AddPlate(trigger),
-            tutorialArrow = trigger.EffectPart(Effects.Arrow, scale: 0.8f),
+            tutorialArrow = trigger.EffectPart(Effects.Arrow, scale: 0.55f),
         });
         return cage;
     }

@@ -9,7 +9,7 @@ public static class RangeKit
     public static Template[] AllTargets => [Targets.Standing, Targets.Standing, Targets.Rising, Targets.Sliding, .. Targets.WithLady];
 
     /// <summary>
-    /// Waves of so many male targets at so many a second. The range must be seen along z; keep its points 4 apart along x and never one
+    /// Waves of so many male targets at so many a second. The range must be seen along z; keep its points 5 apart along x and never one
     /// behind another, and have as many as the biggest wave. A target stands for 8 s (5.6 on hard) and takes about 1.3 s to find and shoot.
     /// </summary>
     public static TargetSpawner TargetRange(this LevelKit kit, Xyz[] points, (int Count, float Rate)[] waves, Template[]? targets = null)

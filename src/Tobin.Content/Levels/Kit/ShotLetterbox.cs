@@ -21,7 +21,7 @@ public sealed class ShotLetterbox : Component
         set => caption.Text = value;
     }
 
-    protected override void OnLateFrame() => bars.Active = Entity.Require<VirtualCamera>().Priority > 0;
+    protected override void OnLateFrame() => bars.Active = Entity.Require<VirtualCamera>().Priority > 0 && !Scene.Require<GameManager>().GetIsGameOver();
 
     private Entity AddBar(Pin edge)
     {

@@ -40,9 +40,8 @@ public static class ContainerModels
     /// <summary>Says which doors the plate or laser beside it works.</summary>
     public static readonly Mesh PlateSign = Model.Make(m =>
     {
-        m.Block(0f, (0.1f, 1f, 0.06f), Steel);
-        m.Box((0, 1.1f, 0), (1.3f, 0.62f, 0.1f), Cream, 0.02f);
-        m.FrontAndBack(() => m.Text((0, 1.1f, 0.057f), "REAR\nDOORS", 0.19f, Ink, maxWidth: 1.1f).Glow(0.2f));
+        m.Block(0f, (2.6f, 0.05f, 0.6f), Charcoal, 0.015f);
+        m.Text((0, 0.058f, 0), "REAR DOORS", 0.3f, Yellow, maxWidth: 2.3f).OnGround().Glow(0.4f);
     });
 
     /// <summary>The shell; a cage has a barred window in each side, through which the catch is seen.</summary>

@@ -59,7 +59,7 @@ public static class TurretModels
     {
         m.Lathe((0, 0.35f, 0), Ink, 10, (1.25f, 0), (1.1f, 0.25f), (0.6f, 0.5f), (0.7f, 0.8f)).Jitter(0.13f).Mottle(0.2f);
         m.Cylinder((1.2f, 0.55f, 0.8f), 0.18f, 1.6f, Charcoal).Turn(50, 80);
-        m.Box((-1.3f, 0.7f, 0.3f), (1.5f, 1f, 0.12f), Maroon, 0.03f).Jitter(0.1f).Turn(-60, -45);
+        m.Box((-1.2f, 0.7f, -0.7f), (1.5f, 1f, 0.12f), Maroon, 0.03f).Jitter(0.1f).Turn(-60, -45);
     });
 
     public static readonly Mesh Bullet = Model.Make(m => m.Lathe((0, 0, -1.3f), Orange, 6, (0, 0), (0.11f, 1.15f), (0, 1.4f)).Fade(Yellow).AlongZ().Glow());

@@ -3,7 +3,8 @@ namespace Tobin.Content;
 /// <summary>The cut-outs of the shooting ranges. They are painted on both sides and seen along z.</summary>
 public static class Targets
 {
-    private const float LadyDistance = 1.5f;
+    private const float LadyDistance = 1.9f;
+    private const float RangeSize = 1.3f;
     private const float Flat = -88f;
     private const string Clack = "Clack";
 
@@ -21,7 +22,7 @@ public static class Targets
     /// <summary>It swings 1.2 to either side along x.</summary>
     public static Template Sliding { get; } = new(EntityNames.SpawnedSlidingTarget, target => ForRange(target, TargetModels.Male).range = 1.2f);
 
-    /// <summary>A male target with a lady a metre and a half to one side: three of them.</summary>
+    /// <summary>A male target with a lady nearly two metres to one side: three of them.</summary>
     public static Template[] WithLady { get; } = [Pair(1, LadyDistance), Pair(2, -LadyDistance), Pair(3, LadyDistance)];
 
     /// <summary>For the first level: any shot knocks it over, with no lock-on and no time limit.</summary>
@@ -40,6 +41,7 @@ public static class Targets
     public static Template Phone { get; } = new(EntityNames.CellPhoneTarget, phone =>
     {
         var controller = Build(phone, TargetModels.Phone);
+        phone.LocalScale = new Vector3(RangeSize);
         phone.LockOnAs(Tags.CellPhone);
         controller.timeLimit = 10;
         controller.particle = phone.EffectPart(Effects.Arrow, (0, 1.6f, 0));
@@ -56,6 +58,7 @@ public static class Targets
     private static TargetController ForRange(Entity target, Mesh board)
     {
         var controller = Build(target, board);
+        target.LocalScale = new Vector3(RangeSize);
         target.LockOnAs(Tags.Target);
         target.RequireChild("Board").Tag = Tags.DummyTarget;
         return controller;
