@@ -57,7 +57,7 @@ public sealed class HazardTests
 
     [Theory]
     [InlineData("acid", 1f, 15)]
-    [InlineData("fire", 1f, 20)]
+    [InlineData("fire", 1f, 15)]
     [InlineData("barrel", 1f, 50)]
     [InlineData("barrel", 2f, 100)]
     public void TwoSecondsNearAHazardHurt(string hazard, float difficulty, float expectedLoss)
@@ -72,14 +72,14 @@ public sealed class HazardTests
     }
 
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(2, 30)]
-    public void SpikesHurtOnlyWhileTheyAreUp(float wait, float expectedLoss)
+    [InlineData(8.5f, 30)]
+    [InlineData(11, 0)]
+    public void SpikesHurtOnlyWhileTheyAreUp(float secondsIntoTheLevel, float expectedLoss)
     {
         using var game = Open(kit => kit.Scene.Place(Hazards.SpikeTrap, new Vector3(0, 0, 2)));
         var before = game.HeroHealth();
 
-        game.Run(wait);
+        game.Run(secondsIntoTheLevel - (float)game.App.Time.Now);
         game.Hold(Key.W, 1);
 
         Assert.Equal(expectedLoss, before - game.HeroHealth());

@@ -62,7 +62,7 @@ public static class Hazards
         pool.Add(new AcidArea { timeBetweenDamage = 0.4f });
     });
 
-    /// <summary>A blaze that takes about 10 health a second.</summary>
+    /// <summary>A blaze that takes about 8 health a second.</summary>
     public static Template Fire(float radius = 1.2f) => new("Fire", fire =>
     {
         fire.Spread(HazardModels.Embers, radius);

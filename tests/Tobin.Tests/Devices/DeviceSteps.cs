@@ -1,7 +1,7 @@
 namespace Tobin.Tests;
 
 /// <summary>Plain input for tests in the proving ground.</summary>
-internal static class Yard
+internal static class DeviceSteps
 {
     public static float HeroHealth(this Headless game) => game.Scene.Require<PlayerHealth>().GetHealth();
 
