@@ -27,8 +27,8 @@ public static class HeroBuilder
             weight = 0.35f,
         });
         Camera camera = Camera.AddTo(scene, pole.Position - pole.Forward, pole.Position);
-        VirtualCamera follow = AddView(pole, "FollowCamera", FollowPriority, new Vector3(0.78f, 0.25f, -3.3f), 55f);
-        VirtualCamera aim = AddView(pole, "AimCamera", AimPriority, new Vector3(0.72f, 0.2f, -2.2f), 36f);
+        VirtualCamera follow = AddView(pole, "FollowCamera", FollowPriority, new Vector3(0.85f, 0.2f, -3.8f), 55f);
+        VirtualCamera aim = AddView(pole, "AimCamera", AimPriority, new Vector3(0.85f, 0.16f, -2.7f), 36f);
         aim.Entity.Active = false;
 
         var events = look.Hands.Entity.Add(new WeaponAnimationEvents());
