@@ -67,7 +67,7 @@ public sealed class DamagePopup : Component
     }
 
     /// <summary>Metres for a font size, on a gentle curve so that a plain number can be read and a critical one hides nothing.</summary>
-    private static float LetterHeight(float fontSize) => 0.16f * MathF.Cbrt(fontSize);
+    private static float LetterHeight(float fontSize) => 0.145f * MathF.Cbrt(fontSize);
 
     /// <summary>Keeps newer numbers in front of older ones.</summary>
     public sealed class Statics

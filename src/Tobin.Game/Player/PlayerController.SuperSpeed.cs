@@ -10,6 +10,9 @@ public sealed partial class PlayerController
 
     public float superSpeedMaxDuration = 20f;
     public float superSpeedFillRate = 0.005f;
+
+    /// <summary>Coffee-coloured, because red at the edges means that he is hurt.</summary>
+    public Color superSpeedVignetteColor = Color.Hex(0x35200F);
     public Image? superSpeedImage;
     public SkillBtn? skillBtn;
     public SoundSource? superSpeedSound;
@@ -24,6 +27,7 @@ public sealed partial class PlayerController
     private float normalMoveSpeed;
     private float normalAnimatorSpeed;
     private float currentVignetteValue;
+    private Color normalVignetteColor;
 
     public bool isUsingSuperSpeed { get; private set; }
 
@@ -74,6 +78,7 @@ public sealed partial class PlayerController
         if (isUsingSuperSpeed)
         {
             postEffects?.Vignette = currentVignetteValue;
+            postEffects?.VignetteColor = normalVignetteColor;
         }
 
         skillBtn?.SetArrowActive(false);
@@ -86,6 +91,7 @@ public sealed partial class PlayerController
     {
         superSpeed = Entity.Get<SuperSpeed>();
         postEffects = Scene.Find<PostEffects>();
+        normalVignetteColor = postEffects?.VignetteColor ?? default;
         normalMoveSpeed = MoveSpeed;
         normalAnimatorSpeed = animator?.Speed ?? 1f;
         superSpeedTutorialOver = !IsSkillLesson;
@@ -130,6 +136,7 @@ public sealed partial class PlayerController
         App.Audio.IsPaused = true;
         currentVignetteValue = postEffects?.Vignette ?? 0f;
         postEffects?.Vignette = 1f;
+        postEffects?.VignetteColor = superSpeedVignetteColor;
         postEffects?.MotionBlur = 1f;
         isUsingSuperSpeed = true;
         boostUsed = true;

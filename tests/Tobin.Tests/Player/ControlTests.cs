@@ -34,6 +34,7 @@ public class ControlTests
         game.App.Input.KeyDown(Key.S);
         game.Hold(Key.D, 2f);
         Assert.True(game.Hero().Position.X > 6f);
+        Assert.True(game.Scene.Require<Camera>().Entity.Position.X > game.Hero().Position.X + 0.8f);
 
         for (int step = 0; step < 36; step++)
         {

@@ -18,6 +18,8 @@ internal sealed class CombatSheets : SheetSet
             Moment("Grenade", ItemType.Hybrid_02, game => Use(game, "Grenade", 0.8f)),
             Moment("Blast", ItemType.Rifle_05, game => Use(game, "Grenade", 3.7f)),
             Moment("Super speed", ItemType.Rifle_07, game => Use(game, "Skill", 1.45f)),
+            Moment("Wall behind", ItemType.Rifle_04, game => Wall(game, new Vector3(0f, 2f, -0.9f), new Vector3(8f, 4f, 0.4f))),
+            Moment("Wall beside", ItemType.Rifle_04, game => Wall(game, new Vector3(0.6f, 2f, 0f), new Vector3(0.4f, 4f, 12f))),
         ]),
     ];
 
@@ -36,6 +38,15 @@ internal sealed class CombatSheets : SheetSet
     {
         game.TapWhenReady(button);
         game.Run(seconds);
+    }
+
+    private static void Wall(Headless game, Vector3 centre, Vector3 size)
+    {
+        Entity hero = game.Scene.Require<Player>().Entity;
+        Entity wall = game.Scene.Add("Wall", hero.ToWorld(centre), hero.Yaw);
+        wall.Add(new BoxCollider { Size = size });
+        wall.Add(new MeshRenderer { Mesh = Model.Make(m => m.Box(0, size, Palette.Brick)) });
+        game.Run(0.5f);
     }
 
     private static void Fire(Headless game, int shots, int frames)

@@ -43,7 +43,7 @@ public static partial class Cast
         var leftPalm = skin.Bone(HumanBone.LeftHand).AddChild("LeftPalm", GunHold.Palm + new Vector3(0.03f, -0.02f, 0.03f));
         leftPalm.LocalRotation = Rotations.Euler(90, 0, 0);
         var grenadeSpawn = pivot.AddChild("GrenadeSpawn", new Vector3(-0.1f, 0.3f, 0.2f));
-        grenadeSpawn.LocalRotation = Rotations.Euler(-22, 0, 0);
+        grenadeSpawn.LocalRotation = Rotations.Euler(-22, 3, 0);
         pivot.AddChild("ShotOrigin", new Vector3(0.27f, 0.06f, 0.1f)).Tag = Tags.RaycastOrigin;
 
         var hats = skin.Bone(HumanBone.Head).AddChild(TobinRig.HatSocket);

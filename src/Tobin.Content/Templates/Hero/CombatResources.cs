@@ -7,13 +7,13 @@ public static class CombatResources
     {
         resources.Add(ResourceNames.Crosshair, () => Icons.Crosshair);
         resources.Add(ResourceNames.AimCrosshair, () => Icons.AimCrosshair);
-        resources.Add(ResourceNames.Zombie_Texture_Flash, () => Flash(Palette.White, 0.65f));
-        resources.Add(ResourceNames.Zombie_Texture_Flash_Red, () => Flash(Palette.Red, 0.55f));
-        resources.Add(ResourceNames.Zombie_Texture_Flash_Green, () => Flash(Palette.Acid, 0.55f));
+        resources.Add(ResourceNames.Zombie_Texture_Flash, () => Flash(Palette.White, 0.38f));
+        resources.Add(ResourceNames.Zombie_Texture_Flash_Red, () => Flash(Palette.Red, 0.45f));
+        resources.Add(ResourceNames.Zombie_Texture_Flash_Green, () => Flash(Palette.Acid, 0.45f));
         resources.Add(ResourceNames.GameAssets, () => new Template(
             ResourceNames.GameAssets,
             assets => assets.Add(new GameAssets { pfDamagePopup = HeroTemplates.DamageNumber })));
     }
 
-    private static Material Flash(Color color, float strength) => new() { Overlay = color.WithAlpha(strength), Glow = 0.3f };
+    private static Material Flash(Color color, float strength) => new() { Overlay = color.WithAlpha(strength), Glow = 0.2f };
 }
