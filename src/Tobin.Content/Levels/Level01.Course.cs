@@ -55,7 +55,7 @@ public sealed partial class Level01
         tutorial.targets[2..].ForEach(target => target.Layer = Layers.Default);
         ActiveWhile.Add(far, () => tutorial.CurrentStep >= Step.Aim);
 
-        tutorial.step_01_ArrowFX = ArrowOver(kit, new Vector3(-4.5f, 1.2f, 16));
+        tutorial.step_01_ArrowFX = ArrowOver(kit, new Vector3(-4.5f, 0.8f, 16));
         tutorial.step_01_ArrowFX.SetParent(tutorial.targets[0]);
     }
 
@@ -84,15 +84,22 @@ public sealed partial class Level01
         kit.Scene.Place(Hazards.Barricade(6), PenGate, yaw: 270);
 
         // Nothing hurts him until he has been introduced.
-        Entity zombie = kit.Zombie(Zombies.Regular(1), (35, 0, 20));
+        Entity zombie = kit.Zombie(Zombies.Regular(1), (35, PenFloor, 20));
         foreach (Entity part in zombie.Tree())
         {
             part.Layer = Layers.Default;
         }
 
+        // He keeps to the back of the pen for his close-up, clear of the barricade.
+        Entity blocker = kit.Scene.Add("Pen blocker", new Vector3(33, 1, 20.5f));
+        blocker.Layer = Layers.Boundary;
+        blocker.Add(new BoxCollider { Size = new Vector3(0.4f, 2, 15) });
+        blocker.Add<NavBlocker>();
+        kit.Screens.CinematicBars.navMeshBlocker_01 = blocker;
+
         kit.Introduce(Introduction.Regular, zombie);
         tutorial.enemy = zombie;
-        tutorial.waitTime = 2;
+        tutorial.waitTime = 1.5f;
     }
 
     private static void Graduation(LevelKit kit, TutorialManager tutorial)
@@ -110,5 +117,5 @@ public sealed partial class Level01
         tutorial.step_08_ArrowFX.AddChild(Effects.GuideArrows, new Vector3(18, 0, 42), yaw: 0);
     }
 
-    private static Entity ArrowOver(LevelKit kit, Vector3 spot) => kit.Scene.Place(Effects.Arrow, spot);
+    private static Entity ArrowOver(LevelKit kit, Vector3 spot) => kit.Scene.Place(Effects.Arrow, spot + Vector3.UnitY);
 }

@@ -25,16 +25,16 @@ public sealed partial class Level01
         tutorial.popUp8_Holder = holder;
         StepBanner Add(string title, string text, Sprite icon) => StepBanner.Add(holder, tutorial, title, text, icon);
 
-        Add("GEAR UP", $"Walk over to the {Stress("revolver")} to pick it up.", Icons.Gun)
+        Add("GEAR UP", $"Walk into the {Stress("revolver")} to take it.", Icons.Gun)
             .Then(() => app.Shared<ItemPickup.Statics>().hasWeapon, $"Good. Now walk up to the {Stress("door")}. It opens by itself.");
         Add("SHOOT", $"Put the crosshair on each of the {Stress("two targets")}. Your gun {Stress("fires by itself")}.", Icons.Target);
         Add("AIM", $"{Aim(app)} to aim.", Icons.Aim)
             .Then(kit.Hero.Controller.GetIsAiming, $"Now shoot the {Stress("two far targets")}. Step closer if the gun stays quiet.");
         Add("RELOAD", $"{Reload(app)} to reload. An empty gun reloads by itself.", Icons.Reload);
         Add("SAVE THE BUNNY", $"Follow the {Stress("marker")} and run into the bunny. Bunnies pay skulls.", Icons.Bunny)
-            .Then(kit.Hero.Controller.GetIsAiming, $"{Aim(app)} again to stop aiming, then follow the {Stress("marker")}.");
+            .Then(kit.Hero.Controller.GetIsAiming, $"{Aim(app)} again to stop aiming.");
         Add("MOVE ON", $"Follow the {Stress("arrows")} back across the range to the next door.", Icons.Flag);
-        Add("PRACTICAL EXAM", "Walk on in. What is that behind the barricade?", Icons.Zombie)
+        Add("PRACTICAL EXAM", "Walk on in. What is that in the pen?", Icons.Zombie)
             .Then(() => tutorial.enemy?.Layer == Layers.Enemy, $"Shoot the {Stress("zombie")}. Go for the head!");
         Add("MAKE AN EXIT", $"Look left for the {Stress("red barrel")}. Stand well back and keep the crosshair on it.", Icons.Blast)
             .Then(() => tutorial.explodingBarrel is { Active: false }, $"Follow the marker and step on the {Stress("pressure plate")}.");

@@ -4,6 +4,7 @@ namespace Tobin.Content;
 public sealed partial class Level01 : Level
 {
     private const float HalfGap = Doors.Gap / 2;
+    private const float PenFloor = 0.35f;
 
     private static readonly Area Grounds = (-25, -11, 37, 54);
     private static readonly Area Range = (-11, 4, 11, 26);
@@ -97,25 +98,27 @@ public sealed partial class Level01 : Level
     private static void ZombiePen(Place p)
     {
         p.Pave(Surface.Concrete, (11, 13, PenGate.X, BoardedGap.Z));
-        p.Pave(Surface.Mud, (PenGate.X, 13, 37, BoardedGap.Z));
-        p.Boundary(p.ConcreteWall, (11, 13), (37, 13), (37, 28), (BoardedGap.X + 2, 28));
-        p.Boundary(p.ConcreteWall, (BoardedGap.X - 2, 28), (11, 28), (11, 26));
+        p.Platform((PenGate.X + 0.5f, 13, 37, BoardedGap.Z), PenFloor, Surface.Dirt);
+        p.Boundary(p.ConcreteWall, (11.7f, 13), (37, 13), (37, 28), (BoardedGap.X + 2, 28));
+        p.Boundary(p.ConcreteWall, (BoardedGap.X - 2, 28), (11, 28), (11, 26.7f));
         p.Boundary(p.ChainFence, (PenGate.X, 13), (PenGate.X, PenGate.Z - 3));
         p.Boundary(p.ChainFence, (PenGate.X, PenGate.Z + 3), (PenGate.X, 28));
         p.HazardStrip((25.6f, 17), (25.6f, 23));
         p.Sign((26, 24.4f, 270), "DO NOT FEED", Palette.Brick);
         p.Floodlight((26, 14.2f, 300), 6);
-        p.Wreck((34, 25.4f, 70));
-        p.DeadTree((35, 15.4f));
-        p.Rubbish((30, 15));
-        p.Graffiti((36.7f, 18, 270), "BRAINS?", Palette.Maroon, height: 1.8f);
+        p.Graffiti((36.7f, 20.5f, 270), "BRAINS?", Palette.Maroon, height: 2.2f);
         p.Graffiti((23, 13.3f), "GOOD LUCK", Palette.Teal);
-        p.Bleachers((15.4f, 26.2f, 180), width: 4, Palette.Coral);
+        p.Bench((14.5f, 26.9f, 180), Palette.Coral);
         p.Bunting((11, 2.8f, 13), (26, 5.6f, 14.2f), (PenGate.X, 3, 28));
         p.Pallets((13.2f, 14.6f), loaded: true);
         p.Row((17, 14), (21, 14), 3, p.TrafficCone);
         p.Manhole((17, 17));
         p.GroundText((20, 24), "EXIT", color: Palette.Yellow);
+
+        using var floor = p.Up(PenFloor);
+        p.Wreck((34, 25.4f, 70));
+        p.DeadTree((35, 15.4f));
+        p.Rubbish((30, 15));
     }
 
     private static void StoreYard(Place p)

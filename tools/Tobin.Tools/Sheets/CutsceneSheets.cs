@@ -2,7 +2,7 @@ using Step = Tobin.Game.TutorialManager.Step;
 
 namespace Tobin.Tools;
 
-/// <summary>The introductions with their title cards, and the first level step by step.</summary>
+/// <summary>The introductions with their title cards, the first level step by step, and the moments that all levels share.</summary>
 internal sealed class CutsceneSheets : SheetSet
 {
     private static readonly (Introduction Card, Template Zombie)[] Cast =
@@ -19,25 +19,55 @@ internal sealed class CutsceneSheets : SheetSet
         Sheet.Wide("introductions", Cast.Select(star => Cell.OfGame(star.Card.Name, () => Introduce(star.Card, star.Zombie, 4))), columns: 3),
         Sheet.Wide("cut-scene", Moments.Select(at => Cell.OfGame($"{at} s", () => Introduce(Cast[2].Card, Cast[2].Zombie, at))), columns: 3),
         Sheet.Wide("first-level", Enum.GetValues<Step>().Select(step => Cell.OfGame($"{step}", () => PlayUntil(step))), columns: 3),
+        Sheet.Wide("level-moments", LevelMoments(), columns: 3),
     ];
 
-    private static Headless Introduce(Introduction card, Template zombie, float seconds)
+    private static Cell[] LevelMoments() =>
+    [
+        Cell.OfGame("First zombie", () => After(7, PlayUntil(Step.Zombie), game => game.App.Input.KeyDown(Key.W))),
+        Cell.OfGame("Opening shot", () => After(1, OnTheBeach(4, kit => kit.AlternateShots(new Level05().Postcard with { Caption = "Merry Bay, closing time." })))),
+        Cell.OfGame("Boss", () => After(1, OnTheBeach(25, kit => kit.IntroduceBoss()), game => game.Scene.Require<CameraManager>().StartBossBattlePause())),
+        Cell.OfGame("Death", () => After(2.5f, OnTheBeach(5, _ => { }), game => game.Scene.Require<PlayerHealth>().TakeDamage(1000))),
+        Cell.OfGame("Win", () => After(1.2f, OnTheBeach(5, _ => { }), game => game.Scene.Require<GameManager>().LevelComplete())),
+        Cell.OfGame("Checkpoint", () => After(1, OnTheBeach(5, AddWayfinding), game => game.App.Input.KeyDown(Key.W))),
+    ];
+
+    private static void AddWayfinding(LevelKit kit)
     {
-        Headless game = Headless.Fixture(
-            scene =>
-            {
-                var beach = new Level05();
-                beach.BuildBackdrop(scene);
-                var kit = new LevelKit(scene, beach.Number, beach.HeroStart);
-                kit.Introduce(card, kit.Zombie(zombie, (0, 0, 26)));
-            },
-            "S_5");
-        game.Run(5);
-        game.Scene.Require<CameraManager>().PlayCutscene();
-        game.Scene.Require<GameManager>().SetCutSceneEnemyActive(true);
+        kit.Checkpoint((0, 0, -1), (8, 3, 1));
+        kit.Goal((0, 0, 22));
+    }
+
+    private static Headless OnTheBeach(int rulesOfLevel, Action<LevelKit> populate) => Headless.Fixture(
+        scene =>
+        {
+            var beach = new Level05();
+            beach.BuildBackdrop(scene);
+            populate(new LevelKit(scene, rulesOfLevel, beach.HeroStart));
+        },
+        $"S_{rulesOfLevel}");
+
+    /// <summary>Lets the countdown finish before it acts.</summary>
+    private static Headless After(float seconds, Headless game, Action<Headless>? act = null)
+    {
+        if (act is not null)
+        {
+            game.RunUntil(() => game.App.Shared<CountdownController.Statics>().countdownControllerFinished);
+            act(game);
+        }
+
         game.Run(seconds);
         return game;
     }
+
+    private static Headless Introduce(Introduction card, Template zombie, float seconds) => After(
+        seconds,
+        OnTheBeach(5, kit => kit.Introduce(card, kit.Zombie(zombie, (0, 0, 26)))),
+        game =>
+        {
+            game.Scene.Require<CameraManager>().PlayCutscene();
+            game.Scene.Require<GameManager>().SetCutSceneEnemyActive(true);
+        });
 
     private static Headless PlayUntil(Step step)
     {
