@@ -111,7 +111,7 @@ public sealed partial class Level01
         ActiveWhile.Add(ArrowOver(kit, barrel), () => tutorial.explodingBarrel.Active);
 
         kit.Plate(kit.ShutDoor(PrizeDoor, yaw: 180), Plate);
-        kit.LootBox((18, 0, 50.4f), yaw: 180);
+        kit.LootBox((18.8f, 0, 50.4f), yaw: 180);
         tutorial.step_08_ArrowFX = kit.Scene.Add("Way to the prize").Hidden();
         tutorial.step_08_ArrowFX.AddChild(Effects.GuideArrows, new Vector3(23.4f, 0, 37.6f), yaw: 300);
         tutorial.step_08_ArrowFX.AddChild(Effects.GuideArrows, new Vector3(18, 0, 42), yaw: 0);

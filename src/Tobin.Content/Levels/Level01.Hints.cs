@@ -35,8 +35,8 @@ public sealed partial class Level01
             .Then(kit.Hero.Controller.GetIsAiming, $"{Aim(app)} again to stop aiming.");
         Add("MOVE ON", $"Follow the {Stress("arrows")} back across the range to the next door.", Icons.Flag);
         Add("PRACTICAL EXAM", "Walk on in. What is that in the pen?", Icons.Zombie)
-            .Then(() => tutorial.enemy?.Layer == Layers.Enemy, $"Shoot the {Stress("zombie")}. Go for the head!");
-        Add("MAKE AN EXIT", $"Look left for the {Stress("red barrel")}. Stand well back and keep the crosshair on it.", Icons.Blast)
+            .Then(() => tutorial.enemy?.Layer != Layers.Default, $"Shoot the {Stress("zombie")}. Go for the head!");
+        Add("MAKE AN EXIT", $"Look left for the {Stress("red barrel")}. Shoot it from well back.", Icons.Blast)
             .Then(() => tutorial.explodingBarrel is { Active: false }, $"Follow the marker and step on the {Stress("pressure plate")}.");
         Add("GRADUATE", $"Go through the open door and walk up to the {Stress("loot box")}.", Icons.Crate);
     }

@@ -99,15 +99,15 @@ public sealed partial class Level01 : Level
     {
         p.Pave(Surface.Concrete, (11, 13, PenGate.X, BoardedGap.Z));
         p.Platform((PenGate.X + 0.5f, 13, 37, BoardedGap.Z), PenFloor, Surface.Dirt);
-        p.Boundary(p.ConcreteWall, (11.7f, 13), (37, 13), (37, 28), (BoardedGap.X + 2, 28));
-        p.Boundary(p.ConcreteWall, (BoardedGap.X - 2, 28), (11, 28), (11, 26.7f));
+        p.Boundary(p.ConcreteWall, (11.7f, 13), (37, 13), (37, 28), (BoardedGap.X + 2.7f, 28));
+        p.Boundary(p.ConcreteWall, (BoardedGap.X - 2.7f, 28), (11, 28), (11, 26.7f));
         p.Boundary(p.ChainFence, (PenGate.X, 13), (PenGate.X, PenGate.Z - 3));
         p.Boundary(p.ChainFence, (PenGate.X, PenGate.Z + 3), (PenGate.X, 28));
         p.HazardStrip((25.6f, 17), (25.6f, 23));
         p.Sign((26, 24.4f, 270), "DO NOT FEED", Palette.Brick);
         p.Floodlight((26, 14.2f, 300), 6);
         p.Graffiti((36.7f, 20.5f, 270), "BRAINS?", Palette.Maroon, height: 2.2f);
-        p.Graffiti((23, 13.3f), "GOOD LUCK", Palette.Teal);
+        p.Graffiti((19.3f, 13.3f), "GOOD LUCK", Palette.Teal);
         p.Bench((14.5f, 26.9f, 180), Palette.Coral);
         p.Bunting((11, 2.8f, 13), (26, 5.6f, 14.2f), (PenGate.X, 3, 28));
         p.Pallets((13.2f, 14.6f), loaded: true);
@@ -139,8 +139,11 @@ public sealed partial class Level01 : Level
     {
         p.Path(Surface.Bricks, 2.6f, (18, 43), (18, 50));
         p.Boundary(p.Hedge, (12, 44), (12, 54), (24, 54), (24, 44));
-        p.Pavilion((18, 50.4f), Palette.Coral);
-        p.Bunting((12, 3.4f, 45), (18, 3.8f, 47.6f), (24, 3.4f, 45));
+        p.Patch(Surface.Bricks, (18, 50.4f), (3, 3), ragged: 0);
+        p.Billboard((18, 56.5f, 180), "WELL DONE,\nMORE OR LESS", Palette.Coral, legs: 2.4f);
+        p.Row((14, 52.4f), (22, 52.4f), 2, at => p.Flag(at, Palette.Gold, 5));
+        p.Bunting((12, 3.4f, 45), (14, 4.4f, 52.4f));
+        p.Bunting((24, 3.4f, 45), (22, 4.4f, 52.4f));
         p.Row((12, 45), (24, 45), 2, at => p.Lantern(at));
         p.Row((14, 47), (22, 47), 2, at => p.Flowers(at));
     }

@@ -18,6 +18,9 @@ public sealed partial class PauseMenu : Component
     public Label? sensitivityWarningText;
     public Image? pauseBtnImage;
 
+    /// <summary>Comes and goes with this menu, which slow motion and the level's end switch off.</summary>
+    public Entity? pauseButtonHolder;
+
     private AudioManager? audioManager;
     private GameManager? gameManager;
     private UICanvasControllerInput? controls;
@@ -51,6 +54,10 @@ public sealed partial class PauseMenu : Component
         Shared<Statics>().gameIsPaused = false;
         LoadSensitivityValue();
     }
+
+    protected override void OnEnable() => pauseButtonHolder.SetActive(true);
+
+    protected override void OnDisable() => pauseButtonHolder.SetActive(false);
 
     public void PauseGame()
     {

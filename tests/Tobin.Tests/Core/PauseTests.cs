@@ -40,6 +40,7 @@ public class PauseTests
         game.RunCountdown();
         game.Manager().StartRoutine(GameManager.SlowMotionSequence(game.App));
         Assert.Equal(0.2f, game.App.Time.Scale);
+        Assert.False(game.CanTap("Pause"));
 
         first?.ShowPopUp();
         game.Run(0.7f);
@@ -53,6 +54,16 @@ public class PauseTests
         game.TapWhenReady("OK");
         Assert.Equal(1, game.App.Time.Scale);
         Assert.True(game.CanTap("Pause"));
+    }
+
+    [Fact]
+    public void ALevelThatIsOverCannotBePaused()
+    {
+        using Headless game = BareLevel.Open(14);
+        game.RunCountdown();
+        game.Manager().GameOver();
+        game.Press(Key.Escape);
+        game.RunUntilScene("GameOverMenu", 3.1f);
     }
 
     [Fact]

@@ -26,11 +26,23 @@ internal sealed class CutsceneSheets : SheetSet
     [
         Cell.OfGame("First zombie", () => After(7, PlayUntil(Step.Zombie), game => game.App.Input.KeyDown(Key.W))),
         Cell.OfGame("Opening shot", () => After(1, OnTheBeach(4, kit => kit.AlternateShots(new Level05().Postcard with { Caption = "Merry Bay, closing time." })))),
-        Cell.OfGame("Boss", () => After(1, OnTheBeach(25, kit => kit.IntroduceBoss()), game => game.Scene.Require<CameraManager>().StartBossBattlePause())),
+        Cell.OfGame("Boss", () => After(8, OnTheBeach(25, AddBossShots), StartTwoShot)),
         Cell.OfGame("Death", () => After(2.5f, OnTheBeach(5, _ => { }), game => game.Scene.Require<PlayerHealth>().TakeDamage(1000))),
         Cell.OfGame("Win", () => After(1.2f, OnTheBeach(5, _ => { }), game => game.Scene.Require<GameManager>().LevelComplete())),
         Cell.OfGame("Checkpoint", () => After(1, OnTheBeach(5, AddWayfinding), game => game.App.Input.KeyDown(Key.W))),
     ];
+
+    private static void AddBossShots(LevelKit kit)
+    {
+        kit.AlternateShots(new Level05().Postcard);
+        kit.IntroduceBoss();
+    }
+
+    private static void StartTwoShot(Headless game)
+    {
+        CameraManager cameras = game.Scene.Require<CameraManager>();
+        cameras.StartRoutine(cameras.EnableWaitSwitchWaitDisableAlternateCams(2));
+    }
 
     private static void AddWayfinding(LevelKit kit)
     {

@@ -7,6 +7,7 @@ public sealed partial class LevelScreens
         PauseMenu.playerController = Find<PlayerController>();
         PauseMenu.touchMove = Find<TouchMove>();
         PauseMenu.pauseBtnImage = PauseButton.Face();
+        PauseMenu.pauseButtonHolder = PauseButton.Entity.Parent;
         PauseMenu.waypointMarker = WaypointMarker;
         PauseButton.OnClick(() =>
         {

@@ -17,7 +17,7 @@ public sealed partial class LevelScreens
         WaypointImage = Hud.Picture(null, Color.Clear).Named("WaypointMarker").At(Pin.Center, 0, 0, 84, 116).Hidden();
         WaypointMeter = AddWaypointFace(WaypointImage);
         Status = new StatusDisplay(Hud);
-        PauseButton = Hud.IconButton("Pause", Icons.Pause, Tone.Quiet, Key.Escape).At(Pin.TopRight, -Theme.Margin, -20, 72, 70);
+        PauseButton = Hud.Group("PauseButtonHolder").IconButton("Pause", Icons.Pause, Tone.Quiet, Key.Escape).At(Pin.TopRight, -Theme.Margin, -20, 72, 70);
         LevelWindow = AddRank();
 
         objectives = Hud.Group("Objectives").At(Pin.TopLeft, 20, -156, 460, 200).Add(new Lineup { Gap = 8 }).Entity;
