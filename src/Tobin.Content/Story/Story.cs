@@ -3,9 +3,6 @@ namespace Tobin.Content;
 /// <summary>Mary's messages before and after each level, read from Dialogues.txt.</summary>
 public static class Story
 {
-    /// <summary>Stands for a message of Tobin's, whose words are never shown.</summary>
-    public const string Sent = " ";
-
     private static readonly Dictionary<string, string[]> Conversations = Read();
 
     public static string[] Opening(int level) => Conversations[$"{level} opening"];
@@ -17,6 +14,6 @@ public static class Story
         using var reader = new StreamReader(typeof(Story).Assembly.GetManifestResourceStream("Dialogues.txt") ?? throw new FileNotFoundException("The story is not embedded."));
         return reader.ReadToEnd().Split("\n# ").Skip(1)
             .Select(section => section.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
-            .ToDictionary(lines => lines[0], lines => lines[1..].Select(line => line == ">" ? Sent : line).ToArray());
+            .ToDictionary(lines => lines[0], lines => lines[1..].Select(line => line == ">" ? Dialogue.Sent : line).ToArray());
     }
 }

@@ -14,4 +14,7 @@ public static class LevelTitles
 
     /// <summary>A number that is no level's gets the first level's title.</summary>
     public static string Of(int level) => Titles[level is >= 1 and <= Loader.LevelCount ? level - 1 : 0];
+
+    /// <summary>A text that is no level's title gets the first level.</summary>
+    public static int LevelOf(string title) => Math.Max(0, Array.IndexOf(Titles, title)) + 1;
 }

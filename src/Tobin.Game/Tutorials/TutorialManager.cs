@@ -36,7 +36,9 @@ public sealed partial class TutorialManager : Component
             return;
         }
 
-        // PENDING armory: the arrows, the Armory's stages and the earn-stars hint start here.
+        ShowHints();
+
+        // PENDING armory: the Armory's stages start here.
         if (Store.GetInt(SaveKeys.LevelReached, 1) >= LevelThatEndsAllTutorials)
         {
             Entity.Active = false;

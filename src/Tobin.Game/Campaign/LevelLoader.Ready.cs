@@ -1,0 +1,73 @@
+namespace Tobin.Game;
+
+public sealed partial class LevelLoader
+{
+    private static readonly ItemType[] ShortRangeGuns = [ItemType.Flamethrower, ItemType.Shotgun_01, ItemType.Shotgun_02];
+
+    public TutorialManager? TutorialManager;
+    public Component? longRangeWeaponNeededMenu;
+    public Component? weaponsArmory;
+    public Component? armourArmory;
+    public Component? storageArmory;
+    public Component? skillsArmory;
+
+    public static bool IsLongRange(int level) => level is 4 or 8 or 12 or 19 or 21 or 23;
+
+    /// <summary>The Armory's ready button.</summary>
+    public void Ready()
+    {
+        ReportReadyClick(stage: 3);
+        if (IsStageRunning(4))
+        {
+            EndFourthStage();
+        }
+
+        ReportReadyClick(stage: 5);
+        for (int level = 1; level <= Loader.LevelCount; level++)
+        {
+            if (!Shared<Statics>().IsSelected(level))
+            {
+                continue;
+            }
+
+            if (IsLongRange(level) && ShortRangeGuns.Any(gun => Store.GetInt(SaveKeys.Equipped(gun)) == 1))
+            {
+                RefuseShortRangeGun();
+            }
+            else
+            {
+                Dialogue_Lv(level);
+            }
+        }
+    }
+
+    private void ReportReadyClick(int stage)
+    {
+        if (IsStageRunning(stage))
+        {
+            App.SendOnce(EventNames.Tutorial_ClickedReadyBtn(stage), SaveKeys.HasTutorial_ClickedReadyBtnCustomEventBeenSent(stage));
+        }
+    }
+
+    private void EndFourthStage()
+    {
+        TutorialManager?.EndTutorial(4);
+        App.SendOnce(EventNames.Tutorial_04_Ended, SaveKeys.HasTutorial_04_EndedCustomEventBeenSent);
+        if (Store.GetInt(SaveKeys.Tutorial_5Activated) == 0)
+        {
+            Store.SetInt(SaveKeys.TutorialActive(5), 1);
+            Store.SetInt(SaveKeys.Tutorial_5Activated, 1);
+            App.Analytics.Send(EventNames.Start_Tutorial(5));
+        }
+    }
+
+    private void RefuseShortRangeGun()
+    {
+        longRangeWeaponNeededMenu?.Entity.SetActive(true);
+        // PENDING armory: weaponsArmory?.EnableWeaponsMenu();
+        armourArmory?.Entity.SetActive(false);
+        storageArmory?.Entity.SetActive(false);
+        skillsArmory?.Entity.SetActive(false);
+        this.PlaySound(SoundNames.Error);
+    }
+}

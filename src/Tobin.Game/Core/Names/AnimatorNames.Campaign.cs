@@ -1,0 +1,7 @@
+namespace Tobin.Game;
+
+public static partial class AnimatorNames
+{
+    public const string IsCollecting = "isCollecting";
+    public const string NewMessage = "NewMessage";
+}
