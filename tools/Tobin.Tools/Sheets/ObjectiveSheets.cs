@@ -7,7 +7,7 @@ internal sealed class ObjectiveSheets : SheetSet
     [
         Sheet.Wide("devices-capture",
         [
-            Played("The cages", 6, _ => true, 4.5f),
+            Played("The cages", 6, _ => true, 4.5f, isIdle: true),
             Played("Lured in", 6, game => game.Scene.All<Container>().Any(cage => cage.Inside.Count > 0), 0.4f),
             Played("Locking on", 6, game => game.Scene.All<ObjectLockOn>().Any(mark => mark.isLockedOn), 0.3f),
             Played("Secured", 6, game => game.Scene.All<Container>().Any(cage => cage.HasSecured), 0.5f),

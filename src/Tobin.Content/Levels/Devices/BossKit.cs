@@ -7,7 +7,7 @@ public static class BossKit
 {
     /// <summary>Five volleys, so that it breaks during the battle's opening shots.</summary>
     private const float FenceHealth = 150f;
-    private const float FieldHealth = 700f;
+    private const float FieldHealth = 1500f;
     private const float TurretRange = 40f;
 
     private static readonly Template Bullet = new("TurretBullet", bullet =>

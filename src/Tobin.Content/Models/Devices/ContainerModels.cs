@@ -33,8 +33,8 @@ public static class ContainerModels
     /// <summary>Says which doors the switch above it works.</summary>
     public static readonly Mesh SwitchSign = Model.Make(m =>
     {
-        m.Box((0, 1.3f, 0), (1.3f, 0.62f, 0.24f), Cream, 0.02f);
-        m.FrontAndBack(() => m.Text((0, 1.3f, 0.127f), "FRONT\nDOORS", 0.19f, Ink, maxWidth: 1.1f).Glow(0.2f));
+        m.Box((0, 1.3f, 0), (1.6f, 0.8f, 0.24f), Cream, 0.02f);
+        m.FrontAndBack(() => m.Text((0, 1.3f, 0.127f), "FRONT\nDOORS", 0.25f, Ink, maxWidth: 1.4f).Glow(0.2f));
     });
 
     /// <summary>Says which doors the plate or laser beside it works.</summary>

@@ -29,14 +29,14 @@ public static class TurretModels
     public static readonly Mesh Pedestal = Model.Make(m =>
     {
         m.Lathe((0, 0.35f, 0), Charcoal, 10, (1.25f, 0), (1.15f, 0.25f), (0.62f, 0.5f), (0.5f, 1.1f), (0.7f, 1.2f));
-        m.Profile((0, 0.35f, 0), Maroon, 0.3f, (0.4f, 0), (1.7f, 0), (1.6f, 0.22f), (0.5f, 0.95f)).Around(5);
+        m.Profile((0, 0.35f, 0), Navy, 0.3f, (0.4f, 0), (1.7f, 0), (1.6f, 0.22f), (0.5f, 0.95f)).Around(5);
         m.Torus((0, 1.25f, 0), 0.56f, 0.07f, Gold);
     });
 
     public static readonly Mesh Head = Model.Make(m =>
     {
-        m.Box((0, -0.05f, 0.1f), (1.7f, 0.85f, 1.3f), Maroon, 0.14f);
-        m.Extrude((0, 0, 0.82f), Red, 0.14f, 0.03f, [(-1.05f, -0.7f), (1.05f, -0.7f), (1.4f, 0), (1.25f, 0.95f), (0.75f, 0.55f), (-0.75f, 0.55f), (-1.25f, 0.95f), (-1.4f, 0)]);
+        m.Box((0, -0.05f, 0.1f), (1.7f, 0.85f, 1.3f), Navy, 0.14f);
+        m.Extrude((0, 0, 0.82f), Purple, 0.14f, 0.03f, [(-1.05f, -0.7f), (1.05f, -0.7f), (1.4f, 0), (1.25f, 0.95f), (0.75f, 0.55f), (-0.75f, 0.55f), (-1.25f, 0.95f), (-1.4f, 0)]);
         m.SkullMark((0, 0.08f, 0.897f), 0.62f, White, Ink);
         m.Flat((-0.75f, -0.66f, 0.897f), White, (-0.14f, 0), (0.14f, 0), (0, 0.26f)).Repeat(6, (0.3f, 0, 0));
         m.Group((BarrelOffset, 0, 0), g =>
@@ -59,7 +59,7 @@ public static class TurretModels
     {
         m.Lathe((0, 0.35f, 0), Ink, 10, (1.25f, 0), (1.1f, 0.25f), (0.6f, 0.5f), (0.7f, 0.8f)).Jitter(0.13f).Mottle(0.2f);
         m.Cylinder((1.2f, 0.55f, 0.8f), 0.18f, 1.6f, Charcoal).Turn(50, 80);
-        m.Box((-1.2f, 0.7f, -0.7f), (1.5f, 1f, 0.12f), Maroon, 0.03f).Jitter(0.1f).Turn(-60, -45);
+        m.Box((-1.2f, 0.7f, -0.7f), (1.5f, 1f, 0.12f), Navy, 0.03f).Jitter(0.1f).Turn(-60, -45);
     });
 
     public static readonly Mesh Bullet = Model.Make(m => m.Lathe((0, 0, -1.3f), Orange, 6, (0, 0), (0.11f, 1.15f), (0, 1.4f)).Fade(Yellow).AlongZ().Glow());
