@@ -59,6 +59,18 @@ public class GrenadeTests
     }
 
     [Fact]
+    public void ADetectorSetsItOffEarlyAndOnlyOnce()
+    {
+        using var game = Open(Wearing().With("GrenadeCount", 1), populate: kit => kit.Zone("Detector", new Vector3(0f, 0f, 8f), new Vector3(6f, 5f, 1f), Tags.GrenadeDetector));
+        EnemyAgent zombie = game.Dummy(new Vector3(-2.5f, 0f, 8f));
+        game.TapWhenReady("Grenade");
+        game.RunUntil(() => zombie.Wounds() > 0f, 2f);
+        game.Run(3f);
+
+        Assert.Equal(100f, zombie.Wounds(), 2f);
+    }
+
+    [Fact]
     public void AThrowCutShortByARestartLeavesTheGunWorkingAndTheGrenadeInStock()
     {
         using var game = Open(Wearing().With("GrenadeCount", 1));

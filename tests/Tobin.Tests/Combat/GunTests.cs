@@ -96,6 +96,23 @@ public class GunTests
     }
 
     [Fact]
+    public void PressingAgainstAWallDoesNotPutTheGunThroughIt()
+    {
+        using var game = Open(Wearing(SMG_01));
+        game.Scene.Block("Wall", new Vector3(0f, 5f, 1f), new Vector3(60f, 10f, 0.2f));
+        game.App.Input.KeyDown(Key.W);
+        game.Run(0.5f);
+        ForceFields.Add(game.Scene.Add("Beyond", new Vector3(0f, 0f, 11.5f)), 10f);
+        for (int step = 0; step < 120; step++)
+        {
+            game.App.Input.MoveMouseBy(new Vector2(step < 40 ? 15f : -15f, step / 10 % 2 == 0 ? 25f : -25f));
+            game.Step();
+        }
+
+        Assert.Equal(0, game.ShotsFired());
+    }
+
+    [Fact]
     public void NothingIsFiredBeforeTheCountdownEnds()
     {
         using var game = BareLevel.Open(24, Wearing());

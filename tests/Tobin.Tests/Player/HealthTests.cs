@@ -21,6 +21,21 @@ public class HealthTests
     }
 
     [Theory]
+    [InlineData(9.1f, 170f)]
+    [InlineData(8.9f, 0f)]
+    public void OnTheBridgeFallingToNineMetresKills(float deck, float health)
+    {
+        using var game = Open(level: 11, populate: kit =>
+        {
+            kit.Scene.Block("Deck", new Vector3(0f, deck - 0.5f, 0f), new Vector3(4f, 1f, 4f));
+            kit.Hero.Entity.Position = new Vector3(0f, 10f, 0f);
+        });
+        game.Run(1f);
+
+        Assert.Equal(health, game.Health().currentHealth);
+    }
+
+    [Theory]
     [InlineData(4, 66f, false)]
     [InlineData(4, 65f, true)]
     [InlineData(3, 10f, false)]
