@@ -4,10 +4,13 @@ namespace Tobin.Engine;
 public sealed class Label : Graphic
 {
     private readonly TextLayout layout = new();
-    private (string Text, TextStyle Style, float Size, float Least, bool Wraps, Vector2 Box)? arrangedFor;
+    private (string Prefix, string Text, TextStyle Style, float Size, float Least, bool Wraps, Vector2 Box)? arrangedFor;
     private float shownSize;
 
     public string Text { get; set; } = "";
+
+    /// <summary>Shown before the text, to name a bare figure.</summary>
+    public string Prefix { get; set; } = "";
 
     public float FontSize { get; set; } = 24;
 
@@ -86,16 +89,16 @@ public sealed class Label : Graphic
 
     private TextLayout Arrange(Vector2 box)
     {
-        if (arrangedFor == (Text, Style, FontSize, LeastFontSize, Wraps, box))
+        if (arrangedFor == (Prefix, Text, Style, FontSize, LeastFontSize, Wraps, box))
         {
             return layout;
         }
 
-        arrangedFor = (Text, Style, FontSize, LeastFontSize, Wraps, box);
+        arrangedFor = (Prefix, Text, Style, FontSize, LeastFontSize, Wraps, box);
         shownSize = FontSize;
         while (true)
         {
-            layout.Arrange(Text, Style, Wraps ? box.X / shownSize : float.MaxValue);
+            layout.Arrange(Text.Length > 0 ? Prefix + Text : Text, Style, Wraps ? box.X / shownSize : float.MaxValue);
             if (LeastFontSize <= 0 || shownSize <= LeastFontSize || Fits(box))
             {
                 return layout;

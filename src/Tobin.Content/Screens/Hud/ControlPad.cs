@@ -14,8 +14,8 @@ public sealed class ControlPad
         AddMoveZone(input);
         Aim = Round("Aim", Icons.Aim, Tone.Quiet, Key.MouseRight, -132, UpperRow).OnClick(() => input.VirtualAimInput(true));
         Reload = Round("Reload", Icons.Reload, Tone.Quiet, Key.R, -32, UpperRow).OnClick(() => input.VirtualReloadInput(true));
-        Grenade = Round("Grenade", Icons.Grenade, Tone.Plain, Key.G, -244, LowerRow).OnClick(() => inputs?.GrenadeInput(true));
-        Skill = Round("Skill", Icons.Cup, Tone.Special, Key.Space, -352, LowerRow).OnClick(() => controller?.ToggleSuperSpeed());
+        Grenade = Round("Grenade", Icons.Grenade, Tone.Plain, Key.G, -352, LowerRow).OnClick(() => inputs?.GrenadeInput(true));
+        Skill = Round("Skill", Icons.Cup, Tone.Special, Key.Space, -244, LowerRow).OnClick(() => controller?.ToggleSuperSpeed());
 
         Label count = Grenade.Entity.Picture(Theme.Disc, Theme.Ink).At(Pin.TopRight, 8, 8, 38, 38).Entity.Heading("0", 22).Punchy();
         GrenadeBtn = Grenade.Entity.Add(new GrenadeBtn { countText = count });

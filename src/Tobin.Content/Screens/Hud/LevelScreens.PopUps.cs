@@ -21,6 +21,7 @@ public sealed partial class LevelScreens
     public InstructionsPopUp Prompt(string title, string text, Sprite? picture, Button control)
     {
         InstructionsPopUp popUp = AddPopUp(control);
+        popUp.Entity.Add(new KeepsShown(control.Entity));
         AddHintCard(popUp.Entity, title, text, picture, footRoom: 14);
         return popUp;
     }

@@ -21,11 +21,11 @@ public sealed partial class LevelScreens
         LevelWindow = AddRank();
 
         objectives = Hud.Group("Objectives").At(Pin.TopLeft, 20, -156, 460, 200).Add(new Lineup { Gap = 8 }).Entity;
-        WavesText = Objective("Waves", Icons.Flag);
+        WavesText = Objective("Waves", Icons.Flag, "WAVE ");
         CapturedText = Objective("Captured", Icons.Crate);
         DisarmedText = Objective("Disarmed", Icons.Bolt);
         ZombiesText = Objective("Zombies", Icons.Zombie);
-        BunniesText = Objective("Bunnies", Icons.Bunny);
+        BunniesText = Objective("Bunnies", Icons.Bunny, "SAVED ");
         TimerText = Hud.Plate("", 42).Named("Timer").At(Pin.Top, 16, -30, 200, 52).Hidden();
         WaveCountdownPanel = Hud.Group("WaveCountdown").At(Pin.Center, 0, 96, 700, 44).PopsIn();
         WaveCountdownText = WaveCountdownPanel.Plate("", 28, Theme.Gold).Hidden();
@@ -109,9 +109,10 @@ public sealed partial class LevelScreens
     }
 
     /// <summary>Adds a hidden line to the list of goals under the rank.</summary>
-    public Label Objective(string name, Sprite icon)
+    public Label Objective(string name, Sprite icon, string prefix = "")
     {
         Label line = objectives.Plate("", 24, align: TextAlign.Left).Named(name).At(Pin.TopLeft, 62, 0, 420, 44).Hidden();
+        line.Prefix = prefix;
         line.BackingMargin = new Vector2(20, 5);
         line.Entity.SlidesIn(-60, 0).Picture(icon).At(Pin.Left, -58, 0, 50, 50);
         return line;

@@ -13,7 +13,7 @@ public sealed class StatusDisplay
         Entity weapon = hud.Picture(Theme.Glass).Named("Weapon").At(Pin.BottomRight, -Theme.Margin, Theme.Margin, 204, 124).Entity;
         foreach (ItemType gun in Item.Guns)
         {
-            WeaponImages[gun] = weapon.Picture(GunPictures.Of(gun)).Named(Item.Stem(gun)).Row(2, 84, 10).Hidden().Entity.PopsIn();
+            WeaponImages[gun] = weapon.Picture(GunPictures.Of(gun)).Named(Item.Stem(gun)).Row(8, 76, 12).Hidden().Entity.PopsIn();
         }
 
         AmmoText = weapon.Heading("", 30).Named("Ammo").At(Pin.Bottom, 16, 6, 150, 38).Hidden();
