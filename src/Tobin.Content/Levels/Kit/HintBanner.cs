@@ -9,7 +9,7 @@ public sealed record HintBanner(Entity Root, Label Title, Label Text, Image Icon
 
     public static HintBanner Add(Entity parent, string title, string text, Sprite icon)
     {
-        Entity root = parent.Picture(Theme.Glass).Named("Hint").At(Pin.Top, 20, -20, Width, Height).Entity.SlidesIn(0, 90);
+        Entity root = parent.Picture(Theme.Glass).Named("Hint").At(Pin.Top, 24, -96, Width, Height).Entity.SlidesIn(0, 90);
         return new HintBanner(
             root,
             root.Heading(title, 28, Theme.Gold, TextAlign.Left).Inset(TextLeft, 8, 64, Height - 44),

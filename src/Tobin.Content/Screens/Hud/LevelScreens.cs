@@ -27,9 +27,10 @@ public sealed partial class LevelScreens
         ZombiesText = Objective("Zombies", Icons.Zombie);
         BunniesText = Objective("Bunnies", Icons.Bunny, "SAVED ");
         TimerText = Hud.Plate("", 42).Named("Timer").At(Pin.Top, 16, -30, 200, 52).Hidden();
-        WaveCountdownPanel = Hud.Group("WaveCountdown").At(Pin.Center, 0, 96, 700, 44).PopsIn();
+        WaveCountdownPanel = Hud.Group("WaveCountdown").At(Pin.Center, 0, 78, 700, 44).PopsIn();
         WaveCountdownText = WaveCountdownPanel.Plate("", 28, Theme.Gold).Hidden();
-        CheckpointNotice = Notice(Hud, "CheckpointNotice", Icons.Flag, "CHECKPOINT", Tone.Good, 170);
+        WaveCountdownText.Style = Theme.Heavy with { Capitals = false };
+        CheckpointNotice = Notice(Hud, "CheckpointNotice", Icons.Flag, "CHECKPOINT", Tone.Good, Pin.Left);
 
         CinematicBars = Canvas.Group("CinematicBars").Add(new CinematicBars());
         CountdownText = Canvas.Banner("", 190).Named("Countdown").At(Pin.Center, 0, 70, 940, 240).Punchy(0.5f);
@@ -125,9 +126,9 @@ public sealed partial class LevelScreens
         return marker.Entity.Text("", 23, style: Theme.Outlined).At(Pin.Top, 0, 0, 120, 28);
     }
 
-    private static Image Notice(Entity parent, string name, Sprite icon, string text, Tone tone, float y)
+    private static Image Notice(Entity parent, string name, Sprite icon, string text, Tone tone, Pin side)
     {
-        Image notice = parent.Picture(Theme.Face(tone)).Named(name).At(Pin.Center, 0, y, 340, 66).Hidden();
+        Image notice = parent.Picture(Theme.Face(tone)).Named(name).At(side, side == Pin.Left ? 48 : -Theme.Margin, 20, 320, 66).Hidden();
         notice.Entity.PopsIn().Picture(icon).At(Pin.Left, -26, 4, 88, 88);
         notice.Entity.Heading(text, 34).Inset(62, 2, 16, 8);
         return notice;
@@ -138,7 +139,7 @@ public sealed partial class LevelScreens
     {
         Entity holder = Canvas.Group("Rank").Add(new ShownWith(Hud)).Entity;
         LevelWindow window = holder.RankWindow().At(Pin.TopLeft, 20, -84, 240, 56);
-        window.rankUpImage = Notice(holder, "NewRank", Icons.Rank, "NEW RANK", Tone.Special, 236).Entity;
+        window.rankUpImage = Notice(holder, "NewRank", Icons.Rank, "NEW RANK", Tone.Special, Pin.Right).Entity;
         window.rankUpImage.RequireChild("Text").Name = EntityNames.RankText;
         return window;
     }
