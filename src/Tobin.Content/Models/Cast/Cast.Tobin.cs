@@ -44,7 +44,9 @@ public static partial class Cast
         leftPalm.LocalRotation = Rotations.Euler(90, 0, 0);
         var grenadeSpawn = pivot.AddChild("GrenadeSpawn", new Vector3(-0.1f, 0.3f, 0.2f));
         grenadeSpawn.LocalRotation = Rotations.Euler(-22, 3, 0);
-        pivot.AddChild("ShotOrigin", new Vector3(0.27f, 0.06f, 0.1f)).Tag = Tags.RaycastOrigin;
+
+        // Deep inside his body, so that no wall he leans on can be behind the start of a shot.
+        entity.AddChild("ShotOrigin", new Vector3(0.1f, 1.45f, 0)).Tag = Tags.RaycastOrigin;
 
         var hats = skin.Bone(HumanBone.Head).AddChild(TobinRig.HatSocket);
         hats.Add(new HatHair(Show(skin.Bone(HumanBone.Head), "BedHair", BedHair)));

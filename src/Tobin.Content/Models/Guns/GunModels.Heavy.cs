@@ -50,8 +50,8 @@ public static partial class GunModels
         m.Slab(Pink, 0.03f, (0.52f, 0.14f), (0.58f, 0.195f), (0.595f, 0.13f));
         m.Slab(Pink, 0.03f, (0.52f, 0.14f), (0.46f, 0.195f), (0.445f, 0.13f));
         m.Ball((0, 0.143f, 0.52f), 0.02f, Magenta, 6, 4);
-        m.Block((0, -0.005f, 0.52f), (0.05f, 0.07f, 0.058f), Gold, 0.006f).Taper(0.55f, 0.55f);
-        m.Ball((0, -0.01f, 0.52f), 0.011f, Ink, 5, 3);
+        m.Block((0, 0.002f, 0.52f), (0.05f, 0.07f, 0.058f), Gold, 0.006f).Taper(0.55f, 0.55f);
+        m.Ball((0, -0.002f, 0.52f), 0.011f, Ink, 5, 3);
     });
 
     private static GunModel Defender() => Gun(0.66f, (0, 0.015f, 0.3f), (0, 0.035f, 0.16f), m => m.Shell(0, Red), m =>

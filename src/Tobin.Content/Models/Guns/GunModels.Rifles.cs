@@ -59,7 +59,7 @@ public static partial class GunModels
         m.Torus((0, 0.18f, 0.06f), 0.036f, 0.007f, Gold, 10).AlongZ();
         m.Cylinder((0, 0.18f, 0.06f), 0.032f, 0.004f, Sky, 10).AlongZ().Glow(0.5f);
         m.Tube(Gold, 0.004f, 4, (0.036f, 0.17f, 0.06f), (0.042f, 0.07f, 0.03f), (0.038f, 0.06f, -0.01f), (0.03f, 0.1f, -0.05f));
-        using (m.At((0, 0.035f, 0.58f)))
+        using (m.At((0, 0.058f, 0.6f)))
         {
             m.Tube(Coffee, (0.027f, 0.005f), 6, (0, 0.018f, 0.004f), (0, -0.008f, 0.045f), (0, -0.014f, 0.09f), (0, 0.002f, 0.122f), (0, 0.026f, 0.118f)).MirrorZ();
         }

@@ -30,9 +30,9 @@ public static partial class GunModels
         m.Cylinder((0, Bore, 0.245f), 0.04f, 0.22f, Wood, 10, 0.01f).AlongZ();
         m.Lathe((0, Bore, 0.35f), Red, 8, (0.016f, 0), (0.016f, 0.015f), (0.026f, 0.05f), (0.02f, 0.07f)).AlongZ();
         m.Disc((0, Bore, 0.421f), 0.013f, Ink);
-        m.Box((0, 0.138f, 0.335f), (0.012f, 0.025f, 0.007f), Silver);
-        m.Box((0, 0.152f, 0.335f), (0.038f, 0.01f, 0.007f), Silver);
-        m.Box((-0.015f, 0.17f, 0.335f), (0.007f, 0.03f, 0.007f), Silver).Repeat(3, (0.015f, 0, 0));
+        m.Box((0, 0.138f, 0.335f), (0.008f, 0.025f, 0.012f), Silver);
+        m.Box((0, 0.153f, 0.335f), (0.008f, 0.012f, 0.044f), Silver);
+        m.Box((0, 0.173f, 0.317f), (0.008f, 0.034f, 0.008f), Silver).Repeat(3, (0, 0, 0.018f));
         m.Ball((0, 0.122f, 0.225f), (0.046f, 0.016f, 0.062f), White, 8, 4);
         m.Dome((0, 0.133f, 0.22f), 0.022f, Gold);
     });
@@ -45,7 +45,7 @@ public static partial class GunModels
         m.Slab(Charcoal, 0.046f, (-0.06f, 0.07f), (0.22f, 0.07f), (0.21f, 0.04f), (-0.035f, 0.04f));
         m.Slab(Pink, 0.058f, (-0.06f, 0.066f), (0.235f, 0.066f), (0.245f, 0.1f), (0.235f, 0.128f), (-0.045f, 0.128f));
         m.Box((0, 0.097f, -0.03f), (0.062f, 0.04f, 0.007f), Magenta).Repeat(4, (0, 0, 0.015f));
-        m.Box((0, 0.118f, 0.085f), (0.061f, 0.022f, 0.05f), Gold);
+        m.Box((0, 0.117f, 0.085f), (0.064f, 0.028f, 0.05f), Gold, 0.005f);
         m.Emblem((0.18f, 0.097f), 0.063f, White, Heart);
         m.Barrel(0.23f, 0.27f, 0.018f, Gold, 0.097f);
         m.Sight(0.215f, 0.122f, Magenta);
