@@ -5,11 +5,11 @@ public sealed partial class LevelLoader
     private static readonly ItemType[] ShortRangeGuns = [ItemType.Flamethrower, ItemType.Shotgun_01, ItemType.Shotgun_02];
 
     public TutorialManager? TutorialManager;
-    public Component? longRangeWeaponNeededMenu;
-    public Component? weaponsArmory;
-    public Component? armourArmory;
-    public Component? storageArmory;
-    public Component? skillsArmory;
+    public LongRangeWeaponNeededMenu? longRangeWeaponNeededMenu;
+    public WeaponsArmory? weaponsArmory;
+    public CategoryButton? armourArmory;
+    public CategoryButton? storageArmory;
+    public CategoryButton? skillsArmory;
 
     public static bool IsLongRange(int level) => level is 4 or 8 or 12 or 19 or 21 or 23;
 
@@ -64,7 +64,7 @@ public sealed partial class LevelLoader
     private void RefuseShortRangeGun()
     {
         longRangeWeaponNeededMenu?.Entity.SetActive(true);
-        // PENDING armory: weaponsArmory?.EnableWeaponsMenu();
+        weaponsArmory?.EnableWeaponsMenu();
         armourArmory?.Entity.SetActive(false);
         storageArmory?.Entity.SetActive(false);
         skillsArmory?.Entity.SetActive(false);

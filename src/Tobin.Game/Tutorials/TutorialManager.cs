@@ -37,9 +37,10 @@ public sealed partial class TutorialManager : Component
         }
 
         ShowHints();
+        StartArmoryStages();
 
-        // PENDING armory: the Armory's stages start here.
-        if (Store.GetInt(SaveKeys.LevelReached, 1) >= LevelThatEndsAllTutorials)
+        // A stage that is still being taught needs its manager to bring the ready button back.
+        if (Store.GetInt(SaveKeys.LevelReached, 1) >= LevelThatEndsAllTutorials && !lessons.Exists(IsStageOn))
         {
             Entity.Active = false;
         }
@@ -53,7 +54,7 @@ public sealed partial class TutorialManager : Component
             RunFirstLevel();
         }
 
-        // PENDING armory: the Armory's stage checks run here.
+        CheckArmoryStages();
     }
 
     private void LoadFlags()

@@ -1,0 +1,25 @@
+namespace Tobin.Game;
+
+/// <summary>Sells headgear and shoulder pads, beginning with the tutorial's hat.</summary>
+public sealed class ArmourMenu : ItemMenu
+{
+    private const int HatStage = 2;
+
+    protected override (string Name, string Parameter) PurchaseEvent => (EventNames.PurchasedArmour, EventNames.ItemNameParameter);
+
+    protected override int Lesson => Store.GetFlag(SaveKeys.TutorialActive(HatStage)) ? HatStage : 0;
+
+    protected override void OnPageOpened() => Report(EventNames.Tutorial_02_HatMenuDisplayed);
+
+    protected override void OnConfirmStep() => Report(EventNames.Tutorial_02_ClickedHatPurchaseButton);
+
+    protected override void OnPurchased() => Report(EventNames.Tutorial_02_HatBought);
+
+    private void Report(string step)
+    {
+        if (Lesson == HatStage)
+        {
+            App.SendOnce(step, SaveKeys.HasCustomEventBeenSent(step));
+        }
+    }
+}
