@@ -5,7 +5,7 @@ public static class TobinGame
 {
     public const string TitleScene = "Title";
 
-    public static GameDefinition Definition { get; } = new(TitleScene, Scenes(), Resources()) { Collisions = Layers.Rules };
+    public static GameDefinition Definition { get; } = new(TitleScene, Scenes(), Resources()) { Collisions = Layers.Rules, Adverts = app => new HouseAdverts(app) };
 
     private static Dictionary<string, Action<Scene>> Scenes()
     {

@@ -4,4 +4,7 @@ namespace Tobin.Engine;
 public sealed record GameDefinition(string FirstScene, IReadOnlyDictionary<string, Action<Scene>> Scenes, Resources Resources)
 {
     public CollisionRules Collisions { get; init; } = new();
+
+    /// <summary>Makes a run's advert service.</summary>
+    public Func<App, IAdvertService> Adverts { get; init; } = _ => new NoAdverts();
 }

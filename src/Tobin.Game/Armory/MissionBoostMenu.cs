@@ -3,8 +3,15 @@ namespace Tobin.Game;
 /// <summary>The offer of boosts before a mission.</summary>
 public sealed class MissionBoostMenu : Component
 {
-    public void SetSkillMenuDisableImage(bool isActive)
+    public required Entity skillMenuDisableImage;
+
+    public void SetSkillMenuDisableImage(bool isActive) => skillMenuDisableImage.Active = isActive;
+
+    protected override void OnStart()
     {
-        // PENDING armory
+        if (Store.GetFlag(SaveKeys.SuperSpeedIsFullyCharged))
+        {
+            SetSkillMenuDisableImage(true);
+        }
     }
 }

@@ -1,10 +1,55 @@
 namespace Tobin.Game;
 
-/// <summary>The Armory's page for refilling super speed.</summary>
-public sealed class SuperSpeedMenu : Component
+/// <summary>The offer of a full refill of super speed.</summary>
+public sealed class SuperSpeedMenu : BoostOffer
 {
-    public void ShowFullDisplay()
+    private const float AdButtonDelay = 2;
+
+    public required Entity skillMenuDisableImage;
+    public required SuperSpeed superSpeed;
+    public Button? skillAdButton;
+
+    public void PurchaseSkill()
     {
-        // PENDING armory
+        if (TryPayFor(ItemType.SuperSpeed))
+        {
+            superSpeed.RechargeSuperSpeed();
+            App.Analytics.Send(EventNames.PurchasedBoost);
+        }
+    }
+
+    public void SkillAddButtonReward() => superSpeed.RechargeSuperSpeed();
+
+    public void ShowFullDisplay() => skillMenuDisableImage.Active = true;
+
+    protected override void OnStart()
+    {
+        if (IsInArmory && Store.GetFlag(SaveKeys.SuperSpeedIsFullyCharged))
+        {
+            ShowFullDisplay();
+        }
+
+        if (IsWithheld(SaveKeys.SkillIntroduced))
+        {
+            Disable();
+        }
+        else if (skillAdButton is not null)
+        {
+            StartRoutine(MakeNonInteractableWaitMakeInteractable(skillAdButton, AdButtonDelay));
+        }
+    }
+
+    // Hiding the offer ends its routines, which must not leave the button locked for good.
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        skillAdButton?.Interactable = true;
+    }
+
+    private static IEnumerable<Wait> MakeNonInteractableWaitMakeInteractable(Button button, float seconds)
+    {
+        button.Interactable = false;
+        yield return Wait.RealSeconds(seconds);
+        button.Interactable = true;
     }
 }

@@ -4,6 +4,10 @@ namespace Tobin.Game;
 // PENDING campaign
 public sealed class SkullCollectMenu : Component
 {
+    public void CollectDoubleSkullsEarned()
+    {
+    }
+
     public void HideSkullsCollectedPopUp()
     {
     }

@@ -45,9 +45,10 @@ public sealed class Autopilot : IDisposable
         else Pilot.Act();
     }
 
-    /// <summary>Takes the way on that the panel offers: its main button, the one that a lesson points at, or the way back.</summary>
+    /// <summary>Takes the way on that the panel offers: its main button, the one that a lesson points at, or the way back. An advert is watched to its end.</summary>
     private void Dismiss()
     {
+        if (game.App.Adverts.IsShowing) return;
         var buttons = game.TappableButtons;
         var button = ((Key[])[Key.Enter, Key.H, Key.Space, Key.G, Key.Escape]).Select(key => buttons.FindLast(button => button.Shortcut == key)).FirstOrDefault(found => found is not null);
         if ((button ?? buttons.LastOrDefault()) is { } chosen) game.BeginTap(chosen);

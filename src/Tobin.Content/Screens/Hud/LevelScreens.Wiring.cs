@@ -88,9 +88,9 @@ public sealed partial class LevelScreens
         PauseMenu.doubleHealthPackTutorialArrow = PausePanel.OfferArrow;
         PauseMenu.purchasePrice_PopUp = SkullPanel.Group("Price").At(Pin.Left, -140, 0, 120, 44).Hidden().PopsIn();
         PauseMenu.purchasePrice_PopUp.Heading("", 32, Theme.Red, TextAlign.Right);
-
-        // PENDING armory: the offer's card and buttons, the skull window, and the purchase sound on the pause menu's entity
-        HealthPackMenu offer = PausePanel.Offer.Add(new HealthPackMenu());
+        PauseMenu.Entity.Add(new SoundSource { Clip = Sfx.Purchase });
+        HealthPackMenu offer = HealthPackOffer.Add(PausePanel, PauseMenu);
+        SkullWindow.AddToPause(PausePanel.Root);
         if (Find<PlayerHealth>() is { } health)
         {
             health.healthPackMenu = offer;

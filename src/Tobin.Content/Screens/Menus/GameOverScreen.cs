@@ -27,10 +27,7 @@ public static class GameOverScreen
         canvas.Button("Home", "HOME", Tone.Plain, Key.Escape, Icons.Home).At(Pin.Bottom, -172, 44, 236, 86).OnClick(menu.Home).Entity.SlidesIn(0, -60, 0.45f);
         canvas.Button("Replay", "TRY AGAIN", Tone.Main, Key.Enter, Icons.Replay, 34).At(Pin.Bottom, 128, 44, 324, 86).OnClick(menu.PlayAgain).Entity.SlidesIn(0, -60, 0.5f);
 
-        // PENDING armory: the mission-boost offer in place of this card; its continue button calls menu.Ready
-        Dialog boost = Dialog.Add(canvas, "MissionBoostMenu", "READY?", 480, 220);
-        boost.Card.Button("Continue", "CONTINUE", Tone.Main, Key.Enter).Row(90, 80, 60).OnClick(menu.Ready);
-        menu.missionBoostMenu = boost.Root;
+        menu.missionBoostMenu = MissionBoostOffer.Add(canvas, menu.Ready);
         canvas.OpensFromDark();
     }
 }

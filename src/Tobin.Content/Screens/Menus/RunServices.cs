@@ -1,6 +1,6 @@
 namespace Tobin.Content;
 
-/// <summary>What stays for the whole run: analytics, the play timer, the screenshot key and notices about the save.</summary>
+/// <summary>What stays for the whole run: analytics, adverts, the play timer, the screenshot key and notices about the save.</summary>
 public static class RunServices
 {
     private const int TopmostOrder = 1000;
@@ -8,6 +8,7 @@ public static class RunServices
     public static void AddTo(Scene scene)
     {
         scene.Add("Analytics").Add<AnalyticsInitializer>();
+        scene.Add("Adverts").Add(new AdsInitializer { _gameId = "tobin" });
 
         // A later play timer destroys itself, and takes its copies of these with it.
         Entity timer = scene.Add("PlayTimer").Add<PlayTimer>().Entity;

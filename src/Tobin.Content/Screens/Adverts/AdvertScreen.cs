@@ -1,0 +1,32 @@
+namespace Tobin.Content;
+
+/// <summary>The set that an advert plays on. It covers everything, so no touch or key gets past it.</summary>
+public static class AdvertScreen
+{
+    private const int Order = 900;
+    private const float Bezel = 14;
+
+    public static AdvertPlayer Show(Scene scene, Commercial commercial, bool isRewarded, Action<AdvertOutcome> ended)
+    {
+        Entity canvas = scene.Canvas("Advert", Order).Hidden();
+        Entity root = Dialog.Backdrop(canvas, "Backdrop");
+        root.Require<Image>().Color = Theme.Ink;
+        root.Active = true;
+        root.Add(new SoundSource { Clip = commercial.Jingle, PlayOnEnable = true, PlaysWhilePaused = true });
+
+        Entity set = root.Panel("Set").At(Pin.Center, 0, -8, Commercial.Width + (2 * Bezel), Commercial.Height + (2 * Bezel) + 6);
+        commercial.Dress(set.Mask(commercial.Name).At(Pin.Center, 0, 3, Commercial.Width, Commercial.Height));
+        set.Caption("A WORD FROM OUR SPONSORS", TextAlign.Left).At(Pin.TopLeft, 12, 52, 520, 32);
+        Label countdown = set.Heading("5", 34, Theme.Gold).At(Pin.BottomLeft, 8, -56, 40, 44).Punchy();
+        Slider progress = set.Bar("Progress", Theme.Gold).At(Pin.BottomLeft, 56, -46, isRewarded ? 520 : 862, 24);
+        if (isRewarded)
+        {
+            set.Text("Watch it all for your reward", 22, Theme.Mist, TextAlign.Right).At(Pin.BottomRight, -10, -50, 336, 32);
+        }
+
+        AdvertPlayer player = canvas.Add(new AdvertPlayer(progress, countdown, ended));
+        set.Button("SkipAd", "SKIP", Tone.Quiet, icon: Icons.Skip, size: 23).At(Pin.TopRight, 0, 68, 156, 56).WithKey(Key.Escape, Pin.BottomLeft).OnClick(player.Skip);
+        canvas.Active = true;
+        return player;
+    }
+}

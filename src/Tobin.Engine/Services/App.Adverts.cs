@@ -1,0 +1,6 @@
+namespace Tobin.Engine;
+
+public sealed partial class App
+{
+    public IAdvertService Adverts => field ??= Game.Adverts(this);
+}

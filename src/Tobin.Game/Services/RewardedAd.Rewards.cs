@@ -1,0 +1,48 @@
+namespace Tobin.Game;
+
+public sealed partial class RewardedAd
+{
+    private void PayReward()
+    {
+        switch (Entity.Tag)
+        {
+            case Tags.PurchaseSkullAdButton or Tags.PurchaseSkullAdButton_InLevel:
+                Pay<PurchaseSkulls>(window => window.PurchaseSkullAdButtonReward(), EventNames.RewardedPurchaseSkulls);
+                break;
+            case Tags.GrenadeAdButton:
+                Pay<GrenadeMenu>(offer => offer.GrenadeAdButtonReward(), EventNames.RewardedGrenade);
+                break;
+            case Tags.SkillAdButton:
+                Pay<SuperSpeedMenu>(offer => offer.SkillAddButtonReward(), EventNames.RewardedSkill);
+                break;
+            case Tags.HealthPackAdButton:
+                Pay<HealthPackMenu>(offer => offer.HealthPackAdButtonReward(), EventNames.HealthPackUsed, Payment.ByAdvert);
+                break;
+            case Tags.DoubleSkullAdButton:
+                Pay<SkullCollectMenu>(menu => menu.CollectDoubleSkullsEarned(), EventNames.RewardedDoubleSkulls);
+                break;
+        }
+    }
+
+    private void Pay<T>(Action<T> reward, string eventName, params ReadOnlySpan<(string Key, object Value)> parameters)
+        where T : Component
+    {
+        if (Owner<T>() is { } owner)
+        {
+            reward(owner);
+            App.Analytics.Send(eventName, parameters);
+        }
+    }
+
+    private T? Owner<T>()
+        where T : Component
+    {
+        T? owner = Scene.Find<T>();
+        if (owner is null)
+        {
+            Log($"There is no {typeof(T).Name} to pay the reward of {Entity.Tag}.");
+        }
+
+        return owner;
+    }
+}
