@@ -9,17 +9,17 @@ public sealed class FramePacer
     // A display that ticks at about the game's rate should get one frame each tick, not none and then two.
     private const double Slack = 0.2;
 
-    private double _owed;
-    private double? _last;
+    private double owed;
+    private double? lastSeconds;
 
     /// <summary>Nothing until at least <paramref name="least"/> frames are due.</summary>
     public int Take(double seconds, int least = 1)
     {
-        _owed += _last is { } last ? (seconds - last) * 60.0 : least;
-        _last = seconds;
-        var due = (int)(_owed + Slack);
+        owed += lastSeconds is { } last ? (seconds - last) * 60.0 : least;
+        lastSeconds = seconds;
+        var due = (int)(owed + Slack);
         if (due < Math.Min(least, MostFramesAtOnce)) return 0;
-        _owed = due > MostFramesAtOnce ? 0.0 : _owed - due;
+        owed = due > MostFramesAtOnce ? 0.0 : owed - due;
         return Math.Min(due, MostFramesAtOnce);
     }
 }

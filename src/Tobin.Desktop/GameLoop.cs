@@ -6,30 +6,28 @@ namespace Tobin.Desktop;
 /// <summary>Runs an app in the window until that is closed: devices in, frames at a fixed rate, picture and sound out.</summary>
 public sealed class GameLoop(App app)
 {
-    private readonly List<Task> _saving = [];
-    private volatile bool _isTold;
+    // Made before the window, the loop builds the first scene while that opens.
+    private readonly Task firstFrame = Task.Run(app.Step);
+    private readonly List<Task> saving = [];
+    private volatile bool isStopping;
 
     /// <summary>Raised after each picture has reached the window.</summary>
     public event Action? Presented;
 
-    public void Stop() => _isTold = true;
+    public void Stop() => isStopping = true;
 
-    public void Run()
+    public void Run(Window window)
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var speaker = new Speaker(app.Audio);
-
-        // The first scene is built while the window opens.
-        var firstFrame = Task.Run(app.Step);
-        using var window = new Window();
         var screen = new Screen();
         firstFrame.GetAwaiter().GetResult();
         var devices = new DeviceInput(app.Input, app.Ui);
         devices.FullScreenPressed += window.ToggleFullScreen;
         var pacer = new FramePacer();
         var clock = Stopwatch.StartNew();
-        while (!_isTold && !window.IsClosing)
+        while (!isStopping && !window.IsClosing)
         {
             window.PollEvents();
             devices.Poll();
@@ -39,7 +37,7 @@ public sealed class GameLoop(App app)
             else Thread.Sleep(1);
         }
 
-        Task.WaitAll(_saving);
+        Task.WaitAll(saving);
     }
 
     private void Show(Window window, Screen screen)
@@ -57,8 +55,8 @@ public sealed class GameLoop(App app)
     // One after another, so that of two for the same file the later remains.
     private void Save(Snapshot snapshot, string path)
     {
-        _saving.RemoveAll(task => task.IsCompleted);
-        _saving.Add(Task.WhenAll(_saving).ContinueWith(_ =>
+        saving.RemoveAll(task => task.IsCompleted);
+        saving.Add(Task.WhenAll(saving).ContinueWith(_ =>
         {
             try
             {
@@ -73,7 +71,7 @@ public sealed class GameLoop(App app)
 
     private void OnSignal(PosixSignalContext signal)
     {
-        signal.Cancel = !_isTold;
+        signal.Cancel = !isStopping;
         Stop();
     }
 }

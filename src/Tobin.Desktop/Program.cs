@@ -29,7 +29,9 @@ internal static class Program
         var links = Links.Load(Path.Combine(AppContext.BaseDirectory, "links.json"), LinkOpener.Open);
         using var app = new App(TobinGame.Definition, folder.Serve(new Platform { Seed = Random.Shared.Next(), Links = links }));
         app.Input.TouchMode = options.Touch;
-        new GameLoop(app).Run();
+        var loop = new GameLoop(app);
+        using var window = new Window();
+        loop.Run(window);
         return 0;
     }
 }

@@ -10,27 +10,26 @@ public sealed unsafe class Screen
 
     private static readonly Framing AsPlayed = new();
 
-    private readonly bool _isSoftware = Gl.IsSoftware();
-    private readonly SceneRenderer _renderer;
-    private readonly PictureCache _pictures;
-    private readonly UiPainter _interface;
-    private Stage? _stage;
-    private RenderTarget? _canvas;
+    private readonly SceneRenderer renderer;
+    private readonly PictureCache pictures;
+    private readonly UiPainter painter;
+    private Stage? stage;
+    private RenderTarget? keptCanvas;
 
     public Screen()
     {
         var glyphs = new GlyphTexture();
-        _renderer = new SceneRenderer(glyphs);
-        _pictures = new PictureCache(_renderer);
-        _interface = new UiPainter(glyphs, sprite => sprite is ScenePicture picture ? _pictures.Get(picture)?.Color ?? 0 : 0);
+        renderer = new SceneRenderer(glyphs);
+        pictures = new PictureCache(renderer);
+        painter = new UiPainter(glyphs, sprite => sprite is ScenePicture picture ? pictures.Get(picture)?.Color ?? 0 : 0);
     }
 
     /// <summary>In the last scene drawn, shadows included.</summary>
-    public int TrianglesDrawn => _renderer.TrianglesDrawn;
+    public int TrianglesDrawn => renderer.TrianglesDrawn;
 
     public void Draw(App app, int width, int height)
     {
-        _pictures.Work(app);
+        pictures.Work(app);
         Draw(app, app.Scene, AsPlayed, null, width, height);
     }
 
@@ -39,10 +38,10 @@ public sealed unsafe class Screen
     {
         using var output = new RenderTarget(width, height, Gl.Rgba8, hasDepth: false);
         Draw(scene.App, scene, framing ?? AsPlayed, output, width, height);
-        if (!_pictures.IsBusy) return Snapshot.Read(width, height);
-        while (_pictures.IsBusy)
+        if (!pictures.IsBusy) return Snapshot.Read(width, height);
+        while (pictures.IsBusy)
         {
-            _pictures.Work(scene.App);
+            pictures.Work(scene.App);
             Thread.Sleep(1);
         }
 
@@ -52,13 +51,13 @@ public sealed unsafe class Screen
 
     private void Draw(App app, Scene scene, Framing framing, RenderTarget? output, int width, int height)
     {
-        if (_stage is not null && (_stage.Scene != scene || _stage.Focus != framing.Focus)) LeaveStage();
+        if (stage is not null && (stage.Scene != scene || stage.Focus != framing.Focus)) LeaveStage();
         if (scene.Atmosphere is not null && (framing.View ?? scene.Find<Camera>()?.View) is { } view)
         {
             var canvas = Canvas(width, height, isLive: output is null);
-            _stage ??= new Stage(scene, _isSoftware ? 2560 : 4096) { Focus = framing.Focus };
-            _renderer.Draw(_stage, view, canvas);
-            _renderer.Finish(canvas, scene.Find<PostEffects>(), output, width, height);
+            stage ??= new Stage(scene, Gl.IsSoftware ? 2560 : 4096) { Focus = framing.Focus };
+            renderer.Draw(stage, view, canvas);
+            renderer.Finish(canvas, scene.Find<PostEffects>(), output, width, height);
         }
         else
         {
@@ -67,23 +66,23 @@ public sealed unsafe class Screen
             Gl.Clear(Gl.ColorBit);
         }
 
-        if (!framing.HidesInterface) _interface.Draw(app, width, height);
+        if (!framing.HidesInterface) painter.Draw(app, width, height);
     }
 
     private void LeaveStage()
     {
-        _stage?.Dispose();
-        _stage = null;
-        _renderer.ForgetMeshes();
+        stage?.Dispose();
+        stage = null;
+        renderer.ForgetMeshes();
     }
 
     private RenderTarget Canvas(int width, int height, bool isLive)
     {
-        var mustSpare = isLive && _isSoftware;
+        var mustSpare = isLive && Gl.IsSoftware;
         var scale = mustSpare ? MathF.Min(1f, MathF.Sqrt(MostSoftwarePixels / (width * height))) : 1f;
         (width, height) = ((int)(width * scale), (int)(height * scale));
-        if (_canvas is { } canvas && (canvas.Width, canvas.Height, canvas.IsMultisampled) == (width, height, !mustSpare)) return canvas;
-        _canvas?.Dispose();
-        return _canvas = new RenderTarget(width, height, Gl.Rgba8, hasDepth: true, mustSpare ? 1 : Samples);
+        if (keptCanvas is { } canvas && (canvas.Width, canvas.Height, canvas.IsMultisampled) == (width, height, !mustSpare)) return canvas;
+        keptCanvas?.Dispose();
+        return keptCanvas = new RenderTarget(width, height, Gl.Rgba8, hasDepth: true, mustSpare ? 1 : Samples);
     }
 }

@@ -11,11 +11,11 @@ internal sealed unsafe class Speaker(Mixer mixer) : IDisposable
     private static volatile Mixer? playing;
 
     // Finding a device can take a good while, which the first picture should not wait for.
-    private readonly Task<AudioStream?> _stream = Task.Run(() => Open(mixer));
+    private readonly Task<AudioStream?> opened = Task.Run(() => Open(mixer));
 
     public void Dispose()
     {
-        if (_stream.Result is not { } stream) return;
+        if (opened.Result is not { } stream) return;
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
     }

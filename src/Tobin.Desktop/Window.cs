@@ -11,11 +11,12 @@ public sealed unsafe class Window : IDisposable
     public const int FirstHeight = 720;
 
     /// <summary>With no display or no GL 3.3 this ends the process, with a message.</summary>
-    public Window(bool hidden = false)
+    public Window(bool hidden = false, bool waitsForDisplay = true)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
-        Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
+        Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow);
+        if (waitsForDisplay) Raylib.SetConfigFlags(ConfigFlags.VSyncHint);
         Raylib.InitWindow(hidden ? 64 : FirstWidth, hidden ? 64 : FirstHeight, "Tobin");
         Raylib.SetWindowMinSize(FirstWidth / 2, FirstHeight / 2);
         Raylib.SetExitKey(KeyboardKey.Null);

@@ -7,6 +7,7 @@ internal static class Program
     [
         ("check", "[--only SCENE,SCENE]", CheckTool.Run),
         ("play", PlayTool.Usage, PlayTool.Run),
+        ("bench", BenchTool.Usage, BenchTool.Run),
         ("shot", ShotTool.Usage, ShotTool.Run),
         ("sheets", SheetsTool.Usage, SheetsTool.Run),
     ];

@@ -4,13 +4,13 @@ namespace Tobin.Content;
 public static class EffectLayers
 {
     public static readonly Color Hot = Color.Hex(0xFFF6C4);
-    public static readonly Color Gold = Color.Hex(0xFFD23C);
-    public static readonly Color Orange = Color.Hex(0xFF8A1E);
+    public static readonly Color Gold = Color.Hex(0xFFC82E);
+    public static readonly Color Orange = Color.Hex(0xFF7E1A);
     public static readonly Color Ember = Color.Hex(0xE8431C);
     public static readonly Color Soot = Color.Hex(0x4A444E);
     public static readonly Color Ash = Color.Hex(0x8E8A94);
     public static readonly Color Sand = Color.Hex(0xDDD0B8);
-    public static readonly Color Lime = Color.Hex(0xB6FF2E);
+    public static readonly Color Lime = Color.Hex(0x9CF022);
     public static readonly Color Slime = Color.Hex(0x62C42A);
     public static readonly Color Moss = Color.Hex(0x3C7A2E);
     public static readonly Color Volt = Color.Hex(0x6FD8FF);

@@ -10,6 +10,9 @@ internal static class EffectMeshes
     /// <summary>Points down, with its tip at the origin.</summary>
     public static Mesh Pointer { get; } = Turned(4, (0f, 0f), (0.45f, 0.5f), (0.19f, 0.5f), (0.19f, 1f), (0f, 1f));
 
+    /// <summary>A tongue of flame.</summary>
+    public static Mesh Tongue { get; } = Turned(5, (0f, -0.3f), (0.42f, -0.15f), (0.45f, 0.05f), (0.16f, 0.42f), (0f, 0.75f));
+
     public static Mesh Shard { get; } = Turned(4, (0f, -0.5f), (0.3f, 0.15f), (0f, 0.5f));
 
     /// <summary>A profile, from the bottom up, turned about the upright.</summary>

@@ -14,8 +14,9 @@ public static partial class Effects
     /// <summary>Over a pool about two metres across.</summary>
     public static Template AcidBubbles { get; } = Looping(
         "AcidBubbles",
-        Billows(0, 0.3f, 0.2f, Slime, Lime) with
+        Billows(0, 0.26f, 0.2f, Slime, Lime) with
         {
+            Mesh = Pebble.Round,
             Rate = 6f,
             Scatter = new Vector3(0.7f, 0f, 0.7f),
             Cone = 0f,
@@ -29,7 +30,7 @@ public static partial class Effects
     /// <summary>A gob of spit, in the hand or in flight.</summary>
     public static Template AcidBall { get; } = Looping(
         "AcidBall",
-        Billows(0, 0.46f, 0.3f, Lime) with { Rate = 12f, IsAttached = true, Gravity = 0f, Life = 0.4f, Growth = [0.8f, 1f, 0.7f], Glow = [0.8f] },
+        Billows(0, 0.46f, 0.3f, Lime) with { Rate = 12f, IsAttached = true, Gravity = 0f, Life = 0.4f, Growth = [0.8f, 1f, 0.7f], Glow = [0.5f] },
         Flash(Lime.WithAlpha(0.4f), 1.5f, 0.3f) with { Rate = 8f, IsAttached = true },
         Billows(0, 0.26f, 0.8f, Lime, Slime, Moss) with { Rate = 30f, Gravity = 4f, Life = (0.3f, 0.5f), Growth = [1f, 0f], Glow = [0.6f] });
 

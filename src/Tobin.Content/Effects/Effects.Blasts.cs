@@ -36,24 +36,11 @@ public static partial class Effects
     /// <summary>A blaze about a metre wide and two high.</summary>
     public static Template Fire { get; } = Looping(
         "Fire",
-        Billows(0, 0.7f, 1.4f, Hot, Gold, Orange, Ember, Ember) with
-        {
-            Mesh = Pebble.Rough,
-            Rate = 20f,
-            Circle = 0.3f,
-            Outward = (-0.6f, -0.1f),
-            Offset = Vector3.UnitY * 0.15f,
-            Cone = 10f,
-            Drag = 0.5f,
-            Gravity = -3f,
-            Life = (0.6f, 0.95f),
-            Spin = (-200f, 200f),
-            Growth = [0.6f, 1f, 0.75f, 0.4f, 0f],
-            Glow = [1f, 0.9f, 0.7f],
-        },
-        Steady(ParticleShape.Glow, Orange.WithAlpha(0.45f), 3f) with { Offset = Vector3.UnitY * 0.7f },
+        Tongues(0.62f, 0.26f, Orange, Orange, Ember, Ember) with { Rate = 16f, Gravity = -2.6f },
+        Tongues(0.36f, 0.42f, Hot, Gold, Gold, Orange) with { Rate = 22f, Life = (0.4f, 0.65f), Gravity = -2f },
+        Steady(ParticleShape.Glow, Orange.WithAlpha(0.25f), 2.8f) with { Offset = Vector3.UnitY * 0.8f },
         Streaks(Orange, 0, 3f, 0.04f) with { Rate = 6f, Cone = 30f, Gravity = -3f, Sway = 0.7f, Stretch = 2f, Life = (1f, 1.7f) },
-        Plume(0.55f, Soot, Ash) with { Rate = 2.5f, Offset = Vector3.UnitY * 1.6f, Life = (1.4f, 2f) })
+        Fumes(Soot) with { Rate = 4f, Offset = Vector3.UnitY * 1.3f, Speed = 1.2f, Size = (1f, 1.4f), Colors = Swelling(Soot.WithAlpha(0.5f)), Glow = [0f] })
         .Prewarmed(1f).Flickering(Orange, 7f, Vector3.UnitY);
 
     /// <summary>A column about six metres high.</summary>
@@ -85,6 +72,24 @@ public static partial class Effects
         Flash(Volt.WithAlpha(0.45f), 2.4f) with { Rate = 8f, Scatter = new Vector3(0.3f) },
         Streaks(Volt, 0, 5f, 0.03f) with { Rate = 14f, Scatter = new Vector3(0.3f), Colors = [Color.White, Volt] });
 
+    private static ParticleStyle Tongues(float size, float circle, params Color[] colors) => new()
+    {
+        Mesh = EffectMeshes.Tongue,
+        Facing = ParticleFacing.Upright,
+        Circle = circle,
+        Outward = (-0.5f, -0.1f),
+        Offset = Vector3.UnitY * 0.15f,
+        Speed = (0.3f, 0.9f),
+        Sway = 0.2f,
+        Life = (0.6f, 0.95f),
+        Size = (size * 0.7f, size),
+        Stretch = 1.9f,
+        Spin = (-200f, 200f),
+        Growth = [0.5f, 1f, 0.8f, 0.45f, 0f],
+        Colors = colors,
+        Glow = [0.85f],
+    };
+
     private static ParticleStyle Plume(float size, params Color[] colors) => Billows(0, size, 1.6f, colors) with
     {
         Rate = 5f,
@@ -103,18 +108,19 @@ public static partial class Effects
         var slow = MathF.Sqrt(scale);
         return
         [
-            Flash(middle, 11f * scale, 0.35f),
-            Bang(bright, 6.5f * scale, 0.13f),
+            Flash(middle.WithAlpha(0.8f), 8f * scale, 0.3f) with { Offset = Vector3.UnitY * 2f * scale },
+            Bang(bright, 7f * scale, 0.13f) with { Offset = Vector3.UnitY * 1.2f * scale },
             Ripple(Hot.WithAlpha(0.8f), 11f * scale, 0.4f * slow),
-            Billows(14, 2.3f * scale, 11f * scale, Hot, bright, middle, deep, dark) with
+            Billows(22, 2.2f * scale, 17f * scale, Hot, bright, middle, deep, deep, dark) with
             {
-                Cone = 100f,
+                Cone = 90f,
+                Delay = (0f, 0.08f),
                 Drag = 6f,
                 Gravity = -7f * scale,
-                Life = (0.55f * slow, 0.9f * slow),
-                Glow = [1f, 0.9f, 0.8f, 0.5f, 0.1f],
+                Life = (0.4f * slow, 1f * slow),
+                Glow = [1f, 0.8f, 0.7f, 0.5f, 0.1f],
             },
-            Billows(9, 1.9f * scale, 8f * scale, deep, dark, dark, pale, pale) with
+            Billows(12, 1.9f * scale, 14f * scale, deep, dark, dark, pale, pale) with
             {
                 Cone = 50f,
                 Delay = (0.12f, 0.3f),
@@ -122,7 +128,7 @@ public static partial class Effects
                 Life = (1.1f * slow, 1.7f * slow),
                 Glow = [0.5f, 0.1f, 0.1f, 0.1f],
             },
-            Billows(14, 0.9f * scale, 0f, Sand) with { Mesh = Pebble.Rough, Circle = scale, Outward = (9f * scale, 12f * scale), Gravity = 0f },
+            Billows(14, 0.9f * scale, 0f, Sand) with { Mesh = Pebble.Rough, Circle = scale, Outward = (13f * scale, 17f * scale), Gravity = 0f },
             Streaks(middle, 18, 26f * scale, 0.11f * scale) with { Cone = 85f, Life = (0.4f, 0.9f) },
             Chunks(8, 0.26f * scale, 13f * slow, dark, pale),
         ];

@@ -72,7 +72,7 @@ public static partial class Effects
     /// <summary>Emit one for each tenth of a second of flame; it reaches about nine metres.</summary>
     public static Template Flamethrower { get; } = OnCue(
         "Flamethrower",
-        Jet(19f, 0.95f) with { Burst = 7, Delay = (0f, 0.1f) },
+        Jet(19f, 1.25f) with { Burst = 10, Delay = (0f, 0.1f) },
         JetHaze(19f) with { Burst = 2, Delay = (0f, 0.1f) },
         Streaks(Orange, 2, 18f) with { Direction = Vector3.UnitZ, Cone = 12f, Gravity = 0f, Life = (0.3f, 0.6f) });
 
@@ -90,7 +90,7 @@ public static partial class Effects
         Gravity = -3.5f,
         Life = (0.5f, 0.65f),
         Spin = (-400f, 400f),
-        Growth = [0.08f, 0.35f, 0.6f, 0.85f, 1f, 0.8f, 0f],
+        Growth = [0.1f, 0.42f, 0.6f, 0.85f, 1f, 0.8f, 0f],
         Glow = [1f, 1f, 0.9f, 0.8f, 0.6f, 0f],
     };
 

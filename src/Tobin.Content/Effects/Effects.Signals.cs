@@ -87,9 +87,9 @@ public static partial class Effects
             Angle = 0f,
             Spin = 90f,
             Colors = [Gold],
-            Glow = [0.55f],
+            Glow = [0.4f],
         },
-        Steady(ParticleShape.Glow, Gold.WithAlpha(0.3f), 2.6f) with { Offset = Vector3.UnitY * 1.4f });
+        Steady(ParticleShape.Glow, Gold.WithAlpha(0.15f), 2.6f) with { Offset = Vector3.UnitY * 1.4f });
 
     /// <summary>Chevrons that run six metres along the ground toward +z.</summary>
     public static Template GuideArrows { get; } = Looping(

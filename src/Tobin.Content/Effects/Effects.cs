@@ -24,5 +24,5 @@ public static partial class Effects
         entity.AddChild("Flash", Vector3.UnitY).Add(new Light { Color = color, Range = range, Intensity = 3f, FadeSeconds = 0.5f }));
 
     private static Template Flickering(this Template effect, Color color, float range, Vector3 place) => effect.With(entity =>
-        entity.AddChild("Light", place).Add(new Light { Color = color, Range = range, Intensity = 1.1f, Flicker = 0.35f }));
+        entity.AddChild("Light", place).Add(new Light { Color = color, Range = range, Intensity = 0.8f, Flicker = 0.35f }));
 }

@@ -10,7 +10,7 @@ internal static unsafe class Gl
 {
     public const uint Triangles = 0x4;
     public const uint One = 0x1;
-    public const uint SourceAlpha = 0x302;
+    public const uint OneMinusSourceColor = 0x301;
     public const uint OneMinusSourceAlpha = 0x303;
     public const uint LessOrEqual = 0x203;
     public const uint Clockwise = 0x900;
@@ -28,7 +28,6 @@ internal static unsafe class Gl
     public const uint Depth = 0x1902;
     public const uint Rgba = 0x1908;
     public const uint Rgba8 = 0x8058;
-    public const uint Rg16F = 0x822F;
     public const uint R8 = 0x8229;
     public const uint Depth24 = 0x81A6;
     public const uint Renderer = 0x1F01;
@@ -111,6 +110,8 @@ internal static unsafe class Gl
         (delegate* unmanaged<uint, void>)Find("glEnableVertexAttribArray");
     public static readonly delegate* unmanaged<void> Finish =
         (delegate* unmanaged<void>)Find("glFinish");
+    public static readonly delegate* unmanaged<void> Flush =
+        (delegate* unmanaged<void>)Find("glFlush");
     public static readonly delegate* unmanaged<uint, uint, uint, uint, void> FramebufferRenderbuffer =
         (delegate* unmanaged<uint, uint, uint, uint, void>)Find("glFramebufferRenderbuffer");
     public static readonly delegate* unmanaged<uint, uint, uint, uint, int, void> FramebufferTexture2D =
@@ -157,11 +158,7 @@ internal static unsafe class Gl
         (delegate* unmanaged<int, int, int, int, void>)Find("glViewport");
 
     /// <summary>Whether the processor, not a graphics card, does the drawing.</summary>
-    public static bool IsSoftware()
-    {
-        var name = new string(GetString(Renderer));
-        return name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software") || name.Contains("Basic Render");
-    }
+    public static bool IsSoftware { get; } = Array.Exists(["llvmpipe", "softpipe", "Software", "Basic Render"], new string(GetString(Renderer)).Contains);
 
     public static uint Make(delegate* unmanaged<int, uint*, void> generate)
     {

@@ -8,12 +8,12 @@ internal sealed class IndexedMesh
     // The corners that a face shares were written just before it, so a short look back finds nearly all.
     private const int LookBack = 8;
 
-    private readonly List<GpuVertex> _vertices = [];
-    private readonly List<uint> _indices = [];
+    private readonly List<GpuVertex> vertexList = [];
+    private readonly List<uint> indexList = [];
 
-    public ReadOnlySpan<GpuVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+    public ReadOnlySpan<GpuVertex> Vertices => CollectionsMarshal.AsSpan(vertexList);
 
-    public ReadOnlySpan<uint> Indices => CollectionsMarshal.AsSpan(_indices);
+    public ReadOnlySpan<uint> Indices => CollectionsMarshal.AsSpan(indexList);
 
     public static IndexedMesh Exact(ReadOnlySpan<Vertex> vertices)
     {
@@ -48,10 +48,10 @@ internal sealed class IndexedMesh
             if (corners.TryAdd(key, merged.Count)) merged.Add(vertices[i] with { Position = sum.AsVector3() / sum.W, Normal = default });
             var index = corners[key];
             merged[index] = merged[index] with { Normal = merged[index].Normal + vertices[i].Normal };
-            coarse._indices.Add((uint)index);
+            coarse.indexList.Add((uint)index);
         }
 
-        foreach (var vertex in merged) coarse._vertices.Add(GpuVertex.From(vertex with { Normal = (vertex.Normal + Vector3.UnitY * 0.01f).Normalized() }));
+        foreach (var vertex in merged) coarse.vertexList.Add(GpuVertex.From(vertex with { Normal = (vertex.Normal + Vector3.UnitY * 0.01f).Normalized() }));
         return coarse;
     }
 
@@ -61,11 +61,11 @@ internal sealed class IndexedMesh
         for (var i = known.Length - 1; i >= Math.Max(0, known.Length - LookBack); i--)
         {
             if (known[i].Position != vertex.Position || known[i] != vertex) continue;
-            _indices.Add((uint)i);
+            indexList.Add((uint)i);
             return;
         }
 
-        _indices.Add((uint)known.Length);
-        _vertices.Add(vertex);
+        indexList.Add((uint)known.Length);
+        vertexList.Add(vertex);
     }
 }

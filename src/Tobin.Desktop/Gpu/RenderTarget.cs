@@ -3,9 +3,9 @@ namespace Tobin.Desktop;
 /// <summary>Somewhere off the screen to draw: a colour texture, a depth texture or both.</summary>
 internal sealed unsafe class RenderTarget : IDisposable
 {
-    private readonly uint _frame = Gl.Make(Gl.GenFramebuffers);
-    private readonly uint[] _sampleBuffers = [];
-    private readonly uint _sampledFrame;
+    private readonly uint frame = Gl.Make(Gl.GenFramebuffers);
+    private readonly uint[] sampleBuffers = [];
+    private readonly uint sampledFrame;
 
     /// <param name="colorFormat">Zero for depth alone.</param>
     /// <param name="samples">Above one, drawing is multisampled and reaches the textures on <see cref="Resolve"/>.</param>
@@ -13,7 +13,7 @@ internal sealed unsafe class RenderTarget : IDisposable
     {
         Width = width;
         Height = height;
-        Gl.BindFramebuffer(Gl.Framebuffer, _frame);
+        Gl.BindFramebuffer(Gl.Framebuffer, frame);
         if (colorFormat == 0)
         {
             Gl.DrawBuffer(0);
@@ -31,9 +31,9 @@ internal sealed unsafe class RenderTarget : IDisposable
 
         if (samples > 1)
         {
-            _sampledFrame = Gl.Make(Gl.GenFramebuffers);
-            Gl.BindFramebuffer(Gl.Framebuffer, _sampledFrame);
-            _sampleBuffers = [AttachSampled(Gl.ColorAttachment, colorFormat, samples), AttachSampled(Gl.DepthAttachment, Gl.Depth24, samples)];
+            sampledFrame = Gl.Make(Gl.GenFramebuffers);
+            Gl.BindFramebuffer(Gl.Framebuffer, sampledFrame);
+            sampleBuffers = [AttachSampled(Gl.ColorAttachment, colorFormat, samples), AttachSampled(Gl.DepthAttachment, Gl.Depth24, samples)];
         }
     }
 
@@ -45,7 +45,7 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public uint Depth { get; }
 
-    public bool IsMultisampled => _sampledFrame != 0;
+    public bool IsMultisampled => sampledFrame != 0;
 
     /// <summary>A depth map whose lookups answer how lit a point is.</summary>
     public static RenderTarget ShadowMap(int size)
@@ -58,7 +58,7 @@ internal sealed unsafe class RenderTarget : IDisposable
     /// <summary>Sends drawing to the target, or to the window when there is none.</summary>
     public static void Bind(RenderTarget? target, int width, int height)
     {
-        Gl.BindFramebuffer(Gl.Framebuffer, target is null ? 0 : target.IsMultisampled ? target._sampledFrame : target._frame);
+        Gl.BindFramebuffer(Gl.Framebuffer, target is null ? 0 : target.IsMultisampled ? target.sampledFrame : target.frame);
         Gl.Viewport(0, 0, width, height);
     }
 
@@ -71,16 +71,16 @@ internal sealed unsafe class RenderTarget : IDisposable
             return;
         }
 
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, _sampledFrame);
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, _frame);
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, sampledFrame);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, frame);
         Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBit, Gl.Nearest);
     }
 
     /// <summary>Copies the colours to a target of the same size.</summary>
     public void CopyTo(RenderTarget other)
     {
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, _frame);
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, other._frame);
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, frame);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, other.frame);
         Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBit, Gl.Nearest);
     }
 
@@ -94,11 +94,11 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public void Dispose()
     {
-        Gl.Free(Gl.DeleteFramebuffers, _frame);
-        Gl.Free(Gl.DeleteFramebuffers, _sampledFrame);
+        Gl.Free(Gl.DeleteFramebuffers, frame);
+        Gl.Free(Gl.DeleteFramebuffers, sampledFrame);
         Gl.Free(Gl.DeleteTextures, Color);
         Gl.Free(Gl.DeleteTextures, Depth);
-        foreach (var buffer in _sampleBuffers)
+        foreach (var buffer in sampleBuffers)
         {
             Gl.Free(Gl.DeleteRenderbuffers, buffer);
         }

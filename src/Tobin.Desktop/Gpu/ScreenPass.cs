@@ -3,7 +3,7 @@ namespace Tobin.Desktop;
 /// <summary>A shader that is run once for every pixel of the target.</summary>
 internal sealed unsafe class ScreenPass(string name, params string[] options)
 {
-    private readonly uint _array = Gl.Make(Gl.GenVertexArrays);
+    private readonly uint array = Gl.Make(Gl.GenVertexArrays);
 
     public ShaderProgram Shader => field ??= new ShaderProgram(name, [.. options, "WHOLE_SCREEN"]);
 
@@ -11,7 +11,7 @@ internal sealed unsafe class ScreenPass(string name, params string[] options)
     public void Run()
     {
         Gl.Disable(Gl.CullFace);
-        Gl.BindVertexArray(_array);
+        Gl.BindVertexArray(array);
         Gl.DrawArrays(Gl.Triangles, 0, 3);
     }
 }

@@ -5,16 +5,17 @@ namespace Tobin.Desktop;
 /// <summary>A GLSL program made from one embedded file, which holds both stages under VERTEX and FRAGMENT.</summary>
 internal sealed unsafe class ShaderProgram
 {
-    private readonly Dictionary<string, int> _locations = [];
-    private readonly uint _id;
+    private readonly Dictionary<string, int> locations = [];
+    private readonly uint id;
 
     public ShaderProgram(string name, params string[] options)
     {
+        if (Gl.IsSoftware) options = [.. options, "SPARING"];
         var source = string.Concat(options.Select(option => $"#define {option}\n")) + Read("Common") + Read(name);
         using var vertex = ("#version 330\n#define VERTEX\n#define PASSED out\n" + source).ToUtf8Buffer();
         using var fragment = ("#version 330\n#define FRAGMENT\n#define PASSED in\n" + source).ToUtf8Buffer();
-        _id = Rlgl.LoadShaderCode(vertex.AsPointer(), fragment.AsPointer());
-        if (_id == 0 || _id == Rlgl.GetShaderIdDefault())
+        id = Rlgl.LoadShaderCode(vertex.AsPointer(), fragment.AsPointer());
+        if (id == 0 || id == Rlgl.GetShaderIdDefault())
         {
             throw new InvalidOperationException($"The graphics driver refused the {name} shader.");
         }
@@ -26,7 +27,7 @@ internal sealed unsafe class ShaderProgram
         }
     }
 
-    public void Use() => Gl.UseProgram(_id);
+    public void Use() => Gl.UseProgram(id);
 
     public void Set(string name, Vector4 value) => Gl.Uniform4fv(Locate(name), 1, &value);
 
@@ -49,10 +50,10 @@ internal sealed unsafe class ShaderProgram
 
     private int Locate(string name)
     {
-        if (!_locations.TryGetValue(name, out var location))
+        if (!locations.TryGetValue(name, out var location))
         {
             using var text = name.ToUtf8Buffer();
-            _locations[name] = location = Rlgl.GetLocationUniform(_id, text.AsPointer());
+            locations[name] = location = Rlgl.GetLocationUniform(id, text.AsPointer());
         }
 
         return location;

@@ -9,4 +9,5 @@ internal enum TextureUnit
     StillShadow,
     MovingShadow,
     Occlusion,
+    Lamps,
 }

@@ -5,11 +5,19 @@ internal sealed unsafe class Baker
 {
     private const float OcclusionReach = 0.9f;
 
-    private readonly ShaderProgram _depth = new("Surface", "DEPTH_ONLY");
-    private readonly ScreenPass _occlusion = new("Occlusion");
+    // The shaders know this number too.
+    private const float Heights = 32f;
 
-    /// <summary>The ground that the occlusion map covers.</summary>
-    public static Bounds OcclusionArea(Stage stage) => stage.Baked.Grown(2f);
+    private readonly ShaderProgram depth = new("Surface", "DEPTH_ONLY");
+    private readonly ScreenPass occlusionPass = new("Occlusion");
+
+    /// <summary>The ground that the occlusion map covers, and the heights that it tells apart.</summary>
+    public static Bounds OcclusionArea(Stage stage)
+    {
+        var area = stage.Baked.Grown(2f);
+        var lowest = MathF.Floor(MathF.Max(area.Min.Y, -Heights / 3f));
+        return new Bounds(area.Min.WithY(lowest), area.Max.WithY(lowest + Heights));
+    }
 
     public void BakeShadow(Stage stage, Vector3 toSun)
     {
@@ -33,15 +41,15 @@ internal sealed unsafe class Baker
 
         stage.Occlusion.Bind();
         Gl.Bind(TextureUnit.Depth, heights.Depth);
-        _occlusion.Shader.Use();
-        _occlusion.Shader.Set("uReach", new Vector4(OcclusionReach / size.X, OcclusionReach / size.Z, area.Max.Y, size.Y));
-        _occlusion.Run();
+        occlusionPass.Shader.Use();
+        occlusionPass.Shader.Set("uReach", new Vector4(OcclusionReach / size.X, OcclusionReach / size.Z, Heights, 0f));
+        occlusionPass.Run();
     }
 
     private void DrawDepth(Stage stage, in Lens lens, bool castersOnly)
     {
-        _depth.Use();
-        _depth.Set("uToClip", lens.ToClip);
+        depth.Use();
+        depth.Set("uToClip", lens.ToClip);
         stage.Scenery.Draw(lens, castersOnly: castersOnly);
     }
 }

@@ -3,17 +3,17 @@ namespace Tobin.Desktop;
 /// <summary>Turns the drawn scene into the picture that is shown: smooth edges, bloom, motion blur and vignette.</summary>
 internal sealed unsafe class Finisher
 {
-    private const int BloomHeight = 160;
+    private const int BloomHeight = 126;
     private const float LeastVisibleBlur = 0.05f;
 
     // The game's resting vignette; only what goes beyond it is coloured.
     private const float CalmVignette = 0.1f;
 
-    private readonly ScreenPass _gather = new("Bloom", "GATHER");
-    private readonly ScreenPass _blur = new("Bloom");
-    private readonly ScreenPass _plain = new("Finish");
-    private readonly ScreenPass _smooth = new("Finish", "SMOOTH");
-    private readonly ScreenPass _rush = new("Finish", "RUSH");
+    private readonly ScreenPass gather = new("Bloom", "GATHER");
+    private readonly ScreenPass blur = new("Bloom");
+    private readonly ScreenPass plain = new("Finish");
+    private readonly ScreenPass smooth = new("Finish", "SMOOTH");
+    private readonly ScreenPass rush = new("Finish", "RUSH");
 
     private RenderTarget Glow => field ??= new RenderTarget(BloomHeight * 16 / 9, BloomHeight, Gl.Rgba8, hasDepth: false);
 
@@ -22,12 +22,12 @@ internal sealed unsafe class Finisher
     public void Draw(RenderTarget scene, PostEffects? effects, RenderTarget? output, int width, int height)
     {
         var texel = new Vector2(1f / Glow.Width, 1f / Glow.Height);
-        Run(_gather, scene, Glow, texel / 4f);
-        Run(_blur, Glow, HalfBlurred, texel with { Y = 0f });
-        Run(_blur, HalfBlurred, Glow, texel with { X = 0f });
+        Run(gather, scene, Glow, texel / 4f);
+        Run(blur, Glow, HalfBlurred, texel with { Y = 0f });
+        Run(blur, HalfBlurred, Glow, texel with { X = 0f });
 
-        var blur = effects?.MotionBlur ?? 0f;
-        var pass = blur > LeastVisibleBlur ? _rush : scene.IsMultisampled ? _plain : _smooth;
+        var streak = effects?.MotionBlur ?? 0f;
+        var pass = streak > LeastVisibleBlur ? rush : scene.IsMultisampled ? plain : smooth;
         var vignette = (effects?.VignetteColor ?? Color.Black).WithAlpha(MathF.Max(0f, (effects?.Vignette ?? 0f) - CalmVignette));
         RenderTarget.Bind(output, width, height);
         Gl.Bind(TextureUnit.Glow, Glow.Color);
@@ -35,7 +35,7 @@ internal sealed unsafe class Finisher
         pass.Shader.Use();
         pass.Shader.Set("uTexel", new Vector4(1f / scene.Width, 1f / scene.Height, 0f, 0f));
         pass.Shader.Set("uVignette", vignette.ToVector());
-        pass.Shader.Set("uRush", new Vector4(blur));
+        pass.Shader.Set("uRush", new Vector4(streak));
         pass.Run();
     }
 

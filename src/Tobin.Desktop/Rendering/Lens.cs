@@ -3,13 +3,13 @@ namespace Tobin.Desktop;
 /// <summary>A viewpoint fitted to a picture: it knows what is in view and how large it comes out.</summary>
 internal readonly struct Lens
 {
-    private readonly Matrix4x4 _rows;
+    private readonly Matrix4x4 rows;
 
     public Lens(Viewpoint view, float aspect, int height)
     {
         (View, Aspect) = (view, aspect);
         ToClip = view.ToClip(aspect);
-        _rows = Matrix4x4.Transpose(ToClip);
+        rows = Matrix4x4.Transpose(ToClip);
         Focal = height / (2f * view.Slope);
         (Right, Up, Forward) = (view.Right, view.Up, view.Forward);
     }
@@ -36,10 +36,10 @@ internal readonly struct Lens
     public bool Sees(in Bounds bounds)
     {
         var (center, half) = (new Vector4(bounds.Center, 1f), new Vector4(bounds.Size / 2f, 0f));
-        var w = _rows.GetRow(3);
+        var w = rows.GetRow(3);
         for (var axis = 0; axis < 3; axis++)
         {
-            var row = _rows.GetRow(axis);
+            var row = rows.GetRow(axis);
             if (Vector4.Dot(w + row, center) + Vector4.Dot(Vector4.Abs(w + row), half) < 0f) return false;
             if (Vector4.Dot(w - row, center) + Vector4.Dot(Vector4.Abs(w - row), half) < 0f) return false;
         }

@@ -3,46 +3,49 @@ using System.Runtime.InteropServices;
 namespace Tobin.Desktop;
 
 /// <summary>
-/// All that stands still in a scene as one mesh, its triangles sorted into chunks. Each frame it picks those in view that face the
+/// All that stands still in a scene as one mesh, its triangles sorted into grid. Each frame it picks those in view that face the
 /// camera and are large enough to show, which costs far less than leaving it to software GL. Making it needs no window.
 /// </summary>
 internal sealed class MergedScenery : IDisposable
 {
-    private const float ChunkSize = 8f;
-    private const float LeastPixels = 0.35f;
+    private const float LeastPixels = 0.2f;
 
-    private readonly Member[] _members;
-    private readonly HashSet<Renderer> _merged = new(ReferenceEqualityComparer.Instance);
-    private readonly Chunk[] _chunks;
-    private readonly (float Distance, int Chunk)[] _order;
-    private readonly uint[] _picked;
-    private GpuVertex[] _vertices;
-    private GpuMesh? _mesh;
+    // Things, patches of ground and whole fields go into chunks of their own.
+    private static readonly float[] CellSizes = [8f, 48f, 1e5f];
+
+    private readonly Member[] members;
+    private readonly HashSet<Renderer> merged = new(ReferenceEqualityComparer.Instance);
+    private readonly Chunk[] chunks;
+    private readonly (float Distance, int Chunk)[] order;
+    private readonly uint[] picked;
+    private GpuVertex[] vertices;
+    private GpuMesh? uploaded;
 
     public MergedScenery(List<MeshRenderer> renderers)
     {
         Dictionary<Mesh, IndexedMesh> indexed = [];
-        _members = [.. renderers.Select(renderer => new Member(renderer, renderer.Mesh, renderer.Material, renderer.Entity.Position, renderer.Entity.Rotation))];
-        _merged.UnionWith(renderers);
-        foreach (var member in _members)
+        members = [.. renderers.Select(renderer => new Member(renderer, renderer.Mesh, renderer.Material, renderer.Entity.Position, renderer.Entity.Rotation))];
+        merged.UnionWith(renderers);
+        foreach (var member in members)
         {
             if (!indexed.ContainsKey(member.Mesh)) indexed[member.Mesh] = IndexedMesh.Exact(member.Mesh.Vertices);
         }
 
-        _vertices = new GpuVertex[_members.Sum(member => indexed[member.Mesh].Vertices.Length)];
-        Dictionary<(int X, int Z, bool IsLarge), Chunk> chunks = [];
+        vertices = new GpuVertex[members.Sum(member => indexed[member.Mesh].Vertices.Length)];
+        Dictionary<(int X, int Z, int Tier), Chunk> grid = [];
         var first = 0;
-        for (var i = 0; i < _members.Length; i++)
+        for (var i = 0; i < members.Length; i++)
         {
-            var mesh = indexed[_members[i].Mesh];
-            Place(_members[i].Renderer, mesh.Vertices, _vertices.AsSpan(first));
-            Sort(i, mesh.Indices, (uint)first, chunks);
+            var mesh = indexed[members[i].Mesh];
+            Place(members[i].Renderer, mesh.Vertices, vertices.AsSpan(first));
+            Sort(i, mesh.Indices, (uint)first, grid);
             first += mesh.Vertices.Length;
         }
 
-        _chunks = [.. chunks.Values];
-        _order = new (float, int)[_chunks.Length];
-        _picked = new uint[3 * _chunks.Sum(chunk => chunk.Faces.Count) + 3];
+        chunks = [.. grid.Values];
+        foreach (var chunk in chunks.Where(chunk => chunk.Tier > 0)) chunk.Faces = [.. chunk.Faces.OrderByDescending(face => vertices[face.A].Position.Y)];
+        order = new (float, int)[chunks.Length];
+        picked = new uint[3 * chunks.Sum(chunk => chunk.Faces.Count) + 3];
     }
 
     /// <summary>Around all that casts a shadow; null if nothing does.</summary>
@@ -52,19 +55,19 @@ internal sealed class MergedScenery : IDisposable
 
     public static bool Takes(MeshRenderer renderer) => renderer.IsStatic && renderer.Material.Blend == Blend.Opaque;
 
-    public bool Holds(Renderer renderer) => renderer is MeshRenderer { IsStatic: true } && _merged.Contains(renderer);
+    public bool Holds(Renderer renderer) => renderer is MeshRenderer { IsStatic: true } && merged.Contains(renderer);
 
     /// <summary>Lets go of whatever has moved, vanished or changed after all, and says whether anything had.</summary>
     public bool DropChanged()
     {
         var dropped = false;
-        foreach (ref var member in _members.AsSpan())
+        foreach (ref var member in members.AsSpan())
         {
             var renderer = member.Renderer;
             if (member.IsDropped || (renderer.IsRunning && renderer.Mesh == member.Mesh && ReferenceEquals(renderer.Material, member.Material)
                 && renderer.Entity.Position == member.Position && renderer.Entity.Rotation == member.Rotation)) continue;
             dropped = member.IsDropped = true;
-            _merged.Remove(renderer);
+            merged.Remove(renderer);
         }
 
         if (dropped) RemoveDroppedFaces();
@@ -74,25 +77,25 @@ internal sealed class MergedScenery : IDisposable
     public void Draw(in Lens lens, float farthest = float.MaxValue, bool castersOnly = false)
     {
         var seen = 0;
-        for (var i = 0; i < _chunks.Length; i++)
+        for (var i = 0; i < chunks.Length; i++)
         {
-            var distance = lens.DistanceTo(_chunks[i].Bounds);
-            if (distance < farthest && lens.Sees(_chunks[i].Bounds)) _order[seen++] = (distance, i);
+            var distance = lens.DistanceTo(chunks[i].Bounds);
+            if (distance < farthest && lens.Sees(chunks[i].Bounds)) order[seen++] = (distance, i);
         }
 
-        // Near to far and the ground last, so that hidden pixels are never shaded.
-        for (var i = 0; i < seen; i++) _order[i].Distance += _chunks[_order[i].Chunk].IsLarge ? 1e4f : 0f;
-        _order.AsSpan(0, seen).Sort();
+        // Near to far and the ground last, its top layer first, so that hidden pixels are never shaded.
+        for (var i = 0; i < seen; i++) order[i].Distance += chunks[order[i].Chunk].Tier * 1e4f;
+        order.AsSpan(0, seen).Sort();
         var count = 0;
-        for (var i = 0; i < seen; i++) count = Pick(_chunks[_order[i].Chunk], lens, castersOnly, count);
+        for (var i = 0; i < seen; i++) count = Pick(chunks[order[i].Chunk], lens, castersOnly, count);
         TrianglesDrawn = count / 3;
         if (count == 0) return;
-        _mesh ??= new GpuMesh(_vertices, []);
-        _vertices = [];
-        _mesh.Draw(_picked.AsSpan(0, count));
+        uploaded ??= new GpuMesh(vertices, []);
+        vertices = [];
+        uploaded.Draw(picked.AsSpan(0, count));
     }
 
-    public void Dispose() => _mesh?.Dispose();
+    public void Dispose() => uploaded?.Dispose();
 
     private static void Place(MeshRenderer renderer, ReadOnlySpan<GpuVertex> from, Span<GpuVertex> to)
     {
@@ -114,23 +117,23 @@ internal sealed class MergedScenery : IDisposable
         }
     }
 
-    private void Sort(int member, ReadOnlySpan<uint> indices, uint first, Dictionary<(int, int, bool), Chunk> chunks)
+    private void Sort(int member, ReadOnlySpan<uint> indices, uint first, Dictionary<(int, int, int), Chunk> grid)
     {
-        var renderer = _members[member].Renderer;
+        var renderer = members[member].Renderer;
         var mirrored = renderer.Entity.WorldMatrix.GetDeterminant() < 0f ? 1 : 0;
         Chunk? chunk = null;
-        (int, int, bool) chunkKey = default;
+        (int, int, int) chunkKey = default;
         var all = Bounds.Empty;
         for (var i = 0; i < indices.Length; i += 3)
         {
             var (a, b, c) = (first + indices[i], first + indices[i + 1 + mirrored], first + indices[i + 2 - mirrored]);
-            var (pa, pb, pc) = (_vertices[a].Position, _vertices[b].Position, _vertices[c].Position);
+            var (pa, pb, pc) = (vertices[a].Position, vertices[b].Position, vertices[c].Position);
             var bounds = new Bounds(pa, pa).Including(pb).Including(pc);
             var cross = Vector3.Cross(pb - pa, pc - pa);
-            var isLarge = bounds.Size.X + bounds.Size.Z > 2f * ChunkSize;
-            var cell = bounds.Center / (isLarge ? 8f * ChunkSize : ChunkSize);
-            var key = ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Z), isLarge);
-            if (chunk is null || key != chunkKey) chunk = CollectionsMarshal.GetValueRefOrAddDefault(chunks, chunkKey = key, out _) ??= new Chunk(isLarge);
+            var tier = bounds.Size.Y > 1f ? 0 : (bounds.Size.X + bounds.Size.Z) switch { < 4f => 0, < 32f => 1, _ => 2 };
+            var cell = bounds.Center / CellSizes[tier];
+            var key = ((int)MathF.Round(cell.X), (int)MathF.Round(cell.Z), tier);
+            if (chunk is null || key != chunkKey) chunk = CollectionsMarshal.GetValueRefOrAddDefault(grid, chunkKey = key, out _) ??= new Chunk(tier);
             chunk.Bounds = chunk.Bounds.Including(bounds);
             chunk.Faces.Add(new Face(new Vector4(cross, -Vector3.Dot(cross, pa)), a, b, c, member));
             all = all.Including(bounds);
@@ -146,11 +149,10 @@ internal sealed class MergedScenery : IDisposable
         var scale = lens.PixelsPerMetre(distance);
         var eye = lens.IsFlat ? new Vector4(-lens.Forward, 0f) : new Vector4(lens.Eye, 1f);
         var least = 2f * LeastPixels / (scale * scale) * (lens.IsFlat ? 1f : distance);
-        var picked = _picked;
         foreach (ref readonly var face in CollectionsMarshal.AsSpan(chunk.Faces))
         {
             var size = Vector4.Dot(face.Plane, eye);
-            if (castersOnly) size = _members[face.Member].Renderer.CastsShadow ? MathF.Abs(size) : 0f;
+            if (castersOnly) size = members[face.Member].Renderer.CastsShadow ? MathF.Abs(size) : 0f;
             (picked[count], picked[count + 1], picked[count + 2]) = (face.A, face.B, face.C);
             count += 3 * (size > least ? 1 : 0);
         }
@@ -160,17 +162,17 @@ internal sealed class MergedScenery : IDisposable
 
     private void RemoveDroppedFaces()
     {
-        foreach (var chunk in _chunks) chunk.Faces.RemoveAll(face => _members[face.Member].IsDropped);
+        foreach (var chunk in chunks) chunk.Faces.RemoveAll(face => members[face.Member].IsDropped);
     }
 
     private record struct Member(MeshRenderer Renderer, Mesh Mesh, Material Material, Vector3 Position, Quaternion Rotation, bool IsDropped = false);
 
     private readonly record struct Face(Vector4 Plane, uint A, uint B, uint C, int Member);
 
-    private sealed record Chunk(bool IsLarge)
+    private sealed record Chunk(int Tier)
     {
         public Bounds Bounds { get; set; } = Bounds.Empty;
 
-        public List<Face> Faces { get; } = [];
+        public List<Face> Faces { get; set; } = [];
     }
 }

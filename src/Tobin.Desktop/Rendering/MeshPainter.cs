@@ -12,19 +12,20 @@ internal sealed unsafe class MeshPainter
     private const float CellPixels = 3.2f;
     private const float FinestCells = 36f;
     private const int CoarsestLevel = 3;
+    private const float ShadowDetail = 0.6f;
 
-    private readonly Dictionary<(Mesh Mesh, int Level), GpuMesh> _meshes = [];
-    private readonly List<Piece> _pieces = [];
-    private readonly List<Vector4> _poses = [];
-    private readonly List<(float Distance, int Piece)> _order = [];
-    private readonly ShaderProgram?[] _shaders = new ShaderProgram?[4];
+    private readonly Dictionary<(Mesh Mesh, int Level), GpuMesh> meshes = [];
+    private readonly List<Piece> pieces = [];
+    private readonly List<Vector4> poses = [];
+    private readonly List<(float Distance, int Piece)> order = [];
+    private readonly ShaderProgram?[] shaders = new ShaderProgram?[4];
 
     public int TrianglesDrawn { get; private set; }
 
     public void Begin()
     {
-        _pieces.Clear();
-        _poses.Clear();
+        pieces.Clear();
+        poses.Clear();
         TrianglesDrawn = 0;
     }
 
@@ -43,7 +44,7 @@ internal sealed unsafe class MeshPainter
         for (var bone = 0; bone < bones; bone++) around = around.Including(skin.Bones[bone].Position);
         var scale = MathF.Abs(skin.Entity.Scale.Y);
         var reach = skin.Mesh.Bounds.Size.Length() * scale * (bones < 8 ? 1f : 0.35f);
-        _pieces.Add(new Piece(skin.Mesh, around.Grown(reach), scale, _poses.Count, 3 * bones, new Paint(material), skin.CastsShadow, IsSkinned: true, IsMirrored: false));
+        pieces.Add(new Piece(skin.Mesh, around.Grown(reach), scale, poses.Count, 3 * bones, new Paint(material), skin.CastsShadow, IsSkinned: true, IsMirrored: false));
         for (var bone = 0; bone < bones; bone++) AddPose(skin.SkinMatrix(bone));
     }
 
@@ -51,7 +52,7 @@ internal sealed unsafe class MeshPainter
     {
         var bounds = mesh.Bounds.Transformed(world);
         var scale = bounds.Size.Length() / MathF.Max(mesh.Bounds.Size.Length(), 1e-4f);
-        _pieces.Add(new Piece(mesh, bounds, scale, _poses.Count, 3, paint, castsShadow, IsSkinned: false, world.GetDeterminant() < 0f));
+        pieces.Add(new Piece(mesh, bounds, scale, poses.Count, 3, paint, castsShadow, IsSkinned: false, world.GetDeterminant() < 0f));
         AddPose(world);
     }
 
@@ -63,7 +64,7 @@ internal sealed unsafe class MeshPainter
         foreach (var skinned in (ReadOnlySpan<bool>)[true, false])
         {
             ShaderProgram? shader = null;
-            foreach (ref readonly var piece in CollectionsMarshal.AsSpan(_pieces))
+            foreach (ref readonly var piece in CollectionsMarshal.AsSpan(pieces))
             {
                 if (piece.IsSkinned != skinned || !piece.CastsShadow || piece.Paint.Blend != Blend.Opaque || !sun.Sees(piece.Bounds)) continue;
                 if (shader is null)
@@ -74,7 +75,7 @@ internal sealed unsafe class MeshPainter
                 }
 
                 // A rigid thing takes its own shadow, so that must be cast by its true shape.
-                Draw(piece, shader, sun.PixelsPerMetre(0f), mayCoarsen: skinned);
+                Draw(piece, shader, sun.PixelsPerMetre(0f) * ShadowDetail, mayCoarsen: skinned);
             }
         }
 
@@ -85,21 +86,21 @@ internal sealed unsafe class MeshPainter
     public void Draw(Lighting lighting, bool seeThrough, bool alphaIsCoverage)
     {
         var lens = lighting.Lens;
-        _order.Clear();
-        for (var i = 0; i < _pieces.Count; i++)
+        order.Clear();
+        for (var i = 0; i < pieces.Count; i++)
         {
-            ref readonly var piece = ref CollectionsMarshal.AsSpan(_pieces)[i];
+            ref readonly var piece = ref CollectionsMarshal.AsSpan(pieces)[i];
             if (piece.Paint.Blend != Blend.Opaque != seeThrough || !lens.Sees(piece.Bounds)) continue;
             var distance = lens.DistanceTo(piece.Bounds);
-            _order.Add((seeThrough ? -distance : distance + (piece.IsSkinned ? 0f : 1e4f), i));
+            order.Add((seeThrough ? -distance : distance + (piece.IsSkinned ? 0f : 1e4f), i));
         }
 
-        _order.Sort();
+        order.Sort();
         Gl.Enable(Gl.CullFace);
         ShaderProgram? current = null;
-        foreach (var (_, index) in _order)
+        foreach (var (_, index) in order)
         {
-            ref readonly var piece = ref CollectionsMarshal.AsSpan(_pieces)[index];
+            ref readonly var piece = ref CollectionsMarshal.AsSpan(pieces)[index];
             var shader = Shader(piece.IsSkinned, depthOnly: false);
             if (shader != current) lighting.Use(shader);
             if (shader != current || seeThrough)
@@ -116,18 +117,18 @@ internal sealed unsafe class MeshPainter
     /// <summary>Frees the meshes of a scene that is over.</summary>
     public void Forget()
     {
-        foreach (var mesh in _meshes.Values) mesh.Dispose();
-        _meshes.Clear();
+        foreach (var mesh in meshes.Values) mesh.Dispose();
+        meshes.Clear();
     }
 
     private void AddPose(in Matrix4x4 pose)
     {
         var columns = Matrix4x4.Transpose(pose);
-        _poses.AddRange(columns.GetRow(0), columns.GetRow(1), columns.GetRow(2));
+        poses.AddRange(columns.GetRow(0), columns.GetRow(1), columns.GetRow(2));
     }
 
     private ShaderProgram Shader(bool skinned, bool depthOnly) =>
-        _shaders[(skinned ? 2 : 0) + (depthOnly ? 1 : 0)] ??= new ShaderProgram("Surface", skinned ? "SKINNED" : "RIGID", depthOnly ? "DEPTH_ONLY" : "LIT");
+        shaders[(skinned ? 2 : 0) + (depthOnly ? 1 : 0)] ??= new ShaderProgram("Surface", skinned ? "SKINNED" : "RIGID", depthOnly ? "DEPTH_ONLY" : "LIT");
 
     private void Draw(in Piece piece, ShaderProgram shader, float pixelsPerMetre, bool mayCoarsen)
     {
@@ -137,13 +138,13 @@ internal sealed unsafe class MeshPainter
         if (pixels < LeastPixels) return;
         var level = 0;
         for (var cells = FinestCells; mayCoarsen && piece.Mesh.TriangleCount > FewTriangles && level < CoarsestLevel && pixels < cells * CellPixels; cells /= 1.7f) level++;
-        if (!_meshes.TryGetValue((piece.Mesh, level), out var mesh))
+        if (!meshes.TryGetValue((piece.Mesh, level), out var mesh))
         {
             var vertices = piece.Mesh.Vertices;
-            _meshes[(piece.Mesh, level)] = mesh = new GpuMesh(level == 0 ? IndexedMesh.Exact(vertices) : IndexedMesh.Coarse(vertices, size / FinestCells * MathF.Pow(1.7f, level - 1)));
+            meshes[(piece.Mesh, level)] = mesh = new GpuMesh(level == 0 ? IndexedMesh.Exact(vertices) : IndexedMesh.Coarse(vertices, size / FinestCells * MathF.Pow(1.7f, level - 1)));
         }
 
-        shader.Set("uPoses", CollectionsMarshal.AsSpan(_poses).Slice(piece.FirstPose, piece.PoseRows));
+        shader.Set("uPoses", CollectionsMarshal.AsSpan(poses).Slice(piece.FirstPose, piece.PoseRows));
         if (piece.IsMirrored) Gl.FrontFace(Gl.CounterClockwise);
         mesh.Draw();
         TrianglesDrawn += mesh.TriangleCount;

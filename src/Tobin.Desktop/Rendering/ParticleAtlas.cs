@@ -42,17 +42,17 @@ internal static class ParticleAtlas
         return shape switch
         {
             ParticleShape.Glow => (Soft(1f - radius), Soft(1f - radius * 2.5f), 0.8f),
-            ParticleShape.Puff => (Maths.SmoothStep((0.88f + 0.09f * MathF.Sin(angle * 5f) - radius) * 2f), 0f, 0.3f),
+            ParticleShape.Puff => (Maths.SmoothStep((0.92f + 0.03f * MathF.Sin(angle * 5f) + 0.03f * MathF.Sin(angle * 3f) - radius) * 1.35f), 0f, 0.3f),
             ParticleShape.Dot => ((1f - radius) * 4f, 0.6f - radius, 0.2f),
             ParticleShape.Ring => (MathF.Min((1f - radius) * Crisp, MathF.Max((radius - 0.9f) * Crisp, 0.5f * Soft((radius - 0.5f) / 0.4f))), 0f, 0.25f),
             ParticleShape.Twinkle => Solid(1f - MathF.Pow(x, 0.55f) - MathF.Pow(y, 0.55f), 0.3f),
-            ParticleShape.Burst => Solid(0.42f + Spike(angle, 8) * (0.46f + 0.12f * MathF.Sin(angle * 3f + 1f)) - radius, 0.2f),
+            ParticleShape.Burst => Solid(0.42f - radius * Maths.Lerp(1f, 0.55f + 0.12f * MathF.Sin(angle * 4f + 1f), Spike(angle, 9)), 0.2f),
             ParticleShape.Plus => Solid(MathF.Min(0.95f - MathF.Max(x, y), 0.34f - MathF.Min(x, y)), 0.2f),
             ParticleShape.Square => Solid(0.95f - MathF.Max(x, y), 1f),
             ParticleShape.Bolt => Bolt(at),
             ParticleShape.Leaf => Solid(0.6f * (1f - y * y) * (1f - 0.3f * at.Y) - x, 1f),
             ParticleShape.Chevron => Solid(MathF.Min(0.92f - x, 0.3f - MathF.Abs(at.Y - 0.4f + x * 0.9f)), 0.2f),
-            ParticleShape.Splat => Solid(0.66f + 0.2f * MathF.Sin(angle * 7f) + 0.1f * MathF.Sin(angle * 3f + 1f) - radius, 1f),
+            ParticleShape.Splat => Splat(at, angle),
             ParticleShape.Flame => Solid(0.8f * MathF.Sqrt(MathF.Max(0f, 1f + at.Y)) * (1f - at.Y) - x - 0.02f, 0.3f),
             ParticleShape.Beam => (Maths.SmoothStep((1f - x) * 1.6f) * Soft((1f - at.Y) / 2f) * Maths.Clamp01((1f + at.Y) * 30f), Soft(1f - x * 2f) * 0.5f, 0.5f),
             ParticleShape.Runes => Solid(MathF.Max(0.03f - MathF.Abs(radius - 0.95f), MathF.Min(radius - 0.62f, 0.62f + 0.24f * Spike(angle, 10) - radius)), 1f),
@@ -63,6 +63,19 @@ internal static class ParticleAtlas
     private static (float, float, float) Solid(float inside, float coreDepth) => (inside * Crisp, (inside - coreDepth) * 12f, 0.1f);
 
     private static float Spike(float angle, int count) => MathF.Abs(MathF.IEEERemainder(angle * count / MathF.Tau, 1f)) * 2f;
+
+    private static (float, float, float) Splat(Vector2 at, float angle)
+    {
+        var inside = 0.42f + 0.05f * MathF.Sin(angle * 5f) + 0.04f * MathF.Sin(angle * 8f) - at.Length();
+        for (var drop = 0; drop < 9; drop++)
+        {
+            var far = drop * 0.37f % 1f;
+            var (sin, cos) = MathF.SinCos(drop * 2.4f);
+            inside = MathF.Max(inside, 0.16f - 0.1f * far - Vector2.Distance(at, new Vector2(cos, sin) * (0.5f + 0.42f * far)));
+        }
+
+        return Solid(inside, 1f);
+    }
 
     private static (float, float, float) Bolt(Vector2 at)
     {

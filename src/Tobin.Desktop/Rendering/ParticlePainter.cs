@@ -1,22 +1,22 @@
 namespace Tobin.Desktop;
 
-/// <summary>Draws particles, trails and the haze around lamps.</summary>
+/// <summary>Draws particles, trails, the haze around lamps and the shade under feet.</summary>
 internal sealed unsafe class ParticlePainter
 {
     private const uint Shining = 255;
 
-    private readonly Task<byte[]> _atlasPixels = Task.Run(ParticleAtlas.Paint);
-    private readonly QuadBatch _quads = new();
-    private readonly List<Card> _cards = [];
-    private uint _atlas;
+    private readonly Task<byte[]> atlasPixels = Task.Run(ParticleAtlas.Paint);
+    private readonly QuadBatch quads = new();
+    private readonly List<Card> cards = [];
+    private uint atlas;
 
     private ShaderProgram Shader => field ??= new ShaderProgram("Quad");
 
     /// <summary>Keeps the flat particles for <see cref="Draw"/> and hands the solid ones on.</summary>
-    public void Gather(Cast cast, in Lens lens, MeshPainter meshes)
+    public void Gather(DrawList list, in Lens lens, MeshPainter meshes)
     {
-        _cards.Clear();
-        foreach (var emitter in cast.Emitters)
+        cards.Clear();
+        foreach (var emitter in list.Emitters)
         {
             foreach (ref readonly var particle in emitter.Particles)
             {
@@ -24,7 +24,12 @@ internal sealed unsafe class ParticlePainter
             }
         }
 
-        foreach (var light in cast.Lights)
+        foreach (var renderer in list.Renderers)
+        {
+            if (renderer is SkinnedRenderer { CastsShadow: true, Scene.IsRunning: true } character) AddFootShade(character, lens);
+        }
+
+        foreach (var light in list.Lights)
         {
             if (light.Halo <= 0f) continue;
             var color = light.Color.WithAlpha(0.55f * MathF.Min(light.Brightness, 1f));
@@ -32,16 +37,16 @@ internal sealed unsafe class ParticlePainter
         }
     }
 
-    public void Draw(Cast cast, Lighting lighting)
+    public void Draw(DrawList list, Lighting lighting)
     {
-        _cards.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
-        foreach (var card in _cards) _quads.Add(card.Middle, card.Right, card.Up, ParticleAtlas.Uv(card.Shape), card.Color, card.Glow);
-        foreach (var trail in cast.Trails) AddTrail(trail, lighting.Lens);
-        if (_quads.IsEmpty) return;
-        if (_atlas == 0) _atlas = Gl.MakeTexture(ParticleAtlas.Side, ParticleAtlas.Side, Gl.Rgba8, _atlasPixels.Result);
-        Gl.Bind(TextureUnit.Source, _atlas);
+        cards.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
+        foreach (var card in cards) quads.Add(card.Middle, card.Right, card.Up, ParticleAtlas.Uv(card.Shape), card.Color, card.Glow);
+        foreach (var trail in list.Trails) AddTrail(trail, lighting.Lens);
+        if (quads.IsEmpty) return;
+        if (atlas == 0) atlas = Gl.MakeTexture(ParticleAtlas.Side, ParticleAtlas.Side, Gl.Rgba8, atlasPixels.Result);
+        Gl.Bind(TextureUnit.Source, atlas);
         lighting.Use(Shader);
-        _quads.Flush();
+        quads.Flush();
     }
 
     // Drawn a little nearer than it is, a card does not cut into the thing that it sits on.
@@ -88,10 +93,25 @@ internal sealed unsafe class ParticlePainter
         static (Vector3, Vector3) Level(Quaternion rotation) => (rotation.Turn(Vector3.UnitX), rotation.Turn(Vector3.UnitZ));
     }
 
+    // The dark patch that ties a character to the ground where the sun throws no shadow.
+    private void AddFootShade(SkinnedRenderer character, in Lens lens)
+    {
+        const float Lift = 0.07f;
+        var body = Bounds.Empty;
+        foreach (var bone in character.Bones) body = body.Including(bone.Position);
+        var height = character.Mesh.Bounds.Size.Y * character.Entity.Scale.Y;
+        var physics = character.Physics;
+        if (!lens.Sees(body.Grown(height)) || !physics.Raycast(body.Center + Vector3.UnitY * 0.3f, -Vector3.UnitY, out var ground, height + 1f, physics.Rules.Ground)) return;
+        var tilt = Rotations.Between(Vector3.UnitY, ground.Normal);
+        var radius = 0.15f + 0.25f * height;
+        var shade = Color.Hex(0x0C0A1C).WithAlpha(0.42f * Maths.InverseLerp(1f, 0.2f, body.Min.Y - ground.Point.Y));
+        AddCard(ground.Point + ground.Normal * Lift, tilt.Turn(Vector3.UnitX) * radius, tilt.Turn(Vector3.UnitZ) * radius, ParticleShape.Puff, shade, 0f, lens);
+    }
+
     private void AddCard(Vector3 middle, Vector3 right, Vector3 up, ParticleShape shape, Color color, float glow, in Lens lens)
     {
         if (color.A < 0.01f || !lens.Sees(Bounds.Around(middle, Vector3.Abs(right) + Vector3.Abs(up)))) return;
-        _cards.Add(new Card(Vector3.Dot(middle, lens.Forward), middle, right, up, shape, Packed.Bytes(color), (uint)(glow * Shining)));
+        cards.Add(new Card(Vector3.Dot(middle, lens.Forward), middle, right, up, shape, Packed.Bytes(color), (uint)(glow * Shining)));
     }
 
     private void AddTrail(Trail trail, in Lens lens)
@@ -108,7 +128,7 @@ internal sealed unsafe class ParticlePainter
             var color = Packed.Bytes(trail.Color.WithAlpha(trail.Color.A * strength));
             var left = new QuadBatch.Corner(position - side, uv.At(new Vector2(0f, 0.5f)), color, Shining);
             var right = new QuadBatch.Corner(position + side, uv.At(new Vector2(1f, 0.5f)), color, Shining);
-            if (i > 0) _quads.Add(lastLeft, lastRight, right, left);
+            if (i > 0) quads.Add(lastLeft, lastRight, right, left);
             (lastLeft, lastRight) = (left, right);
         }
     }

@@ -6,26 +6,26 @@ internal sealed class PictureCache(SceneRenderer renderer)
     private const int ShadowSize = 1536;
     private const int Samples = 4;
 
-    private readonly Dictionary<ScenePicture, RenderTarget?> _pictures = [];
+    private readonly Dictionary<ScenePicture, RenderTarget?> pictures = [];
 
     // The newest wish comes first: it is the one on the screen now.
-    private readonly Stack<ScenePicture> _wanted = new();
-    private Job? _job;
+    private readonly Stack<ScenePicture> wanted = new();
+    private Job? current;
 
-    public bool IsBusy => _job is not null || _wanted.Count > 0;
+    public bool IsBusy => current is not null || wanted.Count > 0;
 
     /// <summary>Null until it has been drawn.</summary>
     public RenderTarget? Get(ScenePicture picture)
     {
-        if (_pictures.TryAdd(picture, null)) _wanted.Push(picture);
-        return _pictures[picture];
+        if (pictures.TryAdd(picture, null)) wanted.Push(picture);
+        return pictures[picture];
     }
 
     /// <summary>Does one step of the work, if there is any that would not have to wait.</summary>
     public void Work(App app)
     {
-        if (_job is { Built.IsCompleted: true } job) Advance(job, app);
-        if (_job is null && _wanted.TryPop(out var next)) _job = Start(next, app.Resources);
+        if (current is { Built.IsCompleted: true } job) Advance(job, app);
+        if (current is null && wanted.TryPop(out var next)) current = Start(next, app.Resources);
     }
 
     private static Job Start(ScenePicture picture, Resources resources) => new(picture, Task.Run(() =>
@@ -36,7 +36,7 @@ internal sealed class PictureCache(SceneRenderer renderer)
 
     private void Advance(Job job, App app)
     {
-        _job = null;
+        current = null;
         if (job.Built.Exception is { } error)
         {
             app.ReportFault($"The picture {job.Picture.Name} could not be built: {error.InnerException}");
@@ -47,13 +47,13 @@ internal sealed class PictureCache(SceneRenderer renderer)
         if (!job.IsBaked && stage.Scenery.Casters is not null)
         {
             renderer.Bake(stage, view);
-            _job = job with { IsBaked = true };
+            current = job with { IsBaked = true };
             return;
         }
 
         using (stage)
         {
-            _pictures[job.Picture] = Draw(stage, view, job.Picture.Width, job.Picture.Height);
+            pictures[job.Picture] = Draw(stage, view, job.Picture.Width, job.Picture.Height);
         }
     }
 

@@ -7,7 +7,6 @@ internal sealed unsafe class SceneRenderer(GlyphTexture glyphs)
 
     private static readonly Atmosphere Studio = new()
     {
-        SunYaw = 55f,
         SunHeight = 42f,
         SkyLight = Color.Hex(0xBCC8E0),
         GroundLight = Color.Hex(0xA89C90),
@@ -15,15 +14,15 @@ internal sealed unsafe class SceneRenderer(GlyphTexture glyphs)
         FogEnd = 2e5f,
     };
 
-    private readonly Cast _cast = new();
-    private readonly Lighting _lighting = new();
-    private readonly Baker _baker = new();
-    private readonly MeshPainter _meshes = new();
-    private readonly ParticlePainter _particles = new();
-    private readonly WorldTextPainter _texts = new(glyphs);
-    private readonly SkyPainter _sky = new();
-    private readonly Finisher _finisher = new();
-    private readonly ShadowMap _movingShadow = new(1024);
+    private readonly DrawList list = new();
+    private readonly LampMap lamps = new();
+    private readonly Baker baker = new();
+    private readonly MeshPainter meshes = new();
+    private readonly ParticlePainter particles = new();
+    private readonly WorldTextPainter texts = new(glyphs);
+    private readonly SkyPainter sky = new();
+    private readonly Finisher finisher = new();
+    private readonly ShadowMap movingShadow = new(1024);
 
     /// <summary>In the last picture, shadows included.</summary>
     public int TrianglesDrawn { get; private set; }
@@ -35,8 +34,8 @@ internal sealed unsafe class SceneRenderer(GlyphTexture glyphs)
     {
         if (!stage.NeedsBaking(view)) return;
         BeginSolid();
-        _baker.BakeShadow(stage, (stage.Scene.Atmosphere ?? Studio).ToSun);
-        _baker.BakeOcclusion(stage);
+        baker.BakeShadow(stage, AtmosphereOf(stage, view).ToSun);
+        baker.BakeOcclusion(stage);
     }
 
     /// <summary>Leaves the picture in the canvas: with its glow in the alpha channel, or transparent around a scene that has no sky.</summary>
@@ -45,29 +44,34 @@ internal sealed unsafe class SceneRenderer(GlyphTexture glyphs)
         var scene = stage.Scene;
         var isCutOut = scene.Atmosphere is null;
 
-        // A model on its own is lit from over the viewer's shoulder, whichever side of it is shown.
-        var atmosphere = scene.Atmosphere ?? Studio with { SunYaw = Rotations.YawOf(-view.Forward) + 35f };
+        var atmosphere = AtmosphereOf(stage, view);
         var lens = new Lens(view, (float)canvas.Width / canvas.Height, canvas.Height);
         Bake(stage, view);
         Gather(stage, lens);
 
         BeginSolid();
         var ahead = view.Position + view.Forward.Flat().Normalized() * (MovingShadowReach * 0.7f);
-        _movingShadow.Begin(stage.Focus ?? Bounds.Around(ahead, new Vector3(MovingShadowReach * 0.85f, 6f, MovingShadowReach * 0.85f)), atmosphere.ToSun);
-        _meshes.DrawShadows(_movingShadow.Lens);
+        movingShadow.Begin(stage.Focus ?? Bounds.Around(ahead, new Vector3(MovingShadowReach * 0.85f, 6f, MovingShadowReach * 0.85f)), atmosphere.ToSun);
+        meshes.DrawShadows(movingShadow.Lens);
+
+        lamps.Draw(list.Lights, lens);
 
         canvas.Bind();
         Gl.ClearColor(0f, 0f, 0f, 0f);
         Gl.Clear(Gl.ColorBit | Gl.DepthBit);
-        _lighting.Begin(lens, atmosphere, stage, _movingShadow, _cast.Lights);
-        _meshes.Draw(_lighting, seeThrough: false, isCutOut);
-        _lighting.Use(SceneryShader);
+        var lighting = new Lighting(lens, atmosphere, stage, movingShadow, lamps);
+        lighting.BindMaps();
+        lighting.Use(SceneryShader);
         SceneryShader.Set("uOutput", new Vector4(isCutOut ? 1f : 0f, 0f, 0f, 0f));
         stage.Scenery.Draw(lens);
-        if (!isCutOut) _sky.Draw(_lighting, (float)scene.App.Time.Now);
-        DrawSeeThrough(isCutOut);
+
+        // Software GL can now fill the scenery's pixels on other cores while this one prepares the characters.
+        Gl.Flush();
+        meshes.Draw(lighting, seeThrough: false, isCutOut);
+        if (!isCutOut) sky.Draw(lighting, (float)scene.App.Time.Now);
+        DrawSeeThrough(lighting, isCutOut);
         canvas.Resolve();
-        TrianglesDrawn = stage.Scenery.TrianglesDrawn + _meshes.TrianglesDrawn;
+        TrianglesDrawn = stage.Scenery.TrianglesDrawn + meshes.TrianglesDrawn;
     }
 
     /// <summary>Takes the canvas to the output, which is the window if null.</summary>
@@ -75,10 +79,13 @@ internal sealed unsafe class SceneRenderer(GlyphTexture glyphs)
     {
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.Blend);
-        _finisher.Draw(canvas, effects, output, width, height);
+        finisher.Draw(canvas, effects, output, width, height);
     }
 
-    public void ForgetMeshes() => _meshes.Forget();
+    public void ForgetMeshes() => meshes.Forget();
+
+    // A model on its own is lit from over the viewer's shoulder, whichever side of it is shown.
+    private static Atmosphere AtmosphereOf(Stage stage, in Viewpoint view) => stage.Scene.Atmosphere ?? Studio with { SunYaw = Rotations.YawOf(-view.Forward) + 35f };
 
     private static void BeginSolid()
     {
@@ -91,27 +98,27 @@ internal sealed unsafe class SceneRenderer(GlyphTexture glyphs)
 
     private void Gather(Stage stage, in Lens lens)
     {
-        _cast.Gather(stage.Scene);
-        _meshes.Begin();
-        foreach (var renderer in _cast.Renderers)
+        list.Gather(stage.Scene);
+        meshes.Begin();
+        foreach (var renderer in list.Renderers)
         {
-            if (!stage.Scenery.Holds(renderer)) _meshes.Add(renderer);
+            if (!stage.Scenery.Holds(renderer)) meshes.Add(renderer);
         }
 
-        _particles.Gather(_cast, lens, _meshes);
+        particles.Gather(list, lens, meshes);
     }
 
-    private void DrawSeeThrough(bool isCutOut)
+    private void DrawSeeThrough(in Lighting lighting, bool isCutOut)
     {
         Gl.DepthMask(0);
         Gl.Enable(Gl.Blend);
         Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSourceAlpha, isCutOut ? Gl.One : 0, Gl.OneMinusSourceAlpha);
         Gl.Disable(Gl.CullFace);
-        _texts.DrawSigns(_cast.Texts, _lighting);
-        _meshes.Draw(_lighting, seeThrough: true, isCutOut);
+        texts.DrawSigns(list.Texts, lighting);
+        meshes.Draw(lighting, seeThrough: true, isCutOut);
         Gl.Disable(Gl.CullFace);
-        _particles.Draw(_cast, _lighting);
-        _texts.DrawFloating(_cast.Texts, _lighting);
+        particles.Draw(list, lighting);
+        texts.DrawFloating(list.Texts, lighting);
         Gl.DepthMask(1);
     }
 }

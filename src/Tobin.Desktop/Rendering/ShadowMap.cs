@@ -6,14 +6,16 @@ internal sealed unsafe class ShadowMap(int size) : IDisposable
     // What stands this far toward the sun from the part that is covered still shades it.
     private const float Upwind = 80f;
 
-    private readonly RenderTarget _target = RenderTarget.ShadowMap(size);
+    private readonly RenderTarget target = RenderTarget.ShadowMap(size);
 
     public Lens Lens { get; private set; }
 
-    public uint Texture => _target.Depth;
+    public uint Texture => target.Depth;
 
-    /// <summary>A texel's width in the map and in metres.</summary>
-    public Vector4 Texel => new(1f / size, Lens.View.FlatHeight * MathF.Max(1f, Lens.Aspect) / size, 0f, 0f);
+    /// <summary>A texel's width as a share of the map's.</summary>
+    public float Texel => 1f / size;
+
+    public float TexelMetres => Lens.View.FlatHeight * MathF.Max(1f, Lens.Aspect) / size;
 
     /// <summary>Aims the map at a box and clears it; draw the casters next.</summary>
     public void Begin(Bounds covered, Vector3 toSun)
@@ -28,9 +30,9 @@ internal sealed unsafe class ShadowMap(int size) : IDisposable
         var center = Vector3.Round(seen.Center / texel) * texel;
         var view = new Viewpoint(rotation.Turn(center with { Z = seen.Min.Z - Upwind }), rotation) { FlatHeight = extent.Y, Near = 0f, Far = extent.Z + Upwind };
         Lens = new Lens(view, extent.X / extent.Y, size);
-        _target.Bind();
+        target.Bind();
         Gl.Clear(Gl.DepthBit);
     }
 
-    public void Dispose() => _target.Dispose();
+    public void Dispose() => target.Dispose();
 }

@@ -7,8 +7,9 @@ internal sealed unsafe class SkyPainter
     private const float CloudDistance = 720f;
     private const float DriftDegrees = 0.25f;
 
-    private readonly ScreenPass _sky = new("Sky");
-    private readonly (GpuMesh Mesh, Bounds Bounds)?[] _clouds = new (GpuMesh, Bounds)?[MostClouds];
+    private readonly ScreenPass daySky = new("Sky");
+    private readonly ScreenPass nightSky = new("Sky", "STARS");
+    private readonly (GpuMesh Mesh, Bounds Bounds)?[] clouds = new (GpuMesh, Bounds)?[MostClouds];
 
     private ShaderProgram CloudShader => field ??= new ShaderProgram("Cloud");
 
@@ -25,15 +26,16 @@ internal sealed unsafe class SkyPainter
         Gl.Enable(Gl.CullFace);
         for (var i = 0; i < count; i++)
         {
-            var (mesh, bounds) = _clouds[i] ??= Cloud(i);
+            var (mesh, bounds) = clouds[i] ??= Cloud(i);
             if (lens.Sees(bounds.Transformed(drift * Matrix4x4.CreateTranslation(lens.Eye)))) mesh.Draw();
         }
 
+        var sky = atmosphere.Stars > 0f ? nightSky : daySky;
         var slope = lens.View.Slope;
-        lighting.Use(_sky.Shader);
-        _sky.Shader.Set("uLens", [new Vector4(lens.Right * slope * lens.Aspect, 0f), new Vector4(lens.Up * slope, 0f), new Vector4(lens.Forward, 0f)]);
-        _sky.Shader.Set("uStars", new Vector4(atmosphere.Stars));
-        _sky.Run();
+        lighting.Use(sky.Shader);
+        sky.Shader.Set("uLens", [new Vector4(lens.Right * slope * lens.Aspect, 0f), new Vector4(lens.Up * slope, 0f), new Vector4(lens.Forward, 0f)]);
+        sky.Shader.Set("uStars", new Vector4(atmosphere.Stars, atmosphere.SunLight.R, atmosphere.SunLight.G, atmosphere.SunLight.B));
+        sky.Run();
     }
 
     /// <summary>A heap of balls with a flat underside. The later ones are larger, so that a full sky is overcast.</summary>

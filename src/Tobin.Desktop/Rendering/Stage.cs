@@ -3,27 +3,28 @@ namespace Tobin.Desktop;
 /// <summary>What the renderer keeps about one scene: its merged scenery, and the shadows and ground darkening that are drawn only once.</summary>
 internal sealed class Stage : IDisposable
 {
-    private const float ShadedReach = 80f;
+    private const float ShadedReach = 64f;
+    private const int OcclusionSize = 1024;
     private const float TallestCaster = 30f;
 
-    private readonly int _shadowSize;
-    private Vector3? _bakedAround;
+    private readonly int mapSize;
+    private Vector3? bakedAround;
 
     /// <summary>Needs no window, so any thread may make one.</summary>
     public Stage(Scene scene, int shadowSize)
     {
         Scene = scene;
         Scenery = new MergedScenery(Tableau.Shown<MeshRenderer>(scene).FindAll(MergedScenery.Takes));
-        _shadowSize = Scenery.Casters is { } casters ? Math.Clamp((int)(casters.Size.Length() * 128f), 512, shadowSize) : 4;
+        mapSize = Scenery.Casters is { } casters ? Math.Clamp((int)(casters.Size.Length() * 128f), 512, shadowSize) : 4;
     }
 
     public Scene Scene { get; }
 
     public MergedScenery Scenery { get; }
 
-    public ShadowMap Shadow => field ??= new ShadowMap(_shadowSize);
+    public ShadowMap Shadow => field ??= new ShadowMap(mapSize);
 
-    public RenderTarget Occlusion => field ??= new RenderTarget(Math.Min(_shadowSize, 1024), Math.Min(_shadowSize, 1024), Gl.Rg16F, hasDepth: false);
+    public RenderTarget Occlusion => field ??= new RenderTarget(Math.Min(mapSize, OcclusionSize), Math.Min(mapSize, OcclusionSize), Gl.Rgba8, hasDepth: false);
 
     /// <summary>The part of the world that the maps cover.</summary>
     public Bounds Baked { get; private set; }
@@ -38,7 +39,7 @@ internal sealed class Stage : IDisposable
     {
         var hasChanged = Scene.IsRunning && Scenery.DropChanged();
         var center = Focus?.Center ?? view.Position + view.Forward.Flat() * (ShadedReach / 4f);
-        var isCovered = _bakedAround is { } around && (Baked.Grown(0.1f).Contains(Scenery.Casters?.Min ?? default) && Baked.Grown(0.1f).Contains(Scenery.Casters?.Max ?? default)
+        var isCovered = bakedAround is { } around && (Baked.Grown(0.1f).Contains(Scenery.Casters?.Min ?? default) && Baked.Grown(0.1f).Contains(Scenery.Casters?.Max ?? default)
             || (center - around).Flat().Length() < ShadedReach * 0.6f);
         if (isCovered && !hasChanged && BakedUnder?.ToSun == Scene.Atmosphere?.ToSun) return false;
 
@@ -46,7 +47,7 @@ internal sealed class Stage : IDisposable
         var near = Bounds.Around(center, new Vector3(reach, Focus is null ? TallestCaster : reach, reach));
         var all = Scenery.Casters ?? default;
         Baked = new Bounds(Vector3.Clamp(all.Min, near.Min, near.Max), Vector3.Clamp(all.Max, near.Min, near.Max));
-        (_bakedAround, BakedUnder) = (center, Scene.Atmosphere);
+        (bakedAround, BakedUnder) = (center, Scene.Atmosphere);
         return true;
     }
 

@@ -9,8 +9,8 @@ internal sealed unsafe class WorldTextPainter(GlyphTexture glyphs)
     private const float LeastShare = 0.11f;
     private const float MostShare = 0.19f;
 
-    private readonly QuadBatch _quads = new();
-    private readonly List<WorldText> _floating = [];
+    private readonly QuadBatch quads = new();
+    private readonly List<WorldText> floating = [];
 
     private ShaderProgram SignShader => field ??= new ShaderProgram("Quad", "LETTERS", "LIT");
 
@@ -29,7 +29,7 @@ internal sealed unsafe class WorldTextPainter(GlyphTexture glyphs)
             Add(text, -entity.Right * text.Em * entity.Scale.X, entity.Up * em);
         }
 
-        if (_quads.IsEmpty) return;
+        if (quads.IsEmpty) return;
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(-1f, -4f);
         Flush(SignShader, lighting);
@@ -39,14 +39,14 @@ internal sealed unsafe class WorldTextPainter(GlyphTexture glyphs)
     public void DrawFloating(List<WorldText> texts, Lighting lighting)
     {
         var lens = lighting.Lens;
-        _floating.Clear();
+        floating.Clear();
         foreach (var text in texts)
         {
-            if (text.FacesCamera) _floating.Add(text);
+            if (text.FacesCamera) floating.Add(text);
         }
 
-        _floating.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-        foreach (var text in _floating)
+        floating.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        foreach (var text in floating)
         {
             var pictureHeight = 2f * lens.View.Slope * Vector3.Dot(text.Entity.Position - lens.Eye, lens.Forward);
             if (pictureHeight <= 0f) continue;
@@ -54,7 +54,7 @@ internal sealed unsafe class WorldTextPainter(GlyphTexture glyphs)
             Add(text, lens.Right * em, lens.Up * em);
         }
 
-        if (_quads.IsEmpty) return;
+        if (quads.IsEmpty) return;
         Gl.Disable(Gl.DepthTest);
         Flush(FloatingShader, lighting);
     }
@@ -67,7 +67,7 @@ internal sealed unsafe class WorldTextPainter(GlyphTexture glyphs)
             if (glyph.Contours.Count == 0) continue;
             var (quad, uv) = glyphs.Atlas.Cell(glyph);
             var middle = place + quad.Center;
-            _quads.Add(text.Entity.Position + right * middle.X + up * middle.Y, right * quad.Size.X / 2f, up * quad.Size.Y / 2f, uv, color, outline, normal);
+            quads.Add(text.Entity.Position + right * middle.X + up * middle.Y, right * quad.Size.X / 2f, up * quad.Size.Y / 2f, uv, color, outline, normal);
         }
     }
 
@@ -75,6 +75,6 @@ internal sealed unsafe class WorldTextPainter(GlyphTexture glyphs)
     {
         Gl.Bind(TextureUnit.Source, glyphs.Current());
         lighting.Use(shader);
-        _quads.Flush();
+        quads.Flush();
     }
 }

@@ -53,7 +53,7 @@ internal sealed class EffectSheets : SheetSet
     private static Cell Lasting(Template effect, float span, float height = 0f) => new(effect.Name, scene => scene.Place(effect, Vector3.UnitY * height))
     {
         Seconds = 2.3f,
-        Focus = new Bounds(new Vector3(-span / 2f, 0f, -span / 2f), new Vector3(span / 2f, span, span / 2f)),
+        Focus = new Bounds(new Vector3(0f, -span * 0.15f, -span / 2f), new Vector3(0f, span * 0.9f, span / 2f)),
         Yaw = 90f,
         Floor = Asphalt,
     };

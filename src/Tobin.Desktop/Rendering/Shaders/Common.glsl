@@ -1,11 +1,10 @@
 // Goes before every shader. Colours arrive as they look on screen; light is summed on their squares.
-#define MOST_LAMPS 12
-
+// SPARING is set without a graphics card, where every lookup for every pixel counts.
 uniform mat4 uToClip;
 uniform vec4 uEye;
 uniform vec4 uToSun;
 uniform vec4 uSunLight;
-uniform vec4 uSkyLight;
+uniform vec4 uSkyLight; // and a fill from the camera, which keeps shapes in the shade readable
 uniform vec4 uGroundLight;
 uniform vec4 uHorizon;
 uniform vec4 uZenith;
@@ -13,90 +12,96 @@ uniform vec4 uFog; // start, 1 / depth
 
 float saturate(float value) { return clamp(value, 0.0, 1.0); }
 
-float fogAt(float distance) {
-    float fog = saturate((distance - uFog.x) * uFog.y);
-    return fog * (1.5 - 0.5 * fog);
-}
-
-// The sky at the horizon, which is also the fog: warmer toward the sun.
-vec3 haze(vec3 direction) {
-    float toward = max(dot(direction, uToSun.xyz), 0.0);
-    toward *= toward;
-    return uHorizon.rgb + uSunLight.rgb * (1.0 - uHorizon.rgb) * toward * toward * 0.45;
-}
+float fogAt(float depth) { return (depth - uFog.x) * uFog.y; }
 
 vec3 sky(vec3 direction) {
     float low = 1.0 - saturate(direction.y * 1.25);
-    return mix(uZenith.rgb, haze(direction), low * low * low);
+    return mix(uZenith.rgb, uHorizon.rgb, low * low * low);
 }
 
-#if defined(FRAGMENT) && defined(LIT)
-uniform sampler2DShadow uStillShadow;
-uniform sampler2DShadow uMovingShadow;
-uniform sampler2D uOcclusion;
+#ifdef LIT
+// All that can be is worked out at the corners; a pixel only looks into the maps.
+PASSED vec4 vAmbient; // and how squarely the sun falls
+PASSED vec4 vInShadow; // and fog
+PASSED vec4 vOnGround; // in the occlusion map, the height in it, and glow
+PASSED vec2 vUnderLamps;
+
+#ifdef VERTEX
 uniform mat4 uToStillShadow;
-uniform mat4 uToMovingShadow;
-uniform vec4 uStillTexel;  // in the map, in metres
-uniform vec4 uMovingTexel;
-uniform vec4 uOcclusionArea; // corner, 1 / size
-uniform vec4 uLampCount;
-uniform vec4 uLampPlaces[MOST_LAMPS]; // position, 1 / range squared
-uniform vec4 uLampColors[MOST_LAMPS];
+uniform vec4 uShadowBias;
+uniform vec4 uOcclusionArea[2]; // corner, 1 / size
+uniform vec4 uLampArea; // corner, 1 / size
 
-float sunThrough(sampler2DShadow map, mat4 toMap, vec4 texel, vec3 position, vec3 normal) {
-    vec3 place = (toMap * vec4(position + normal * texel.y * 1.6, 1.0)).xyz;
-    float outside = saturate(max(abs(place.x), abs(place.y)) * 12.0 - 11.0);
-    place = place * 0.5 + 0.5;
-    place.z = min(place.z, 1.0);
-    vec3 across = vec3(0.75, 0.25, 0.0) * texel.x;
-    vec3 along = vec3(-0.25, 0.75, 0.0) * texel.x;
-    float lit = texture(map, place + across) + texture(map, place - across) + texture(map, place + along) + texture(map, place - along);
-    return max(lit * 0.25, outside);
-}
-
-float openness(vec3 position, vec3 normal) {
-    vec2 place = (position.xz + normal.xz * 0.12 - uOcclusionArea.xy) * uOcclusionArea.zw;
-    vec2 around = texture(uOcclusion, place).rg; // how much is covered, the height of the floor
-    float above = position.y - around.g;
-    float near = 1.0 - saturate(above * 0.8);
-    float covered = max(around.r * near * near, 0.75 * saturate(-above - 0.3));
-    vec2 edge = abs(place - 0.5);
-    return 1.0 - covered * saturate(25.0 - 50.0 * max(edge.x, edge.y));
-}
-
-vec3 shade(vec3 color, float glow, vec3 position, vec3 normal) {
-    vec3 view = position - uEye.xyz;
-    float distance = length(view);
-    view /= distance;
+void illuminate(vec3 position, vec3 normal, float glow) {
     float facing = saturate(dot(normal, uToSun.xyz));
-    float sun = facing * (1.7 - 0.7 * facing) * sunThrough(uStillShadow, uToStillShadow, uStillTexel, position, normal);
-    float open = openness(position, normal);
-    float toEye = saturate(-dot(normal, view));
-    vec3 ambient = mix(uGroundLight.rgb, uSkyLight.rgb, normal.y * 0.4 + 0.6) * (0.8 + 0.08 * normal.x) + uSkyLight.a * toEye;
+    float toEye = saturate(dot(normal, normalize(uEye.xyz - position)));
+    vec3 ambient = mix(uGroundLight.rgb, uSkyLight.rgb, normal.y * 0.4 + 0.6) * (0.8 + 0.08 * normal.x);
 #ifdef SKINNED
     // Characters are lifted a little and rimmed, so that they stand out from any ground.
     float rim = 1.0 - toEye;
-    ambient += 0.06 + (uSkyLight.rgb + 0.25) * rim * rim * rim * 0.55;
-    open = 0.4 + 0.6 * open;
+    ambient += 0.05 + uSkyLight.a * toEye + (uSkyLight.rgb + 0.25) * rim * rim * rim * 0.5;
 #else
+    ambient += uSkyLight.a * (0.15 + toEye * saturate(1.0 - normal.y));
+#endif
+    gl_Position = uToClip * vec4(position, 1.0);
+    vAmbient = vec4(mix(ambient, vec3(1.3), glow), facing * (1.7 - 0.7 * facing) * (1.0 - glow));
+    vInShadow = vec4((uToStillShadow * vec4(position + normal * uShadowBias.x, 1.0)).xyz * 0.5 + 0.5, fogAt(gl_Position.w) * (1.0 - 0.5 * glow));
+    vOnGround = vec4(((position + vec3(normal.x, 0.0, normal.z) * 0.12 - uOcclusionArea[0].xyz) * uOcclusionArea[1].xyz).xzy, glow);
+
+    // The lamp map knows no direction; looking it up a step ahead lights the side that faces the lamp.
+    vUnderLamps = (position.xz + normal.xz * 1.1 - uLampArea.xy) * uLampArea.zw;
+}
+#else
+uniform sampler2DShadow uStillShadow;
+uniform sampler2DShadow uMovingShadow;
+uniform sampler2D uOcclusion;
+uniform sampler2D uLamps;
+uniform vec4 uToMovingShadow[2]; // from the still map: scale and its texel, offset and the still map's texel
+
+float sunThrough(sampler2DShadow map, vec3 place, float texel) {
+    vec3 across = vec3(0.6, 0.4, 0.0) * texel;
+#if defined(SPARING) && defined(SKINNED)
+    return texture(map, place);
+#elif defined(SPARING)
+    return (texture(map, place + across) + texture(map, place - across)) * 0.5;
+#else
+    vec3 along = vec3(-0.4, 0.6, 0.0) * texel;
+    return (texture(map, place + across) + texture(map, place - across) + texture(map, place + along) + texture(map, place - along)) * 0.25;
+#endif
+}
+
+float beyond(vec2 place) { return saturate(max(abs(place.x - 0.5), abs(place.y - 0.5)) * 24.0 - 11.0); }
+
+vec3 shade(vec3 color) {
+    const float Heights = 32.0;
+    float outside = beyond(vInShadow.xy);
+    float sun = vAmbient.a * max(sunThrough(uStillShadow, vInShadow.xyz, uToMovingShadow[1].w), outside);
+    float unlit = 1.0 - vOnGround.w;
+    vec3 lamps = texture(uLamps, vUnderLamps).rgb;
+#ifdef SKINNED
+    float open = 1.0;
+    float nearLamps = 0.7;
+#else
+    vec2 around = texture(uOcclusion, vOnGround.xy).rg; // how much is covered, the height of the floor
+    float above = (vOnGround.z - around.g) * Heights;
+    float near = saturate(1.1 - above * 0.8);
+    float open = 1.0 - max(around.r * near * near, 0.75 * saturate(-above - 0.4)) * unlit * (1.0 - beyond(vOnGround.xy));
+    float nearLamps = 1.4 * saturate(1.4 - above * 0.2) * unlit;
+
     // What moves darkens the shade too, or it would seem to float there.
-    float moving = sunThrough(uMovingShadow, uToMovingShadow, uMovingTexel, position, normal);
-    ambient *= 1.0 - 0.4 * (1.0 - moving) * saturate(facing * 4.0) * saturate(1.0 - sun * 2.0);
+    vec3 place = vInShadow.xyz * uToMovingShadow[0].xyz + uToMovingShadow[1].xyz;
+    float moving = max(sunThrough(uMovingShadow, place, uToMovingShadow[0].w), beyond(place.xy));
+    open *= 1.0 - 0.5 * (1.0 - moving) * saturate(vAmbient.a * 4.0) * saturate(1.0 - sun * 2.0);
     sun *= moving;
 #endif
-    vec3 light = ambient * (1.0 - 0.35 * sun) * (0.38 + 0.62 * open) + uSunLight.rgb * sun * (0.5 + 0.4 * open);
-    for (int i = 0; i < int(uLampCount.x); i++) {
-        vec3 toLamp = uLampPlaces[i].xyz - position;
-        float squared = dot(toLamp, toLamp);
-        float reach = saturate(1.0 - squared * uLampPlaces[i].w);
-        light += uLampColors[i].rgb * (reach * reach * reach * saturate(dot(normal, toLamp) * inversesqrt(squared + 0.01) * 0.8 + 0.2));
-    }
+    vec3 light = vAmbient.rgb * ((1.0 - 0.35 * sun) * (0.38 + 0.62 * open)) + uSunLight.rgb * (sun * (0.5 + 0.4 * open)) + lamps * lamps * (nearLamps - 0.3 * nearLamps * sun);
+    vec3 lit = color * sqrt(light);
+    float fog = saturate(vInShadow.w);
 
-    vec3 lit = color * sqrt(mix(light, vec3(1.2), glow));
-    vec3 over = max(lit - 0.85, 0.0);
-    lit += over / (1.0 + over * 4.0) - over;
-    return mix(lit, haze(view), fogAt(distance) * (1.0 - 0.5 * glow));
+    // Too bright a colour keeps its hue.
+    return mix(lit / max(max(lit.r, lit.g) * 0.8 + 0.2, 1.0), uHorizon.rgb, fog * (1.5 - 0.5 * fog));
 }
+#endif
 #endif
 
 #if defined(VERTEX) && defined(WHOLE_SCREEN)

@@ -6,14 +6,14 @@ uniform vec4 uTexel;
 uniform vec4 uVignette; // colour, strength
 uniform vec4 uRush;
 
-float brightness(vec2 offset) { return dot(texture(uSource, vPlace + offset * uTexel.xy).rgb, vec3(0.35, 0.5, 0.15)); }
-
-// Blends along an edge, never across it.
+// Blends along an edge, never across it. The four pixels that are shaded together each look out over their own corner,
+// so that the differences between them give the edge's direction for one lookup each.
 vec3 smoothed() {
-    float a = brightness(vec2(-0.5, -0.5)), b = brightness(vec2(0.5, -0.5)), c = brightness(vec2(-0.5, 0.5)), d = brightness(vec2(0.5, 0.5));
-    vec2 along = vec2(a + b - c - d, b + d - a - c);
-    along /= min(abs(along.x), abs(along.y)) * 1.6 + 0.02;
-    along *= uTexel.xy / max(1.0, max(abs(along.x), abs(along.y)) / 1.4);
+    vec2 corner = fract(gl_FragCoord.xy * 0.5) * 2.0 - 1.0;
+    float brightness = dot(texture(uSource, vPlace + corner * uTexel.xy).rgb, vec3(0.35, 0.5, 0.15));
+    vec2 along = vec2(-dFdy(brightness), dFdx(brightness));
+    vec2 size = abs(along);
+    along *= uTexel.xy / max(min(size.x, size.y) * 2.0 + 0.02, max(size.x, size.y) * 0.8);
     return (texture(uSource, vPlace + along).rgb + texture(uSource, vPlace - along).rgb) * 0.5;
 }
 
@@ -30,7 +30,7 @@ void main() {
 #else
     vec3 color = texture(uSource, vPlace).rgb;
 #endif
-    color += texture(uGlow, vPlace).rgb * (1.0 - color * 0.7) * 0.8;
+    color += texture(uGlow, vPlace).rgb * (1.25 - max(color.r, color.g));
     color = mix(vec3(dot(color, vec3(0.3, 0.55, 0.15))), color, 1.08) * (1.0 - 0.2 * corner * corner);
     color = mix(color, uVignette.rgb, saturate(corner * (0.4 + corner) * uVignette.a * 2.2) * 0.85);
     oColor = vec4(color, 1.0);

@@ -2,10 +2,6 @@
 PASSED vec2 vUv;
 PASSED vec4 vColor;
 PASSED vec4 vExtra; // a letter's outline; a particle's share of added light in x
-#ifdef LIT
-PASSED vec3 vPosition;
-PASSED vec4 vNormal; // and glow
-#endif
 
 #ifdef VERTEX
 layout(location = 0) in vec3 aPosition;
@@ -19,13 +15,12 @@ void main() {
     vColor = aColor;
     vExtra = aExtra;
 #ifdef LIT
-    vPosition = aPosition;
-    vNormal = aNormal;
+    illuminate(aPosition, aNormal.xyz, max(aNormal.w, 0.0));
 #endif
 #ifndef LETTERS
     float distance = length(aPosition - uEye.xyz);
     vColor.rgb *= mix(min(sqrt(uSkyLight.rgb * 0.6 + uSunLight.rgb * 0.7), 1.0), vec3(1.0), aExtra.x);
-    vColor.a *= (1.0 - 0.8 * fogAt(distance)) * saturate(distance * 1.5 - 0.5);
+    vColor.a *= (1.0 - 0.8 * saturate(fogAt(distance))) * saturate(distance * 1.5 - 0.5);
 #endif
     gl_Position = uToClip * vec4(aPosition, 1.0);
 }
@@ -41,7 +36,7 @@ void main() {
     float opacity = letter + rim * (1.0 - letter);
     vec3 color = mix(vExtra.rgb, vColor.rgb, letter / max(opacity, 0.001));
 #ifdef LIT
-    color = shade(color, vNormal.w, vPosition, vNormal.xyz);
+    color = shade(color);
 #endif
     oColor = vec4(color, 1.0) * opacity * vColor.a;
 #else

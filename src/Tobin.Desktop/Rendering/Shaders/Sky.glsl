@@ -1,7 +1,7 @@
 // The graded sky with its sun, or moon and stars.
 #ifdef FRAGMENT
 uniform vec4 uLens[3]; // right, up and forward, scaled to the picture's edges
-uniform vec4 uStars;
+uniform vec4 uStars; // and the colour of the sun
 
 float stars(vec3 direction) {
     vec3 grid = direction * 70.0;
@@ -17,11 +17,13 @@ void main() {
     vec3 direction = normalize(uLens[2].xyz + uLens[0].xyz * across.x + uLens[1].xyz * across.y);
     float fromSun = length(direction - uToSun.xyz);
     float disc = saturate((0.045 - fromSun) * 400.0);
-    float corona = saturate(1.0 - fromSun * 2.5);
-    vec3 sunColor = sqrt(uSunLight.rgb);
+    float corona = saturate(1.0 - fromSun * 1.3);
+    vec3 sunColor = uStars.yzw;
     vec3 color = sky(direction);
-    color += (1.0 - color) * sunColor * corona * corona * corona * 0.6;
+    color += (1.0 - color) * sunColor * (corona * corona * corona * 0.7 * saturate(direction.y * 12.0));
+#ifdef STARS
     color += stars(direction) * uStars.x * saturate(direction.y * 5.0);
+#endif
     oColor = vec4(mix(color, sunColor * 0.6 + 0.5, disc), disc);
 }
 #endif

@@ -1,7 +1,5 @@
 // Meshes: merged scenery, RIGID things and SKINNED characters, in colour or as DEPTH_ONLY.
 #ifndef DEPTH_ONLY
-PASSED vec4 vPosition; // and glow
-PASSED vec3 vNormal;
 PASSED vec4 vColor;
 #endif
 
@@ -36,10 +34,10 @@ void main() {
     color.rgb = mix(color.rgb, uPaint[1].rgb, uPaint[1].a);
     glow = max(glow, uPaint[2].x);
 #endif
+#ifdef DEPTH_ONLY
     gl_Position = uToClip * position;
-#ifndef DEPTH_ONLY
-    vPosition = vec4(position.xyz, glow);
-    vNormal = normal;
+#else
+    illuminate(position.xyz, normal, glow);
     vColor = color;
 #endif
 }
@@ -50,8 +48,8 @@ void main() {}
 uniform vec4 uOutput; // how far alpha is coverage, whether the surface is see-through, whether it only adds light
 
 void main() {
-    vec3 color = shade(vColor.rgb, vPosition.w, vPosition.xyz, vNormal);
+    vec3 color = shade(vColor.rgb);
     float opacity = mix(1.0, vColor.a, uOutput.y);
-    oColor = vec4(color * opacity, mix(vPosition.w, opacity * (1.0 - uOutput.z), uOutput.x));
+    oColor = vec4(color * opacity, mix(vOnGround.w, opacity * (1.0 - uOutput.z), uOutput.x));
 }
 #endif

@@ -1,7 +1,7 @@
 namespace Tobin.Desktop;
 
 /// <summary>What there is to draw in a scene this frame, the merged scenery aside.</summary>
-internal sealed class Cast
+internal sealed class DrawList
 {
     public List<Renderer> Renderers { get; } = [];
 

@@ -1,0 +1,97 @@
+namespace Tobin.Tests;
+
+public class CameraTests
+{
+    private static readonly Vector3 Behind = new(0f, 0f, -4f);
+
+    [Fact]
+    public void TheHighestPriorityTakesTheViewByABlendEvenWhilePausedAndGivesItBack()
+    {
+        using var game = Rig(out var camera, out var follow);
+        var cutscene = game.Scene.Add("Cutscene", new Vector3(10f, 0f, -4f)).Add(new VirtualCamera { BlendSeconds = 1f });
+        game.Step();
+        AssertNear(Behind, camera.Entity.Position);
+
+        game.App.Time.Scale = 0f;
+        cutscene.Priority = 20;
+        game.Run(0.5f);
+        Assert.InRange(camera.Entity.Position.X, 4f, 6f);
+        game.Run(0.6f);
+        AssertNear(cutscene.Entity.Position, camera.Entity.Position);
+
+        (cutscene.Priority, cutscene.BlendSeconds) = (0, 0f);
+        game.Step();
+        Assert.Same(follow, camera.Live);
+        AssertNear(Behind, camera.Entity.Position);
+    }
+
+    [Fact]
+    public void LookingAboutDoesNotLagWhileTheAimCameraBlendsIn()
+    {
+        using var game = Rig(out var camera, out var follow);
+        game.Scene.Add("Aim").Add(new VirtualCamera { Priority = 10, Follow = follow.Follow, Offset = Behind / 2f });
+        game.Step(2);
+        game.Scene.FindNamed("Rig")?.Yaw = 90f;
+        game.Step();
+
+        Assert.True(camera.IsBlending);
+        AssertNear(Vector3.UnitX, camera.Entity.Forward);
+    }
+
+    [Fact]
+    public void ItStaysInFrontOfAWallAndEasesBackOut()
+    {
+        using var game = Rig(out var camera, out _);
+        var wall = game.Scene.Add("Wall", new Vector3(0f, 0f, -2.5f));
+        wall.Add(new BoxCollider { Size = new Vector3(10f, 10f, 1f) });
+        game.Step();
+        Assert.InRange(camera.Entity.Position.Z, -1.9f, -1.5f);
+
+        wall.Active = false;
+        game.Step();
+        Assert.InRange(camera.Entity.Position.Z, -2.5f, -1.5f);
+        game.Run(3f);
+        AssertNear(Behind, camera.Entity.Position);
+    }
+
+    [Fact]
+    public void AShakeMovesThePictureButNotTheAimAndDiesAway()
+    {
+        using var game = Rig(out var camera, out _);
+        game.Scene.Add("Bomb").Add<ShakeSource>().Emit(2f);
+        game.Step();
+        Assert.True(Rotations.Angle(camera.View.Forward, Vector3.UnitZ) > 0.1f);
+        AssertNear(Vector3.UnitZ, camera.Entity.Forward);
+
+        game.Run(1.5f);
+        AssertNear(Vector3.UnitZ, camera.View.Forward);
+    }
+
+    [Fact]
+    public void ScreenPositionsAgreeWithWhatIsDrawnAndWithRays()
+    {
+        using var game = Headless.Fixture(scene => Camera.AddTo(scene, new Vector3(1f, 2f, 3f), new Vector3(9f, 0f, 7f)));
+        game.App.Ui.ScreenSize = new Vector2(1000f, 750f);
+        var camera = game.Scene.Require<Camera>();
+        var point = new Vector3(10f, 2f, 5f);
+
+        var pixel = camera.WorldToScreen(point);
+        var drawn = Vector4.Transform(point, camera.View.ToClip(4f / 3f));
+        AssertNear(new Vector3((drawn.X / drawn.W + 1f) * 500f, (drawn.Y / drawn.W + 1f) * 375f, drawn.W), pixel);
+        Assert.True(pixel is { X: > 500f, Y: > 375f });
+        AssertNear(point, camera.ScreenToRay(pixel.AsVector2()).At(Vector3.Distance(point, camera.Entity.Position)));
+    }
+
+    private static Headless Rig(out Camera camera, out VirtualCamera follow)
+    {
+        var game = Headless.Fixture(scene =>
+        {
+            Camera.AddTo(scene, Vector3.One, Vector3.Zero);
+            scene.Add("Follow").Add(new VirtualCamera { Priority = 10, Follow = scene.Add("Rig"), Offset = Behind, AvoidWalls = true, BlendSeconds = 0.3f });
+        });
+        (camera, follow) = (game.Scene.Require<Camera>(), game.Scene.Require<VirtualCamera>());
+        return game;
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
+}
