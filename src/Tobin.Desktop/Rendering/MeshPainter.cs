@@ -12,7 +12,7 @@ internal sealed unsafe class MeshPainter
     private const float CellPixels = 3.2f;
     private const float FinestCells = 36f;
     private const int CoarsestLevel = 3;
-    private const float ShadowDetail = 0.6f;
+    private const int CoarsestShadow = 1;
 
     private readonly Dictionary<(Mesh Mesh, int Level), GpuMesh> meshes = [];
     private readonly List<Piece> pieces = [];
@@ -58,7 +58,7 @@ internal sealed unsafe class MeshPainter
 
     public void DrawShadows(in Lens sun)
     {
-        Gl.Enable(Gl.CullFace);
+        Gl.Disable(Gl.CullFace);
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(1.5f, 16f);
         foreach (var skinned in (ReadOnlySpan<bool>)[true, false])
@@ -75,7 +75,7 @@ internal sealed unsafe class MeshPainter
                 }
 
                 // A rigid thing takes its own shadow, so that must be cast by its true shape.
-                Draw(piece, shader, sun.PixelsPerMetre(0f) * ShadowDetail, mayCoarsen: skinned);
+                Draw(piece, shader, sun.PixelsPerMetre(0f), skinned ? CoarsestShadow : 0);
             }
         }
 
@@ -110,7 +110,7 @@ internal sealed unsafe class MeshPainter
 
             current = shader;
             shader.Set("uPaint", [piece.Paint.Tint.ToVector(), piece.Paint.Overlay.ToVector(), new Vector4(piece.Paint.Glow)]);
-            Draw(piece, shader, lens.PixelsPerMetre(lens.DistanceTo(piece.Bounds)), mayCoarsen: !seeThrough);
+            Draw(piece, shader, lens.PixelsPerMetre(lens.DistanceTo(piece.Bounds)), seeThrough ? 0 : CoarsestLevel);
         }
     }
 
@@ -130,14 +130,14 @@ internal sealed unsafe class MeshPainter
     private ShaderProgram Shader(bool skinned, bool depthOnly) =>
         shaders[(skinned ? 2 : 0) + (depthOnly ? 1 : 0)] ??= new ShaderProgram("Surface", skinned ? "SKINNED" : "RIGID", depthOnly ? "DEPTH_ONLY" : "LIT");
 
-    private void Draw(in Piece piece, ShaderProgram shader, float pixelsPerMetre, bool mayCoarsen)
+    private void Draw(in Piece piece, ShaderProgram shader, float pixelsPerMetre, int coarsest)
     {
         const int FewTriangles = 100;
         var size = piece.Mesh.Bounds.Size.Length();
         var pixels = size * piece.Scale * pixelsPerMetre;
         if (pixels < LeastPixels) return;
         var level = 0;
-        for (var cells = FinestCells; mayCoarsen && piece.Mesh.TriangleCount > FewTriangles && level < CoarsestLevel && pixels < cells * CellPixels; cells /= 1.7f) level++;
+        for (var cells = FinestCells; piece.Mesh.TriangleCount > FewTriangles && level < coarsest && pixels < cells * CellPixels; cells /= 1.7f) level++;
         if (!meshes.TryGetValue((piece.Mesh, level), out var mesh))
         {
             var vertices = piece.Mesh.Vertices;

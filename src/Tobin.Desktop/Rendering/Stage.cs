@@ -3,12 +3,14 @@ namespace Tobin.Desktop;
 /// <summary>What the renderer keeps about one scene: its merged scenery, and the shadows and ground darkening that are drawn only once.</summary>
 internal sealed class Stage : IDisposable
 {
-    private const float ShadedReach = 64f;
+    private const float ShadedReach = 72f;
+    private const float LookAhead = 14f;
     private const int OcclusionSize = 1024;
     private const float TallestCaster = 30f;
 
     private readonly int mapSize;
     private Vector3? bakedAround;
+    private Vector3? bakedUnder;
 
     /// <summary>Needs no window, so any thread may make one.</summary>
     public Stage(Scene scene, int shadowSize)
@@ -32,22 +34,19 @@ internal sealed class Stage : IDisposable
     /// <summary>The part of the world whose moving things cast shadows; by default, what is just ahead of the camera.</summary>
     public Bounds? Focus { get; init; }
 
-    public Atmosphere? BakedUnder { get; private set; }
-
     /// <summary>Says whether the maps must be drawn (again) for this view, and if so settles what they cover.</summary>
     public bool NeedsBaking(in Viewpoint view)
     {
         var hasChanged = Scene.IsRunning && Scenery.DropChanged();
-        var center = Focus?.Center ?? view.Position + view.Forward.Flat() * (ShadedReach / 4f);
-        var isCovered = bakedAround is { } around && (Baked.Grown(0.1f).Contains(Scenery.Casters?.Min ?? default) && Baked.Grown(0.1f).Contains(Scenery.Casters?.Max ?? default)
-            || (center - around).Flat().Length() < ShadedReach * 0.6f);
-        if (isCovered && !hasChanged && BakedUnder?.ToSun == Scene.Atmosphere?.ToSun) return false;
+        var center = Focus?.Center ?? view.Position + view.Forward.Flat() * LookAhead;
+        var all = Scenery.Casters ?? default;
+        var isCovered = bakedAround is { } around && (Baked == all || (center - around).Flat().Length() < ShadedReach / 2f);
+        if (isCovered && !hasChanged && bakedUnder == Scene.Atmosphere?.ToSun) return false;
 
         var reach = MathF.Max(ShadedReach, (Focus?.Size.Length() ?? 0f) / 2f);
         var near = Bounds.Around(center, new Vector3(reach, Focus is null ? TallestCaster : reach, reach));
-        var all = Scenery.Casters ?? default;
         Baked = new Bounds(Vector3.Clamp(all.Min, near.Min, near.Max), Vector3.Clamp(all.Max, near.Min, near.Max));
-        (bakedAround, BakedUnder) = (center, Scene.Atmosphere);
+        (bakedAround, bakedUnder) = (center, Scene.Atmosphere?.ToSun);
         return true;
     }
 

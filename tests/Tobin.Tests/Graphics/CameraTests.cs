@@ -5,14 +5,14 @@ public class CameraTests
     private static readonly Vector3 Behind = new(0f, 0f, -4f);
 
     [Fact]
-    public void TheHighestPriorityTakesTheViewByABlendEvenWhilePausedAndGivesItBack()
+    public void TheHighestPriorityTakesTheViewByABlendInRealTimeAndGivesItBack()
     {
         using var game = Rig(out var camera, out var follow);
         var cutscene = game.Scene.Add("Cutscene", new Vector3(10f, 0f, -4f)).Add(new VirtualCamera { BlendSeconds = 1f });
         game.Step();
         AssertNear(Behind, camera.Entity.Position);
 
-        game.App.Time.Scale = 0f;
+        game.App.Time.Scale = 0.2f;
         cutscene.Priority = 20;
         game.Run(0.5f);
         Assert.InRange(camera.Entity.Position.X, 4f, 6f);

@@ -37,7 +37,8 @@ void illuminate(vec3 position, vec3 normal, float glow) {
     float toEye = saturate(dot(normal, normalize(uEye.xyz - position)));
     vec3 ambient = mix(uGroundLight.rgb, uSkyLight.rgb, normal.y * 0.4 + 0.6) * (0.8 + 0.08 * normal.x);
 #ifdef SKINNED
-    // Characters are lifted a little and rimmed, so that they stand out from any ground.
+    // Characters keep their own colours under any sky, and are lifted a little and rimmed, so that they stand out from any ground.
+    ambient = mix(ambient, vec3(max(ambient.g, ambient.b * 0.7)) * vec3(1.0, 1.05, 0.85), 0.6);
     float rim = 1.0 - toEye;
     ambient += 0.05 + uSkyLight.a * toEye + (uSkyLight.rgb + 0.25) * rim * rim * rim * 0.5;
 #else
