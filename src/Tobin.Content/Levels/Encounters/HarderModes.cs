@@ -1,0 +1,18 @@
+namespace Tobin.Content;
+
+/// <summary>Keeps zombies for the harder modes. To have them sprung as well, put their holder under the sprung group's.</summary>
+public static class HarderModes
+{
+    /// <summary>The holder appears on medium and hard.</summary>
+    public static Entity FromMedium(this LevelKit kit, Entity holder) => Reserve(holder, kit.GameManager.mediumDifficultyBonusEnemiesHolders);
+
+    /// <summary>The holder appears on hard only.</summary>
+    public static Entity FromHard(this LevelKit kit, Entity holder) => Reserve(holder, kit.GameManager.hardDifficultyBonusEnemiesHolders);
+
+    private static Entity Reserve(Entity holder, List<Entity> extras)
+    {
+        holder.Active = false;
+        extras.Add(holder);
+        return holder;
+    }
+}
