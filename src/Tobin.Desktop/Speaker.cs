@@ -23,6 +23,7 @@ internal sealed unsafe class Speaker(Mixer mixer) : IDisposable
     private static AudioStream? Open(Mixer mixer)
     {
         mixer.HasOutput = true;
+        HushSoundLibrary();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -35,6 +36,18 @@ internal sealed unsafe class Speaker(Mixer mixer) : IDisposable
         Raylib.SetAudioStreamCallback(stream, &Fill);
         Raylib.PlayAudioStream(stream);
         return stream;
+    }
+
+    // On a Linux machine with no sound card the system's library would print a page of complaints.
+    private static void HushSoundLibrary()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var library) || !NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler)) return;
+        ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void Ignore()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

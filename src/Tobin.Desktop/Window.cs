@@ -10,6 +10,10 @@ public sealed unsafe class Window : IDisposable
     public const int FirstWidth = 1280;
     public const int FirstHeight = 720;
 
+    // The numbers are GLFW's for no GL, too old a GL, and no fitting pixel format.
+    private static readonly string[] FatalWarnings =
+        ["GLFW: Failed to initialize", "GLFW: Failed to get primary", "GLFW: Failed to determine", "GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
+
     /// <summary>With no display or no GL 3.3 this ends the process, with a message.</summary>
     public Window(bool hidden = false, bool waitsForDisplay = true)
     {
@@ -43,13 +47,13 @@ public sealed unsafe class Window : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var text = new string(format);
-        if (text.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        var text = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (!Raylib.IsWindowReady() && Array.Exists(FatalWarnings, text.Contains))
         {
             Console.Error.WriteLine("Tobin cannot open its window: it needs a display and OpenGL 3.3.");
             Environment.Exit(1);
         }
 
-        if (text.StartsWith("SHADER:", StringComparison.Ordinal)) Console.Error.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
+        if (text.StartsWith("SHADER:", StringComparison.Ordinal)) Console.Error.WriteLine(text);
     }
 }

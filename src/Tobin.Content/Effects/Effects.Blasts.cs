@@ -118,7 +118,8 @@ public static partial class Effects
                 Drag = 6f,
                 Gravity = -7f * scale,
                 Life = (0.4f * slow, 1f * slow),
-                Glow = [1f, 0.8f, 0.7f, 0.5f, 0.1f],
+                Tints = [Color.White, Color.White, Color.Hex(0xFFD0B0), Color.Hex(0xF0A888)],
+                Glow = [1f, 1f, 0.9f, 0.7f, 0.1f],
             },
             Billows(12, 1.9f * scale, 14f * scale, deep, dark, dark, pale, pale) with
             {

@@ -66,7 +66,7 @@ public static partial class Effects
         "Waypoint",
         [
             .. Halo(Gold, 3.6f),
-            Steady(ParticleShape.Beam, Gold.WithAlpha(0.55f), 2.4f) with { Facing = ParticleFacing.Upright, Stretch = 6f },
+            Steady(ParticleShape.Beam, Gold.WithAlpha(0.8f), 2.4f) with { Facing = ParticleFacing.Upright, Stretch = 6f },
             Ripple(Hot, 2.6f, 1.8f) with { Burst = 0, Rate = 1.6f, Speed = 1.8f, IsAttached = true, Growth = [1f, 0.6f], Colors = Swelling(Hot) },
         ]).Prewarmed(2f);
 

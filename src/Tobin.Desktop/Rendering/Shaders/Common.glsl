@@ -44,8 +44,13 @@ void illuminate(vec3 position, vec3 normal, float glow) {
 #else
     ambient += uSkyLight.a * (0.15 + toEye * saturate(1.0 - normal.y));
 #endif
+#ifdef RIGID
+    float shine = 0.6 + 0.55 * toEye * toEye + 0.2 * normal.y; // A ball of fire keeps its facets.
+#else
+    float shine = 1.3;
+#endif
     gl_Position = uToClip * vec4(position, 1.0);
-    vAmbient = vec4(mix(ambient, vec3(1.3), glow), facing * (1.7 - 0.7 * facing) * (1.0 - glow));
+    vAmbient = vec4(mix(ambient, vec3(shine), glow), facing * (1.7 - 0.7 * facing) * (1.0 - glow));
     vInShadow = vec4((uToStillShadow * vec4(position + normal * uShadowBias.x, 1.0)).xyz * 0.5 + 0.5, fogAt(gl_Position.w) * (1.0 - 0.5 * glow));
     vOnGround = vec4(((position + vec3(normal.x, 0.0, normal.z) * 0.12 - uOcclusionArea[0].xyz) * uOcclusionArea[1].xyz).xzy, glow);
 
