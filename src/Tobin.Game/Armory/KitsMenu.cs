@@ -98,6 +98,7 @@ public sealed partial class KitsMenu : Component
     {
         preview.purchaseButton.Clicked += ClickPurchase;
         preview.equipButton.Clicked += ClickEquip;
+        UpdatePremiumRentalVideoCountRemaining();
     }
 
     protected override void OnEnable()

@@ -15,13 +15,36 @@ public sealed partial class RewardedAd
             case Tags.SkillAdButton:
                 Pay<SuperSpeedMenu>(offer => offer.SkillAddButtonReward(), EventNames.RewardedSkill);
                 break;
+            case Tags.KnockbackAdButton:
+                PayKnockback();
+                break;
             case Tags.HealthPackAdButton:
                 Pay<HealthPackMenu>(offer => offer.HealthPackAdButtonReward(), EventNames.HealthPackUsed, Payment.ByAdvert);
+                break;
+            case Tags.KitAdButton:
+                Pay<KitsMenu>(page => page.KitAdButtonReward(), EventNames.RewardedPremiumRentalKit);
                 break;
             case Tags.DoubleSkullAdButton:
                 Pay<SkullCollectMenu>(menu => menu.CollectDoubleSkullsEarned(), EventNames.RewardedDoubleSkulls);
                 break;
         }
+    }
+
+    private void PayKnockback()
+    {
+        if (Owner<WeaponsMenu>() is not { } weapons)
+        {
+            return;
+        }
+
+        ItemType upgrade = weapons.currentItemType;
+        weapons.KnockbackAdButtonReward(upgrade);
+        if (Store.GetFlag(SaveKeys.TutorialActive(4)))
+        {
+            App.SendOnce(EventNames.Tutorial_04_PistolKnockbackReceived, SaveKeys.HasTutorial_04_PistolKnockbackRewardedCustomEventBeenSent, Payment.ByAdvert);
+        }
+
+        App.Analytics.Send(EventNames.ReceivedKnockback, [(EventNames.WeaponParameter, $"{upgrade}"), .. Payment.ByAdvert]);
     }
 
     private void Pay<T>(Action<T> reward, string eventName, params ReadOnlySpan<(string Key, object Value)> parameters)

@@ -15,7 +15,16 @@ public static class AdvertScreen
         root.Add(new SoundSource { Clip = commercial.Jingle, PlayOnEnable = true, PlaysWhilePaused = true });
 
         Entity set = root.Panel("Set").At(Pin.Center, 0, -8, Commercial.Width + (2 * Bezel), Commercial.Height + (2 * Bezel) + 6);
-        commercial.Dress(set.Mask(commercial.Name).At(Pin.Center, 0, 3, Commercial.Width, Commercial.Height));
+        Entity stage = set.Mask(commercial.Name).At(Pin.Center, 0, 3, Commercial.Width, Commercial.Height);
+        Entity wings = stage.Group("Wings").At(Pin.Center, 0, 0, 2, 2);
+        commercial.Dress(stage);
+
+        // A cut-out is made when it is first drawn, so all are drawn from the start behind the scenery, the earliest last.
+        foreach (ScenePicture cutout in stage.GetAllInChildren<Image>(includeInactive: true).Select(image => image.Sprite).OfType<ScenePicture>().Distinct().Reverse())
+        {
+            wings.Picture(cutout);
+        }
+
         set.Caption("A WORD FROM OUR SPONSORS", TextAlign.Left).At(Pin.TopLeft, 12, 52, 520, 32);
         Label countdown = set.Heading("5", 34, Theme.Gold).At(Pin.BottomLeft, 8, -56, 40, 44).Punchy();
         Slider progress = set.Bar("Progress", Theme.Gold).At(Pin.BottomLeft, 56, -46, isRewarded ? 520 : 862, 24);

@@ -3,6 +3,9 @@ namespace Tobin.Content;
 /// <summary>The pieces that the offers are made of.</summary>
 public static class ShopParts
 {
+    /// <summary>A canvas within a screen, for a dialog that must lie over whatever is added later.</summary>
+    public static Entity Layer(this Entity parent, string name, int order) => parent.Group(name).Add(new Canvas { Order = order }).Entity;
+
     /// <summary>Pays with skulls, and shows how many.</summary>
     public static Button PriceButton(this Entity parent, string name, ItemType item, float size = 28) =>
         parent.Button(name, $"{Item.GetCost(item)}", Tone.Good, icon: Icons.Skull, size: size);

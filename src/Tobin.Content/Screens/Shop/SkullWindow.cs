@@ -48,7 +48,7 @@ public static class SkullWindow
     }
 
     private static Dialog Frame(Entity parent, string title, float height) =>
-        Dialog.Add(parent.Group("SkullLayer").Add(new Canvas { Order = Order }).Entity, "SkullWindow", title, Width, height, Tone.Special);
+        Dialog.Add(parent.Layer("SkullLayer", Order), "SkullWindow", title, Width, height, Tone.Special);
 
     private static PurchaseSkulls Fill(Dialog dialog, Button opener, string rewardTag, Action? close)
     {
