@@ -7,6 +7,20 @@ public static class TobinGame
 
     public static GameDefinition Definition { get; } = new(TitleScene, Scenes(), Resources()) { Collisions = Layers.Rules, Adverts = app => new HouseAdverts(app) };
 
+    /// <summary>
+    /// Runs a few scenes in an app that nobody sees. That makes the shared models and clips and compiles the code,
+    /// which would otherwise hold up the first level. Any thread may call it.
+    /// </summary>
+    public static void WarmUp()
+    {
+        using var app = new App(Definition, new Platform());
+        foreach (var scene in (Loader.Scene[])[Loader.Scene.StartMenu, Loader.Scene.S_1, Loader.Scene.Armory, Loader.Scene.S_1.For(5), Loader.Scene.S_1.For(Loader.LevelCount)])
+        {
+            app.LoadScene(scene.Name());
+            for (var frame = 0; frame < 300; frame++) app.Step();
+        }
+    }
+
     private static Dictionary<string, Action<Scene>> Scenes()
     {
         Dictionary<string, Action<Scene>> scenes = [];

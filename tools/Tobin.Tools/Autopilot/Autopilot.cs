@@ -29,7 +29,8 @@ public sealed class Autopilot : IDisposable
         game.Stepping -= Act;
     }
 
-    private void Act()
+    /// <summary>Gives the input for the coming frame; the headless game calls it by itself.</summary>
+    public void Act()
     {
         if (Pilot?.Sight.Scene != game.Scene)
         {

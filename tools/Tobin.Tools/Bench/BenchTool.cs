@@ -3,16 +3,15 @@ namespace Tobin.Tools;
 /// <summary>The tool <c>bench</c>: one name and value a line.</summary>
 internal static class BenchTool
 {
-    public const string Usage = "--window [--level N]";
+    public const string Usage = "[--window [--level N]]";
 
     private const int HeaviestLevel = 24;
 
     public static int Run(Arguments arguments)
     {
         var level = arguments.Number("--level", HeaviestLevel);
-        if (LevelCatalogue.Find(level) is null) throw new UsageException($"There is no level {level}.");
-        if (!arguments.Has("--window")) throw new UsageException("--window is missing.");
-        foreach (var (name, value) in WindowBench.Measure(level)) Console.WriteLine($"{name} {value:0.0}");
+        if (level is < 1 or > Loader.LevelCount) throw new UsageException($"There is no level {level}.");
+        foreach (var (name, value) in arguments.Has("--window") ? WindowBench.Measure(level) : SimulationBench.Measure()) Console.WriteLine($"{name} {value:0.##}");
         return 0;
     }
 }
