@@ -30,6 +30,8 @@ internal static class Program
         using var app = new App(TobinGame.Definition, folder.Serve(new Platform { Seed = Random.Shared.Next(), Links = links }));
         app.Input.TouchMode = options.Touch;
         var loop = new GameLoop(app);
+        Task? warmUp = null;
+        loop.Presented += () => warmUp ??= Task.Run(TobinGame.WarmUp);
         using var window = new Window();
         loop.Run(window);
         return 0;
