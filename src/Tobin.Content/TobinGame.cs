@@ -28,6 +28,7 @@ public static class TobinGame
         scenes[Loader.Scene.StartMenu.Name()] = StartMenuScreen.Build;
         scenes[Loader.Scene.GameOverMenu.Name()] = GameOverScreen.Build;
         scenes[Loader.Scene.Credits.Name()] = CreditsScreen.Build;
+        CampaignScenes.AddTo(scenes);
         LevelCatalogue.AddScenesTo(scenes);
         return scenes.ToDictionary(scene => scene.Key, scene => SoundTable.AddManagerTo + scene.Value);
     }

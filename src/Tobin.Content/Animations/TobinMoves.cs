@@ -54,6 +54,14 @@ internal static class TobinMoves
         .Go("Armed", "Unarmed", When.False(IsArmed), 0.25f)
         .Build();
 
+    public static StateMachine Texting => field ??= MachineBuilder.Single(HumanClip.Cycle("Texting", 4, Build, phase => Slouch with
+    {
+        Back = (9 + (1.5f * Wave.Sin(phase)), 3 * Wave.Cos(phase), -5),
+        Head = (9 + (3 * Wave.Sin(phase)), 5 * Wave.Sin(2 * phase), 6),
+        Left = new(26, 4, 92, -22, -70),
+        Right = new(24, 10, 92 + (4 * MathF.Max(0, Wave.Sin(phase)) * Wave.Sin(14 * phase)), -42, 50),
+    }));
+
     private static MachineBuilder Ending(this MachineBuilder machine, string state, When when) => machine.Go(Move, state, when).Go("Fall", state, when);
 
     private static AnimationClip Run(float heading)

@@ -17,6 +17,13 @@ public static class HeroProps
         m.Torus((0.03f, 0.085f, 0.025f), 0.024f, 0.005f, Silver, 8).AlongX();
     });
 
+    public static Mesh Phone { get; } = Model.Make(m =>
+    {
+        m.Box(0, (0.026f, 0.25f, 0.135f), Red, 0.01f);
+        m.Box((0.013f, 0, 0), (0.004f, 0.21f, 0.11f), Sky).Glow();
+        m.Box((-0.013f, -0.09f, 0.035f), (0.008f, 0.03f, 0.03f), Ink);
+    });
+
     public static Mesh Cup { get; } = Model.Make(m =>
     {
         m.Lathe(0, White, 10, (0.042f, -0.08f), (0.06f, 0.08f));

@@ -9,8 +9,8 @@ public sealed class LevelSummaryMenu : Component
     public required Image easyIconImage;
     public required Image mediumIconImage;
     public required Image hardIconImage;
-    public required Entity okBtn;
-    public required Entity tutorialArrow;
+    public Entity? okBtn;
+    public Entity? tutorialArrow;
 
     public static string GetLevelName(int levelNumber) => LevelTitles.Of(levelNumber);
 
@@ -35,8 +35,8 @@ public sealed class LevelSummaryMenu : Component
     private IEnumerable<Wait> WaitShowOkBtn()
     {
         yield return Wait.Seconds(OkDelay);
-        tutorialArrow.Active = IsStageRunning(2) || IsStageRunning(3) || IsStageRunning(4);
-        okBtn.Active = true;
+        tutorialArrow.SetActive(IsStageRunning(2) || IsStageRunning(3) || IsStageRunning(4));
+        okBtn.SetActive(true);
     }
 
     private bool IsStageRunning(int stage) => Store.GetInt(SaveKeys.TutorialActive(stage)) == 1;

@@ -44,6 +44,13 @@ public sealed class LevelSystemAnimated
 
     public float GetExperienceNormalized() => (float)experience / GetExperienceToNextLevel();
 
+    public void Finish()
+    {
+        app.Store.SetInt(SaveKeys.HasLevelChanged, 0);
+        app.Store.SetInt(SaveKeys.HasExperienceChanged, 0);
+        isDoneAnimating = true;
+    }
+
     private bool CountUp()
     {
         if (!isReadyToAnimate)
@@ -70,9 +77,7 @@ public sealed class LevelSystemAnimated
             return;
         }
 
-        app.Store.SetInt(SaveKeys.HasLevelChanged, 0);
-        app.Store.SetInt(SaveKeys.HasExperienceChanged, 0);
-        isDoneAnimating = true;
+        Finish();
     }
 
     private void AddPoint()

@@ -2,11 +2,9 @@ namespace Tobin.Game;
 
 public sealed partial class LevelWindow
 {
-    private const int NewRankBonus = 100;
-    private const float HandOverDelay = 2;
-    private const float BonusTextSeconds = 1;
+    public const int NewRankBonus = 100;
 
-    private static readonly ItemType[] Pouches = [ItemType.Pouch_Small, ItemType.Pouch_Medium, ItemType.Pouch_Large];
+    private const float HandOverDelay = 2;
 
     public Label? currentExperienceText;
     public Entity? newRankMenu;
@@ -16,9 +14,11 @@ public sealed partial class LevelWindow
     public WeaponBadges? weaponBadges;
 
     private Entity? levelWindow;
+    private LevelSystemAnimated? levelSystemAnimated;
 
     public void SetLevelSystemAnimated(LevelSystemAnimated countUp)
     {
+        levelSystemAnimated = countUp;
         SetLevelNumber(countUp.GetLevelNumber());
         ShowCounted(countUp);
         countUp.OnExperienceChanged += (_, _) => ShowCounted(countUp);
@@ -27,6 +27,13 @@ public sealed partial class LevelWindow
             SetLevelNumber(countUp.GetLevelNumber());
             Scene.Find<AudioManager>()?.Play(SoundNames.Level_Up);
         };
+    }
+
+    /// <summary>Hands over at once, for a player who has seen enough of the count.</summary>
+    public void SkipCountUp()
+    {
+        levelSystemAnimated?.Finish();
+        HandOver();
     }
 
     public void SetRankUpMenuActive()
@@ -40,10 +47,8 @@ public sealed partial class LevelWindow
     public void CollectNewRankBonus()
     {
         newRankMenu.SetActive(false);
-        Store.AddInt(SaveKeys.PlayerSkullCount, NewRankBonus);
-        UI_Skull.SetSkullAmountChanged(App, NewRankBonus);
-        StartRoutine(ShowBonusText());
-        Entity.Get<SoundSource>()?.Play();
+        this.PayBonus(NewRankBonus);
+        StartRoutine(Bonuses.ShowText(bonusPopUpText, collectBtn));
         Store.SetInt(SaveKeys.HasRankedUp, 0);
         OpenNextBonus();
     }
@@ -98,7 +103,7 @@ public sealed partial class LevelWindow
 
     private void OpenNextBonus()
     {
-        if (Pouches.Any(pouch => Store.GetInt(SaveKeys.Equipped(pouch)) == 1))
+        if (BonusSkullManager.Pouches.Any(row => Store.GetInt(SaveKeys.Equipped(row.Pouch)) == 1))
         {
             Scene.Find<BonusSkullManager>()?.SetBonusSkullMenuActive();
         }
@@ -106,13 +111,5 @@ public sealed partial class LevelWindow
         {
             weaponBadges?.Entity.SetActive(true);
         }
-    }
-
-    private IEnumerable<Wait> ShowBonusText()
-    {
-        bonusPopUpText?.Entity.SetActive(true);
-        yield return Wait.RealSeconds(BonusTextSeconds);
-        bonusPopUpText?.Entity.SetActive(false);
-        collectBtn?.Entity.SetActive(true);
     }
 }

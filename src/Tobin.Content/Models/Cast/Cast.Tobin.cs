@@ -16,6 +16,9 @@ public static partial class Cast
     /// <summary>Tobin as he stands in the menus: his animator has "isArmed", and he shows off whichever gun is active in the socket.</summary>
     public static TobinRig TobinPreview(Entity entity) => Tobin(entity, TobinMoves.InMenu, GunMoves.InMenu);
 
+    /// <summary>Tobin with his nose in his phone.</summary>
+    public static void TobinTexting(Entity entity) => Show(Tobin(entity, TobinMoves.Texting, GunMoves.InMenu).Skin.Bone(HumanBone.LeftHand), "Phone", HeroProps.Phone, new Vector3(0.045f, -0.12f, 0));
+
     private static TobinRig Tobin(Entity entity, StateMachine bodyMoves, StateMachine handMoves)
     {
         var physique = Physique.Lanky;

@@ -8,7 +8,7 @@ public static class Messenger
     private static readonly StateMachine Arrival = new MachineBuilder()
         .State("Still", null)
         .State("Arrive", new ClipBuilder("Arrive", 0.25f).Value(Swell, (0, 0.9f), (0.12f, 1.03f), (0.25f, 1f)).Build())
-        .GoFromAny("Arrive", When.Trigger(AnimatorNames.NewMessage), fade: 0)
+        .GoFromAny("Arrive", When.Trigger(AnimatorNames.NewMessage), fade: 0, restart: true)
         .GoAtEnd("Arrive", "Still")
         .Build();
 

@@ -36,6 +36,29 @@ public static class MenuBackdrop
         }
     }
 
+    /// <summary>The street from an upstairs window, with the dead going about their day.</summary>
+    public static void AddStreetFromAbove(Scene scene)
+    {
+        ShelterStreet.Build(scene);
+        Camera.AddTo(scene, new Vector3(-6, 7, -13), new Vector3(1, 3.2f, 9), 48).Entity.Add(new Hovering(1.2f));
+        ZombieLook[] passersBy = [ZombieLook.Regular02, ZombieLook.Regular07, ZombieLook.Regular05, ZombieLook.Regular01];
+        foreach ((int index, ZombieLook look) in passersBy.Index())
+        {
+            AddZombie(scene, look, new Stroller(new Vector3(-4, 0, 0.5f), new Vector2(6, 1.6f), 0.9f, index * 90));
+        }
+    }
+
+    /// <summary>The big loot box outside the shelter, between Tobin and a hopeful bunny.</summary>
+    public static void AddPrizeGiving(Scene scene)
+    {
+        ShelterStreet.Build(scene);
+        var spot = new Vector3(6, 0, 3.4f);
+        Camera.AddTo(scene, spot + new Vector3(0, 1.7f, -4.4f), spot + new Vector3(0, 0.9f, 0), 42).Entity.Add(new Hovering(0.12f));
+        scene.Place(Pickups.LargeLootBox, spot, 192);
+        Cast.TobinPreview(scene.Add("Tobin", spot + new Vector3(1.45f, 0, 0.9f), 215));
+        Cast.Bunny(scene.Add("Bunny", spot + new Vector3(-1.3f, 0, 0.1f), 130), BunnyLook.White);
+    }
+
     private static void AddZombie(Scene scene, ZombieLook look, Stroller walk)
     {
         Entity zombie = scene.Add("Zombie");

@@ -42,8 +42,8 @@ public static class StartMenuScreen
 
     private static Entity AddMedals(Entity canvas)
     {
-        // PENDING campaign: the five medals with their progress, on this card
         Dialog medals = Dialog.Add(canvas, "MedalsMenu", "MEDALS", 880, 440, Tone.Special);
+        MedalDisplays.AddShelf(medals.Card);
         medals.Card.CloseButton().OnClick(() => medals.Root.Active = false);
         return medals.Root;
     }

@@ -12,7 +12,7 @@ public static class CombatResources
         resources.Add(ResourceNames.Zombie_Texture_Flash_Green, () => Flash(Palette.Acid, 0.45f));
         resources.Add(ResourceNames.GameAssets, () => new Template(
             ResourceNames.GameAssets,
-            assets => assets.Add(new GameAssets { pfDamagePopup = HeroTemplates.DamageNumber })));
+            assets => assets.Add(new GameAssets { pfDamagePopup = HeroTemplates.DamageNumber, pfSkullPopup = HeroTemplates.SkullNumber })));
     }
 
     private static Material Flash(Color color, float strength) => new() { Overlay = color.WithAlpha(strength), Glow = 0.2f };

@@ -37,4 +37,10 @@ public static class HeroTemplates
         number.Add(new WorldText { FacesCamera = true, Outline = Palette.Ink });
         number.Add(new DamagePopup());
     });
+
+    public static Template SkullNumber { get; } = new("SkullPopup", number =>
+    {
+        number.Add(new WorldText { FacesCamera = true, Outline = Palette.White });
+        number.Add(new SkullPopup());
+    });
 }

@@ -2,6 +2,16 @@ namespace Tobin.Game;
 
 public static partial class SaveKeys
 {
+    public const string HasAlreadyCollectedGrenadeDamageBonus = "hasAlreadyCollectedGrenadeDamageBonus";
+    public const string HasAlreadyCollectedHeadshotCountBonus = "hasAlreadyCollectedHeadshotCountBonus";
+    public const string HasAlreadyCollectedKillsBonus = "hasAlreadyCollectedKillsBonus";
+    public const string HasAlreadyCollectedLevelUnlockBonus = "hasAlreadyCollectedLevelUnlockBonus";
+    public const string HasAlreadyCollectedWeaponUnlockBonus = "hasAlreadyCollectedWeaponUnlockBonus";
+    public const string HasEarnedGrenadeDamageMedal = "hasEarnedGrenadeDamageMedal";
+    public const string HasEarnedHeadshotMedal = "hasEarnedHeadshotMedal";
+    public const string HasEarnedKillsMedal = "hasEarnedKillsMedal";
+    public const string HasEarnedLevelUnlockMedal = "hasEarnedLevelUnlockMedal";
+    public const string HasEarnedWeaponUnlockMedal = "hasEarnedWeaponUnlockMedal";
     public const string HasClickedWarBtnCustomEventBeenSent = "hasClickedWarBtnCustomEventBeenSent";
     public const string HasDialogue_Lv01EndedCustomEventBeenSent = "hasDialogue_Lv01EndedCustomEventBeenSent";
     public const string HasEndDialogue_Lv01EndedCustomEventBeenSent = "hasEndDialogue_Lv01EndedCustomEventBeenSent";

@@ -1,0 +1,23 @@
+namespace Tobin.Content;
+
+/// <summary>A level's place as the scenery of the screens before and after it.</summary>
+public static class LevelBackdrop
+{
+    /// <summary>The view down the level from its start, where Tobin stands so far to the side of the middle, facing the camera.</summary>
+    public static Entity AddStart(Scene scene, Level level, float aside, float distance)
+    {
+        level.BuildBackdrop(scene);
+        Vector3 start = level.HeroStart.Vector;
+        Quaternion heading = Rotations.Yaw(level.HeroYaw);
+        Vector3 eye = start + heading.Turn(new Vector3(-aside, 1.35f, -distance));
+        Camera.AddTo(scene, eye, eye + heading.Turn(new Vector3(0, -0.04f, 1)), 44).Entity.Add(new Hovering(0.06f));
+        return scene.Add("Tobin", start, level.HeroYaw + 180 + (aside * 42));
+    }
+
+    public static void AddPostcard(Scene scene, Level level)
+    {
+        level.BuildBackdrop(scene);
+        Shot shot = level.Postcard;
+        Camera.AddTo(scene, shot.From.Vector, shot.At.Vector, shot.FieldOfView).Entity.Add(new Hovering(0.5f));
+    }
+}
