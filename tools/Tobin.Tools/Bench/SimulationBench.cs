@@ -18,7 +18,7 @@ internal static class SimulationBench
         yield return ("heaviest_zombies", fight.Max(frame => frame.Zombies));
         yield return ("sim_ms_p99", fight.Select(frame => frame.Milliseconds).Order().ElementAt(fight.Length * 99 / 100));
         yield return ("alloc_bytes_per_frame", fight.Average(frame => frame.Bytes));
-        yield return ("scale_4x", ChaseFrame(4 * Crowd) / ChaseFrame(Crowd));
+        yield return ("scale_4x", Enumerable.Range(0, 5).Select(_ => ChaseFrame(4 * Crowd) / ChaseFrame(Crowd)).Order().ElementAt(2));
         Console.Error.WriteLine($"The slowest scene to load is {scene}.");
     }
 
@@ -59,7 +59,7 @@ internal static class SimulationBench
         return frames;
     }
 
-    /// <summary>The median frame while a crowd comes for the hero from all over a field with walls in it.</summary>
+    /// <summary>The mean frame while a crowd comes for the hero from all over a field with walls in it.</summary>
     private static double ChaseFrame(int zombies)
     {
         using var game = Headless.Fixture(scene =>
@@ -71,7 +71,7 @@ internal static class SimulationBench
             for (var i = 0; i < zombies; i++) scene.Place(Zombies.Regular(i), Rotations.Yaw(dice.Range(0f, 360f)).Turn(Vector3.UnitZ * dice.Range(50f, 75f)));
         }, "S_5", Outfit.For(5));
         game.Run(5f);
-        return Enumerable.Range(0, 480).Select(_ => Timed(game.App).Milliseconds).Order().ElementAt(240);
+        return Enumerable.Range(0, 480).Average(_ => Timed(game.App).Milliseconds);
     }
 
     private static Frame Timed(App app)
