@@ -19,7 +19,8 @@ internal sealed class ShopSheets : SheetSet
         Then("Too few skulls", LowOnHealth, "BuyHealthPack"),
         Then("Advert", LowOnHealth, "HealthPackAd"),
         Then("Skull window in a level", LowOnHealth, "MoreSkulls"),
-        Then("Skulls received", LowOnHealth, "MoreSkulls", "SkullAd", "CollectSkulls", "CloseSkulls", "MoreSkulls"),
+        Then("Skulls received", () => Watched(LowOnHealth(), "MoreSkulls", "SkullAd")),
+        Then("Waiting for more", LowOnHealth, "MoreSkulls", "SkullAd", "CollectSkulls"),
         Then("Mission boost", () => Open("GameOverMenu"), "Replay", "BuyGrenade"),
     ];
 
@@ -31,9 +32,16 @@ internal sealed class ShopSheets : SheetSet
         return game;
     });
 
-    private static Cell Then(string label, Func<Headless> open, params string[] taps) => Cell.OfGame(label, () =>
+    private static Cell Then(string label, Func<Headless> open, params string[] taps) => Cell.OfGame(label, () => Tapped(open(), taps));
+
+    private static Headless Watched(Headless game, params string[] taps)
     {
-        Headless game = open();
+        Tapped(game, taps).Run(Commercial.Seconds);
+        return game;
+    }
+
+    private static Headless Tapped(Headless game, string[] taps)
+    {
         foreach (string tap in taps)
         {
             game.Run(0.5f);
@@ -42,7 +50,7 @@ internal sealed class ShopSheets : SheetSet
 
         game.Run(1);
         return game;
-    });
+    }
 
     private static Headless Open(string scene, params (string Key, int Value)[] changes)
     {

@@ -34,7 +34,12 @@ public static class AdvertScreen
         }
 
         AdvertPlayer player = canvas.Add(new AdvertPlayer(progress, countdown, ended));
-        set.Button("SkipAd", "SKIP", Tone.Quiet, icon: Icons.Skip, size: 23).At(Pin.TopRight, 0, 68, 156, 56).WithKey(Key.Escape, Pin.BottomLeft).OnClick(player.Skip);
+        set.Button("SkipAd", "SKIP", Tone.Quiet, icon: Icons.Skip, size: 23).At(Pin.TopRight, 0, 68, 156, 56).OnClick(player.Skip).Shortcut = Key.Escape;
+        if (!scene.App.Input.TouchMode)
+        {
+            set.KeyCap(Key.Escape, Pin.TopRight, -166, 56);
+        }
+
         canvas.Active = true;
         return player;
     }

@@ -28,7 +28,7 @@ public static class Commercials
         hook.Headline("FEELING DEAD INSIDE?", 0.1f);
 
         Entity turn = stage.Scene(Turn, Card, Theme.Orange);
-        turn.Prop(Cutouts.Clerk, -230, -90, 440).Add(new Glide(Turn, 0.75f) { Hops = 3, HopHeight = 46 }).Entity.Add(new Glide(2.45f, 0.3f) { To = new(-60, -190), ToTurn = 85 });
+        turn.Prop(Cutouts.Clerk, -230, -90, 440).Add(new Glide(Turn, 0.75f) { Hops = 3, HopHeight = 46 }).Entity.Add(new Glide(2.45f, 0.3f) { To = new(0, -90), ToTurn = 85 });
         turn.Prop(Icons.Cup, 150, -44, 320).PopsIn(Turn).Pulsing();
         turn.Headline("TRY COFFEE!", Turn);
         Stamp(turn, "SOLD OUT", 150, -50, 2.25f);
@@ -85,7 +85,7 @@ public static class Commercials
         }
 
         lineUp.Headline("DO YOU KNOW THIS MAN?", 0.1f);
-        stage.Sponsor(Theme.Purple, Cutouts.Barry, "IT'S\nBARRY.", "He sat opposite you. Six years.", "Paid for by Friends of Barry (Barry).");
+        stage.Sponsor(Theme.Purple, Cutouts.Barry, "IT'S\nBARRY.", "He sits opposite you.", "Paid for by Friends of Barry (Barry).");
     }
 
     private static void LoyaltyCard(Entity stage)
@@ -117,7 +117,7 @@ public static class Commercials
 
         classroom.Prop(Cutouts.Tobin, -280, -46, 380).Rocking(1.5f, 1.6f);
         classroom.Headline("THINK YOU'RE A HERO?", 0.1f);
-        Stamp(classroom, "C PLUS", -200, -110, 2.25f);
+        Stamp(classroom, "C PLUS", -280, -130, 2.25f);
         stage.Sponsor(Theme.Blue, Cutouts.MrCherry, "MR. CHERRY'S\nNIGHT SCHOOL", "You could do better.", "Being undead is not an excuse for lateness.");
     }
 

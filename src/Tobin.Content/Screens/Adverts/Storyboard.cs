@@ -48,7 +48,7 @@ public static class Storyboard
     {
         Entity scene = stage.Scene(Card, float.MaxValue, color);
         scene.Prop(star, -278, 6, 420).SlidesIn(-260, 0, Card).Rocking(2.5f, 0.9f);
-        scene.Banner(name, 84).At(Pin.Center, 150, 92, 560, 220).Tilted(3).Entity.Stamped(Card + 0.05f).Floating();
+        scene.Banner(name, 84).At(Pin.Center, 150, 92, 530, 220).Tilted(3).Entity.Stamped(Card + 0.05f).Floating();
         Entity ticket = scene.Picture(Theme.Card).At(Pin.Center, 150, -90, 520, 92).Tilted(-1.5f).Entity.PopsIn(Card + 0.35f);
         ticket.Text(slogan, 32, Theme.Ink, style: Theme.Body with { Bold = true }).Inset(16, 4, 16, 12);
         scene.Picture(null, Theme.Ink.WithAlpha(0.88f)).At(Pin.Bottom, 0, 0, Commercial.Width, 50).Entity.SlidesIn(0, -50, Card + 0.6f).Text(smallPrint, 22);

@@ -86,7 +86,7 @@ public sealed partial class LevelScreens
         PauseMenu.healthPackInstructionsPopUp = Prompt("LOW HEALTH!", $"{Hints.Pause(scene.App)} and get yourself a {Hints.Stress("health pack")}.", Icons.HealthPack, PauseButton);
         PauseMenu.healthPackIconArrow = Overlay.HintArrow(Pin.TopRight, -Theme.Margin, -134, Pin.Top).Hidden();
         PauseMenu.doubleHealthPackTutorialArrow = PausePanel.OfferArrow;
-        PauseMenu.purchasePrice_PopUp = SkullPanel.Group("Price").At(Pin.Left, -140, 0, 120, 44).Hidden().PopsIn();
+        PauseMenu.purchasePrice_PopUp = SkullPanel.Group("Price").At(Pin.Left, -200, 0, 120, 44).Hidden().PopsIn();
         PauseMenu.purchasePrice_PopUp.Heading("", 32, Theme.Red, TextAlign.Right);
         PauseMenu.Entity.Add(new SoundSource { Clip = Sfx.Purchase });
         HealthPackMenu offer = HealthPackOffer.Add(PausePanel, PauseMenu);

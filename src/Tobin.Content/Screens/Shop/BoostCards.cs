@@ -66,7 +66,7 @@ public static class BoostCards
 
     private static Label Figure(Entity card) => card.Text("", 40, Theme.Gold, TextAlign.Left, Theme.Outlined).At(Pin.TopLeft, 124, -42, 146, 50);
 
-    private static PricePopUp Price(Entity card) => card.PricePopUp().At(Pin.TopRight, 0, 22, 120, 40);
+    private static PricePopUp Price(Entity card) => card.PricePopUp().At(Pin.TopLeft, 4, -44, 120, 40);
 
     private static Button InCorner(this Button button, Pin corner)
     {

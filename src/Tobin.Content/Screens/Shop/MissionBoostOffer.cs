@@ -9,8 +9,8 @@ public static class MissionBoostOffer
     public static Entity Add(Entity canvas, Action onContinue)
     {
         Entity root = Dialog.Backdrop(canvas, "MissionBoostMenu");
-        root.Require<Image>().Color = Theme.Ink.WithAlpha(0.94f);
-        root.Rays(Theme.Dusk.WithAlpha(0.55f)).At(Pin.Center, 0, 0, 1500, 1500);
+        root.Require<Image>().Color = Theme.Night;
+        root.Rays(Theme.Dusk.WithAlpha(0.55f)).At(Pin.Center, 0, 0, 2000, 2000);
         root.Banner("MISSION BOOST", 72).At(Pin.Center, 0, 212, 800, 96).Tilted(1.5f).Entity.PopsIn();
         root.Text("Anything for the road?", 26, Theme.Mist).At(Pin.Center, 0, 148, 800, 36);
 

@@ -35,7 +35,7 @@ public static class SkullWindow
     /// <summary>A level's copy. The dialogs wait in game time, which stands still here, so it closes at once.</summary>
     public static PurchaseSkulls AddToPause(Entity pausePanel)
     {
-        Button plus = Plus(pausePanel).At(Pin.TopRight, -58, -30, 52, 54);
+        Button plus = Plus(pausePanel).At(Pin.TopRight, -304, -30, 52, 54);
         return Fill(Frame(pausePanel, "FREE SKULLS", Height), plus, Tags.PurchaseSkullAdButton_InLevel, close: null);
     }
 
