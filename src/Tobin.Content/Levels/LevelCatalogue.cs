@@ -6,6 +6,9 @@ public static class LevelCatalogue
     public static IReadOnlyList<Level> All { get; } =
     [
         new Level01(),
+        new Level02(),
+        new Level03(),
+        new Level04(),
         new Level05(),
     ];
 

@@ -18,21 +18,17 @@ public sealed partial class LevelKit
     }
 
     /// <summary>Level 4's reminder of super speed, which the first zombie to reach a barrier brings up.</summary>
-    public SkillTutorialTrigger SuperSpeedReminder() => Scene.Add("Skill reminder").Add(new SkillTutorialTrigger
+    public SkillTutorialTrigger SuperSpeedReminder()
     {
-        skillBtn = Screens.Controls.SkillBtn,
-        instructionsPopUp_Skill = Screens.PopUp(
-            "AT THE BARRIER!",
-            $"It will not hold for long. {Hints.Skill(Scene.App)} for {Hints.Stress("super speed")}: on coffee you shoot faster too.",
-            Icons.Cup),
-    });
-
-    /// <summary>Level 3's hint on grenades, shown when the hero first holds some.</summary>
-    public void GrenadeLesson()
-    {
-        Entity arrow = Screens.Controls.GrenadeArrow;
-        string text = $"Face the {Hints.Stress("barricade")} from a safe distance. {Hints.Grenade(Scene.App)} to throw.";
-        HintBanner.Add(Screens.Hud, "BLOW IT UP", text, Icons.Grenade).Root.Add(new ShownWith(arrow));
+        bool hasCoffee = Scene.App.Store.GetFloat(SaveKeys.SuperSpeedTimeLeft, 1) >= 1;
+        string advice = hasCoffee
+            ? $"Close this, then: {Hints.Skill(Scene.App)} for {Hints.Stress("super speed")}. On coffee you shoot faster too."
+            : $"You are out of coffee, so shoot whoever is {Hints.Stress("nearest the jelly")} first.";
+        return Scene.Add("Skill reminder").Add(new SkillTutorialTrigger
+        {
+            skillBtn = Screens.Controls.SkillBtn,
+            instructionsPopUp_Skill = Screens.PopUp("AT THE BARRIER!", $"It holds for five seconds. {advice}", Icons.Cup),
+        });
     }
 
     /// <summary>Level 3's mark on the barricade: lit by the checkpoint, and put out by a grenade.</summary>
