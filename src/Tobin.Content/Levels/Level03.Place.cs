@@ -162,7 +162,7 @@ public sealed partial class Level03
         Flask(p, (YardWest + 2.4f, 57.6f), Palette.Magenta);
         Flask(p, (YardWest + 2, 47), Palette.Cyan);
         p.Sign((YardWest + 4.6f, 55.4f, 140), "COURSEWORK\nDO NOT SHAKE", Palette.Purple);
-        p.Sign((YardWest + 5.4f, 62.6f, 170), "GUNPOWDER BORROWED.\nMANY THANKS. B.", Palette.Teal);
+        p.LaminatedNotice((YardWest + 6.4f, 62.4f, 165), "GUNPOWDER BORROWED.\nMANY THANKS.");
         p.Dumpster((YardEast - 3.4f, 59.4f, 10));
         p.Bench((Drive + 6, 63, 180));
         p.Bunting((YardWest, 6, 60), (YardEast, 6, 60));
