@@ -27,7 +27,7 @@ public sealed partial class Level02
     private static void Street(Place p)
     {
         p.Road(8, (-70, -22), (70, -22));
-        p.Road(7, (0, -22), (0, Circle.Y));
+        p.Road(7, (0, -22), (0, Circle.Y - 8));
         p.TurningCircle(Circle, 9);
         p.GroundText((0, 1), "SLOW");
         p.Manhole((1.6f, 17));

@@ -151,8 +151,8 @@ public sealed partial class Level03
         p.Offices((YardWest - 5, 53, 90), "CHEMISTRY", width: 21, floors: 2, wall: Palette.Cream, accent: Palette.Purple);
         p.Warehouse((YardEast + 6, 53, 270), "GYM", width: 21, wall: Palette.Sky.Mixed(Palette.Steel, 0.4f));
         p.InvisibleWall((YardWest, YardDoor.Z), (YardWest, SchoolFront), (YardEast, SchoolFront), (YardEast, YardDoor.Z));
-        p.Line(Palette.Yellow, 0.22f, Paths.Arc((ThrowingCircle.X, ThrowingCircle.Z), 1.5f));
-        p.GroundText((Drive, ThrowingCircle.Z + 2.6f), "SHOT PUT", 0.8f, Palette.Yellow);
+        p.Line(Palette.Cyan, 0.3f, Paths.Arc((ThrowingCircle.X, ThrowingCircle.Z), 1.5f));
+        p.GroundText((Drive, ThrowingCircle.Z + 2.6f), "SHOT PUT", 0.8f, Palette.Cyan);
         p.HazardStrip((Drive - 3, Barricade.Z - 1), (Drive + 3, Barricade.Z - 1));
         for (var hop = 0; hop < 5; hop++)
         {

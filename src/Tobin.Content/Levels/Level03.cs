@@ -51,10 +51,10 @@ public sealed partial class Level03 : Level
     private static ZombieGroup[] CrossCountry(LevelKit kit)
     {
         Template runner = Zombies.Patrolling(3).Roaming(1.5f);
-        ZombieGroup stragglers = kit.Group("Stragglers").Add(runner, (13, 0, 2), (17, 0, 5), (21, 0, 2.5f)).Weak();
+        ZombieGroup stragglers = kit.Group("Stragglers").Add(runner, (18, 0, 2), (21, 0, 5), (25, 0, 3)).Weak();
         ZombieGroup pack = kit.Group("Pack").Add(runner, (33, 0, 9), (37, 0, 13), (35, 0, 18), (38, 0, 22), (33, 0, 27)).Weak();
         ZombieGroup leaders = kit.Group("Leaders").Add(runner, (14, 0, 31), (10, 0, 34), (5, 0, 31.5f), (2, 0, 35), (-1, 0, 32)).Weak();
-        ZombieGroup coaches = kit.Group("Coaches").Add(Zombies.PatrollingShield, (27, 0, 5)).Add(Zombies.PatrollingProjectile, (24, 0, 35));
+        ZombieGroup coaches = kit.Group("Coaches").Add(Zombies.PatrollingShield, (30, 0, 5)).Add(Zombies.PatrollingProjectile, (24, 0, 35));
         ZombieGroup shotPutter = kit.Group("Shot putter").Add(Zombies.PatrollingBig, (18, 0, 33));
         kit.FromMedium(coaches);
         kit.FromHard(shotPutter);
@@ -102,7 +102,7 @@ public sealed partial class Level03 : Level
 
         Prompter.Add(kit).WithMarker(kit)
             .While(() => !Stands(barricade), "LAST TWO", $"Shoot the {Stress("two zombies")} under Mr. Cherry's balcony.", Icons.Zombie)
-            .While(() => IsInYard() && pouch.grenadeCount > 0, "BLOW IT UP", $"Stand in the {Stress("yellow circle")} and face the barricade. {Grenade(app)} to throw.", Icons.Grenade)
+            .While(() => IsInYard() && pouch.grenadeCount > 0, "BLOW IT UP", $"Stand in the {Stress("blue circle")} and face the barricade. {Grenade(app)} to throw.", Icons.Grenade)
             .While(() => IsInYard() && box.Enabled, "FIND SOMETHING TO THROW", $"Walk into the {Stress("grenades")} outside the chemistry block.", Icons.Grenade, GrenadeBox)
             .While(IsInYard, "OUT OF GRENADES", $"Chemistry is making more. {Stress("Wait here")}: it takes under half a minute.", Icons.Clock, GrenadeBox)
             .While(() => door.StandsOpen, "BACK TO SCHOOL", $"Go through the {Stress("open door")}.", Icons.Flag, YardDoor + Vector3.UnitZ * 3)

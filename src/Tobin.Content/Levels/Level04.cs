@@ -33,7 +33,7 @@ public sealed partial class Level04 : Level
 
     protected override void Populate(LevelKit kit)
     {
-        kit.AlternateShots(new Shot(Jelly + new Vector3(-2.6f, 2.3f, -5.6f), Jelly + Vector3.UnitY * 1.7f, 46, "The shelter's entire food supply. Lime."));
+        kit.AlternateShots(new Shot(Jelly + new Vector3(-2.6f, 2.3f, -5.6f), Jelly + Vector3.UnitY * 1.7f, 46, "The shelter's entire food supply. Raspberry."));
         kit.Scene.Place(Objectives.Supplies, Jelly, yaw: 180);
         kit.Scene.Place(Hazards.Barricade(5), Jelly + new Vector3(0, 0, 7), yaw: 180);
         kit.Scene.Place(Hazards.Barricade(5), Jelly + new Vector3(-8, 0, 1.5f), yaw: 90);

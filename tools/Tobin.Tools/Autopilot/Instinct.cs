@@ -78,6 +78,9 @@ public sealed class Instinct(Sight sight)
         foreach (var trigger in triggers.OrderBy(trigger => Vector3.Distance(trigger.ClosestPoint(sight.Position), sight.Position)))
         {
             var floor = trigger.Bounds.Center.WithY(MathF.Max(trigger.Bounds.Min.Y, MathF.Min(sight.Position.Y, trigger.Bounds.Center.Y)));
+
+            // The middle of a doormat lies under its shut door, but its near edge can be stood on.
+            if (!sight.CanReach(floor, 2f)) floor = trigger.ClosestPoint(sight.Position).WithY(floor.Y);
             if (!sight.CanReach(floor, 2f)) continue;
             return new Order($"going to {trigger.Entity.Name}", () => HasEntered(trigger)) { Destination = () => floor, MostSeconds = 4f };
         }
