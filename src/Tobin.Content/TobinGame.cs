@@ -26,6 +26,7 @@ public static class TobinGame
         Dictionary<string, Action<Scene>> scenes = [];
         scenes[TitleScene] = TitleScreen.Build;
         scenes[Loader.Scene.StartMenu.Name()] = StartMenuScreen.Build;
+        scenes[Loader.Scene.Armory.Name()] = ArmoryScreen.Build;
         scenes[Loader.Scene.GameOverMenu.Name()] = GameOverScreen.Build;
         scenes[Loader.Scene.Credits.Name()] = CreditsScreen.Build;
         CampaignScenes.AddTo(scenes);

@@ -9,6 +9,9 @@ public static class Story
 
     public static string[] Closing(int level) => Conversations[$"{level} closing"];
 
+    /// <summary>What she says in the Armory during a tutorial stage.</summary>
+    public static string[] Guide(int stage) => Conversations[$"{stage} guide"];
+
     private static Dictionary<string, string[]> Read()
     {
         using var reader = new StreamReader(typeof(Story).Assembly.GetManifestResourceStream("Dialogues.txt") ?? throw new FileNotFoundException("The story is not embedded."));

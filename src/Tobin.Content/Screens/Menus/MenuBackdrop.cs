@@ -9,7 +9,7 @@ public static class MenuBackdrop
         ShelterStreet.Build(scene);
         var stage = new Vector3(3.9f, 0, -3.6f);
         Camera.AddTo(scene, stage + new Vector3(-1.7f, 1.15f, -3.9f), stage + new Vector3(-0.6f, 1.7f, 11), 42);
-        Cast.TobinPreview(scene.Add("Tobin", stage, 208));
+        MenuHero.Add(scene.Add("Tobin", stage, 208));
         Cast.Bunny(scene.Add("Bunny", stage + new Vector3(-1.55f, 0, 0.7f), 150), BunnyLook.White);
 
         var road = new Vector3(1.5f, 0, 3.2f);
