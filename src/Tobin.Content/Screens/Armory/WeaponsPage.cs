@@ -28,7 +28,7 @@ public static class WeaponsPage
         knockback.Text("Hits push zombies back", Theme.SmallText, Theme.Mist, TextAlign.Right).At(Pin.TopRight, -18, -8, 224, 32);
         Entity offer = knockback.Group("Offer");
         Button purchase = offer.Button("button_KnockbackPurchase", $"{Item.GetCost(ItemType.Knockback_Pistol)}", Tone.Good, icon: Icons.Skull, size: 26).At(Pin.BottomLeft, 18, 16, 186, 58);
-        // PENDING shop: offer.AdButton("button_KnockbackVideo", Tags.KnockbackAdButton, "FREE", 26).At(Pin.BottomRight, -18, 16, 186, 58);
+        offer.AdButton("button_KnockbackVideo", Tags.KnockbackAdButton, "FREE", 26).At(Pin.BottomRight, -18, 16, 186, 58);
 
         return root.Add(new WeaponsMenu
         {
