@@ -11,6 +11,9 @@ public sealed partial class EnemyAgent
     /// <summary>Set by a contact for the next decision, so that the chase does not undo the halt.</summary>
     private bool isPressedAgainstSomething;
 
+    /// <summary>How much longer it must pound on a barrier to bring it down.</summary>
+    public float BarrierTimeLeft => timeSet ? timeLeft : float.PositiveInfinity;
+
     protected override void OnTriggerStay(Collider other)
     {
         if (isDead || !isSetUp)

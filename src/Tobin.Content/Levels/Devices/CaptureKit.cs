@@ -3,13 +3,19 @@ namespace Tobin.Content;
 /// <summary>Puts shipping containers into a level.</summary>
 public static class CaptureKit
 {
-    private static readonly Vector3 PlateSpot = new(3.2f, 0, -6.6f);
-    private static readonly Vector3 SwitchSpot = new(3.6f, 0, -1.5f);
+    /// <summary>Where, along a cage, the fence or wall that it is set in must meet it.</summary>
+    public const float FenceLine = 2f;
+
+    public static readonly Vector3 PlateSpot = new(3.2f, 0, -6.6f);
+    public static readonly Vector3 SwitchSpot = new(3.6f, 0, -1.5f);
+
+    /// <summary>From here the switch and the plate lie straight ahead, and the gun points past the catch.</summary>
+    public static readonly Vector3 WaitingSpot = new(3.2f, 0, -10.2f);
 
     /// <summary>
     /// Starts the capture's clock and adds a cage at each place. Zombies are lured in at the front (+z); the plate or laser lies
-    /// behind the rear, to the right, with the switch in view from it. Keep 6 free to the right and 9 beyond both ends of a cage's
-    /// middle (12 where a spitter is wanted).
+    /// behind the rear, to the right, with the switch in view from it. Set the cages in a fence, so that the way to the hero leads through
+    /// them, and keep 6 free to the right of each and 14 behind its middle.
     /// </summary>
     public static Container[] CaptureContainers(this LevelKit kit, float seconds, bool withLasers, params (Xyz At, float Yaw, Color Paint)[] places)
     {
@@ -30,6 +36,46 @@ public static class CaptureKit
         cages[0].timerAlmostUpAudio = cages[0].Entity.Speaker(Sfx.TimerBeep);
         kit.Countdown.container = cages[0];
         return cages;
+    }
+
+    /// <summary>Adds the banner and the marker that lead the player through catching one of each of these.</summary>
+    public static void CoachCaptures(this LevelKit kit, Container[] cages, params ZombieVariant[] wanted)
+    {
+        var banner = HintBanner.Add(kit.Screens.Hud, "", "", Icons.Crate, isLow: true);
+        var coach = kit.Scene.Add("Capture coach");
+        kit.PointMarkerAt(coach);
+        coach.Add(new CaptureCoach(cages, wanted, banner, kit.Screens.WaypointMarker));
+    }
+
+    /// <summary>Whether a point is on the side of the fence where the switches are, and in none of the cages.</summary>
+    public static bool IsBehind(ReadOnlySpan<Container> cages, Vector3 point)
+    {
+        foreach (var cage in cages)
+        {
+            var local = cage.Entity.ToLocal(point);
+            if (local.Z > (MathF.Abs(local.X) < ContainerModels.Width / 2 ? -ContainerModels.Length / 2 + 0.5f : FenceLine)) return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Paints the way into a cage that stands here, and on to the circle in which to wait.</summary>
+    public static void CageMarkings(this Place p, Spot at, Color paint)
+    {
+        using var stand = p.Stand(at);
+        var (x, z) = (WaitingSpot.X, WaitingSpot.Z);
+        p.Line(paint, 0.3f, (-3.4f, 13), (-1.7f, 8), (-1.7f, 4.2f));
+        p.Line(paint, 0.3f, (3.4f, 13), (1.7f, 8), (1.7f, 4.2f));
+        p.GroundArrow((0, 6.5f, 180), paint);
+        p.GroundText((0, 10.5f, 180), "BAIT\nLANE", 1, paint);
+        p.GroundArrow((0, -6.6f, 180), paint);
+        p.Line(paint, 0.3f, (0, -8.4f), (0.3f, z + 0.6f), (1, z), (x - 1.2f, z));
+        p.Line(paint, 0.22f, Paths.Arc((x, z), 1.2f));
+        p.GroundText((x, z), "WAIT\nHERE", 0.5f, paint);
+
+        const float Roof = ContainerModels.Height;
+        p.Block((1.1f, Roof, 3.5f), (0.1f, 0.6f, 0.1f), Palette.Slate).Mirror();
+        p.Board((0, Roof + 1.05f, 3.6f), (3, 1.1f), "WAY IN", paint.Shade(0.75f), Palette.White);
     }
 
     /// <summary>A container set in a wall, whose front doors (+z) open for good when its switch is shot.</summary>
@@ -75,7 +121,7 @@ public static class CaptureKit
         cage.containerTarget = Doors.AddSwitch(post, height: 2.4f);
         cage.containerTarget.container = doors;
 
-        var trigger = entity.AddChild("ContainerInteract", PlateSpot, withLaser ? 90 : 180);
+        var trigger = entity.AddChild("ContainerInteract", PlateSpot, 180);
         cage.containerInteractTrigger = trigger.Add(new ContainerInteractTrigger
         {
             container = doors,

@@ -1,82 +1,76 @@
 namespace Tobin.Tools;
 
-/// <summary>Catches zombies as a player learns to: kill all but one, wait for it in a cage, leave by the far end, and shut both ends on it.</summary>
+/// <summary>Catches zombies as the coach says to: wait behind a cage, shoot whatever is spare, and shut both ends on the one that is left.</summary>
 public abstract class CaptureWalkthrough : Walkthrough
 {
-    private const float HalfCage = 4f;
-    private const float WaitingDistance = 6.8f;
+    private const float Glance = 0.25f;
 
-    /// <summary>A spitter walks in only when its mark is this far beyond the cage's middle.</summary>
-    private const float SpitterDistance = 11f;
+    /// <summary>A zombie nearer than this to the rear doors would be out before they shut.</summary>
+    private const float TooDeep = -1.2f;
+
+    protected Container[] Cages => field ??= [.. Scene.All<Container>()];
+
+    protected IEnumerable<Container> FreeCages => Cages.Where(cage => !cage.HasSecured).OrderBy(cage => Sight.DistanceTo(cage.Entity));
+
+    private IEnumerable<Entity> Zombies => Sight.Enemies.Where(zombie => zombie.Tag != Tags.DeadEnemy);
 
     protected override IEnumerable<Order> Orders()
     {
-        while (Scene.All<Container>().Where(cage => !cage.HasSecured).MinBy(cage => Sight.DistanceTo(cage.Entity)) is { } cage)
+        while (FreeCages.Any())
         {
-            var prey = Sight.Enemies.Where(IsWanted).MaxBy(Sight.DistanceTo);
-            foreach (var order in ClearAllBut(prey)) yield return order;
-            if (prey is null || IsLost(prey))
-            {
-                yield return GoTo(cage.Entity.ToWorld(new Vector3(0, 0, -WaitingDistance))) with { MostSeconds = 0.5f, Spares = IsWanted, Gaze = Averted(cage) };
-                continue;
-            }
-
-            foreach (var order in Catch(prey, cage))
-            {
-                if (IsLost(prey) || Rival(prey) is not null) break;
-                yield return order with { IsDone = () => order.IsDone() || IsLost(prey) || Rival(prey) is not null, Spares = _ => true, HoldsGround = true, Hurries = true };
-            }
+            foreach (var order in NextMove()) yield return order;
         }
     }
 
-    private static bool IsLost(Entity zombie) => !zombie.IsLive || zombie.Tag == Tags.DeadEnemy;
+    protected virtual bool IsWanted(Entity zombie) => Container.VariantOf(zombie) is { } variant && !Scene.App.Shared<Container.Statics>().collected.Contains(variant);
 
-    private bool IsWanted(Entity zombie) => Container.VariantOf(zombie) is { } variant && !Scene.App.Shared<Container.Statics>().collected.Contains(variant);
-
-    private Entity? Rival(Entity? prey) => Sight.Enemies.Where(zombie => zombie != prey && !IsLost(zombie) && (prey is not null || !IsWanted(zombie))).MinBy(Sight.DistanceTo);
-
-    /// <summary>The gun fires by itself, so the crosshair must rest on the ground, across the cage.</summary>
-    private Func<Vector3?> Averted(Container cage) => () => Sight.Camera.Position + cage.Entity.Right * 2f - Vector3.UnitY;
-
-    private IEnumerable<Order> ClearAllBut(Entity? prey)
+    /// <summary>Walks to the circle behind a cage, round its plate, with the crosshair on the ground.</summary>
+    protected Order WaitBehind(Container cage)
     {
-        while (Rival(prey) is { } rival && (prey is null || !IsLost(prey)))
-        {
-            yield return Shoot(rival, () => IsLost(rival)) with { Spares = zombie => zombie == prey, MostSeconds = 3f };
-        }
+        var through = Cages.FirstOrDefault(any => any.Entity.ToLocal(Sight.Position) is { Z: > -8.5f and < 4f, X: > -1.8f and < 1.8f });
+        var place = CaptureKit.IsBehind(Cages, Sight.Position) && through is null ? cage.Entity.ToWorld(CaptureKit.WaitingSpot)
+            : through is not null ? through.Entity.ToWorld(new Vector3(0, 0, -10f))
+            : cage.Entity.Position;
+        return new Order("waiting behind a cage", () => false) { Destination = () => place, Gaze = Lowered(cage), Spares = _ => true, Hurries = true, MostSeconds = Glance };
     }
 
-    private IEnumerable<Order> Catch(Entity prey, Container cage)
+    protected IEnumerable<Order> ShutBothEnds(Container cage, Func<bool> isOff)
     {
-        if (cage is not { containerTarget.Entity: var doorSwitch, containerInteractTrigger: { } plate }) yield break;
+        if (cage is not { containerTarget.Entity: var doorSwitch, containerInteractTrigger.Entity: var plate }) yield break;
         var doors = cage.Entity.Require<ContainerAnims>();
-        var isSpitter = prey.Tag == Tags.ProjectileEnemy;
+        yield return Shoot(doorSwitch, () => doors.IsFrontShut || isOff()) with { Spares = _ => true, HoldsGround = true, MostSeconds = 4f };
+        yield return GoTo(plate, 0) with { IsDone = () => doors.IsRearShut || isOff(), Gaze = Lowered(cage), Spares = _ => true, HoldsGround = true, Hurries = true, MostSeconds = 4f };
+        yield return WaitFor(Glance) with { Gaze = Lowered(cage), Spares = _ => true };
+    }
 
-        // After a miss the doors must be open again before the next try.
-        if (doors.IsFrontShut) yield return Shoot(doorSwitch, () => !doors.IsFrontShut) with { MostSeconds = 5f };
-        while (!plate.IsArmed)
+    private IEnumerable<Order> NextMove()
+    {
+        var stray = Zombies.Where(zombie => CaptureKit.IsBehind(Cages, zombie.Position)).MinBy(Sight.DistanceTo);
+        if (stray is not null) return [Kill(stray)];
+        if (!CaptureKit.IsBehind(Cages, Sight.Position)) return [WaitBehind(FreeCages.First())];
+        if (FreeCages.FirstOrDefault(IsReady) is { } ready) return ShutBothEnds(ready, () => ready.Inside.Count != 1);
+        if (FreeCages.FirstOrDefault(cage => cage.Inside.Count == 0 && cage.Entity.Require<ContainerAnims>().IsFrontShut) is { containerTarget.Entity: var doorSwitch } shut)
         {
-            yield return To(0, -WaitingDistance, () => plate.IsArmed) with { MostSeconds = 0.5f };
+            return [Shoot(doorSwitch, () => !shut.Entity.Require<ContainerAnims>().IsFrontShut) with { Spares = _ => true, MostSeconds = 3f }];
         }
 
-        yield return To(0, 0, () => MathF.Abs(Local(Sight.Hero).X) < 1.5f && MathF.Abs(Local(Sight.Hero).Z) < 3f) with { MostSeconds = 8f };
-        yield return To(0, 0, () => IsInside() || (MathF.Abs(Local(prey).X) < 3f && MathF.Abs(Local(prey).Z) is > HalfCage and var z && z < (isSpitter ? 14f : 5.5f))) with { MostSeconds = 20f };
-
-        var farEnd = Local(prey).Z > Local(Sight.Hero).Z ? -1f : 1f;
-        var distance = isSpitter ? SpitterDistance : WaitingDistance;
-        yield return To(0.6f, farEnd * distance, () => IsInside() && MathF.Abs(Local(Sight.Hero).Z) > HalfCage + 1f) with { MostSeconds = 8f };
-        if (!IsInside()) yield break;
-
-        // From the front he must run down the side to see the switch.
-        var sideSpot = farEnd > 0 ? new Vector3(3f, 0, 4.5f) : new Vector3(1.6f, 0, -5.4f);
-        yield return Shoot(doorSwitch, () => doors.IsFrontShut || !IsInside()) with { Destination = () => cage.Entity.ToWorld(sideSpot), MostSeconds = 5f };
-        yield return GoTo(plate.Entity, 0) with { IsDone = () => doors.IsRearShut || !IsInside(), Gaze = Averted(cage), MostSeconds = 5f };
-        yield return WaitFor(0.2f) with { Gaze = Averted(cage) };
-
-        bool IsInside() => cage.Inside.Any(zombie => zombie.Entity == prey);
-
-        Vector3 Local(Entity entity) => cage.Entity.ToLocal(entity.Position);
-
-        Order To(float x, float z, Func<bool> until) => GoTo(cage.Entity.ToWorld(new Vector3(x, 0, z))) with { IsDone = until, Gaze = Averted(cage) };
+        if (FreeCages.Where(cage => cage.Inside.Count > 0).MinBy(Lead) is { } busy) return [Kill(busy.Inside.MinBy(zombie => Depth(busy, zombie.Entity))?.Entity ?? busy.Entity)];
+        return [WaitBehind(FreeCages.MinBy(cage => Zombies.Select(zombie => Vector3.Distance(zombie.Position, cage.Entity.Position)).DefaultIfEmpty(0f).Min()) ?? Cages[0])];
     }
+
+    private static float Depth(Container cage, Entity zombie) => cage.Entity.ToLocal(zombie.Position).Z;
+
+    private static float Lead(Container cage) => cage.Inside.Min(zombie => Depth(cage, zombie.Entity));
+
+    private bool IsReady(Container cage) => cage is { Inside: [var only], containerInteractTrigger.IsArmed: true } && IsWanted(only.Entity) && Lead(cage) > TooDeep;
+
+    private Order Kill(Entity zombie) => Shoot(zombie, () => !zombie.IsLive || zombie.Tag == Tags.DeadEnemy) with
+    {
+        Spares = other => other != zombie && !CaptureKit.IsBehind(Cages, other.Position),
+        Destination = Cages.FirstOrDefault(cage => cage.Inside.Any(inside => inside.Entity == zombie)) is { } cage ? () => cage.Entity.ToWorld(new Vector3(0, 0, -13f)) : null,
+        MostSeconds = 2 * Glance,
+    };
+
+    /// <summary>The gun fires by itself, so the crosshair must rest on the ground.</summary>
+    private Func<Vector3?> Lowered(Container cage) => () => Sight.Camera.Position + cage.Entity.Forward * 4f - Vector3.UnitY;
 }

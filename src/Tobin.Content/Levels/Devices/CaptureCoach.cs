@@ -1,0 +1,116 @@
+using static Tobin.Content.Hints;
+
+namespace Tobin.Content;
+
+/// <summary>Talks the player through a capture: a banner names the next move, and the marker shows where to make it.</summary>
+internal sealed class CaptureCoach(Container[] cages, ZombieVariant[] wanted, HintBanner banner, Entity marker) : Component
+{
+    private (Move Move, int Caught)? shown;
+
+    private enum Move
+    {
+        RunThrough,
+        Wait,
+        ShootSwitch,
+        ShutRear,
+        ThinOut,
+        Reopen,
+        ClearOut,
+    }
+
+    private HashSet<ZombieVariant> Caught => Shared<Container.Statics>().collected;
+
+    private bool HasLasers => cages[0].containerInteractTrigger?.Entity.Tag == Tags.LaserTrigger;
+
+    private string StillWanted => string.Join(", ", wanted.Where(kind => !Caught.Contains(kind)).Select(kind => Stress(NameOf(kind))));
+
+    protected override void OnFrame()
+    {
+        Vector3 hero = Scene.Require<Player>().Entity.Position;
+        Container? cage = MostPressing(hero);
+        bool isOn = cage is not null && !Scene.HasLevelEnded();
+        banner.Root.Active = isOn;
+        marker.Active = false;
+        if (cage is null || !isOn) return;
+
+        Move move = NextMove(cage, hero);
+        if (PlaceOf(move, cage, hero) is { } place)
+        {
+            Entity.Position = cage.Entity.ToWorld(place);
+            marker.Active = (Entity.Position - hero).Flat().Length() > 2f;
+        }
+
+        if (shown == (move, Caught.Count)) return;
+        shown = (move, Caught.Count);
+        (banner.Title.Text, banner.Text.Text, banner.Icon.Sprite) = Advice(move);
+    }
+
+    private static string NameOf(ZombieVariant kind) => kind switch
+    {
+        ZombieVariant.Regular => "plain",
+        ZombieVariant.Shield => "shield",
+        ZombieVariant.Projectile => "spitter",
+        ZombieVariant.Exploding => "bomber",
+        _ => "barrow",
+    };
+
+    private static Vector3? PlaceOf(Move move, Container cage, Vector3 hero) => move switch
+    {
+        Move.RunThrough => cage.Entity.ToLocal(hero).Z > ContainerModels.Length / 2 ? Vector3.UnitZ * (ContainerModels.Length / 2) : CaptureKit.WaitingSpot,
+        Move.Wait => CaptureKit.WaitingSpot,
+        Move.ShootSwitch or Move.Reopen => CaptureKit.SwitchSpot.WithY(1.9f),
+        Move.ShutRear => CaptureKit.PlateSpot,
+        _ => null,
+    };
+
+    /// <summary>The free cage with a catch in it, or else with anything in it, or else the nearest.</summary>
+    private Container? MostPressing(Vector3 hero)
+    {
+        (Container? best, float least) = (null, float.MaxValue);
+        foreach (Container cage in cages)
+        {
+            float cost = Vector3.Distance(hero, cage.Entity.Position) - (HoldsCatch(cage) ? 200 : cage.Inside.Count > 0 ? 100 : 0);
+            if (!cage.HasSecured && cost < least) (best, least) = (cage, cost);
+        }
+
+        return best;
+    }
+
+    private Move NextMove(Container cage, Vector3 hero)
+    {
+        bool isFrontShut = cage.Entity.Require<ContainerAnims>().IsFrontShut;
+        if (isFrontShut && cage.Inside.Count == 0) return Move.Reopen;
+        if (!CaptureKit.IsBehind(cages, hero)) return Move.RunThrough;
+        if (HoldsCatch(cage)) return isFrontShut ? Move.ShutRear : Move.ShootSwitch;
+        if (cage.Inside.Count > 1) return Move.ThinOut;
+        return cage.Inside.Count == 1 || AreAllUseless() ? Move.ClearOut : Move.Wait;
+    }
+
+    private bool IsWanted(EnemyAgent zombie) => Container.VariantOf(zombie.Entity) is { } kind && !Caught.Contains(kind);
+
+    private bool HoldsCatch(Container cage) => cage.Inside.Count == 1 && IsWanted(cage.Inside[0]);
+
+    private bool AreAllUseless()
+    {
+        var isAnyAlive = false;
+        foreach (EnemyAgent zombie in Scene.All<EnemyAgent>())
+        {
+            if (zombie.Entity.Tag == Tags.DeadEnemy) continue;
+            if (IsWanted(zombie) && !CaptureKit.IsBehind(cages, zombie.Entity.Position)) return false;
+            isAnyAlive = true;
+        }
+
+        return isAnyAlive;
+    }
+
+    private (string Title, string Text, Sprite Icon) Advice(Move move) => move switch
+    {
+        Move.RunThrough => ("BE THE BAIT", $"Run {Stress("through a container")} and out of the back. They will follow you in.", Icons.Crate),
+        Move.Wait => ("HOLD YOUR FIRE", $"Face the container from the {Stress("circle")} until one walks in. Wanted: {StillWanted}.", Icons.Clock),
+        Move.ShootSwitch => ("ONE INSIDE!", $"Hold your aim on the {Stress("red target")} to shut the front doors.", Icons.Target),
+        Move.ShutRear => ("NOW THE BACK!", $"{Stress(HasLasers ? "Run through the laser" : "Step on the plate")} to shut the rear doors.", Icons.Lock),
+        Move.ThinOut => ("TOO MANY", $"Shoot in at the back until just {Stress("one")} is left. Wanted: {StillWanted}.", Icons.Zombie),
+        Move.Reopen => ("TOO SOON", $"Nobody is in there. Shoot the {Stress("red target")} again to open the front doors.", Icons.Target),
+        _ => ("NO USE TO SCIENCE", $"{Stress("Shoot")} strays and spares. More come when all are gone. Wanted: {StillWanted}.", Icons.Gun),
+    };
+}

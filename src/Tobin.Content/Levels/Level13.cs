@@ -1,0 +1,150 @@
+namespace Tobin.Content;
+
+/// <summary>SCIENCE 2: a pen of stacked freight on the quay at night, with three cages fanning out of it towards the ship.</summary>
+public sealed class Level13 : Level
+{
+    private const float Waterside = 36;
+    private const float CageDistance = 17;
+    private const float PenSide = 20;
+
+    private static readonly Area Port = (-34, -15, 34, Waterside);
+    private static readonly (float Yaw, Color Paint)[] Berths = [(-55, Palette.Magenta), (0, Palette.Gold), (55, Palette.Cyan)];
+
+    public override int Number => 13;
+
+    public override string Objective => "Lock a spitter, a bomber and a barrow zombie in the containers.";
+
+    public override string Failure => "Time or Tobin's health runs out.";
+
+    public override Atmosphere Atmosphere => Skies.Night with { SunYaw = 165 };
+
+    public override Shot Postcard => new((7, 7, -9), (-2, 7, 30), 60);
+
+    public override Xyz HeroStart => (0, 0, -6);
+
+    private static Mesh HangingLoad => field ??= Place.MeshOf(p =>
+    {
+        p.Limb(0, (1, -5.4f, 1), 0.06f, 0.06f, Palette.Charcoal, 3).Around(4);
+        using var load = p.Up(-8);
+        p.Freight((0, 0, 90), color: Palette.Coral, name: "THIS WAY UP");
+    });
+
+    public override void BuildPlace(Scene scene)
+    {
+        base.BuildPlace(scene);
+        Clockwork.Add(scene, HangingLoad, (-12, 18, 25.5f), (load, time) => load.LocalRotation = Rotations.Euler(0, 14 * MathF.Sin(time * 0.4f), 2 * MathF.Sin(time)));
+    }
+
+    protected override void Describe(Place p)
+    {
+        p.Ground(Surface.Asphalt, Port, hills: 0);
+        p.Quay(Side.North, Waterside);
+        p.Pave(Surface.Concrete, (-90, 22, 90, Waterside));
+        p.Pave(Surface.Concrete, (-PenSide, Port.South, PenSide, 22));
+        Pen(p);
+        FieldLaboratory(p);
+        Quayside(p);
+        Stacks(p);
+        p.PortSkyline(Side.South | Side.East | Side.West, distance: 22);
+    }
+
+    protected override void Populate(LevelKit kit)
+    {
+        Container[] cages = kit.CaptureContainers(seconds: 330, withLasers: true, [.. Berths.Select(berth => ((Xyz)CageAt(berth.Yaw), berth.Yaw, berth.Paint))]);
+        kit.CoachCaptures(cages, ZombieVariant.Projectile, ZombieVariant.Exploding, ZombieVariant.Acid);
+
+        // Most come off the quay, but the customs shed lets a few straight into the pen.
+        kit.CaptureWaves([(-31, 0, 32), (-4, 0, 33.5f), (8, 0, 33.5f), (31, 0, 32), (-17, 0, -13.4f)], 1, 3, 2);
+        kit.LootBox((-31, 0, 6));
+        kit.LootBox((31, 0, 6));
+    }
+
+    private static Vector3 CageAt(float yaw) => Rotations.Yaw(yaw).Turn(Vector3.UnitZ * CageDistance);
+
+    private static void Pen(Place p)
+    {
+        foreach (var (yaw, paint) in Berths)
+        {
+            Spot cage = (CageAt(yaw).X, CageAt(yaw).Z, yaw);
+            p.CageMarkings(cage, paint);
+            using var stand = p.Stand(cage);
+            p.Freight((-5.3f, 1, 90), tiers: yaw < 0 ? 2 : 1, color: Palette.Slate.Mixed(paint, 0.15f), length: 6.9f);
+            p.Freight((5.3f, 1, 90), tiers: yaw > 0 ? 2 : 1, color: Palette.Denim, length: 6.9f);
+            p.BothSides(_ => p.InvisibleWall((1.9f, 1), (9.5f, 1)));
+            p.Shine((0, 2.4f, -2), paint.Mixed(Palette.White, 0.5f), 9, 1.2f);
+            p.Shine((2, 3.5f, -8), Palette.Cream, 10);
+        }
+
+        p.Floodlight((-9, 17.3f, 152), 9);
+        p.Floodlight((9, 17.3f, 208), 9);
+        foreach (float side in (float[])[-1, 1])
+        {
+            p.Freight((side * 21.2f, -0.9f), tiers: 2, name: side < 0 ? "TEA" : "MORE TEA");
+            p.Freight((side * 21.2f, -9.3f), tiers: 3, length: 9.6f);
+            p.Freight((side * 28.5f, 2, 90), tiers: 3, length: 11.6f);
+            p.InvisibleWall((side * PenSide, Port.South), (side * PenSide, 3.3f), (side * Port.East, 3.3f));
+        }
+
+        using var notice = p.Stand((-4.9f, 16.6f, 180));
+        p.Board((0, 1.5f, 0), (4.6f, 1.7f), "WANTED ALIVE\nSPITTER, BOMBER\nAND BARROW", Palette.Maroon, Palette.Cream);
+    }
+
+    private static void FieldLaboratory(Place p)
+    {
+        p.Warehouse((-8, -21.2f), "CUSTOMS", width: 24, wall: Palette.Teal);
+        p.ChainFence((4, Port.South), (PenSide, Port.South));
+        p.Truck((11, -19, 80), "SHERRY LABS", Palette.Teal);
+        p.Sign((7, -14.4f), "ANYTHING TO\nDECLARE? BRAINS");
+        p.Freight((-15.5f, -10.6f, 90), color: Palette.Coffee, name: "COFFEE");
+        p.Sign((-11, -8.8f, 20), "COLLECTED,\nTHANK YOU. B.", Palette.Slate);
+        p.Forklift((13, -6, 320));
+        p.Pallets((17.5f, -3), loaded: true);
+        p.Crates((17, -12));
+        p.Crates((-17.5f, -3, 80));
+        p.CableReel((-8, -4.5f, 30));
+        p.Row((7.5f, -11), (9.5f, -12), 3, at => p.Drum(at));
+        p.Lamp((-3, -14.2f));
+        p.Lamp((19, -7, 270));
+        p.Lamp((-19, -6, 90));
+        p.GroundText((0, -0.5f), "BERTH 13", 1.1f, Palette.Gold);
+        p.Manhole((4, -3));
+        p.Patch(Surface.Water, (-4, 2), (1.5f, 0.8f));
+        p.Patch(Surface.Water, (9, -2), (1.2f, 1.7f));
+    }
+
+    private static void Quayside(Place p)
+    {
+        p.InvisibleWall(Port.Loop);
+        p.Railing(Palette.Gold, (Port.West, Waterside - 0.5f), (Port.East, Waterside - 0.5f));
+        p.HazardStrip((Port.West, Waterside - 1.2f), (Port.East, Waterside - 1.2f));
+        p.Ship((2, 45, 90));
+        p.Gantry((-12, 33.5f));
+        p.Gantry((24, 34.5f), Palette.Red);
+        p.Gantry((-52, 33.5f), Palette.Red);
+        p.Lighthouse((60, 110));
+        p.Mound((60, 110), (10, 9), 1.5f, Palette.Slate);
+        p.FairyLights((-27, 6, 39.4f), (-19, 14, 41.4f), (6, 11.5f, 41), (30, 6, 41));
+        p.Neon((-12, 26.7f, 180), 17.5f, "PORT MERRY", Palette.Cyan, 1.3f);
+        p.Shine((-12, 12, 20), Palette.Gold, 22);
+        p.Shine((12, 9, 36), Palette.Cream, 22);
+        p.Shine((24, 12, 24), Palette.Gold, 18);
+    }
+
+    private static void Stacks(Place p)
+    {
+        p.Freight((2, 31, 90), color: Palette.Rust, length: 8, name: "SOCKS");
+        p.Freight((-28, 28.5f, 90), tiers: 2, name: "DECAF");
+        p.Freight((26, 24.5f, 60), name: "SPOONS");
+        p.Forklift((-24, 21, 120));
+        p.Pallets((-31, 15), loaded: true);
+        p.Pipes((31, 12));
+        p.Crates((12, 27));
+        p.Lamp((-27, 4.2f));
+        p.Lamp((27, 4.2f));
+        p.BothSides(_ =>
+        {
+            p.Row((35.5f, 7.5f), (35.5f, 31.5f), 4, at => p.Freight(at, tiers: 2 + (int)at.Z / 8 % 2, length: 7.8f));
+            p.Row((42, 0), (42, 24), 3, at => p.Freight(at, tiers: 4, length: 11));
+        });
+    }
+}

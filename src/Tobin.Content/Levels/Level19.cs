@@ -1,0 +1,178 @@
+namespace Tobin.Content;
+
+/// <summary>REDEMPTION: the army's range, on three benches of a worked-out quarry.</summary>
+public sealed class Level19 : Level
+{
+    private const float HalfWidth = 23;
+    private const float Face = 47;
+
+    private static readonly Area FiringPoint = (-8, -9, 8, 2);
+    private static readonly Color Stone = Palette.Sand.Mixed(Palette.Rust, 0.28f);
+    private static readonly Color Drab = Palette.Olive.Shade(0.85f);
+
+    /// <summary>Each bench is high enough for its targets to show over the heads of those below.</summary>
+    private static readonly (float Edge, float Height, float Spread, int Targets)[] Benches = [(25, 0.8f, 26, 4), (32, 4.7f, 32.5f, 5), (39, 9.2f, 30, 4)];
+
+    public override int Number => 19;
+
+    public override string Objective => "Shoot the gentlemen in the order they stand up.";
+
+    public override string Failure => "A gentleman's time runs out, or you shoot a lady.";
+
+    public override Atmosphere Atmosphere => Skies.Noon with { SunYaw = 145, SunHeight = 38, CloudCover = 0.2f };
+
+    public override Shot Postcard => new((-11, 5, -9), (3, 6, 32), 56);
+
+    public override Xyz HeroStart => (0, 0, 0.2f);
+
+    protected override void Describe(Place p)
+    {
+        p.Ground(Surface.Gravel, (-HalfWidth, -12, HalfWidth, Face), hills: 0);
+        p.Patch(Surface.Sand, (-8, 14), (13, 7));
+        p.Patch(Surface.Dirt, (11, 18), (9, 4));
+        p.Pave(Surface.Concrete, FiringPoint);
+        Quarry(p);
+        Rim(p);
+        Floor(p);
+        Camp(p);
+        p.MountainSkyline();
+    }
+
+    protected override void Populate(LevelKit kit)
+    {
+        Xyz[] points = [.. Benches.SelectMany(bench => Place.Bays(bench.Spread, bench.Spread / bench.Targets).Select(bay => new Xyz(bay.X, bench.Height, bench.Edge + 0.5f)))];
+        kit.TargetRange(points, [(3, 0.55f), (5, 0.65f), (7, 0.7f), (8, 0.72f), (10, 0.75f), (13, 0.75f)]);
+        kit.LootBox((6.4f, 0, -7.4f));
+    }
+
+    private static void Quarry(Place p)
+    {
+        float below = 0;
+        foreach (var (edge, height, _, _) in Benches)
+        {
+            Bench(p, edge, below, height);
+            below = height;
+        }
+
+        p.Cliff(Stone, 16, (-30, Face), (30, Face));
+        p.BothSides(_ =>
+        {
+            p.Cliff(Stone, 14, (HalfWidth + 2, Face - 2), (HalfWidth + 2, 30));
+            p.Cliff(Stone, 10, (HalfWidth + 2, 28), (28, 10));
+            p.Cliff(Stone, 7, (28, 8), (27, -16), (10, -28));
+        });
+    }
+
+    /// <summary>A step of sawn blocks, with its distance painted on.</summary>
+    private static void Bench(Place p, float edge, float foot, float height)
+    {
+        using var face = p.Stand((0, edge, 180));
+        float depth = Face - edge;
+        p.SolidBlock((0, 0, -depth / 2 - 0.1f), (HalfWidth * 2, height, depth), Stone.Shade(0.7f)).Top(Palette.Sand);
+        int courses = Math.Max(1, (int)((height - foot) / 1.2f));
+        float rise = (height - foot) / courses;
+        for (var course = 0; course < courses; course++)
+        {
+            Color stratum = Stone.Mixed(Palette.Cream, course % 2 == 0 ? 0.55f : 0.3f);
+            foreach (var (x, bay) in Place.Bays(HalfWidth * 2, 3.1f + course * 0.8f))
+            {
+                p.Block((x, foot + course * rise, -0.4f), (bay - 0.06f, rise - 0.03f, p.Random.Range(0.9f, 1.7f)), stratum.Shade(p.Random.Range(0.93f, 1.05f)), 0.12f).NoBottom().Jitter(0.07f);
+            }
+        }
+
+        foreach (float side in (float[])[-1, 1])
+        {
+            p.Block((side * 18.5f, height, -0.6f), (0.15f, 1.2f, 0.15f), Palette.Slate);
+            p.Board((side * 18.5f, height + 1.6f, -0.5f), (2.6f, 1.2f), $"{edge:0} M", Palette.Red, Palette.White);
+        }
+    }
+
+    private static void Rim(Place p)
+    {
+        using (p.Up(13))
+        {
+            p.Billboard((0, Face - 3, 180), "ARMY RANGE\nNO BANANAS", Drab, legs: 1.4f);
+            p.Lookout((-17, Face), height: 7, size: 4, roofed: true, Drab);
+            p.Flag((8, Face), Palette.Red, 9);
+            p.Row((-28, Face + 3), (30, Face + 3), 9, at => p.Pine(at, 1.5f));
+        }
+
+        using (p.Up(Benches[2].Height))
+        {
+            p.Digger((19, 42.6f, 250));
+        }
+
+        p.Beam((21, 1, 12), (21, 13, 30), (1.6f, 0.5f), Palette.Rust);
+        p.Block((21, 0, 18), (0.35f, 4.9f, 0.35f), Palette.Slate);
+        p.Block((21, 0, 24), (0.35f, 8.9f, 0.35f), Palette.Slate);
+        p.Mound((21, 11), (4, 4), 2.6f, Palette.Concrete);
+    }
+
+    private static void Floor(Place p)
+    {
+        for (var lane = -2; lane < 2; lane++)
+        {
+            p.Line(Palette.White, 0.14f, (lane * 4 + 2, 3.5f), (lane * 6.5f + 3.25f, 23));
+        }
+
+        p.GroundText((0, 8), "2", 2.2f);
+        p.GroundText((-4.6f, 8), "1", 2.2f);
+        p.GroundText((4.6f, 8), "3", 2.2f);
+        p.Pond((-13, 18), (4, 2.4f));
+        ArmouredCar(p, (13.5f, 11, 325));
+        p.Row((-19, 22), (-21, 12), 4, at => p.Rock(at, 1.5f, Stone));
+        p.Strew((-12, 10, 12, 23), 9, at => p.Rock(at, 0.3f, Stone));
+        p.Strew((-22, 4, 22, 24), 22, at => p.Reeds(at), room: 0.4f);
+        p.Tyres((7.5f, 20), 2);
+        p.Flag((-9, 3.5f), Palette.Red, 5);
+        p.Flag((9, 3.5f), Palette.Red, 5);
+        Convalescent(p);
+    }
+
+    /// <summary>The vending machine, bandaged, on a drip and behind sandbags of its own.</summary>
+    private static void Convalescent(Place p)
+    {
+        using var ward = p.Stand((-10, 10, 145));
+        p.Machine((0, 0), "SNACKS");
+        p.Box((0, 1.15f, 0), (1.3f, 0.24f, 1.05f), Palette.White).Turn(roll: 16);
+        p.Box((0, 0.8f, 0), (1.28f, 0.2f, 1.03f), Palette.White).Turn(roll: -12);
+        p.Limb((1.1f, 0, 0), (1.1f, 2.5f, 0), 0.04f, 0.03f, Palette.Silver);
+        p.Block((0.95f, 1.95f, 0), (0.25f, 0.42f, 0.12f), Palette.Orange, 0.04f);
+        p.Sandbags((-1.6f, 1.6f), (1.6f, 1.6f));
+        p.Flowers((-1, 0.8f));
+        p.Sign((2.8f, 0), "GET WELL\nSOON", Palette.Teal);
+    }
+
+    private static void ArmouredCar(Place p, Spot at)
+    {
+        using var stand = p.Stand(at);
+        p.Solid(0, (3.2f, 2.4f, 5.4f));
+        p.Profile((1.35f, 0, 0), Palette.Charcoal, 0.7f, 0.08f, [(-2.2f, 0), (2.2f, 0), (2.8f, 0.7f), (2.6f, 1.1f), (-2.6f, 1.1f), (-2.8f, 0.7f)]).Mirror();
+        p.Cylinder((1.68f, 0.52f, -1.8f), 0.4f, 0.12f, Drab).AlongX().Repeat(5, (0, 0, 0.9f)).Mirror();
+        p.Profile(0, Drab, 3.1f, 0.1f, [(-2.6f, 1), (2.8f, 1), (1.7f, 1.7f), (-2.4f, 1.7f)]);
+        p.Lathe((0, 1.7f, -0.3f), Palette.Olive, 8, (1.25f, 0), (1.1f, 0.75f), (0.5f, 0.9f), (0.5f, 1.05f));
+        p.Limb((0, 2.1f, 0.6f), (0, 2.8f, 4), 0.18f, 0.13f, Drab);
+        using var cork = p.At((0, 2.8f, 3.9f), pitch: 78);
+        p.TrafficCone((0, 0));
+    }
+
+    private static void Camp(Place p)
+    {
+        p.InvisibleWall(FiringPoint.Loop);
+        p.Sandbags((FiringPoint.West, -2), (FiringPoint.West, 2.3f), (FiringPoint.East, 2.3f), (FiringPoint.East, -2));
+        p.ChainFence((FiringPoint.West, -2), (FiringPoint.West, FiringPoint.South), (FiringPoint.East, FiringPoint.South), (FiringPoint.East, -2));
+        p.HazardStrip((-7.4f, 1.3f), (7.4f, 1.3f));
+        p.Crate((-6.6f, 0.4f, 10), 0.8f, Drab);
+        p.Crate((-6.6f, -7.6f), color: Drab);
+        p.Crate((6.6f, 0.2f, 30), 0.7f, Drab);
+        p.Sign((-3, -8.6f), "POINT IT\nTHE OTHER WAY", Palette.Maroon);
+        p.Row((-15, -8), (-16, 1), 2, at => p.Tent(at, Drab, 1.6f), yaw: 90);
+        p.Tent((5, -16), Drab, 2);
+        p.Truck((15, -5, 340), "ARMY", Drab);
+        p.Truck((-7, -16, 75), "SPARE LADIES", Drab);
+        p.Portaloo((20, 2, 270));
+        p.Row((11, 2), (12.6f, 3), 3, at => p.Drum(at, Drab));
+        p.Archway((0, -27), "CAMP GRAVEL", width: 12, color: Drab);
+        p.Strew((-30, -50, 30, -33), 14, at => p.Pine(at, 1.3f));
+    }
+}
