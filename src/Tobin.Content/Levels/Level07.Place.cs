@@ -146,7 +146,7 @@ public sealed partial class Level07
         p.Lamp((26.3f, -6, 270));
         p.Manhole((1, -4));
         p.GroundText((-4, -6, 70), "EAT", 1.8f);
-        p.Sign((-0.6f, 6.5f, 200), "BOUGHT ALL YOUR\nBEANS. SORRY! B.", Palette.Slate);
+        p.LaminatedNotice((1, 7.4f, 190), "BOUGHT ALL\nYOUR BEANS");
         p.FairyLights((-1.6f, 4, -0.8f), (6, 5.6f, -13.3f), (17, 4, 9));
     }
 

@@ -96,7 +96,7 @@ public sealed class Level13 : Level
         p.Truck((11, -19, 80), "SHERRY LABS", Palette.Teal);
         p.Sign((7, -14.4f), "ANYTHING TO\nDECLARE? BRAINS");
         p.Freight((-15.5f, -10.6f, 90), color: Palette.Coffee, name: "COFFEE");
-        p.Sign((-11, -8.8f, 20), "COLLECTED,\nTHANK YOU. B.", Palette.Slate);
+        p.LaminatedNotice((-11, -8.4f, 20), "COLLECTED,\nTHANK YOU");
         p.Forklift((13, -6, 320));
         p.Pallets((17.5f, -3), loaded: true);
         p.Crates((17, -12));

@@ -10,6 +10,11 @@ public static class LevelCatalogue
         new Level03(),
         new Level04(),
         new Level05(),
+        new Level06(),
+        new Level07(),
+        new Level08(),
+        new Level13(),
+        new Level19(),
     ];
 
     public static Level? Find(int number) => All.FirstOrDefault(level => level.Number == number);
