@@ -58,7 +58,7 @@ public abstract partial class ItemMenu : Component
     {
     }
 
-    protected override void OnCreate()
+    public virtual void BindButtons()
     {
         page.previousButton.Clicked += () => Browse(-1);
         page.nextButton.Clicked += () => Browse(1);

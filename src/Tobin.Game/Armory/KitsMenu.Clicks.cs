@@ -16,7 +16,7 @@ public sealed partial class KitsMenu
         kitPreviewAlertIcon.Active = !isWorn;
     }
 
-    private void ClickPurchase()
+    public void ClickPurchase()
     {
         if (TakesClicks && ShownKit is { } kit)
         {
@@ -25,7 +25,7 @@ public sealed partial class KitsMenu
         }
     }
 
-    private void ClickEquip()
+    public void ClickEquip()
     {
         if (TakesClicks && ShownKit is { } kit)
         {

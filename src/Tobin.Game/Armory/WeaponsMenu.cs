@@ -33,9 +33,9 @@ public sealed partial class WeaponsMenu : ItemMenu
         }
     }
 
-    protected override void OnCreate()
+    public override void BindButtons()
     {
-        base.OnCreate();
+        base.BindButtons();
         BindKnockbackButtons();
     }
 

@@ -102,6 +102,7 @@ public sealed partial class ArmoryScreen
         badge.Name = "image_NewIcon";
         T category = tile.Entity.Add(make(badge));
         tile.OnClick(category.EnableMenu);
+        category.menu.BindButtons();
         armory.categoryButtons.Add(category);
         return category;
     }

@@ -37,6 +37,8 @@ public static class KitsPage
             tutorialElements = [exit.Entity],
         });
         exit.OnClick(menu.Exit);
+        preview.purchaseButton.OnClick(menu.ClickPurchase);
+        preview.equipButton.OnClick(menu.ClickEquip);
         foreach (KitCard card in cards)
         {
             card.Button.OnClick(() => menu.PreviewKit(card.Kit));
