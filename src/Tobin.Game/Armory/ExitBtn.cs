@@ -8,9 +8,6 @@ public sealed class ExitBtn : Component
     /// <summary>The main screen that it returns to; none in the level select.</summary>
     public UI_Armory? armory;
 
-    /// <summary>Closes the scene's skull window if that is open, and says whether it was.</summary>
-    public Func<bool>? closeSkullWindow;
-
     public bool isHidden;
 
     public void Exit()
@@ -20,8 +17,9 @@ public sealed class ExitBtn : Component
             StartRoutine(Leave(Loader.Scene.StartMenu));
             Shared<StartMenu.Statics>().hasSeenOpeningTitle = true;
         }
-        else if (closeSkullWindow?.Invoke() == true)
+        else if (Shared<PurchaseSkulls.Statics>().isPurchaseSkullMenuOpen)
         {
+            Scene.Find<PurchaseSkulls>()?.ClosePurchaseMenu();
             if (Store.GetFlag(SaveKeys.TutorialActive(3)) || Store.GetFlag(SaveKeys.TutorialActive(4)))
             {
                 SetHidden(armory?.OpenMenu is not null);

@@ -9,6 +9,7 @@ public sealed class PurchaseSkulls : Component
     public required Entity receiveRewardedAdSkullMenu;
     public required Entity waitDisplayImage;
     public required Label waitTimeRemaningText;
+    public ExitBtn? exitBtn;
     public SoundSource? buttonClickAudio;
     public SoundSource? exitAudio;
 
@@ -64,6 +65,10 @@ public sealed class PurchaseSkulls : Component
         }
 
         SetWaitDisplayActive(IsWaiting);
+        if (Store.GetFlag(SaveKeys.TutorialActive(3)) || Store.GetFlag(SaveKeys.TutorialActive(4)))
+        {
+            exitBtn?.CheckIfExitBtnIsHidden();
+        }
     }
 
     protected override void OnFrame()

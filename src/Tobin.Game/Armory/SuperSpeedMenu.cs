@@ -22,13 +22,17 @@ public sealed class SuperSpeedMenu : BoostOffer
 
     public void ShowFullDisplay() => skillMenuDisableImage.Active = true;
 
-    protected override void OnStart()
+    // At every showing, since the timer may have filled the cup while the offer was hidden.
+    protected override void OnEnable()
     {
         if (IsInArmory && Store.GetFlag(SaveKeys.SuperSpeedIsFullyCharged))
         {
             ShowFullDisplay();
         }
+    }
 
+    protected override void OnStart()
+    {
         if (IsWithheld(SaveKeys.SkillIntroduced))
         {
             Disable();

@@ -8,7 +8,7 @@ internal sealed class ShopSheets : SheetSet
     public override IEnumerable<Sheet> Sheets() =>
     [
         Sheet.Wide("adverts", Commercials.All.SelectMany(advert => Moments.Select(seconds => Advert(advert, seconds))), columns: 4),
-        Sheet.Wide("shop", States(), columns: 3),
+        Sheet.Wide("shop", States()),
         new("shop-narrow", States()) { Columns = 3, CellWidth = 640, CellHeight = 480 },
         new("shop-wide", States()) { Columns = 2, CellWidth = 960, CellHeight = 411 },
     ];
@@ -22,6 +22,15 @@ internal sealed class ShopSheets : SheetSet
         Then("Skulls received", () => Watched(LowOnHealth(), "MoreSkulls", "SkullAd")),
         Then("Waiting for more", LowOnHealth, "MoreSkulls", "SkullAd", "CollectSkulls"),
         Then("Mission boost", () => Open("GameOverMenu"), "Replay", "BuyGrenade"),
+        Then("Recharging", () => Open("Armory")),
+        Then("Refilled by the timer", () => Open("Armory", (SaveKeys.IsRecharging, 1))),
+        Then("Refill bought", () => Open("Armory"), "BuySuperSpeed"),
+        Then("Store", () => Open("Armory"), "MoreSkulls"),
+        Then("Rental", () => Open("Armory"), "Kits"),
+        Then("The draw", () => Open("Armory"), "Kits", "RentKit"),
+        Then("Rented", () => Watched(Open("Armory"), "Kits", "RentKit")),
+        Then("Rental lesson", () => Open("Armory", (SaveKeys.TutorialActive(5), 1), (SaveKeys.IsKitsIntroduced, 0)), "Kits"),
+        Then("Handing back", () => Open("Armory", (SaveKeys.TimeToReturnTutorialPremiumRental, 1), (SaveKeys.IsRentingKit, 1))),
     ];
 
     private static Cell Advert(Commercial advert, float seconds) => Cell.OfGame($"{advert.Name} {seconds:0.0} s", () =>

@@ -2,22 +2,27 @@ namespace Tobin.Content;
 
 public sealed partial class ArmoryScreen
 {
-    private const float OfferHeight = 196;
-
-    /// <summary>Adds the boost offers, the skull window and the rental.</summary>
+    /// <summary>Adds the boost offers, the skull window, the rental and the interstitial.</summary>
     private void AddShop()
     {
-        // PENDING shop: fill these two; armory.grenadeMenu / .invincibilityMenu must be the entities that the offers hide themselves by
-        armory.grenadeMenu = OfferPlace("GrenadeOffer", 0);
-        armory.invincibilityMenu = OfferPlace("SuperSpeedOffer", 1);
+        Entity coffee = OfferPlace(1);
+        armory.grenadeMenu = BoostCards.AddGrenade(OfferPlace(0), armory.insufficientFundsMenu).Entity;
+        armory.invincibilityMenu = BoostCards.AddSuperSpeed(coffee, armory.insufficientFundsMenu).Entity;
 
-        // PENDING shop: the skull window on skullCounter (armory.exitBtn.closeSkullWindow, armory.tutorialManager.storePanel = the plus's face), the interstitial
-        skullCounter.Name = "SkullCounter";
+        // The timer's own card must make way for a category too.
+        armory.sideButtons.Add(coffee);
 
-        // PENDING shop: the rental strip (554 x 120), kitsMenu.freeRentalButton / .tutorialArrow / .tutorialElements, hero.premiumRentalReturnMenu, kitsBtn
-        kitsMenu.kitBackground.RequireChild(KitsPage.RentalSlot);
+        SkullWindow.AddStore(canvas, skullCounter).exitBtn = armory.exitBtn;
+        armory.tutorialManager.storePanel = skullCounter.RequireChild(SkullWindow.Opener).Require<Image>();
+
+        RentalOffer.Add(kitsMenu.kitBackground.RequireChild(KitsPage.RentalSlot), kitsMenu);
+        PremiumRentalReturnMenu handBack = RentalReturnDialog.Add(canvas);
+        handBack.kitsBtn = kitsBtn.Entity;
+        handBack.rentalAlertImage = kitsBtn.rentalAlertImage;
+        hero.premiumRentalReturnMenu = handBack.Entity;
+        Adverts.AddInterstitial(scene);
     }
 
-    private Entity OfferPlace(string name, int row) =>
-        main.Group(name).At(Pin.TopRight, -Theme.Margin, -TilesTop - (row * (OfferHeight + 24)), ColumnWidth, OfferHeight).SlidesIn(160, 0, row * 0.06f);
+    private Entity OfferPlace(int row) =>
+        main.Group("Boost").At(Pin.TopRight, -Theme.Margin, -TilesTop - (row * (BoostCards.Height + 24)), BoostCards.Width, BoostCards.Height).SlidesIn(160, 0, row * 0.06f);
 }

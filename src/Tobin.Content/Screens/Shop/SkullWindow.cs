@@ -3,6 +3,8 @@ namespace Tobin.Content;
 /// <summary>The window of free skulls in its three frames, each with the plus that opens it.</summary>
 public static class SkullWindow
 {
+    public const string Opener = "MoreSkulls";
+
     private const int Order = 50;
     private const float Width = 600;
     private const float Height = 440;
@@ -39,7 +41,7 @@ public static class SkullWindow
         return Fill(Frame(pausePanel, "FREE SKULLS", Height), plus, Tags.PurchaseSkullAdButton_InLevel, close: null);
     }
 
-    private static Button Plus(Entity parent) => parent.IconButton("MoreSkulls", Icons.Plus, Tone.Good, round: true);
+    private static Button Plus(Entity parent) => parent.IconButton(Opener, Icons.Plus, Tone.Good, round: true);
 
     private static Button BesideCounter(Entity counter)
     {

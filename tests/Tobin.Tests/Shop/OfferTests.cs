@@ -1,0 +1,125 @@
+namespace Tobin.Tests;
+
+public sealed class OfferTests
+{
+    [Theory]
+    [InlineData("BuyGrenade", 150, "purchasedGrenade", "GrenadeCount", "Armory")]
+    [InlineData("BuySuperSpeed", 250, "purchasedBoost", "superSpeedIsFullyCharged", "Armory")]
+    [InlineData("BuySuperSpeed", 250, "purchasedBoost", "superSpeedIsFullyCharged", "GameOverMenu", "Replay")]
+    [InlineData("BuyHealthPack", 200, "healthPackUsed", "hasCompletedHealthPackInstructional", "LowHealth")]
+    [InlineData("RentKit", 500, "purchasedPremiumRentalKit", "isRentingKit", "Armory", "Kits")]
+    public void OneSkullShortIsRefusedAndADoubleClickPaysOnce(string button, int price, string eventName, string key, string scene, params string[] way)
+    {
+        (string, int) tooFew = ("playerSkullCount", price - 1);
+        using Headless game = scene == "LowHealth" ? Shopper.PausedOnLowHealth(tooFew) : Shopper.Open(scene, tooFew).Taps(way);
+
+        game.Taps(button);
+        Assert.True(game.Shows("NOT ENOUGH SKULLS"));
+        game.Press(Key.Enter);
+        game.Run(4);
+        Assert.Equal((price - 1, 0, 0), (game.Skulls(), game.Store.GetInt(key), game.Sent(eventName)));
+
+        game.Store.SetInt("playerSkullCount", 2 * price);
+        game.DoubleClick(button);
+        Assert.True(game.Shows($"-{price}"));
+        game.Run(4);
+        Assert.Equal((price, 1, 1), (game.Skulls(), game.Store.GetInt(key), game.Sent(eventName)));
+        Assert.Equal(button == "BuyGrenade", game.CanTap(button));
+    }
+
+    [Theory]
+    [InlineData("BuyHealthPack", true, 800)]
+    [InlineData("HealthPackAd", false, 1000)]
+    public void TheHealthPackLessonLetsThePlayerOnOnceHeHasAPack(string button, bool isBought, int skulls)
+    {
+        using Headless game = Shopper.PausedOnLowHealth();
+        Assert.False(game.CanTap("Continue"));
+
+        game.Taps(button, "Continue", "Pause");
+
+        Assert.Equal((90f, skulls), (game.Health().GetHealth(), game.Skulls()));
+        Assert.False(game.CanTap(button));
+        AnalyticsEvent lesson = game.Events.Single(sent => sent.Name == "Tutorial_HealthPack_HealthPackReceived");
+        Assert.Equal((isBought, !isBought), ((bool)lesson.Parameters["Bought"], (bool)lesson.Parameters["Rewarded"]));
+    }
+
+    [Theory]
+    [InlineData("GrenadeIntroduced", 0, false, true)]
+    [InlineData("SkillIntroduced", 0, true, false)]
+    [InlineData("superSpeedIsFullyCharged", 1, true, false)]
+    [InlineData("tutorialActive_4", 1, false, false)]
+    [InlineData("tutorialActive_5", 1, true, true)]
+    public void TheMissionBoostOffersOnlyWhatCanBeUsedAndLeadsIntoTheLevel(string key, int value, bool hasGrenade, bool hasSuperSpeed)
+    {
+        using Headless game = Shopper.Open("GameOverMenu", (key, value)).Taps("Replay");
+
+        Assert.Equal((hasGrenade, hasSuperSpeed), (game.CanTap("BuyGrenade"), game.CanTap("BuySuperSpeed")));
+        game.Press(Key.Enter);
+        game.RunUntilScene("S_5", 1);
+    }
+
+    [Fact]
+    public void TheSkullWindowWaitsTwentyMinutesAcrossRestarts()
+    {
+        using Headless game = Shopper.Open("Armory").Taps("MoreSkulls");
+        game.WatchAdvert("PurchaseSkullAdButton");
+        game.Clock.Now += TimeSpan.FromMinutes(12.5);
+        game.Restart("Armory");
+        game.Taps("MoreSkulls");
+        Assert.Matches("07:2.", game.Scene.Require<PurchaseSkulls>().waitTimeRemaningText.Text);
+        Assert.False(game.CanTap("SkullAd"));
+
+        game.Clock.Now += TimeSpan.FromMinutes(7.5);
+        game.Restart("Armory");
+        Assert.False(game.App.Shared<PurchaseSkulls.Statics>().isPurchaseSkullMenuOpen);
+        game.Taps("MoreSkulls");
+        Assert.True(game.CanTap("SkullAd"));
+        Assert.False(game.Store.Has("purchaseSkullAdWatchedTime"));
+
+        game.Press(Key.Escape);
+        game.Run(1);
+        Assert.Equal(("Armory", true), (game.Scene.Name, game.CanTap("BuyGrenade")));
+        Assert.False(game.App.Shared<PurchaseSkulls.Statics>().isPurchaseSkullMenuOpen);
+    }
+
+    [Fact]
+    public void TheCupRefillsTwentyMinutesAfterTheArmoryFirstSawItLow()
+    {
+        using Headless game = Shopper.Open("Armory");
+        game.Clock.Now += TimeSpan.FromMinutes(15);
+        game.Restart("Armory");
+        game.Run(1);
+        Assert.True(game.Shows("04:5"));
+        Assert.Equal(0.75f, game.Scene.Require<WorldTimer>().invincibleImage.Fill, 0.01f);
+        Assert.Equal(0, game.Store.GetInt("superSpeedIsFullyCharged"));
+
+        game.Clock.Now += TimeSpan.FromMinutes(5);
+        game.Restart("Armory");
+        game.Run(2);
+        Assert.Equal((1, 0), (game.Store.GetInt("superSpeedIsFullyCharged"), game.Store.GetInt("isRecharging")));
+        Assert.False(game.Store.Has("superSpeedTimeLeft") || game.Store.Has("InvincibilityUsedTime") || game.CanTap("BuySuperSpeed"));
+        Assert.False(game.Scene.Require<WorldTimer>().blink.isBlinking);
+
+        game.Restart("Armory");
+        game.Run(1);
+        Assert.Equal(0, game.Store.GetInt("isRecharging"));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("last Tuesday")]
+    public void AWaitWithoutAReadableStampIsOver(string? stamp)
+    {
+        using Headless game = Shopper.Open("GameOverMenu", ("isRecharging", 1), ("canReceiveAdButtonReward", 1));
+        if (stamp is not null)
+        {
+            game.Store.SetString("InvincibilityUsedTime", stamp);
+            game.Store.SetString("purchaseSkullAdWatchedTime", stamp);
+        }
+
+        game.Taps("Replay", "MoreSkulls");
+
+        Assert.True(game.CanTap("SkullAd"));
+        Assert.Equal((1, 0), (game.Store.GetInt("superSpeedIsFullyCharged"), game.Store.GetInt("canReceiveAdButtonReward")));
+    }
+}
