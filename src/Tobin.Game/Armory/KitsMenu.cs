@@ -96,8 +96,6 @@ public sealed partial class KitsMenu : Component
 
     protected override void OnCreate()
     {
-        preview.purchaseButton.Clicked += ClickPurchase;
-        preview.equipButton.Clicked += ClickEquip;
         UpdatePremiumRentalVideoCountRemaining();
     }
 

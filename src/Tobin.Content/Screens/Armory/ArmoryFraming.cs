@@ -10,7 +10,7 @@ public sealed class ArmoryFraming(UI_Armory armory) : Component
 
     private const float BetweenColumns = -72;
     private const float Distance = 5;
-    private const float ZoomGain = 8;
+    private const float ZoomGain = 11;
     private const float Easing = 0.12f;
 
     protected override void OnStart()

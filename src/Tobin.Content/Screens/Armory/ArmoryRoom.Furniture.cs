@@ -14,8 +14,8 @@ public static partial class ArmoryRoom
         using (m.At((1.8f, 1.85f, Wall + 0.05f)))
         {
             m.Box(default, (2.5f, 1.42f, 0.07f), Bark, 0.02f);
-            m.Panel((0, 0, 0.038f), (2.38f, 1.3f), Khaki.Shade(0.8f));
-            m.Panel((-1.1f, -0.55f, 0.041f), (0.02f, 0.02f), Bark).Repeat(17, (0.1375f, 0, 0)).Repeat(9, (0, 0.1375f, 0));
+            m.Panel((0, 0, 0.038f), (2.38f, 1.3f), Pine.Mixed(Navy, 0.45f));
+            m.Panel((-1.1f, -0.55f, 0.041f), (0.02f, 0.02f), Ink).Repeat(17, (0.1375f, 0, 0)).Repeat(9, (0, 0.1375f, 0));
             foreach ((ItemType gun, float x, float y) in hung)
             {
                 Mesh mesh = GunModels.Of(gun).Whole;
@@ -90,7 +90,7 @@ public static partial class ArmoryRoom
 
     private static void Stores(Model m)
     {
-        Crate(m, (2.25f, 0, -0.95f), -18, "CARROTS");
+        Crate(m, (1.85f, 0, -1.1f), -14, "CARROTS");
         Crate(m, (3.4f, 0, -0.5f), -8, "BULLETS");
         Crate(m, (3.45f, 0.52f, -0.52f), -24, "MORE");
         Crate(m, (-2.15f, 0, -1.75f), 14, "TAKINGS");
@@ -117,7 +117,7 @@ public static partial class ArmoryRoom
 
     private static void Notices(Model m)
     {
-        using (m.At((-2.6f, 2.68f, Wall + 0.03f), roll: -2))
+        using (m.At((-2.3f, 2.58f, Wall + 0.03f), roll: -2, scale: 0.76f))
         {
             m.Box(default, (1.3f, 0.42f, 0.03f), Pine, 0.01f);
             m.Text((0.17f, 0, 0.02f), "DAYS SINCE\nLAST BITE", 0.1f, White, maxWidth: 0.8f);

@@ -27,24 +27,26 @@ public static partial class ArmoryRoom
         SkyLight = Color.Hex(0x8490C0),
         GroundLight = Color.Hex(0x6E6270),
         Zenith = Color.Hex(0x1A2040),
-        Horizon = Color.Hex(0x232A52),
+        Horizon = Color.Hex(0x1B1F44),
         CloudCover = 0,
-        FogStart = 5.5f,
-        FogEnd = 22,
+        FogStart = 5.2f,
+        FogEnd = 11.5f,
     };
 
     public static void Build(Scene scene)
     {
         scene.Atmosphere = Indoors;
         scene.Add("Room").Add(new MeshRenderer { Mesh = Shell.Value, IsStatic = true });
-        scene.Add("HeroLight", HeroSpot + new Vector3(0.3f, 2.1f, 1.3f)).Add(new Light { Color = Lamplight, Range = 4, Intensity = 0.45f });
+        scene.Add("HeroLight", HeroSpot + new Vector3(0.3f, 2.1f, 1.3f)).Add(new Light { Color = Lamplight, Range = 3.6f, Intensity = 0.6f });
         scene.Add("BenchLight", new Vector3(1.8f, 2.3f, Wall + 0.7f)).Add(new Light { Color = Lamplight, Range = 3, Intensity = 0.8f });
         scene.Add("ShelfLight", new Vector3(-4.3f, 2.4f, Wall + 1.1f)).Add(new Light { Color = Lamplight, Range = 3.4f, Intensity = 0.8f });
         scene.Add("LockerLight", new Vector3(4.6f, 2.4f, Wall + 1.1f)).Add(new Light { Color = Lamplight, Range = 3.4f, Intensity = 0.7f });
         scene.Add("NeonLight", new Vector3(-0.6f, 2.55f, Wall + 0.5f)).Add(new Light { Color = Coral, Range = 2.6f, Intensity = 0.9f, Flicker = 0.06f });
         scene.Add("WindowLight", new Vector3(WindowX, 2, Wall - 0.1f)).Add(new Light { Color = Mint, Range = 1.6f, Intensity = 0.9f });
         Cast.Zombie(scene.Add("WindowShopper", new Vector3(WindowX - 0.1f, 0.12f, Wall - 0.62f), 12), ZombieLook.Regular02);
-        Cast.Bunny(scene.Add("Bunny", new Vector3(2.25f, 0.52f, -0.95f), -35), BunnyLook.White);
+        Entity bunny = scene.Add("Bunny", new Vector3(1.85f, 0.52f, -1.1f), -25);
+        Cast.Bunny(bunny, BunnyLook.White);
+        bunny.LocalScale = new Vector3(0.6f);
     }
 
     private static void Describe(Model m)
@@ -129,7 +131,7 @@ public static partial class ArmoryRoom
             m.Box((0, 2.12f, 0.1f), (1.92f, 0.18f, 0.22f), Gold, 0.02f);
             m.Flat((-0.86f, 2.05f, 0.213f), Ink, (0, 0), (0.1f, 0), (0.18f, 0.14f), (0.08f, 0.14f)).Repeat(8, (0.22f, 0, 0));
             m.Box((0, 2.56f, 0.06f), (2.2f, 0.56f, 0.1f), Ink, 0.04f);
-            m.Text((0, 2.56f, 0.13f), "ARMORY", 0.3f, Orange.Mixed(Yellow, 0.5f), 0.03f, 1.8f).Glow();
+            m.Text((0, 2.56f, 0.13f), "ARMORY", 0.3f, Yellow, 0.03f, 1.8f).Glow();
             m.Tube(Coral, (0.013f, 0.013f), 5, (0, 2.79f, 0.13f), (0.98f, 2.79f, 0.13f), (1.04f, 2.73f, 0.13f), (1.04f, 2.39f, 0.13f), (0.98f, 2.33f, 0.13f), (0, 2.33f, 0.13f)).Mirror().Glow();
         }
     }

@@ -38,10 +38,10 @@ public sealed partial class ArmoryScreen
         Camera.AddTo(scene, new Vector3(0, 1.4f, 5), Vector3.UnitY, ArmoryFraming.FieldOfView).Entity.Add(new ArmoryFraming(armory));
 
         weaponsMenu = WeaponsPage.Add(pages.Group("WeaponsMenu").Hidden(), armory);
-        weapons = AddCategory(0, "Weapons", ItemType.Rifle_03, Theme.Orange, badge => new WeaponsArmory { armory = armory, menu = weaponsMenu, newImage = badge });
-        armour = AddCategory(1, "Armour", ItemType.Helmet_Football, Theme.Blue, pages, ArmoryStock.Armour, (page, items) => new ArmourMenu { armory = armory, page = page, items = items });
-        storage = AddCategory(2, "Storage", ItemType.Backpack_Medium, Theme.Green, pages, ArmoryStock.Storage, (page, items) => new StorageMenu { armory = armory, page = page, items = items });
-        skills = AddCategory(3, "Skills", ItemType.Skill_CriticalShot, Theme.Gold, pages, ArmoryStock.Skills, (page, items) => new SkillsMenu { armory = armory, page = page, items = items });
+        weapons = AddCategory(0, "Weapons", ItemType.Rifle_04, Theme.Orange, badge => new WeaponsArmory { armory = armory, menu = weaponsMenu, newImage = badge });
+        armour = AddCategory(1, "Armour", ItemType.Helmet_Army, Theme.Blue, pages, ArmoryStock.Armour, (page, items) => new ArmourMenu { armory = armory, page = page, items = items });
+        storage = AddCategory(2, "Storage", ItemType.Backpack_Large, Theme.Green, pages, ArmoryStock.Storage, (page, items) => new StorageMenu { armory = armory, page = page, items = items });
+        skills = AddCategory(3, "Skills", ItemType.Skill_Toughness, Theme.Gold, pages, ArmoryStock.Skills, (page, items) => new SkillsMenu { armory = armory, page = page, items = items });
         armory.kitsMenu = kitsMenu = KitsPage.Add(pages.Group("KitsMenu").Hidden(), armory, hero);
         kitsBtn = AddKitsButton();
     }
@@ -116,7 +116,7 @@ public sealed partial class ArmoryScreen
 
     private KitsBtn AddKitsButton()
     {
-        Button tile = AddTile(4, "Kits", ItemType.Armour_SpikePads, Theme.Purple);
+        Button tile = AddTile(4, "Kits", ItemType.Helmet_GasMask, Theme.Purple);
         Entity rented = main.Picture(Theme.Glass).Named("RentalAlert").At(Pin.TopLeft, Theme.Margin, -TilesTop - (4 * TileStep), TileWidth, TileHeight).Hidden().Entity.PopsIn();
         rented.Picture(Icons.Clock).At(Pin.Top, 0, -6, 42, 42);
         rented.Heading("KIT\nRENTED", 20, Theme.Purple).Inset(4, 48, 4, 4);

@@ -52,10 +52,10 @@ public static class DisplayStand
     {
         Mesh mesh = MeshOf(item);
         Vector3 size = mesh.Bounds.Max - mesh.Bounds.Min;
-        float width = Item.Group(item) == ItemGroup.Weapon ? Math.Clamp(size.X * 1.9f, 0.7f, 1.08f) : Item.Group(item) == ItemGroup.Shoulder ? 0.95f : 0.7f;
+        float width = Item.Group(item) == ItemGroup.Weapon ? Math.Clamp(size.X * 1.9f, 0.7f, 1.25f) : Item.Group(item) == ItemGroup.Shoulder ? 1.05f : 0.8f;
         Entity model = lift.AddChild($"pf{item}").Hidden();
         model.Add(new MeshRenderer { Mesh = mesh });
-        return model.Add(new Turntable(MathF.Min(width / MathF.Max(size.X, size.Z), 0.72f / size.Y))).Entity;
+        return model.Add(new Turntable(MathF.Min(width / MathF.Max(size.X, size.Z), 0.78f / size.Y))).Entity;
     }
 
     private static StateMachine MakeMoves()

@@ -40,8 +40,7 @@ public sealed class GuidePhone
     public Entity AddTrigger(int stage)
     {
         Entity trigger = scene.Add($"DialogueTrigger_Tutorial{stage}").Hidden();
-        string[] messages = Story.Guide(stage);
-        return trigger.Add(new Trigger(tutorial, messages)).Entity;
+        return trigger.Add(new Trigger(tutorial, Story.Guide(stage))).Entity;
     }
 
     /// <summary>Adds a word about Mary's gift, if she made one, before her last message, which says what to do.</summary>

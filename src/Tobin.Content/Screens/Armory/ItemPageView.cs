@@ -30,7 +30,8 @@ public sealed class ItemPageView
         remark = Card.Text("", isGun ? 20 : 23, Theme.Paper, style: Theme.Body with { Italic = true }).At(Pin.Bottom, 0, FooterHeight + 4, Width - 44, isGun ? 58 : 76);
 
         Entity footer = Card.Group("Footer").At(Pin.Bottom, 0, 0, Width, FooterHeight);
-        Button purchase = Main(footer.Button("button_Purchase", ItemMenu.BuyNow, Tone.Main, Key.Enter), 224);
+        Entity inUse = AddInUse(footer);
+        Button purchase = Main(footer.Button("button_Purchase", ItemMenu.BuyNow, Tone.Main, Key.Enter), 212);
         Entity browser = root.Group("Browser").At(Pin.Bottom, ArmoryFraming.BesidePage, 36, 400, 76).SlidesIn(0, -90);
         Button previous = browser.IconButton("button_PreviousItem", Icons.Left, key: Key.Left).At(Pin.Left, 0, 0, 84, 76);
         Button next = browser.IconButton("button_NextItem", Icons.Right, key: Key.Right).At(Pin.Right, 0, 0, 84, 76);
@@ -53,11 +54,12 @@ public sealed class ItemPageView
             previousButton = previous,
             nextButton = next,
             confirmImage = AddQuestion(root),
-            newIcon = name.Entity.Sticker("NEW").At(Pin.TopRight, 34, 22, 76, 40).Hidden(),
+            newIcon = name.Entity.Sticker("NEW").At(Pin.TopLeft, -44, 18, 76, 40).Tilted(10).Hidden(),
             itemRankImage = rankImage,
             rankRequiredPanel = AddRankPanel(footer, out rankRequired),
             describe = Describe,
         };
+        root.Add(new ActiveWhile(inUse, () => !(purchase.Entity.Active || Page.equipButton.Entity.Active || Page.unequipButton.Entity.Active)));
         Page.newIcon.Name = "image_NewIcon";
         Page.unequipButton.Silent().OnClick(root.Add(new SoundSource { Clip = Sfx.Unequip }).Play);
     }
@@ -70,6 +72,14 @@ public sealed class ItemPageView
     public Action<ItemType>? Described { get; set; }
 
     private static Button Main(Button button, float width) => button.At(Pin.BottomRight, -22, 32, width, 76);
+
+    /// <summary>Fills the footer at the moments when it has no button to offer.</summary>
+    private static Entity AddInUse(Entity footer)
+    {
+        Entity plate = footer.Picture(Theme.Well).Named("InUse").At(Pin.Bottom, 0, 32, Width - 44, 76).Hidden().Entity;
+        plate.Heading("IN USE", 30, Theme.Green);
+        return plate;
+    }
 
     private static Entity AddQuestion(Entity root)
     {

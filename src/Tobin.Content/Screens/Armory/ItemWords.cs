@@ -7,7 +7,7 @@ public static class ItemWords
     {
         [ItemType.Revolver_01] = ("Revolver", "Found in the yard. Nobody has asked for it back."),
         [ItemType.Revolver_02] = ("Heavy revolver", "Six servings, just like Mother used to fire."),
-        [ItemType.Pistol] = ("Pistol", "Promises a great deal. Delivers some of it."),
+        [ItemType.Pistol] = ("Pistol", "Promises a great deal.\nDelivers some of it."),
         [ItemType.Flamethrower] = ("Flamethrower", "Does rare, medium and closed casket."),
         [ItemType.Shotgun_01] = ("Shotgun", "She is ninety-one and doesn't aim. She gestures."),
         [ItemType.Shotgun_02] = ("Combat shotgun", "Has never once been used defensively."),
@@ -30,7 +30,7 @@ public static class ItemWords
         [ItemType.Helmet_ScaryMask] = ("Headgear", "Zombies feel no fear. The shelter has complained."),
         [ItemType.Helmet_GasMask] = ("Headgear", "Also recommended for the shelter's soup night."),
         [ItemType.Helmet_Football] = ("Headgear", "Protects the brain, should you be carrying one."),
-        [ItemType.Helmet_Army] = ("Headgear", "One careful owner. Well. One owner."),
+        [ItemType.Helmet_Army] = ("Headgear", "One careful owner.\nWell. One owner."),
         [ItemType.Helmet_Riot] = ("Headgear", "A sneeze guard for the end of the world."),
         [ItemType.Armour_ShoulderPads_01] = ("Shoulder pads", "You'll grow into them, if you live."),
         [ItemType.Armour_ShoulderPads_02] = ("Shoulder pads", "Buy the left one, get the right one free."),

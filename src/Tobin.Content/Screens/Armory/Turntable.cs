@@ -5,7 +5,7 @@ public sealed class Turntable(float size) : Component
 {
     private const float PopSeconds = 0.25f;
     private const float TurnSeconds = 9;
-    private const float Linger = 0.3f;
+    private const float Linger = 0.4f;
 
     private float age;
 
