@@ -15,6 +15,9 @@ public static class LevelCatalogue
         new Level08(),
         new Level13(),
         new Level19(),
+        new Level23(),
+        new Level24(),
+        new Level25(),
     ];
 
     public static Level? Find(int number) => All.FirstOrDefault(level => level.Number == number);

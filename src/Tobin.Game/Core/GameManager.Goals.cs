@@ -12,6 +12,9 @@ public sealed partial class GameManager
     private int zombiesKilled;
     private bool preCheckpointLevel;
 
+    /// <summary>Where the fight goes on past the goal, the zombies that fall afterwards are nobody's last.</summary>
+    public bool HasMetKillGoal => zombieKillGoal > 0 && zombiesKilled >= zombieKillGoal;
+
     public int GetZombieKillCount() => zombiesKilled;
 
     /// <summary>The kills this attempt asks for; 0 in a level that is won some other way.</summary>

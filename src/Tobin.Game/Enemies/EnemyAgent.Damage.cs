@@ -98,7 +98,7 @@ public sealed partial class EnemyAgent
 
     private bool IsLastToFall() =>
         Shared<WaveSpawner.Statics>() is { oneEnemyRemaining: true, finalWave: true }
-        || (waveSpawner is null && gameManager?.GetLastZombie() == true);
+        || (waveSpawner is null && gameManager is { HasMetKillGoal: false } && gameManager.GetLastZombie());
 
     // The level controller owns the routine: the zombie may be gone before it ends.
     private void StartSlowMotion() => gameManager?.StartRoutine(GameManager.SlowMotionSequence(App));

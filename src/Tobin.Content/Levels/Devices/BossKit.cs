@@ -7,8 +7,15 @@ public static class BossKit
 {
     /// <summary>Five volleys, so that it breaks during the battle's opening shots.</summary>
     private const float FenceHealth = 150f;
-    private const float FieldHealth = 1500f;
     private const float TurretRange = 40f;
+
+    /// <summary>Barry raises a new force field for each stage; without one a stage would be over before his pause for breath is.</summary>
+    private static readonly (BossBattle.Stage Stage, float Health, Color Tint)[] Fields =
+    [
+        (BossBattle.Stage.WaitingToStart, 600, Palette.Cyan),
+        (BossBattle.Stage.Stage_2, 700, Palette.Yellow),
+        (BossBattle.Stage.Stage_3, 800, Palette.Magenta),
+    ];
 
     private static readonly Template Bullet = new("TurretBullet", bullet =>
     {
@@ -26,10 +33,6 @@ public static class BossKit
         site.ShowMesh(Emplacement);
         site.AddChild("Plinth").SolidBlock((3.4f, 0.35f, 3.4f));
         var turret = AddTurret(site);
-        var field = site.AddChild("ForceField", Vector3.UnitY * 1.2f);
-        ForceFields.Add(field, FieldRadius).health = FieldHealth;
-        field.GetInChildren<MeshRenderer>(includeInactive: true)?.Material = ForceFields.Humming with { Tint = Palette.Cyan.WithAlpha(0.17f) };
-        field.Add(new BoundTo(turret.Entity));
         var fence = kit.Scene.Add(EntityNames.WeakFence, fenceAt, Rotations.YawOf(at.Vector - fenceAt.Vector));
         AddFence(fence);
 
@@ -39,16 +42,28 @@ public static class BossKit
             new Shot(fence.ToWorld(new Vector3(-5.5f, 3f, -4.5f)), Vector3.Lerp(at, fenceAt, 0.6f) + Vector3.UnitY * 1.5f, 50),
             CountdownKit.Showing(site, (4.5f, 3.8f, 8.5f), (-1.8f, 1.9f, 1f)));
         kit.IntroduceBoss();
-        BossBar.Add(kit.Screens.Hud, turret, field.Require<ForceField>());
 
-        var battle = kit.Scene.Add("BossBattle");
-        battle.Add(new SoundSource { Clip = Sfx.BossTheme, Loop = true, Volume = 0.6f });
-        return battle.Add(new BossBattle
+        var director = kit.Scene.Add("BossBattle");
+        director.Add(new SoundSource { Clip = Sfx.BossTheme, Loop = true, Volume = 0.6f });
+        var battle = director.Add(new BossBattle
         {
             turret = turret,
             barry = turret.turretBarry.Require<Barry>(),
             arrowEffect = start.EffectPart(Effects.Arrow, scale: 1.5f, isShown: false),
         });
+        BossBar.Add(kit.Screens.Hud, turret, [.. Fields.Select(field => AddField(site, battle, field.Stage, field.Health, field.Tint))]);
+        return battle;
+    }
+
+    private static ForceField AddField(Entity site, BossBattle battle, BossBattle.Stage stage, float health, Color tint)
+    {
+        var bubble = site.AddChild("ForceField", Vector3.UnitY * 1.2f);
+        HeldBack.Until(bubble, () => battle.turret.Entity.IsLive && battle.stage >= stage);
+        var field = ForceFields.Add(bubble, FieldRadius);
+        field.health = health;
+        bubble.GetInChildren<MeshRenderer>(includeInactive: true)?.Material = ForceFields.Humming with { Tint = tint.WithAlpha(0.17f) };
+        bubble.Add(new BoundTo(battle.turret.Entity));
+        return field;
     }
 
     private static Turret AddTurret(Entity site)

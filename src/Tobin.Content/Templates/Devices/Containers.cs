@@ -32,6 +32,11 @@ public static class Containers
             entity.TriggerBlock((Width - 0.8f, 2.5f, Length - 1f));
             animator.On(Slam, entity.Speaker(Sfx.ContainerSlams, range: 40).Play);
         }
+        else
+        {
+            // It is shut as the level opens, which nobody should hear.
+            animator.On(Slam, () => { });
+        }
 
         entity.Add<ContainerAnims>();
         return entity.Add(new Container { lightMeshRenderer = entity.MeshPart("Lights", Lights) });
