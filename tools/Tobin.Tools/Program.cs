@@ -8,6 +8,8 @@ internal static class Program
         ("check", "[--only SCENE,SCENE]", CheckTool.Run),
         ("play", PlayTool.Usage, PlayTool.Run),
         ("bench", BenchTool.Usage, BenchTool.Run),
+        ("campaign", CampaignTool.Usage, CampaignTool.Run),
+        ("soak", SoakTool.Usage, SoakTool.Run),
         ("shot", ShotTool.Usage, ShotTool.Run),
         ("sheets", SheetsTool.Usage, SheetsTool.Run),
     ];

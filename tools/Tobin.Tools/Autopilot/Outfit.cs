@@ -26,6 +26,8 @@ public static class Outfit
     /// <summary>Hard is for a player who comes back with the gear of some levels later.</summary>
     private const int LevelsAheadOnHard = 4;
 
+    public static IEnumerable<ItemType> ShoppingList => Purchases.Select(purchase => purchase.Item);
+
     public static SettingsStore For(int level, float difficulty = 1f, ItemType? gun = null)
     {
         var store = new SettingsStore();
