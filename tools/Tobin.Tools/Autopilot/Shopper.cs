@@ -10,7 +10,7 @@ public sealed class Shopper(Headless game)
     {
         var armory = game.Scene.Require<UI_Armory>();
         var lesson = armory.tutorialManager.OutstandingLesson;
-        if (lesson is { Goal: [] }) return ["NextMessage", "RentKit", lesson.Button.Entity.Name];
+        if (lesson is { Goal: [] }) return ["NextMessage", "FreeRental", lesson.Button.Entity.Name];
         var wanted = lesson is not null ? lesson.Goal.First(item => !Wardrobe.Wears(item)) : isSpending ? NextPurchase(armory) : null;
         if (wanted is not { } item) return armory.OpenMenu is not null || armory.kitsMenu is { kitsMenuOpen: true } ? ["CloseKits", "Exit"] : [];
         var isKnockback = Item.Group(item) == ItemGroup.Knockback;
