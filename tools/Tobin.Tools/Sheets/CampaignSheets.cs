@@ -14,7 +14,7 @@ internal sealed class CampaignSheets : SheetSet
         Cell briefing = Screen("Objective_5", Save(5), "", "", "");
         Cell complete = Screen(nameof(Loader.Scene.LevelCompleteMenu), Save(6), "");
         Cell tally = Screen(Rewards, Rich(), "", "", "");
-        Cell loot = Screen(Rewards, Save(6), "OK", "ClaimBadge", "");
+        Cell loot = Screen(Rewards, Save(6), "ClaimBadge", "");
         Cell[] main = [select, modes, chat, briefing, complete, tally];
         string[] chain = ["OK", "ClaimRank", "ClaimPouch", "ClaimBadge"];
         Func<SettingsStore> gated = Save(6, (SaveKeys.StarCount, 5));
@@ -29,7 +29,7 @@ internal sealed class CampaignSheets : SheetSet
                 Screen("Objective_1", Save(1)), briefing, complete, Screen(nameof(Loader.Scene.StartMenu), Rich(), "Medals")]),
             Sheet.Wide("campaign-rewards", [
                 tally, .. Enumerable.Range(1, chain.Length).Select(taps => Screen(Rewards, Rich(), chain[..taps])),
-                Screen(Rewards, Save(6), "OK", "ClaimBadge", "DoubleSkulls", "DoubledSkullsMenu"), loot, Screen(Rewards, Save(6), "OK", "ClaimBadge", "Collect")]),
+                Screen(Rewards, Save(6), "ClaimBadge", "DoubleSkulls", "DoubledSkullsMenu"), loot, Screen(Rewards, Save(6), "ClaimBadge", "Collect")]),
             new Sheet("campaign-narrow", main) { Columns = 3, CellWidth = 640, CellHeight = 480 },
             new Sheet("campaign-broad", main) { Columns = 2, CellWidth = 960, CellHeight = 411 },
             Sheet.Wide("campaign-dialogues", LevelCatalogue.All.Select(level => Screen($"Dialogue_Lv{level.Number}", Save(level.Number))), columns: 4),
@@ -49,6 +49,8 @@ internal sealed class CampaignSheets : SheetSet
         store.SetFlag(SaveKeys.IsDifficultyModesUnlocked, level > 5);
         store.SetFlag(SaveKeys.TutorialActive(1), level == 1);
         store.SetFlag(SaveKeys.TutorialActive(2), level == 2);
+        store.SetFlag(SaveKeys.GrenadeIntroduced, level > 3);
+        store.SetFlag(SaveKeys.SkillIntroduced, level > 3);
         for (int won = 1; won < level; won++) store.SetFlag(SaveKeys.HasStarBeenCollected(won, nameof(Difficulty.Easy)));
         foreach ((string key, int value) in more) store.SetInt(key, value);
         return store;

@@ -20,7 +20,7 @@ public static class BriefingScreen
         Entity orders = canvas.Panel("Orders").At(Pin.Bottom, -128, 28, 656, 200).SlidesIn(0, -120, 0.45f);
         AddOrder(orders, 14, Icons.Target, "Objective", Theme.Gold, level.Objective, 25);
         orders.Picture(null, Theme.Ink.WithAlpha(0.45f)).Row(112, 3, 20);
-        AddOrder(orders, 120, Icons.Skull, "You lose if", Color.Hex(0xFF9088), level.Failure, 21);
+        AddOrder(orders, 120, Icons.Skull, "How to lose", Color.Hex(0xFF9088), level.Failure, 21);
 
         Entity corner = canvas.Group("Corner").At(Pin.Bottom, 338, 52, 236, 150);
         Button war = corner.Button("War", "TO WAR!", Tone.Main, Key.Enter, size: 42).Silent().Hidden();

@@ -3,11 +3,13 @@ namespace Tobin.Content;
 /// <summary>The choice of mode for the level just tapped.</summary>
 public static class DifficultyWindow
 {
+    private static readonly BoxSprite Highlight = new("ModeHighlight") { Radius = 28, Ring = 8 };
+
     public static Entity Add(Entity canvas, LevelLoader loader)
     {
-        Dialog window = Dialog.Add(canvas, "DifficultyMenu", "HIGH STAKES", 780, 520);
+        Dialog window = Dialog.Add(canvas, "DifficultyMenu", "HIGH STAKES", 780, 550);
         window.Root.ClickSound();
-        window.Card.Caption("Choose your difficulty").Row(52, 30);
+        window.Card.Caption("Choose your difficulty").Row(48, 30);
         DifficultyMenu menu = window.Root.Add(new DifficultyMenu
         {
             easy = AddMode(window.Card, ModeLook.Easy, -1, ""),
@@ -25,9 +27,9 @@ public static class DifficultyWindow
 
     private static DifficultyButton AddMode(Entity card, ModeLook mode, int column, string condition)
     {
-        Entity slot = card.Group($"{mode.Name}Slot").At(Pin.Top, 242 * column, -102, 212, 268);
-        Entity highlight = slot.Picture(Theme.Rounded, Theme.Gold).Named("Highlight").Inset(-9).Hidden().Entity.Pulsing(0.012f);
+        Entity slot = card.Group($"{mode.Name}Slot").At(Pin.Top, 242 * column, -120, 212, 268);
         Button button = slot.BareButton(mode.Name, Theme.Face(mode.Tone));
+        Entity highlight = button.Entity.Picture(Highlight, Theme.Gold).Named("Highlight").Inset(-11).Hidden().Entity.Pulsing(0.01f);
         Label name = button.Entity.Heading(mode.Name, 36).Row(14, 50, 8);
         Entity socket = button.Entity.Picture(Icons.EmptyStar).At(Pin.Top, 0, -64, 108, 108).Entity;
         Image star = socket.Picture(Icons.Star);
@@ -43,6 +45,8 @@ public static class DifficultyWindow
         offer.Add(new ShownWith(blocker) { Inverted = true });
         offer.Add(new ShownWith(padlock) { Inverted = true });
         padlock.Text(condition, 19, style: Theme.Outlined).At(Pin.Bottom, 0, 18, 184, 38);
-        return new DifficultyButton(button, name, star, highlight, padlock, slot.Sticker("NEW", Tone.Main), blocker);
+        Entity sticker = slot.Sticker("NEW");
+        sticker.Rect().Position += new Vector2(4, 14);
+        return new DifficultyButton(button, name, star, highlight, padlock, sticker, blocker);
     }
 }

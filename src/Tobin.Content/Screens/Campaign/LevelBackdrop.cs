@@ -10,7 +10,7 @@ public static class LevelBackdrop
         Vector3 start = level.HeroStart.Vector;
         Quaternion heading = Rotations.Yaw(level.HeroYaw);
         Vector3 eye = start + heading.Turn(new Vector3(-aside, 1.35f, -distance));
-        Camera.AddTo(scene, eye, eye + heading.Turn(new Vector3(0, -0.04f, 1)), 44).Entity.Add(new Hovering(0.06f));
+        Camera.AddTo(scene, eye, eye + heading.Turn(new Vector3(0, -0.065f, 1)), 44).Entity.Add(new Hovering(0.06f));
         return scene.Add("Tobin", start, level.HeroYaw + 180 + (aside * 42));
     }
 

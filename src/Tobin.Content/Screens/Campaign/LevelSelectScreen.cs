@@ -10,10 +10,10 @@ public static class LevelSelectScreen
     {
         MenuBackdrop.AddStreetFromAbove(scene);
         Entity canvas = scene.Canvas();
-        canvas.Picture(null, Theme.Night.WithAlpha(0.35f));
+        canvas.Picture(null, Theme.Dusk.WithAlpha(0.3f));
         canvas.Picture(Theme.FadeDown, Theme.Ink.WithAlpha(0.6f)).Rect().AnchorMin = new Vector2(0, 0.75f);
         canvas.Picture(Theme.FadeUp, Theme.Ink.WithAlpha(0.85f)).Rect().AnchorMax = new Vector2(1, 0.3f);
-        canvas.Banner("CHOOSE A LEVEL", 54).At(Pin.Top, 0, -24, 540, 72);
+        canvas.Banner("CHOOSE A LEVEL", 49).At(Pin.Top, 0, -24, 540, 72);
         canvas.SkullCounter();
         Button exit = canvas.BackButton("Exit");
         exit.OnClick(exit.Entity.Add(new ExitBtn { audioSource = exit.Entity.ClickSound() }).Exit);

@@ -17,6 +17,7 @@ public static class Phone
         Entity screen = phone.Group("Screen").Inset(26, 18, 26, 20);
         Entity history = screen.Mask("Window").Inset(0, 106, 0, 292).Group("History").Hidden();
         AddHeader(screen);
+        screen.Group("Greeting").Add(new ShownWith(history) { Inverted = true }).Entity.MaryAvatar().At(Pin.Top, 0, -124, 190, 190).PopsIn(0.35f).Floating();
 
         Entity display = screen.Picture(Theme.Card).Named("Message").At(Pin.Bottom, 0, 96, 424, 188).Entity.MessagePanel();
         Label text = display.Text("", 24, Theme.Ink, TextAlign.TopLeft).Inset(22, 46, 18, 12);
@@ -54,7 +55,7 @@ public static class Phone
     /// <summary>Tells a newcomer how to read on.</summary>
     public static Entity AddInstruction(DialogueHandler handler)
     {
-        Entity hint = handler.dialogueDisplay.Group("Instruction").At(Pin.Top, 0, 120, 380, 60).Pulsing(0.03f);
+        Entity hint = handler.dialogueDisplay.Group("Instruction").At(Pin.Top, 0, 60, 400, 50).Pulsing(0.03f);
         hint.Plate($"{Hints.Tap(handler.App)} anywhere to read on", 21, Theme.Gold);
         return hint;
     }

@@ -18,7 +18,7 @@ public static partial class RewardScreen
         canvas.Picture(Theme.FadeDown, Theme.Ink.WithAlpha(0.6f)).Rect().AnchorMin = new Vector2(0, 0.72f);
         canvas.Picture(Theme.FadeUp, Theme.Ink.WithAlpha(0.6f)).Rect().AnchorMax = new Vector2(1, 0.25f);
         Entity finale = canvas.Group("Finale");
-        finale.Banner("YOUR LOOT", 60).At(Pin.Top, 0, -22, 400, 80);
+        finale.Ribbon("YOUR LOOT", Pin.Top, 0, -22, 330, 76, Tone.Special);
         LevelWindow rank = canvas.RankWindow().At(Pin.TopLeft, Theme.Margin, -28, 236, 56);
         rank.Entity.Add(new SoundSource { Clip = Sfx.Bonus });
 
@@ -37,6 +37,11 @@ public static partial class RewardScreen
         AddPouchBonus(bonuses, collect, badges);
         AddNewRank(bonuses, rank, collect, badges);
         AddTally(tally, offer, bonuses, rank);
+        foreach (Entity panel in bonuses.Children)
+        {
+            finale.Add(new ShownWith(panel) { Inverted = true });
+        }
+
         canvas.OpensFromDark();
     }
 
@@ -70,18 +75,18 @@ public static partial class RewardScreen
 
     private static void AddTally(Entity tally, Entity offer, Entity bonuses, LevelWindow rank)
     {
-        Entity card = tally.Panel("Card").At(Pin.Center, 0, -6, 490, 460);
+        Entity card = tally.Panel("Card").At(Pin.Center, 0, -14, 490, 500);
         card.Ribbon("REWARDS", Pin.Top, 0, 32, 290, 72, Tone.Good);
         LevelSummaryMenu summary = LevelSummary.Add(card, fromTop: 52, titleSize: 42);
         AddSkulls(card.Picture(Theme.Well).Named("SkullsCollected").Row(178, 88).Entity, offer, bonuses);
 
-        LevelWindow countUp = AddCountUp(tally.Picture(Theme.Well).Named("CountUp").At(Pin.Center, 0, -100, 442, 88).Entity, rank);
-        Entity waiting = card.Caption("Counting...").At(Pin.Bottom, 0, 32, 300, 40).Entity;
-        Button ok = tally.Button("OK", "OK", Tone.Main, Key.Enter, size: 34).At(Pin.Center, 0, -208, 240, 80).Hidden();
+        LevelWindow countUp = AddCountUp(tally.Picture(Theme.Well).Named("CountUp").At(Pin.Center, 0, -84, 442, 88).Entity, rank);
+        Entity waiting = card.Caption("Counting...").At(Pin.Bottom, 0, 56, 300, 40).Entity;
+        Button ok = tally.Button("OK", "OK", Tone.Main, Key.Enter, size: 34).At(Pin.Center, 0, -188, 240, 80).Hidden();
         ok.OnClick(summary.TriggerOkTutorial_02Event).OnClick(countUp.SkipCountUp).Entity.PopsIn();
         waiting.Add(new ShownWith(ok.Entity) { Inverted = true });
         summary.okBtn = ok.Entity;
-        summary.tutorialArrow = tally.HintArrow(Pin.Center, 168, -206, Pin.Left).Hidden();
+        summary.tutorialArrow = tally.HintArrow(Pin.Center, 168, -186, Pin.Left).Hidden();
     }
 
     private static void AddSkulls(Entity row, Entity offer, Entity bonuses)
@@ -91,7 +96,7 @@ public static partial class RewardScreen
         Entity doubleSkulls = offer.Group("DoubleSkullOffer").At(Pin.Right, -18, 0, 200, 190).SlidesIn(90, 0, 0.3f);
         doubleSkulls.Picture(Icons.GoldSkull).At(Pin.Top, -26, 0, 96, 96).Tilted(8);
         doubleSkulls.Banner("\u00d72", 56).At(Pin.Top, 50, -26, 90, 70);
-        doubleSkulls.AdButton("DoubleSkulls", Tags.DoubleSkullAdButton, "DOUBLE").At(Pin.Bottom, 0, 14, 200, 76);
+        doubleSkulls.AdButton("DoubleSkulls", Tags.DoubleSkullAdButton, "DOUBLE", size: 25).At(Pin.Bottom, 0, 14, 200, 76);
 
         var doubled = new BonusCard(bonuses, "DoubledSkullsMenu", "DOUBLED!", Tone.Good);
         doubled.Prize.Picture(Icons.GoldSkull).Inset(16);
@@ -106,7 +111,7 @@ public static partial class RewardScreen
             hardDifficultyMultiplierText = multiplier.Entity.Heading("PAID \u00d72", 20).Inset(8, 0, 8, 6).Hidden(),
             doubleSkullButton = doubleSkulls,
             doubleCollectedSkullsMenu = doubled.Root,
-            doubleCollectedSkullsMenuText = doubled.Card.Heading("", 28).Row(300, 60),
+            doubleCollectedSkullsMenuText = doubled.Card.Text("", 27, style: Theme.Outlined).Row(300, 60),
         });
         doubled.AddButton("CloseDoubled", "LOVELY", () => menu.SetDoubleCollectedSkullsMenuActive(false));
     }

@@ -40,7 +40,7 @@ public static class MenuBackdrop
     public static void AddStreetFromAbove(Scene scene)
     {
         ShelterStreet.Build(scene);
-        Camera.AddTo(scene, new Vector3(-6, 7, -13), new Vector3(1, 3.2f, 9), 48).Entity.Add(new Hovering(1.2f));
+        Camera.AddTo(scene, new Vector3(-3, 8, -12), new Vector3(0, 1.6f, 9), 48).Entity.Add(new Hovering(1.2f));
         ZombieLook[] passersBy = [ZombieLook.Regular02, ZombieLook.Regular07, ZombieLook.Regular05, ZombieLook.Regular01];
         foreach ((int index, ZombieLook look) in passersBy.Index())
         {
@@ -52,10 +52,10 @@ public static class MenuBackdrop
     public static void AddPrizeGiving(Scene scene)
     {
         ShelterStreet.Build(scene);
-        var spot = new Vector3(6, 0, 3.4f);
-        Camera.AddTo(scene, spot + new Vector3(0, 1.7f, -4.4f), spot + new Vector3(0, 0.9f, 0), 42).Entity.Add(new Hovering(0.12f));
-        scene.Place(Pickups.LargeLootBox, spot, 192);
-        Cast.TobinPreview(scene.Add("Tobin", spot + new Vector3(1.45f, 0, 0.9f), 215));
+        var spot = new Vector3(6, 0, 6.2f);
+        Camera.AddTo(scene, spot + new Vector3(0, 2.05f, -5), spot + new Vector3(0, 0.8f, 0), 40).Entity.Add(new Hovering(0.12f));
+        scene.Place(Pickups.LargeLootBox, spot, 192).Add<LootLift>();
+        Cast.TobinPreview(scene.Add("Tobin", spot + new Vector3(1.5f, 0, 0.6f), 215));
         Cast.Bunny(scene.Add("Bunny", spot + new Vector3(-1.3f, 0, 0.1f), 130), BunnyLook.White);
     }
 
