@@ -16,8 +16,6 @@ public static class CampaignSave
 
     public static int[] Selected(this Headless game) => [.. Enumerable.Range(1, 25).Where(game.App.Shared<LevelLoader.Statics>().IsSelected)];
 
-    public static int Skulls(this Headless game) => game.Store.GetInt("playerSkullCount");
-
     /// <summary>Presses Enter four times a second, and returns the scenes passed on the way.</summary>
     public static List<string> EnterUntil(this Headless game, string scene)
     {
