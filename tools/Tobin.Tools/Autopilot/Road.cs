@@ -7,6 +7,7 @@ public sealed class Road(Headless game, int seed)
 
     private readonly Dice dice = new(seed);
     private readonly Shopper shopper = new(game);
+    private bool isLeafingOn;
 
     /// <summary>Null for whichever level comes up.</summary>
     public (int Level, float Difficulty)? Goal { get; set; }
@@ -45,6 +46,8 @@ public sealed class Road(Headless game, int seed)
         return next?.Entity.Name;
     }
 
+    private string Leaf => isLeafingOn ? "Next" : "Previous";
+
     private bool IsGoalSelected =>
         Goal is not { } goal || (game.App.Shared<LevelLoader.Statics>().IsSelected(goal.Level) && Difficulty.Saved(game.Store) == goal.Difficulty);
 
@@ -59,8 +62,10 @@ public sealed class Road(Headless game, int seed)
     private string[] InLevelSelect(List<Button> buttons)
     {
         var open = buttons.Select(button => int.TryParse(button.Entity.Name.Replace("Level", ""), out var level) ? level : 0).Where(level => level > 0).ToList();
-        if (Goal is not { } goal) return ["OK", "Start", "Confirm", open.Count > 0 && dice.Chance(0.7f) ? $"Level{dice.Pick(open)}" : dice.Pick(["Previous", "Previous", "Next"])];
+        if (Goal is { } aim && open.Count > 0) isLeafingOn = open.Max() < aim.Level;
+        else if (!buttons.Exists(button => button.Entity.Name == Leaf)) isLeafingOn = !isLeafingOn;
+        if (Goal is not { } goal) return ["OK", "Start", "Confirm", open.Count > 0 && dice.Chance(0.5f) ? $"Level{dice.Pick(open)}" : Leaf];
         var mode = Difficulty.Saved(game.Store) == goal.Difficulty ? "Start" : Difficulty.NameOf(goal.Difficulty) ?? "Start";
-        return ["OK", mode, "Start", "Confirm", $"Level{goal.Level}", open.Count > 0 && open.Max() < goal.Level ? "Next" : "Previous", "Next"];
+        return ["OK", mode, "Start", "Confirm", $"Level{goal.Level}", Leaf];
     }
 }
