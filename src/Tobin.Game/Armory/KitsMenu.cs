@@ -94,10 +94,7 @@ public sealed partial class KitsMenu : Component
         return Acknowledge(armory.checkMarkImage, delay);
     }
 
-    protected override void OnCreate()
-    {
-        UpdatePremiumRentalVideoCountRemaining();
-    }
+    protected override void OnCreate() => UpdatePremiumRentalVideoCountRemaining();
 
     protected override void OnEnable()
     {
@@ -111,7 +108,7 @@ public sealed partial class KitsMenu : Component
         {
             card.RankRequiredText.Active = armory.levelWindow.GetRank() < Item.Rank(card.Kit);
             card.LockedImage.Active = isLesson || card.RankRequiredText.Active;
-            card.Button.Interactable = !card.LockedImage.Active;
+            card.Button.Entity.Require<Image>().TakesTouches = !card.LockedImage.Active;
             card.OwnedIcon.Active = Wardrobe.Owns(card.Kit);
         }
 

@@ -10,7 +10,7 @@ public static class ArmoryVisit
         (string, int)[] veteran =
         [
             (SaveKeys.Level, rank - 1), (SaveKeys.PlayerSkullCount, skulls), (SaveKeys.LevelReached, 7), (SaveKeys.TutorialActive(1), 0),
-            (SaveKeys.GrenadeIntroduced, 1), (SaveKeys.SkillIntroduced, 1), (SaveKeys.IsKitsIntroduced, 1),
+            (SaveKeys.GrenadeIntroduced, 1), (SaveKeys.SkillIntroduced, 1), (SaveKeys.SuperSpeedIsFullyCharged, 1), (SaveKeys.IsKitsIntroduced, 1),
         ];
         foreach ((string key, int value) in veteran.Concat(keys))
         {

@@ -9,7 +9,7 @@ internal sealed class ArmorySheets : SheetSet
 
     public override IEnumerable<Sheet> Sheets() =>
     [
-        Sheet.Wide("armory-pages", [MainScreen(), Gun(), Page("Owned gun", Pistol), Page("Two effects", Helmet_Army), Page("Above the rank", Helmet_Riot), Page("Skill", Skill_Deadly)]),
+        Sheet.Wide("armory-pages", [MainScreen(), Gun(), Page("Owned gun", Pistol), Page("Two effects", Helmet_Army), Page("Above the rank", Helmet_Riot), Page("Skill", Skill_Deadly, Buy, Buy), Page("Backpack", Backpack_XLarge, Buy, Buy), Page("Pouch", Pouch_Large, Buy, Buy)]),
         Sheet.Wide("armory-buying", [Page("Confirm", Rifle_04, Buy), Page("Bought", Rifle_01, Buy, Buy), Page("Too dear", Shotgun_02, Buy, Buy), Page("Equipped", Revolver_01, "button_Equip"), Tapped("Kits", "Kits"), Kit()]),
         Sheet.Wide("armory-lessons", [Lesson(2), Lesson(2, "Armour"), Lesson(2, "Armour", Buy, Buy), Lesson(4, "Weapons"), Lesson(5), Lesson(5, "Kits")]),
         Shaped("armory-4x3", 960, 720),

@@ -1,9 +1,10 @@
 namespace Tobin.Content;
 
 /// <summary>Glides the camera so that the hero and the stand sit in whatever room the panels leave, and plays up the rules' zoom.</summary>
-public sealed class ArmoryFraming(UI_Armory armory) : Component
+public sealed class ArmoryFraming(UI_Armory armory, Camera camera, Entity hero) : Component
 {
     public const float FieldOfView = 36;
+    public const float HeroYaw = -14;
 
     /// <summary>Where the middle of the free room lies beside a page's panel, in canvas units from the screen's middle.</summary>
     public const float BesidePage = -222;
@@ -11,7 +12,11 @@ public sealed class ArmoryFraming(UI_Armory armory) : Component
     private const float BetweenColumns = -72;
     private const float Distance = 5;
     private const float ZoomGain = 11;
+    private const float PanGain = 2.5f;
     private const float Easing = 0.12f;
+    private const float NarrowFieldOfView = 42;
+    private const float PouchYaw = -62;
+    private const float BackpackYaw = -128;
 
     protected override void OnStart()
     {
@@ -19,15 +24,24 @@ public sealed class ArmoryFraming(UI_Armory armory) : Component
         Entity.Rotation = Rotations.Euler(3.6f, 180, 0);
     }
 
-    protected override void OnLateFrame() => Entity.Position = Vector3.Lerp(Entity.Position, Goal(), Easing);
+    protected override void OnLateFrame()
+    {
+        float aspect = App.Ui.ScreenSize.X / App.Ui.ScreenSize.Y;
+        camera.FieldOfView = float.Lerp(NarrowFieldOfView, FieldOfView, Maths.Clamp01((aspect - (4f / 3)) / (16f / 9 - 4f / 3)));
+        Entity.Position = Vector3.Lerp(Entity.Position, Goal(), Easing);
+
+        // Storage is worn behind, so he turns round to show it.
+        float yaw = armory.OpenMenu is StorageMenu storage ? (Item.Group(storage.ShownItem) == ItemGroup.Pouch ? PouchYaw : BackpackYaw) : HeroYaw;
+        hero.Rotation = Quaternion.Slerp(hero.Rotation, Rotations.Yaw(yaw), Easing);
+    }
 
     private Vector3 Goal()
     {
         bool isTryingKits = armory.kitsMenu is { kitsMenuOpen: true };
         float distance = Distance - (armory.armoryCam.Zoom * ZoomGain);
-        float subject = isTryingKits ? ArmoryRoom.HeroSpot.X : (ArmoryRoom.HeroSpot.X + ArmoryRoom.StandSpot.X) / 2;
+        float subject = isTryingKits ? ArmoryRoom.HeroSpot.X : ((ArmoryRoom.HeroSpot.X + ArmoryRoom.StandSpot.X) / 2) - (armory.armoryCam.Zoom * PanGain);
         float offset = isTryingKits || armory.OpenMenu is not null ? BesidePage : BetweenColumns;
-        float metresPerUnit = 2 * distance * MathF.Tan(FieldOfView / 2 * Maths.ToRadians) / Canvas.Height;
+        float metresPerUnit = 2 * distance * MathF.Tan(camera.FieldOfView / 2 * Maths.ToRadians) / Canvas.Height;
         return new Vector3(subject + (offset * metresPerUnit), 1.42f, distance);
     }
 }

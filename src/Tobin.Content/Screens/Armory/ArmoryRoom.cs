@@ -30,7 +30,7 @@ public static partial class ArmoryRoom
         Horizon = Color.Hex(0x1B1F44),
         CloudCover = 0,
         FogStart = 5.2f,
-        FogEnd = 11.5f,
+        FogEnd = 12.5f,
     };
 
     public static void Build(Scene scene)

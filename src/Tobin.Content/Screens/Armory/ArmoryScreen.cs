@@ -29,13 +29,14 @@ public sealed partial class ArmoryScreen
     {
         this.scene = scene;
         ArmoryRoom.Build(scene);
-        hero = MenuHero.Add(scene.Add("Tobin", ArmoryRoom.HeroSpot, -14));
+        hero = MenuHero.Add(scene.Add("Tobin", ArmoryRoom.HeroSpot, ArmoryFraming.HeroYaw));
         canvas = scene.Canvas();
         main = canvas.Group("MainScreen");
         Entity pages = canvas.Group("Pages");
         skullCounter = canvas.SkullCounter().Entity;
         armory = AddFittings();
-        Camera.AddTo(scene, new Vector3(0, 1.4f, 5), Vector3.UnitY, ArmoryFraming.FieldOfView).Entity.Add(new ArmoryFraming(armory));
+        Camera camera = Camera.AddTo(scene, new Vector3(0, 1.4f, 5), Vector3.UnitY, ArmoryFraming.FieldOfView);
+        camera.Entity.Add(new ArmoryFraming(armory, camera, hero.Entity));
 
         weaponsMenu = WeaponsPage.Add(pages.Group("WeaponsMenu").Hidden(), armory);
         weapons = AddCategory(0, "Weapons", ItemType.Rifle_04, Theme.Orange, badge => new WeaponsArmory { armory = armory, menu = weaponsMenu, newImage = badge });

@@ -45,18 +45,18 @@ public sealed class ItemPageView
         rank = rankImage.Heading("", Theme.SmallText).Inset(0, 0, 0, 3);
         Page = new ItemPage
         {
-            skullImage = footer.Picture(Icons.Skull).Named("image_Skull").At(Pin.Left, 20, 10, 50, 50).Entity,
-            price = footer.PriceLabel(36).At(Pin.Left, 72, 10, 104, 50),
             purchaseButton = purchase,
             purchaseText = purchase.Label(),
             equipButton = Main(footer.Button("button_Equip", "EQUIP", Tone.Good, Key.Enter), Width - 44).Hidden(),
             unequipButton = Main(footer.Button("button_Unequip", "UNEQUIP", Tone.Quiet), Width - 44).Hidden(),
+            rankRequiredPanel = AddRankPanel(footer, out rankRequired),
+            skullImage = footer.Picture(Icons.Skull).Named("image_Skull").At(Pin.Left, 20, 10, 50, 50).Entity,
+            price = footer.PriceLabel(36).At(Pin.Left, 72, 10, 104, 50),
             previousButton = previous,
             nextButton = next,
             confirmImage = AddQuestion(root),
             newIcon = name.Entity.Sticker("NEW").At(Pin.TopLeft, -44, 18, 76, 40).Tilted(10).Hidden(),
             itemRankImage = rankImage,
-            rankRequiredPanel = AddRankPanel(footer, out rankRequired),
             describe = Describe,
         };
         root.Add(new ActiveWhile(inUse, () => !(purchase.Entity.Active || Page.equipButton.Entity.Active || Page.unequipButton.Entity.Active)));
@@ -90,9 +90,9 @@ public sealed class ItemPageView
 
     private static Image AddRankPanel(Entity footer, out Label text)
     {
-        Image panel = footer.Picture(Theme.Rounded, Theme.Ink).Named("panel_RankRequired").Inset(12, 4, 12, 11).Hidden();
+        Image panel = footer.Picture(Theme.Rounded, Theme.Ink).Named("panel_RankRequired").Inset(12, 2, 12, 12).Hidden();
         panel.TakesTouches = true;
-        Entity plate = panel.Entity.Picture(Theme.Rounded, Theme.Night).Inset(164, 5, 5, 0).Entity;
+        Entity plate = panel.Entity.Picture(Theme.Rounded, Theme.Night).Inset(170, 4, 4, 0).Entity;
         plate.Picture(Icons.Lock).At(Pin.Left, 12, 2, 54, 54);
         text = plate.Heading("", 26, Theme.Gold).Inset(70, 6, 10, 8);
         return panel;

@@ -45,7 +45,9 @@ public static class KitsPage
             card.Button.Entity.Add(new ActiveWhile(card.Button.Entity.RequireChild("Chosen"), () => menu.ShownKit == card.Kit));
         }
 
-        ActiveWhile.Add(prompt.Entity, () => cards[0].Button.Interactable);
+        Entity lesson = well.Text("Kits go on sale after this mission.\nToday, the rental is on Mary.", 23, Theme.Mist).Inset(20).Entity;
+        lesson.Add(new ShownWith(cards[0].LockedImage));
+        prompt.Entity.Add(new ShownWith(cards[0].LockedImage) { Inverted = true });
         return menu;
     }
 
@@ -57,10 +59,10 @@ public static class KitsPage
         card.Picture(Theme.Frame).Named("Chosen").Inset(-4).Hidden();
         card.Picture(ItemPictures.Of(Kit.Items(kit)[0])).At(Pin.TopLeft, 8, -4, 110, 55);
         card.Picture(ItemPictures.Of(Kit.Items(kit)[1])).At(Pin.TopRight, -8, -6, 52, 52);
-        card.Heading(ItemWords.Name(kit), 20).At(Pin.Bottom, 0, 8, CardWidth - 12, 28);
 
-        Entity locked = card.Picture(Theme.Rounded, Theme.Ink.WithAlpha(0.55f)).Named("Locked").Inset(3, 3, 3, 3).Entity;
+        Entity locked = card.Picture(Theme.Rounded, Theme.Night.WithAlpha(0.86f)).Named("Locked").Inset(3, 3, 3, 3).Entity;
         locked.Picture(Icons.Lock).At(Pin.TopLeft, 14, -8, 42, 42);
+        card.Heading(ItemWords.Name(kit), 20).At(Pin.Bottom, 0, 8, CardWidth - 12, 28);
         Entity rank = card.Heading($"RANK {Item.Rank(kit)}", 23, Theme.Gold).At(Pin.TopRight, -10, -12, 112, 36).Entity;
         Entity owned = card.Picture(Theme.Face(Tone.Plain, round: true)).Named("Owned").At(Pin.TopLeft, -6, 6, 34, 36).Entity;
         owned.Picture(Icons.Backpack).Inset(6, 5, 6, 9);
@@ -77,7 +79,7 @@ public static class KitsPage
         {
             panel = panel,
             itemsText = panel.Text("", Theme.SmallText, align: TextAlign.Left, style: Theme.Body with { Bold = true }).Named("text_Items").At(Pin.TopLeft, 14, -40, 366, 132),
-            ownedItemsAlert = panel.Text("Already yours, so not charged for", Theme.SmallText, Theme.Red, TextAlign.Left).At(Pin.BottomLeft, 14, 8, 340, 28).Entity,
+            ownedItemsAlert = panel.Text("In red: yours already, no charge", Theme.SmallText, Theme.Red, TextAlign.Left).At(Pin.BottomLeft, 14, 8, 340, 28).Entity,
             valueText = panel.Caption("").Named("text_Value").At(Pin.TopRight, -12, -14, 176, 28),
             skullImage = panel.Picture(Icons.Skull).Named("image_Skull").At(Pin.TopRight, -124, -50, 46, 46).Entity,
             price = panel.PriceLabel(36).At(Pin.TopRight, -12, -48, 108, 50),
