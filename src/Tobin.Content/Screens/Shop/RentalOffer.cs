@@ -21,7 +21,7 @@ public static class RentalOffer
 
         Button free = strip.Button("FreeRental", "TRY IT!", Tone.Main, Key.Enter).At(Pin.Right, -10, 6, 176, 76).Hidden().OnClick(page.hero.StartRandomizingPremiumRental);
         page.freeRentalButton = free.Entity;
-        page.tutorialArrow = page.freeRentalButton.HintArrow(Pin.Top, 0, 86).Hidden();
+        page.tutorialArrow = free.Entity.HintArrow(Pin.Top, 0, 86).Hidden();
         page.hero.kitsMenu = page;
         page.hero.audioSource = place.Scene.Add("RentalShuffle").Add(new SoundSource { Clip = Sfx.Equip });
     }
