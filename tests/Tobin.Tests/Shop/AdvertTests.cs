@@ -14,7 +14,7 @@ public sealed class AdvertTests
     [InlineData("HealthPackAdButton", "healthPackUsed", "hasCompletedHealthPackInstructional", 1, "LowHealth")]
     public void AWatchedAdvertPaysAndASkippedOneDoesNot(string tag, string eventName, string key, int paid, string scene, params string[] way)
     {
-        using Headless game = scene == "LowHealth" ? Shopper.PausedOnLowHealth() : Shopper.Open(scene).Taps(way);
+        using Headless game = scene == "LowHealth" ? Customer.PausedOnLowHealth() : Customer.Open(scene).Taps(way);
         int before = game.Store.GetInt(key);
 
         game.StartAdvert(tag);
@@ -31,7 +31,7 @@ public sealed class AdvertTests
     [Fact]
     public void TheRewardScreensAdvertDoublesTheLevelsSkullsOnlyIfWatched()
     {
-        using Headless game = Shopper.Open("GameOverMenu");
+        using Headless game = Customer.Open("GameOverMenu");
         game.App.Shared<GameManager.Statics>().skullsCollectedThisLevel = 37;
         game.App.LoadScene("SkullCollectMenu");
         game.Run(5);
@@ -47,9 +47,22 @@ public sealed class AdvertTests
     }
 
     [Fact]
+    public void TheKnockbackLessonCanBePassedWithAnAdvert()
+    {
+        using Headless game = Customer.Open("Armory", ("tutorialActive_4", 1), ("pistolPurchased", 1), ("pistolEquipped", 1), ("revolver_01Equipped", 0));
+
+        game.Taps("Weapons").WatchAdvert("KnockbackAdButton");
+
+        AnalyticsEvent[] sent = [.. game.Events.Where(one => one.Name.Contains("Knockback"))];
+        Assert.Equal(["Tutorial_04_PistolKnockbackReceived", "receivedKnockback"], sent.Select(one => one.Name));
+        Assert.Equal(["Knockback_Pistol", false, true], sent[1].Parameters.Values);
+        game.RunUntil(() => game.CanTap("Ready") && game.CanTap("BuyGrenade"), 3);
+    }
+
+    [Fact]
     public void AnAdvertTakesAllInputAndLeavesThePauseAsItWas()
     {
-        using Headless game = Shopper.PausedOnLowHealth(("hasCompletedHealthPackInstructional", 1));
+        using Headless game = Customer.PausedOnLowHealth(("hasCompletedHealthPackInstructional", 1));
         game.StartAdvert("HealthPackAdButton");
 
         Assert.Equal(["SkipAd"], game.TappableButtons.Select(button => button.Entity.Name));
@@ -64,7 +77,7 @@ public sealed class AdvertTests
     [Fact]
     public void AButtonPaysOnceForEachOfManyAdvertsAndEveryAdvertFitsItsScreen()
     {
-        using Headless game = Shopper.Open("GameOverMenu").Taps("Replay");
+        using Headless game = Customer.Open("GameOverMenu").Taps("Replay");
         HashSet<string> seen = [];
         foreach (Commercial _ in Commercials.All)
         {
@@ -86,7 +99,7 @@ public sealed class AdvertTests
     [InlineData("Armory", 6, 0, false, 0)]
     public void AnInterstitialNeedsLevelSixAndAnArmedCheck(string scene, int levelReached, int armed, bool isShown, int armedAfter)
     {
-        using Headless game = Shopper.Open(scene, ("levelReached", levelReached), ("isReadyToCheckInterstitialAd", armed));
+        using Headless game = Customer.Open(scene, ("levelReached", levelReached), ("isReadyToCheckInterstitialAd", armed));
 
         Assert.Equal((isShown, isShown ? 1 : 0), (game.App.Adverts.IsShowing, game.Sent("InterstitialAdShown")));
         Assert.Equal(armedAfter, game.Store.GetInt("isReadyToCheckInterstitialAd"));
@@ -99,7 +112,7 @@ public sealed class AdvertTests
     [InlineData(0, "4611686018427387903", true)]
     public void TheCoolDownLastsThreeMinutesAcrossARestart(int seconds, string? stamp, bool isShown)
     {
-        using Headless game = Shopper.Open("Armory", ("levelReached", 6));
+        using Headless game = Customer.Open("Armory", ("levelReached", 6));
         game.WatchAdvert("GrenadeAdButton");
         game.Store.SetInt("isReadyToCheckInterstitialAd", 1);
         game.Store.SetString("adWatchedTime", stamp ?? game.Store.GetString("adWatchedTime"));

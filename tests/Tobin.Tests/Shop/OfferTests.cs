@@ -11,7 +11,7 @@ public sealed class OfferTests
     public void OneSkullShortIsRefusedAndADoubleClickPaysOnce(string button, int price, string eventName, string key, string scene, params string[] way)
     {
         (string, int) tooFew = ("playerSkullCount", price - 1);
-        using Headless game = scene == "LowHealth" ? Shopper.PausedOnLowHealth(tooFew) : Shopper.Open(scene, tooFew).Taps(way);
+        using Headless game = scene == "LowHealth" ? Customer.PausedOnLowHealth(tooFew) : Customer.Open(scene, tooFew).Taps(way);
 
         game.Taps(button);
         Assert.True(game.Shows("NOT ENOUGH SKULLS"));
@@ -32,7 +32,7 @@ public sealed class OfferTests
     [InlineData("HealthPackAd", false, 1000)]
     public void TheHealthPackLessonLetsThePlayerOnOnceHeHasAPack(string button, bool isBought, int skulls)
     {
-        using Headless game = Shopper.PausedOnLowHealth();
+        using Headless game = Customer.PausedOnLowHealth();
         Assert.False(game.CanTap("Continue"));
 
         game.Taps(button, "Continue", "Pause");
@@ -51,7 +51,7 @@ public sealed class OfferTests
     [InlineData("tutorialActive_5", 1, true, true)]
     public void TheMissionBoostOffersOnlyWhatCanBeUsedAndLeadsIntoTheLevel(string key, int value, bool hasGrenade, bool hasSuperSpeed)
     {
-        using Headless game = Shopper.Open("GameOverMenu", (key, value)).Taps("Replay");
+        using Headless game = Customer.Open("GameOverMenu", (key, value)).Taps("Replay");
 
         Assert.Equal((hasGrenade, hasSuperSpeed), (game.CanTap("BuyGrenade"), game.CanTap("BuySuperSpeed")));
         game.Press(Key.Enter);
@@ -61,7 +61,7 @@ public sealed class OfferTests
     [Fact]
     public void TheSkullWindowWaitsTwentyMinutesAcrossRestarts()
     {
-        using Headless game = Shopper.Open("Armory").Taps("MoreSkulls");
+        using Headless game = Customer.Open("Armory").Taps("MoreSkulls");
         game.WatchAdvert("PurchaseSkullAdButton");
         game.Clock.Now += TimeSpan.FromMinutes(12.5);
         game.Restart("Armory");
@@ -85,7 +85,7 @@ public sealed class OfferTests
     [Fact]
     public void TheCupRefillsTwentyMinutesAfterTheArmoryFirstSawItLow()
     {
-        using Headless game = Shopper.Open("Armory");
+        using Headless game = Customer.Open("Armory");
         game.Clock.Now += TimeSpan.FromMinutes(15);
         game.Restart("Armory");
         game.Run(1);
@@ -110,7 +110,7 @@ public sealed class OfferTests
     [InlineData("last Tuesday")]
     public void AWaitWithoutAReadableStampIsOver(string? stamp)
     {
-        using Headless game = Shopper.Open("GameOverMenu", ("isRecharging", 1), ("canReceiveAdButtonReward", 1));
+        using Headless game = Customer.Open("GameOverMenu", ("isRecharging", 1), ("canReceiveAdButtonReward", 1));
         if (stamp is not null)
         {
             game.Store.SetString("InvincibilityUsedTime", stamp);

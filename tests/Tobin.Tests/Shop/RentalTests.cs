@@ -5,7 +5,7 @@ public sealed class RentalTests
     [Fact]
     public void TwoAdvertsOnTwoVisitsRentAKitThatTheHeroWearsAndDoesNotOwn()
     {
-        using Headless game = Shopper.Open("Armory").Taps("Kits");
+        using Headless game = Customer.Open("Armory").Taps("Kits");
         game.WatchAdvert("KitAdButton");
         game.Restart("Armory");
         game.Taps("Kits");
@@ -28,7 +28,7 @@ public sealed class RentalTests
     [InlineData(1, 5 * 2 * 2)]
     public void EveryDrawIsOneGunOneHelmetAndOnePairOfPads(int isLesson, int differentKits)
     {
-        using Headless game = Shopper.Open("Armory", ("tutorialActive_5", isLesson));
+        using Headless game = Customer.Open("Armory", ("tutorialActive_5", isLesson));
         HashSet<string> kits = [];
         for (int draw = 0; draw < 600; draw++)
         {
@@ -45,7 +45,7 @@ public sealed class RentalTests
     [Fact]
     public void AKitThatIsPaidForSurvivesQuittingDuringTheDraw()
     {
-        using Headless game = Shopper.Open("Armory").Taps("Kits", "RentKit");
+        using Headless game = Customer.Open("Armory").Taps("Kits", "RentKit");
 
         game.Restart("Armory");
 
@@ -58,7 +58,7 @@ public sealed class RentalTests
     [InlineData("SelectLevelMenu")]
     public void HandingBackTheFirstKitEndsItsLessonAndOpensTheArmory(string scene)
     {
-        using Headless game = Shopper.Open(
+        using Headless game = Customer.Open(
             scene, ("isKitsIntroduced", 0), ("tutorialActive_5", 1), ("timeToReturnTutorialPremiumRental", 1), ("isRentingKit", 1), ("smg_03_Rental_Equipped", 1));
 
         game.DoubleClick("ReturnKit");

@@ -28,7 +28,7 @@ public static class Commercials
         hook.Headline("FEELING DEAD INSIDE?", 0.1f);
 
         Entity turn = stage.Scene(Turn, Card, Theme.Orange);
-        turn.Prop(Cutouts.Clerk, -230, -90, 440).Add(new Glide(Turn, 0.75f) { Hops = 3, HopHeight = 46 }).Entity.Add(new Glide(2.45f, 0.3f) { To = new(0, -90), ToTurn = 85 });
+        turn.Prop(Cutouts.Clerk, -230, -90, 440).Add(new Glide(Turn, 0.75f) { Hops = 3, HopHeight = 46 }).Entity.Add(new Glide(2.45f, 0.3f) { To = new(30, -100), ToTurn = 85 });
         turn.Prop(Icons.Cup, 150, -44, 320).PopsIn(Turn).Pulsing();
         turn.Headline("TRY COFFEE!", Turn);
         Stamp(turn, "SOLD OUT", 150, -50, 2.25f);
@@ -61,7 +61,7 @@ public static class Commercials
         for (int i = 0; i < 3; i++)
         {
             float x = (i - 1) * 260;
-            meadow.Prop(Cutouts.Bunny, x, -100, 230).Add(new Glide(i * 0.1f, 1.7f) { From = new(-170, 0), To = new(50, 0), Hops = 4, HopHeight = 60 });
+            meadow.Prop(Cutouts.Bunny, x, -124, 230).Add(new Glide(i * 0.1f, 1.7f) { From = new(-170, 0), To = new(50, 0), Hops = 4, HopHeight = 60 });
             meadow.Prop(Icons.Heart, x + 60, 60, 70).PopsIn(0.4f + (i * 0.3f)).Rocking(12).Add(new Glide(0.4f, 1.5f) { To = new(0, 40) });
         }
 
@@ -75,7 +75,7 @@ public static class Commercials
     private static void Awareness(Entity stage)
     {
         Entity lineUp = stage.Scene(0, Card, Gloom, Theme.Dusk);
-        lineUp.Prop(Cutouts.Barry, 0, -50, 380, Theme.Ink).Add(new Glide(Turn, 1.2f) { Hops = 3, HopHeight = 26 });
+        lineUp.Prop(Cutouts.Barry, 0, -50, 380, Color.Hex(0x000000)).Add(new Glide(Turn, 1.2f) { Hops = 3, HopHeight = 26 });
         (string Name, float X, float Y)[] guesses = [("GARY?", -270, 50), ("LARRY?", 270, -10), ("KEITH?", -250, -100)];
         foreach ((int i, (string name, float x, float y)) in guesses.Index())
         {

@@ -7,6 +7,8 @@ public static class Cutouts
 
     public static Sprite Postman { get; } = Zombie(ZombieLook.Regular08, 55);
 
+    public static Sprite Cook { get; } = Zombie(ZombieLook.Regular02, -50);
+
     public static Sprite Granny { get; } = Zombie(ZombieLook.Regular05, 30);
 
     public static Sprite Kerry { get; } = Person(PersonLook.Kerry);

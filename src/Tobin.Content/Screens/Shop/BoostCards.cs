@@ -30,6 +30,9 @@ public static class BoostCards
         Blink glow = ReadyCard(place);
         Entity card = Card(place, "SuperSpeedOffer", "SUPER SPEED", Theme.Blue, out Entity showcase);
         showcase.Picture(Icons.Cup, Theme.Ink.WithAlpha(0.45f)).Inset(12, 8, 12, 14);
+        Image brewing = showcase.Picture(Icons.Cup, Color.White.WithAlpha(0.4f)).Inset(12, 8, 12, 14);
+        brewing.FillKind = FillKind.Upward;
+        brewing.Fill = 0;
         Image cup = showcase.Picture(Icons.Cup).Inset(12, 8, 12, 14);
         cup.FillKind = FillKind.Upward;
         card.Add(new SoundSource { Clip = Sfx.Slurp });
@@ -48,11 +51,9 @@ public static class BoostCards
         buy.OnClick(menu.PurchaseSkill);
 
         Label time = card.Group("Recharge").Add(new ShownWith(cover) { Inverted = true }).Entity
-            .Text("", 20, Theme.Gold, TextAlign.Left, Theme.Caption).Named("RechargeTime").At(Pin.TopLeft, 160, -88, 100, 26).Hidden();
-        time.Entity.Picture(Icons.Clock, Theme.Ink.WithAlpha(0.6f)).At(Pin.Left, -32, 0, 28, 28);
-        Image clock = time.Entity.Picture(Icons.Clock).At(Pin.Left, -32, 0, 28, 28);
-        clock.FillKind = FillKind.Upward;
-        place.Add(new WorldTimer { timerText = time, invincibleImage = clock, blink = glow, superSpeed = coffee, audioSource = place.Add(new SoundSource { Clip = Sfx.Bonus }) });
+            .Text("", 20, Theme.Gold, TextAlign.Left, Theme.Caption).Named("RechargeTime").At(Pin.TopLeft, 196, -89, 76, 26).Hidden();
+        time.Entity.Text("Full in", 20, Theme.Mist, TextAlign.Left).At(Pin.Left, -72, 0, 70, 26);
+        place.Add(new WorldTimer { timerText = time, invincibleImage = brewing, blink = glow, superSpeed = coffee, audioSource = place.Add(new SoundSource { Clip = Sfx.Bonus }) });
         return menu;
     }
 
@@ -60,13 +61,13 @@ public static class BoostCards
     {
         Entity card = place.Panel(name);
         showcase = card.Showcase(color).At(Pin.TopLeft, 14, -14, 100, 100);
-        card.Heading(title, 21, align: TextAlign.Left).At(Pin.TopLeft, 122, -14, 152, 30);
+        card.Heading(title, 20, align: TextAlign.Left).At(Pin.TopLeft, 120, -14, 150, 30);
         return card;
     }
 
     private static Label Figure(Entity card) => card.Text("", 40, Theme.Gold, TextAlign.Left, Theme.Outlined).At(Pin.TopLeft, 124, -42, 146, 50);
 
-    private static PricePopUp Price(Entity card) => card.PricePopUp().At(Pin.TopLeft, 4, -44, 120, 40);
+    private static PricePopUp Price(Entity card) => card.PricePopUp().At(Pin.TopLeft, -14, 22, 112, 50).Tilted(6);
 
     private static Button InCorner(this Button button, Pin corner)
     {

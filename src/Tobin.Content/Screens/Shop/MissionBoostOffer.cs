@@ -11,6 +11,8 @@ public static class MissionBoostOffer
         Entity root = Dialog.Backdrop(canvas, "MissionBoostMenu");
         root.Require<Image>().Color = Theme.Night;
         root.Rays(Theme.Dusk.WithAlpha(0.55f)).At(Pin.Center, 0, 0, 2000, 2000);
+        root.Picture(Cutouts.Postman).At(Pin.Bottom, -550, -90, 520, 520).Tilted(-8).Entity.SlidesIn(-200, 0, 0.2f).Rocking(2, 2.3f);
+        root.Picture(Cutouts.Cook).At(Pin.Bottom, 550, -90, 520, 520).Tilted(8).Entity.SlidesIn(200, 0, 0.3f).Rocking(2, 1.9f);
         root.Banner("MISSION BOOST", 72).At(Pin.Center, 0, 212, 800, 96).Tilted(1.5f).Entity.PopsIn();
         root.Text("Anything for the road?", 26, Theme.Mist).At(Pin.Center, 0, 148, 800, 36);
 

@@ -14,7 +14,7 @@ public static class RentalOffer
 
         Entity paid = strip.Group("Payment").At(Pin.Right, -10, 2, 176, 106);
         paid.PriceButton("RentKit", ItemType.PremiumKitRental, 22).Row(0, 52, 0).OnClick(page.TriggerTryRentKit);
-        Button advert = paid.AdButton("KitAd", Tags.KitAdButton, size: 22).Row(54, 52, 0);
+        Button advert = paid.AdButton("KitAd", Tags.KitAdButton, "ADS", 22).Row(54, 52, 0);
         advert.Label().Inset(50, 3, 48, 10);
         page.premiumRentalVideoCountRemainingText = advert.Entity.Text("", 24, Theme.Gold, style: Theme.Outlined).At(Pin.Right, -10, 3, 42, 36).Punchy();
         page.tutorialElements.Add(paid);

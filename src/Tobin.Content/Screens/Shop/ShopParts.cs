@@ -13,8 +13,8 @@ public static class ShopParts
     /// <summary>Where a shop shows what it has just taken.</summary>
     public static PricePopUp PricePopUp(this Entity parent)
     {
-        Entity popUp = parent.Group("Price").Hidden().SlidesIn(0, -30);
-        return popUp.Add(new PricePopUp { text = popUp.Plate("", 30, Theme.Red) });
+        Entity popUp = parent.Picture(Theme.Face(Tone.Danger)).Named("Price").Hidden().Entity.SlidesIn(0, -30);
+        return popUp.Add(new PricePopUp { text = popUp.Heading("", 28).Inset(4, 0, 4, 6) });
     }
 
     /// <summary>A picture on a coloured tile with turning rays. Place the tile.</summary>

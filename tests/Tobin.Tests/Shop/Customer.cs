@@ -1,7 +1,7 @@
 namespace Tobin.Tests;
 
 /// <summary>A player past the tutorials, with a thousand skulls and an empty cup, and the steps that take him to each offer.</summary>
-public static class Shopper
+public static class Customer
 {
     public static Headless Open(string scene, params (string Key, int Value)[] changes)
     {
