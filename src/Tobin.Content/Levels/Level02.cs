@@ -17,7 +17,7 @@ public sealed partial class Level02 : Level
 
     public override Atmosphere Atmosphere => Skies.Noon with { SunYaw = 205, SunHeight = 46 };
 
-    public override Shot Postcard => new((-2.5f, 5, 20), (2, 5, 62), 50);
+    public override Shot Postcard => new((-1, 4, 29), (1.5f, 5.5f, 62), 48);
 
     public override Xyz HeroStart => (0, 0, -9);
 
@@ -93,19 +93,20 @@ public sealed partial class Level02 : Level
 
         ZombieGroup judges = kit.Group("Show judges").Add([Zombies.Regular(1), Zombies.Regular(6), Zombies.Regular(9)], (-9, 0, 68), (-12, 0, 70), (-13, 0, 75));
         kit.FromMedium(kit.Group("Stewards").Add(Zombies.Shield, (-7, 0, 69.5f))).SetParent(judges);
+        kit.FromHard(kit.Group("Protesters").Add(Zombies.Exploding01, (-3, 0, 53), (3, 0, 50), (-12, 0, 61))).SetParent(judges);
         kit.Zone("First turn", EastTurn - Vector3.UnitZ, (8, 3, 1)).Springs(judges);
         kit.Scene.Place(Bombs.ExplodingBarrel, new Vector3(-2, 0, 71.4f));
     }
 
     private static Entity Terry(LevelKit kit)
     {
-        Entity terry = kit.Zombie(Zombies.Shield.AsBoss(), TerrysBins);
+        Entity terry = kit.Zombie(Zombies.Terry.AsBoss(), TerrysBins);
         kit.Introduce(Introduction.Shield, terry, kit.Zombie(Zombies.Injured, TerrysBins + new Vector3(2.6f, 0, 0.4f)));
         kit.IntroductionTrigger(LawnArch + Vector3.UnitZ * 3.5f, (9, 3, 4));
 
-        ZombieGroup family = kit.Group("In-laws").Add([Zombies.Regular(5), Zombies.Regular(7), Zombies.Regular(2)], (-13, 0, 95), (14, 0, 79), (7, 0, 96));
-        kit.FromHard(kit.Group("Distant cousins").Add(Zombies.Shield, (-10, 0, 92), (3, 0, 82))).SetParent(family);
-        kit.Zone("Lawn", LawnArch, (8, 3, 1)).Springs(family);
+        ZombieGroup family = kit.Group("In-laws").Add([Zombies.Regular(5), Zombies.Regular(7), Zombies.Regular(2)], (14, 0, 76), (14.5f, 0, 80), (12, 0, 86));
+        kit.FromHard(kit.Group("Distant cousins").Add(Zombies.Projectile, (4, 0, 76), (8, 0, 77))).SetParent(family);
+        kit.Zone("Lawn", LawnArch - Vector3.UnitZ, (8, 3, 1)).Springs(family);
         return terry;
     }
 }

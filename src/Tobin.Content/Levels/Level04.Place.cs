@@ -21,7 +21,7 @@ public sealed partial class Level04
 
     private static void Yard(Place p)
     {
-        p.Pave(Surface.Concrete, (-40, -20, 40, BackWall));
+        p.Pave(Surface.Paving with { Color = Palette.Concrete.Mixed(Palette.Sky, 0.2f), Accent = Palette.Silver }, (-40, -20, 40, BackWall));
         p.Lane(8, 0, (-120, 57), (120, 57));
         p.Lane(9, 0, (0, 57), (0, 24));
         p.InvisibleWall(Grounds.Loop);

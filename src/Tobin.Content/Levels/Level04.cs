@@ -19,9 +19,9 @@ public sealed partial class Level04 : Level
 
     public override string Failure => "A zombie touches the jelly, or Tobin runs out of health.";
 
-    public override Atmosphere Atmosphere => Skies.Autumn with { SunYaw = 215, SunHeight = 34, FogStart = 55, FogEnd = 300 };
+    public override Atmosphere Atmosphere => Skies.Autumn with { SunYaw = 240, SunHeight = 44, FogStart = 55, FogEnd = 300 };
 
-    public override Shot Postcard => new((-5, 3.4f, 6), (2, 5, 40), 58);
+    public override Shot Postcard => new((-3.4f, 2.4f, 9.6f), (3, 7, 46), 56);
 
     public override Xyz HeroStart => (0, RoofHeight, -0.9f);
 
@@ -59,6 +59,6 @@ public sealed partial class Level04 : Level
         App app = kit.Scene.App;
         Prompter.Add(kit)
             .While(() => surprise is { IsLive: true, Layer: Layers.Enemy }, "BEHIND YOU!", $"It was the shed. {Stress("Turn round")} and shoot.", Icons.Zombie)
-            .While(() => kit.GameManager.GetZombieKillCount() == 0, "GUARD THE JELLY", $"From up here your gun reaches the whole yard. {Aim(app)} to aim.", Icons.Aim);
+            .While(() => kit.GameManager.GetZombieKillCount() == 0, "GUARD THE JELLY", $"Your gun reaches the whole yard. {Aim(app)} to aim.", Icons.Aim);
     }
 }

@@ -5,7 +5,7 @@ public sealed record Introduction(int Clip, string Name, string Quip, string Adv
 {
     public static Introduction Regular { get; } = new(1, "THE ZOMBIE", "Not a morning person.", "Headshots hurt twice as much.", Theme.Green);
 
-    public static Introduction Shield { get; } = new(2, "TERRY", "Has always been a bit defensive.", "Break the shield, or go round it.", Theme.Blue);
+    public static Introduction Shield { get; } = new(2, "TERRY", "Has always been a bit defensive.", "Break the shield, or go round it.", Theme.Blue, Height: 2.15f);
 
     public static Introduction Projectile { get; } = new(3, "THE SPITTER", "Say it, don't spray it.", "Keep moving sideways and he will miss.", Theme.Green, Height: 2.05f);
 

@@ -34,7 +34,7 @@ public static partial class Cast
         var (root, chest) = (skin.Entity, skin.Bone(HumanBone.Chest));
         switch (look)
         {
-            case ZombieLook.Shield:
+            case ZombieLook.Shield or ZombieLook.Terry:
                 return body with { Shield = Riding(Show(root, "Shield", ZombieGear.Shield), chest, new Vector3(0, -0.08f, 0.54f)) };
             case ZombieLook.Exploding01:
                 return body with { Bomb = Riding(Show(root, "Bomb", ZombieGear.Bomb), chest, new Vector3(0, 1.2f, 0.02f)) };
@@ -78,7 +78,7 @@ public static partial class Cast
         ZombieLook.Regular09 => (Townsfolk.Sleeper, ZombieMoves.Reacher),
         ZombieLook.Regular10 => (Townsfolk.Farmhand, ZombieMoves.Limper),
         ZombieLook.Regular11 => (Townsfolk.Nurse, ZombieMoves.Reacher),
-        ZombieLook.Terry => (Townsfolk.Terry, ZombieMoves.Waddler),
+        ZombieLook.Terry => (Townsfolk.Terry, ZombieMoves.ShieldBearer),
         ZombieLook.Shield => (Specialists.Shield, ZombieMoves.ShieldBearer),
         ZombieLook.Projectile => (Specialists.Spitter, ZombieMoves.Spitter),
         ZombieLook.Exploding01 => (Specialists.BombCarrier, ZombieMoves.BombCarrier),

@@ -12,9 +12,9 @@ public static partial class Zombies
         entity.Add(new Projectile { impactEffect = Effects.AcidSplash, impactEffect_02 = Effects.ZombieHit });
     });
 
-    private static void BuildShieldBearer(Entity entity)
+    private static void BuildShieldBearer(Entity entity, ZombieLook look)
     {
-        var (rig, _) = ZombieCore.Build(entity, ZombieLook.Shield, Tags.Enemy, ZombieTable.Shield);
+        var (rig, _) = ZombieCore.Build(entity, look, Tags.Enemy, ZombieTable.Shield);
         entity.AddVoice(Sfx.ZombieGroan, loops: true, startsAtOnce: true);
         var shield = Carried(rig.Shield);
         shield.Add(new BoxCollider { Size = new Vector3(1.1f, 1.1f, 0.12f) });

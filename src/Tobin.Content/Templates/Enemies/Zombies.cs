@@ -9,9 +9,9 @@ public static partial class Zombies
     public static IReadOnlyList<Template> Regulars { get; } =
         [.. Enumerable.Range(0, RegularLooks).Select(index => Plain($"Zombie_Regular_{index + 1:00}", ZombieLook.Regular01 + index))];
 
-    public static Template Terry { get; } = Plain("Terry", ZombieLook.Terry);
+    public static Template Terry { get; } = new("Terry", entity => BuildShieldBearer(entity, ZombieLook.Terry));
 
-    public static Template Shield { get; } = new("Zombie_Shield", BuildShieldBearer);
+    public static Template Shield { get; } = new("Zombie_Shield", entity => BuildShieldBearer(entity, ZombieLook.Shield));
 
     public static Template Projectile { get; } = new("Zombie_Projectile", BuildSpitter);
 

@@ -5,7 +5,7 @@ public class Level03Walkthrough : Walkthrough
 {
     protected override int Level => 3;
 
-    protected bool BarricadeStands => Scene.Find<BarrierController>()?.Entity.Require<Body>().IsKinematic == true;
+    private bool BarricadeStands => Scene.Find<BarrierController>()?.Entity.Require<Body>().IsKinematic == true;
 
     protected int Grenades => Scene.Require<ThrowGrenade>().grenadeCount;
 
