@@ -112,7 +112,7 @@ public sealed partial class Level02
         p.Parasol((6.4f, 42.6f), Palette.Coral);
         p.PicnicTable((4.4f, 46.5f, 340));
         p.Deckchair((-7.4f, 40.4f, 120));
-        p.Sign((-8.6f, 46, 150), "DOUG'S BBQ\nBRING YOUR\nOWN BRAINS", Palette.Brick);
+        p.Sign((-5.4f, 49.4f, 165), "DOUG'S BBQ\nBRING YOUR\nOWN BRAINS", Palette.Brick);
 
         using var grill = p.At(Barbecue + new Vector3(-1.9f, 0, 1.2f));
         p.SolidRound(0, 0.5f, 1);

@@ -133,7 +133,7 @@ public sealed partial class Level03
         p.Line(Palette.Yellow, 0.14f, (Drive, Plate.Z), (Drive, YardDoor.Z));
         p.Bleachers((4, 39.4f, 180), color: Palette.Maroon);
         p.Bleachers((16, 39.4f, 180), color: Palette.Gold);
-        p.Graffiti((-11, YardDoor.Z - 0.3f, 180), "CHERRY SMELLS", Palette.White, size: 0.42f);
+        p.Graffiti((-13.3f, YardDoor.Z - 0.3f, 180), "CHERRY SMELLS", Palette.White, size: 0.34f);
         p.Billboard((47, 14, 268), "HOME  0\nUNDEAD  13", Palette.Navy);
         p.Billboard((38.5f, 41, 215), "IT'S THE TAKING\nPARTS THAT COUNTS", Palette.Maroon);
         p.Stall((26, -6.2f), "SQUASH", Palette.Orange);

@@ -23,7 +23,7 @@ public sealed partial class Level03 : Level
 
     public override Atmosphere Atmosphere => Skies.Morning with { SunYaw = 150, SunHeight = 40 };
 
-    public override Shot Postcard => new((-1, 6.5f, 14), (-14, 7, 66), 46);
+    public override Shot Postcard => new((-19, 6, 15), (-11, 7, 66), 50);
 
     public override Xyz HeroStart => (Drive, 0, -14);
 
