@@ -1,0 +1,71 @@
+namespace Tobin.Content;
+
+/// <summary>BARRY: a race round a building site, always in sight of the crane, to the one slab from which its control box shows.</summary>
+public sealed partial class Level10 : Level
+{
+    private const float Seconds = 170;
+    private const float SlabHeight = 3.6f;
+    private const float BoothFloor = 2.6f;
+
+    private static readonly Xyz Mast = (6, 0, 7);
+    private static readonly Xyz Box = (12.6f, BoothFloor, -9);
+    private static readonly Xyz Shutter = (-12, 0, 24);
+
+    public override int Number => 10;
+
+    public override string Objective => "Get up on the slab and shoot the control box.";
+
+    public override string Failure => "Barry lands, or Tobin runs out of health.";
+
+    public override Atmosphere Atmosphere => Skies.Noon with { SunYaw = 170, SunHeight = 50 };
+
+    public override Shot Postcard => new((-7, 4, -26), (1, 8.5f, 2), 52);
+
+    public override Xyz HeroStart => (1, 0, -25);
+
+    public override float HeroYaw => -14;
+
+    protected override void Populate(LevelKit kit)
+    {
+        kit.Crane(Mast, yaw: 215, Seconds, kit.ElectricalBox(Box, yaw: 90));
+        kit.AlternateShots(
+            new Shot((-9, 4.5f, -23), (3, 8.4f, 2), 54, "Going down."),
+            new Shot((-1.2f, 12.7f, -5.8f), (0.84f, 12.2f, -0.37f), 42, "Barry. From your office. Apparently."));
+        kit.Waypoint((21.5f, SlabHeight, Box.Z));
+        kit.Plate(kit.ShutDoor(Shutter, yaw: 270, DoorStyle.Shutter), (-29, 0, 29), yaw: -45);
+
+        kit.GuideArrows((-2, 0, -21), yaw: -80);
+        kit.GuideArrows((-28, 0, -10), yaw: 0);
+        kit.GuideArrows((-23, 0, 22), yaw: -40);
+        kit.GuideArrows((19, 0, 23), yaw: 120);
+        kit.LootBox((-32, 0, -28), yaw: 45);
+        kit.LootBox((30, 0, 32), yaw: 225);
+        foreach (Xyz spot in (Xyz[])[(-24, 0, -14), (-21, 0, 13), (5, 0, 24), (22, 0, 19)])
+        {
+            kit.Scene.Place(Bombs.ExplodingBarrel, spot.Vector);
+        }
+
+        Workforce(kit);
+    }
+
+    private static void Workforce(LevelKit kit)
+    {
+        var teaBreak = kit.Group("Tea break").Add([Zombies.Patrolling(3), Zombies.Patrolling(5), Zombies.Patrolling(8), Zombies.Patrolling(1)], (-26, 0, -16), (-23, 0, -11), (-29, 0, -20), (-28, 0, -12));
+        kit.Zone("Stores", (-10, 0, -21), (1.5f, 3, 18)).Wakes(teaBreak);
+
+        var fitters = kit.Group("Fitters").Add(Zombies.Mix(4, Zombies.Shield), (-16, 0, 10), (-18, 0, 15), (-30, 0, 18), (-22, 0, 19), (-27, 0, 14)).Add(Zombies.Projectile, (-17, 0, 20));
+        kit.FromMedium(kit.Group("Late back").Add(Zombies.Regular(9), (-20, 0, -27))).SetParent(fitters);
+        kit.Zone("Show flat", (-23, 0, -4), (22, 3, 1.5f)).Springs(fitters);
+
+        // The plate lets in what was queueing behind the shutter.
+        var queue = kit.Group("Queue").Add([Zombies.Regular(6), Zombies.Regular(7), Zombies.Regular(10), Zombies.Shield, Zombies.Regular(11)], (-9, 0, 21), (-9, 0, 27), (-7, 0, 20), (-6, 0, 28), (-9, 0, 30));
+        kit.Zone("Plate", (-29, 0, 29), (3, 3, 3)).Springs(queue);
+
+        var diggers = kit.Group("Groundworks").Add(Zombies.Projectile, (20, 0, 29)).Add(Zombies.Mix(3), (24, 0, 18), (27, 0, 24), (22, 0, 16));
+        kit.FromHard(kit.Group("Banksman").Add(Zombies.Projectile, (29, 0, 20))).SetParent(diggers);
+        kit.Zone("Groundworks", (-4, 0, 24), (1.5f, 3, 20)).Springs(diggers);
+
+        var management = kit.Group("Management").Add(Zombies.Big, (27, SlabHeight, -4)).Add([Zombies.Regular(2), Zombies.Regular(4)], (23, SlabHeight, -1), (30, SlabHeight, -8));
+        kit.Zone("Foot of the ramp", (15, 0, 24), (1.5f, 3, 20)).Springs(management);
+    }
+}
