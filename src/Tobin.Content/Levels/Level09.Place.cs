@@ -74,7 +74,7 @@ public sealed partial class Level09
         p.Row((12.6f, 10), (12.8f, 12), 3, at => p.Drum(at));
         p.ScrapHeap((9, -4), 1.6f);
         p.ScrapHeap((-11.5f, -4), 1.8f);
-        p.Sign((-2.6f, 17.5f, 185), "DAYS WITHOUT\nAN ACCIDENT: 0", Palette.Maroon);
+        p.Sign((9.5f, 19.3f, 200), "DAYS WITHOUT\nAN ACCIDENT: 0", Palette.Maroon);
         p.Graffiti((13.8f, 6, 270), "WE BUY ANY ARM", Palette.Cream);
     }
 
@@ -106,7 +106,7 @@ public sealed partial class Level09
 
         p.Tank((-3.5f, 54, 90), "GAS", Palette.Coral);
         p.Tube(Palette.Gold, 0.07f, 4, (-13, 0.1f, 55.9f), (9.5f, 0.1f, 55.9f));
-        p.Sign((-14.8f, 53, 160), "BURGLAR\nALARM", Palette.Maroon);
+        p.Sign((-20, 52.5f, 130), "BURGLAR\nALARM", Palette.Maroon);
         p.Billboard((-10, 74.5f, 180), "GARY'S SECURITY\nNO OFF SWITCH", Palette.Maroon, legs: 4);
         p.Wreck((-11.5f, 64, 75));
         p.Wreck((1, 46.9f, 92));
@@ -150,6 +150,20 @@ public sealed partial class Level09
         p.Row((54.8f, 52), (54.8f, 55), 3, at => p.Drum(at));
         p.Sign((54.6f, 69.6f, 270), "KEY WITH\nLARRY", Palette.Denim);
         p.Floodlight((22, 47.5f, 45));
+        p.Digger((27.5f, 49.5f, 60));
+        p.Wreck((53.4f, 47.9f, 80));
+        using (p.Up(1.1f))
+        {
+            p.Wreck((53.2f, 47.9f, 98));
+        }
+
+        p.Row((45.5f, 46.8f), (48.5f, 46.8f), 3, at => Fridge(p, at));
+        p.Row((30, 79), (32.4f, 79), 3, at => p.Tyres(at, 4));
+        p.HazardStrip((37.5f, 75.2f), (46.5f, 75.2f));
+        p.Billboard((60, 51, 290), "LARRY: EMPLOYEE\nOF THE MONTH", Palette.Teal, legs: 4);
+        p.Bunting((55, 4.6f, 60.6f), (37, 6.5f, 55), (18.5f, 5.6f, 60.3f));
+        p.Bunting((55, 4.6f, 67.4f), (38, 7.4f, 76), (18.5f, 5.6f, 67.7f));
+        p.Flag((37, 55), Palette.Gold, 8);
     }
 
     private static void Pound(Place p)
@@ -172,7 +186,7 @@ public sealed partial class Level09
         CarKebab(p, (64, 76, 240));
         foreach (var (x, z, height) in (Xyz[])[(3, 33, 6), (12, 39, 4.5f), (24, 14, 6.5f), (33, 34, 7), (49, 36, 5.5f), (-23, 32, 6), (-22, 9, 5), (-31, 58, 6), (0, 83, 6.5f), (31, 91, 6), (49, 91, 5), (68, 48, 5.5f), (81, 66, 6)])
         {
-            p.ScrapHeap((x, z), height);
+            CarHeap(p, (x, z), height);
         }
 
         p.Bus((15.4f, 52.5f, 4), "NOT IN SERVICE", Palette.Gold);

@@ -11,7 +11,8 @@ public sealed partial class Level09
     {
         p.Extrude(0, paint, 1.9f, (-2, 0.1f), (2, 0.1f), (2.05f, 0.5f), (1, 0.66f), (-1.95f, 0.62f)).Jitter(0.05f, p.Random.Below(99));
         p.Block((-0.25f, 0.6f, 0), (2.3f, 0.35f, 1.7f), Palette.Navy.Mixed(Palette.Ink, 0.4f)).NoBottom().Taper(0.75f, 0.9f).Top(paint);
-        p.Cylinder((1.25f, 0.3f, 0), 0.33f, 2.02f, Palette.Ink, 6).AlongZ().Mirror();
+        p.Disc((1.25f, 0.3f, 1.01f), 0.3f, Palette.Ink).Mirror().MirrorZ();
+        p.Disc((1.25f, 0.3f, 1.03f), 0.14f, Palette.Steel, 5).Mirror().MirrorZ();
         p.Panel((2.06f, 0.36f, 0.6f), (0.35f, 0.16f), Palette.Cream).Turn(90).MirrorZ();
     }
 
@@ -30,6 +31,28 @@ public sealed partial class Level09
                 }
             }
         });
+    }
+
+    /// <summary>A hill of rust with whole cars and cookers sliding down it.</summary>
+    private static void CarHeap(Place p, Spot at, float height)
+    {
+        p.Mound(at, height * 1.25f, height, Palette.Rust.Mixed(Palette.Slate, 0.35f));
+        using var stand = p.Stand(at);
+        int pieces = (int)(height * 4.5f);
+        for (var piece = 0; piece < pieces; piece++)
+        {
+            float outward = (float)piece / pieces * 0.8f;
+            using var around = p.At(0, piece * 137.5f);
+            using var slope = p.At((0, height * MathF.Min(0.98f, 1.16f - 1.12f * outward), height * 1.25f * outward), p.Random.Spread(25), 10 + outward * 40, p.Random.Spread(20));
+            if (piece % 3 == 0)
+            {
+                FlatCar(p, Faded(p));
+                continue;
+            }
+
+            p.Box(0, (p.Random.Range(1, 2.6f), p.Random.Range(0.4f, 1.3f), 1.4f), Faded(p));
+            p.Limb((0.9f, -0.3f, 0), (1.3f, 1.3f, 0.3f), 0.12f, 0.12f, Palette.Steel, 3);
+        }
     }
 
     /// <summary>What comes out of the crusher, stacked two high.</summary>

@@ -30,7 +30,7 @@ public sealed partial class Level09 : Level
         Cloud = Color.Hex(0xE8BE96),
     };
 
-    public override Shot Postcard => new((-9, 4.5f, 1), (5, 7, 30), 58);
+    public override Shot Postcard => new((-5, 3.2f, 2), (0.5f, 7, 30), 52);
 
     public override Xyz HeroStart => (-2, 0, 0);
 
@@ -59,7 +59,7 @@ public sealed partial class Level09 : Level
         kit.GuideArrows((-9, 0, 60), yaw: 90);
         kit.LootBox((11.3f, 0, 18), yaw: 220);
         kit.LootBox((7.5f, 0, 48.5f), yaw: 270);
-        kit.LootBox((23, 0, 78), yaw: 150);
+        kit.LootBox((26, 0, 78.5f), yaw: 150);
     }
 
     private static void Security(LevelKit kit)
@@ -90,29 +90,29 @@ public sealed partial class Level09 : Level
 
     private static Entity[] BeforeTheCheckpoint(LevelKit kit)
     {
-        var customers = kit.Group("Customers").Add([Zombies.Patrolling(2).Roaming(2), Zombies.Patrolling(6).Roaming(2), Zombies.Patrolling(9).Roaming(2)], (3, 0, 17.5f), (7, 0, 16.5f), (9, 0, 14.5f));
+        var customers = kit.Group("Customers").Loitering([Zombies.Patrolling(2), Zombies.Patrolling(6), Zombies.Patrolling(9)], (3, 0, 17.5f), (7, 0, 16.5f), (9, 0, 14.5f));
 
-        var alley = kit.Group("End of the alley").Add(Zombies.Mix(3, Zombies.Shield), (-17, 0, 48), (-1, 0, 48), (-19, 0, 51), (2, 0, 49));
-        kit.FromMedium(kit.Group("Followers").Add([Zombies.Regular(7), Zombies.Regular(10)], (9, 0, 4), (10, 0, 8))).SetParent(alley);
+        // They come round both corners while he stands between two rows of spikes.
+        var alley = kit.Group("End of the alley").Add(Zombies.Mix(3, Zombies.Shield), (-19, 0, 47.5f), (5, 0, 49), (-20.5f, 0, 49), (2, 0, 49));
+        kit.FromMedium(kit.Group("Follower").Add(Zombies.Regular(7), (10, 0, 6))).SetParent(alley);
         kit.Zone("Between the spikes", (-8.9f, 0, 28.5f), (8, 3, 1.5f)).Springs(alley);
 
         var tyreYard = kit.Group("Tyre yard")
-            .Add(Zombies.Projectile, (3, 0, 68), (-19, 0, 70))
-            .Add([Zombies.Regular(4), Zombies.Regular(5), Zombies.Shield, Zombies.Regular(8), Zombies.Regular(11)], (-12, 0, 70), (-8, 0, 70), (6, 0, 70), (8, 0, 58), (-15, 0, 70));
-        kit.FromHard(kit.Group("Third spitter").Add(Zombies.Projectile, (7, 0, 57))).SetParent(tyreYard);
-        kit.Zone("Tyre yard", (-8.9f, 0, 44.5f), (8, 3, 1.5f)).Springs(tyreYard);
-        return [customers, alley, tyreYard];
+            .Loitering([Zombies.PatrollingProjectile], (6, 0, 69))
+            .Loitering([Zombies.Patrolling(4), Zombies.Patrolling(5), Zombies.PatrollingShield, Zombies.Patrolling(8)], (-14, 0, 70), (-8, 0, 69), (2, 0, 69), (7, 0, 59));
+        var secondSpitter = kit.Group("Second spitter").Loitering([Zombies.PatrollingProjectile], (-18, 0, 70));
+        kit.FromHard(secondSpitter);
+        kit.Zone("Tyre yard", (-8.9f, 0, 46), (9, 3, 1.5f)).Wakes(tyreYard, secondSpitter);
+        return [customers, alley, tyreYard, secondSpitter];
     }
 
     private static void CrusherYard(LevelKit kit)
     {
-        kit.Introduce(Introduction.Big, kit.Zombie(Zombies.Big.AsBoss(), (48, 0, 73)));
-        kit.IntroductionTrigger((19, 0, 64), (1.5f, 3, 8));
+        kit.Introduce(Introduction.Big, kit.Zombie(Zombies.Big.AsBoss(), (49, 0, 72)));
+        kit.IntroductionTrigger((22.5f, 0, 63), (2, 3, 34));
 
-        var workmates = kit.Group("Workmates")
-            .Add(Zombies.Mix(5, Zombies.Shield), (23, 0, 49), (28, 0, 78), (40, 0, 48), (53, 0, 50), (53, 0, 58), (53, 0, 70))
-            .Add(Zombies.Projectile, (46, 0, 49));
-        kit.FromMedium(kit.Group("Overtime").Add([Zombies.Projectile, Zombies.Shield], (35, 0, 78), (33, 0, 48))).SetParent(workmates);
-        kit.Zone("Crusher yard", (19, 0, 64), (1.5f, 3, 8)).Springs(workmates);
+        var workmates = kit.Group("Workmates").Add(Zombies.Mix(4, Zombies.Shield), (36, 0, 48), (36.5f, 0, 78.5f), (39, 0, 48), (47.5f, 0, 78.5f), (41, 0, 47.5f));
+        kit.FromMedium(kit.Group("Overtime").Add(Zombies.Projectile, (43, 0, 47.5f))).SetParent(workmates);
+        kit.Zone("Crusher yard", (22.5f, 0, 63), (2, 3, 34)).Springs(workmates);
     }
 }

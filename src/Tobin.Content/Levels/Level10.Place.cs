@@ -10,7 +10,7 @@ public sealed partial class Level10
 
     protected override void Describe(Place p)
     {
-        p.Ground(Surface.Grass, Site, hills: 0);
+        p.Ground(Surface.Grass with { Accent = Surface.DryGrass.Color }, Site, hills: 0);
         p.Pave(Clay, Site);
         p.Path(Ruts, 4, (2, -30), (0, -21), (-28, -18), (-28, -2));
         p.Path(Ruts, 4, (-12, 24), (2, 21), (12, 27), (26, 21), (26, 12));
@@ -49,7 +49,9 @@ public sealed partial class Level10
         p.Sign((-7, -13, 170), "HARD HATS\nWILL NOT HELP", Palette.Blue);
         p.Row((-3, -14), (6, -14.5f), 4, p.TrafficCone);
         p.Pallets((6.5f, -19, 15), 2, loaded: true);
-        Mixer(p, (-6.5f, -17, 130));
+        Mixer(p, (-6.5f, -16, 130));
+        p.Patch(Surface.Gravel, (-3.5f, -25), (3, 1.8f));
+        p.Patch(Surface.Gravel, (5, -15), (2.6f, 1.6f));
     }
 
     private static void CraneCompound(Place p)
@@ -84,7 +86,7 @@ public sealed partial class Level10
         Bricks(p, (-12, -22.5f, 20));
         p.Silo((-31.5f, -7), 1.7f, 8, Palette.White);
         p.Dumpster((-32.6f, -14, 90), Palette.Gold);
-        p.Billboard((-37, -17, 90), "LUXURY FLATS\nWALLS EXTRA", Palette.Teal);
+        p.Billboard((-36, -21, 80), "LUXURY FLATS\nWALLS EXTRA", Palette.Teal);
     }
 
     private static void ShowFlat(Place p)
@@ -106,6 +108,7 @@ public sealed partial class Level10
         p.CableReel((-31.5f, 12));
         p.Scaffold((-21, 32.6f, 180), 9, 2);
         p.Sign((-31, 31, 135), "STAND HERE TO\nOPEN SHUTTER", Palette.Orange);
+        p.Sign((-13.2f, 28, 260), "FLOOR SWITCH\nIN THE CORNER", Palette.Orange);
         p.Line(Palette.Orange, 0.16f, (-28, 28), (-24, 24), (Shutter.X, Shutter.Z));
         Mixer(p, (-15, 30, 220));
     }
@@ -117,7 +120,11 @@ public sealed partial class Level10
         p.Digger((13, 31.2f, 262));
         p.Mound((10, 17), (3.6f, 2.4f), 2.2f, Palette.Dirt);
         p.Pipes((-2, 16.4f, 95));
-        p.Rubble((18, 26.5f));
+        p.Rubble((17, 28.5f));
+        p.Patch(Surface.Gravel, (18, 29), (4, 2.8f));
+        p.Patch(Surface.Mud, (8, 30), (3, 2));
+        p.Timber((25, 31.5f, 100));
+        p.Trestle((-7, 18, 30));
         p.Row((7, 26.5f), (-1, 26.3f), 4, p.TrafficCone);
         Bricks(p, (30.5f, 27));
         p.Floodlight((30.8f, 16, 250));

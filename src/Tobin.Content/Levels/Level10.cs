@@ -21,17 +21,21 @@ public sealed partial class Level10 : Level
 
     public override Shot Postcard => new((-7, 4, -26), (1, 8.5f, 2), 52);
 
-    public override Xyz HeroStart => (1, 0, -25);
+    public override Xyz HeroStart => (3, 0, -25.5f);
 
     public override float HeroYaw => -14;
 
     protected override void Populate(LevelKit kit)
     {
-        kit.Crane(Mast, yaw: 215, Seconds, kit.ElectricalBox(Box, yaw: 90));
+        ElectricalHazard box = kit.ElectricalBox(Box, yaw: 90);
+        kit.Crane(Mast, yaw: 215, Seconds, box);
         kit.AlternateShots(
-            new Shot((-9, 4.5f, -23), (3, 8.4f, 2), 54, "Going down."),
-            new Shot((-1.2f, 12.7f, -5.8f), (0.84f, 12.2f, -0.37f), 42, "Barry. From your office. Apparently."));
-        kit.Waypoint((21.5f, SlabHeight, Box.Z));
+            new Shot((0, 4.5f, -27), (2, 8.4f, 2), 54, "Going down."),
+            new Shot((-2.9f, 12.7f, -5.5f), (0.84f, 12.3f, -0.37f), 42, "Barry. From your office. Apparently."));
+
+        // Only the marker: a pillar of light would stand in the line of the shot.
+        kit.Screens.WaypointMarker.Active = true;
+        kit.PointMarkerAt(box.Entity);
         kit.Plate(kit.ShutDoor(Shutter, yaw: 270, DoorStyle.Shutter), (-29, 0, 29), yaw: -45);
 
         kit.GuideArrows((-2, 0, -21), yaw: -80);
@@ -50,22 +54,22 @@ public sealed partial class Level10 : Level
 
     private static void Workforce(LevelKit kit)
     {
-        var teaBreak = kit.Group("Tea break").Add([Zombies.Patrolling(3), Zombies.Patrolling(5), Zombies.Patrolling(8), Zombies.Patrolling(1)], (-26, 0, -16), (-23, 0, -11), (-29, 0, -20), (-28, 0, -12));
+        var teaBreak = kit.Group("Tea break").Loitering([Zombies.Patrolling(3), Zombies.Patrolling(5), Zombies.Patrolling(8), Zombies.Patrolling(1)], (-26, 0, -16), (-23, 0, -11), (-29, 0, -20), (-28, 0, -12));
         kit.Zone("Stores", (-10, 0, -21), (1.5f, 3, 18)).Wakes(teaBreak);
 
-        var fitters = kit.Group("Fitters").Add(Zombies.Mix(4, Zombies.Shield), (-16, 0, 10), (-18, 0, 15), (-30, 0, 18), (-22, 0, 19), (-27, 0, 14)).Add(Zombies.Projectile, (-17, 0, 20));
-        kit.FromMedium(kit.Group("Late back").Add(Zombies.Regular(9), (-20, 0, -27))).SetParent(fitters);
+        var fitters = kit.Group("Fitters").Add(Zombies.Mix(4, Zombies.Shield), (-16, 0, 6), (-26, 0, 12), (-30, 0, 15), (-21, 0, 3), (-27, 0, 14)).Add(Zombies.Projectile, (-29, 0, 20));
+        kit.FromMedium(kit.Group("Late back").Add(Zombies.Regular(9), (-20, 0, -25))).SetParent(fitters);
         kit.Zone("Show flat", (-23, 0, -4), (22, 3, 1.5f)).Springs(fitters);
 
         // The plate lets in what was queueing behind the shutter.
         var queue = kit.Group("Queue").Add([Zombies.Regular(6), Zombies.Regular(7), Zombies.Regular(10), Zombies.Shield, Zombies.Regular(11)], (-9, 0, 21), (-9, 0, 27), (-7, 0, 20), (-6, 0, 28), (-9, 0, 30));
         kit.Zone("Plate", (-29, 0, 29), (3, 3, 3)).Springs(queue);
 
-        var diggers = kit.Group("Groundworks").Add(Zombies.Projectile, (20, 0, 29)).Add(Zombies.Mix(3), (24, 0, 18), (27, 0, 24), (22, 0, 16));
-        kit.FromHard(kit.Group("Banksman").Add(Zombies.Projectile, (29, 0, 20))).SetParent(diggers);
+        var diggers = kit.Group("Groundworks").Add(Zombies.Projectile, (19, 0, 31.5f)).Add(Zombies.Mix(3), (15.5f, 0, 16), (21, 0, 9), (21, 0, 12));
+        kit.FromHard(kit.Group("Banksman").Add(Zombies.Shield, (21, 0, 32))).SetParent(diggers);
         kit.Zone("Groundworks", (-4, 0, 24), (1.5f, 3, 20)).Springs(diggers);
 
-        var management = kit.Group("Management").Add(Zombies.Big, (27, SlabHeight, -4)).Add([Zombies.Regular(2), Zombies.Regular(4)], (23, SlabHeight, -1), (30, SlabHeight, -8));
-        kit.Zone("Foot of the ramp", (15, 0, 24), (1.5f, 3, 20)).Springs(management);
+        var management = kit.Group("Management").Add(Zombies.Big, (27, SlabHeight, -8)).Add([Zombies.Regular(2), Zombies.Regular(4)], (23, SlabHeight, -8), (30, SlabHeight, -9));
+        kit.Zone("Foot of the ramp", (17, 0, 24), (1.5f, 3, 20)).Springs(management);
     }
 }

@@ -76,6 +76,16 @@ public sealed partial class Level11
         p.Bus((6.6f, 50, 4), "REPLACEMENT BUS", Palette.Denim);
         p.PoliceCar((-6.6f, 70, 200));
         p.Wreck((6.8f, 72, 15));
+        p.Rubble((-7.4f, 57.5f));
+        p.RoadBlocks((0, 57), (0, 62));
+        p.Car((4.5f, 101.5f, 65), Palette.Pink);
+        p.HazardStrip((-2.6f, 106), (8.6f, 106));
+        p.GroundText((1, 98.8f), "GAP", 1.4f, Palette.Gold);
+        p.SkidMarks((-3, 63, 340));
+        p.SkidMarks((-5, 158, 10));
+        p.Strew((-8, 120, 8, 133), 5, at => Luggage(p, at), onPaving: true);
+        p.Strew((-8, 145, 8, 168), 7, at => Luggage(p, at), onPaving: true);
+        p.Strew((-8, 56, 8, 76), 6, at => Luggage(p, at), onPaving: true);
         p.RoadBlocks((0, 122), (0, 129));
         p.Van((-7, 146, 8), "REMOVALS", Palette.Purple);
         p.Car((6.6f, 146, 340), Palette.Sky);
@@ -85,13 +95,20 @@ public sealed partial class Level11
         Overhead(p, 128, "TIREDNESS\nKILLS", "SO DOES\nGRAVITY");
     }
 
+    private static void Luggage(Place p, Spot at)
+    {
+        using var stand = p.Stand(at);
+        p.Block(0, (0.85f, 0.24f, 0.55f), p.Random.Pick(Paints.Cars), 0.05f);
+        p.Block((0.22f, 0, 0), (0.07f, 0.26f, 0.57f), Palette.Coffee).Mirror();
+    }
+
     private static void Depot(Place p)
     {
         p.Van((6, 88, -28), "DERRY-VERY", Palette.Gold);
         p.Row((8.1f, 81), (7.9f, 83), 3, at => p.Drum(at, Palette.Olive));
         p.Crate((-7.8f, 80, 20), 0.9f);
         p.Crate((-7.6f, 81.2f, 50), 0.6f);
-        p.Sign((-8.2f, 77, 160), "SORRY WE\nMISSED YOU", Palette.Maroon);
+        p.Sign((7.8f, 79, 205), "SORRY WE\nMISSED YOU", Palette.Maroon);
     }
 
     /// <summary>The only way over the widest gap.</summary>
@@ -99,7 +116,7 @@ public sealed partial class Level11
     {
         p.Deck((-6, 105, -3, 119), 0.12f, posts: false);
         p.Box((-5.6f, -0.45f, 112), (0.35f, 0.5f, 14), Palette.Rust).Repeat(2, (2.2f, 0, 0));
-        p.LaminatedNotice((-1.6f, 104.5f, 195), "PLEASE FALL\nIN SINGLE FILE");
+        p.LaminatedNotice((-7.5f, 104, 165), "PLEASE FALL\nIN SINGLE FILE");
     }
 
     private static void FarEnd(Place p)

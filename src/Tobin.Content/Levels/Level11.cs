@@ -15,11 +15,20 @@ public sealed partial class Level11 : Level
 
     public override string Failure => "Tobin falls through it, or runs out of health.";
 
-    public override Atmosphere Atmosphere => Skies.Fog with { SunYaw = 150, FogStart = 14, FogEnd = 150 };
+    public override Atmosphere Atmosphere => Skies.Fog with { SunYaw = 150, FogStart = 14, FogEnd = 135 };
 
-    public override Shot Postcard => new((17, Deck + 8, 12), (0, Deck + 5, 52), 58);
+    public override Shot Postcard => new((6.5f, Deck + 5.5f, 20), (-2, Deck + 4.6f, 52), 62);
 
     public override Xyz HeroStart => On(-2, 2);
+
+    public override void BuildPlace(Scene scene)
+    {
+        base.BuildPlace(scene);
+        foreach (Xyz bonnet in (Xyz[])[(7.1f, Deck + 0.9f, 73.3f), (6.8f, Deck + 0.9f, 163.6f)])
+        {
+            scene.Add("Burning engine", bonnet).EffectPart(Effects.Fire, scale: 0.7f);
+        }
+    }
 
     protected override void Populate(LevelKit kit)
     {
@@ -45,13 +54,16 @@ public sealed partial class Level11 : Level
 
     private static Xyz On(float x, float z) => (x, Deck, z);
 
+    private static Entity Across(LevelKit kit, string name, float z) => kit.Zone(name, On(0, z), (2 * HalfWidth, 3, 1.5f));
+
     private static void Commuters(LevelKit kit)
     {
-        var jam = kit.Group("Jam").Add([Zombies.Patrolling(2), Zombies.Patrolling(5), Zombies.Patrolling(7)], On(-3, 36), On(0, 40), On(-6, 34));
-        var behindTheBus = kit.Group("Behind the bus").Add([Zombies.Regular(3), Zombies.Shield, Zombies.Regular(9)], On(6, 60), On(3, 63), On(-2, 64)).Add(Zombies.Projectile, On(-5, 58));
-        kit.FromMedium(kit.Group("Hard shoulder").Add(Zombies.Projectile, On(-6.5f, 62))).SetParent(behindTheBus);
-        kit.Zone("First hole", On(0, 22), (2 * HalfWidth, 3, 1.5f)).Wakes(jam);
-        kit.Zone("Second hole", On(0, 34), (2 * HalfWidth, 3, 1.5f)).Springs(behindTheBus);
+        var jam = kit.Group("Jam").Loitering([Zombies.Patrolling(2), Zombies.Patrolling(5), Zombies.Patrolling(7)], On(-3, 36), On(1.5f, 40), On(-6, 34));
+        Across(kit, "First hole", 12).Wakes(jam);
+
+        var passengers = kit.Group("Passengers").Add([Zombies.Regular(3), Zombies.Shield, Zombies.Regular(9), Zombies.Projectile], On(6.5f, 57), On(7.8f, 58), On(7, 60), On(7.8f, 62));
+        kit.FromMedium(kit.Group("Conductor").Add(Zombies.Regular(4), On(7.8f, 64))).SetParent(passengers);
+        Across(kit, "Second hole", 36).Springs(passengers);
     }
 
     private static void Courier(LevelKit kit)
@@ -59,23 +71,26 @@ public sealed partial class Level11 : Level
         kit.Introduce(Introduction.Acid, kit.Zombie(Zombies.Acid, On(0, 88)));
         kit.IntroductionTrigger(On(0, 66), (2 * HalfWidth, 3, 1.5f));
 
-        var neighbours = kit.Group("Neighbours").Add(Zombies.Mix(3), On(7.5f, 94), On(3, 99), On(-6, 98));
-        kit.FromHard(kit.Group("Second delivery").Add(Zombies.Acid, On(5, 103))).SetParent(neighbours);
-        kit.Zone("Delivery", On(0, 66), (2 * HalfWidth, 3, 1.5f)).Springs(neighbours);
+        var neighbours = kit.Group("Neighbours").Add(Zombies.Mix(3), On(7.5f, 93), On(6, 94), On(7, 96));
+        kit.FromHard(kit.Group("Second delivery").Add(Zombies.Acid, On(7, 98))).SetParent(neighbours);
+        Across(kit, "Delivery", 66).Springs(neighbours);
 
-        var farSide = kit.Group("Over the gap").Add(Zombies.Projectile, On(4, 126)).Add([Zombies.Shield, Zombies.Regular(6)], On(-5, 128), On(-3, 131));
-        kit.Zone("The gap", On(0, 97), (2 * HalfWidth, 3, 1.5f)).Springs(farSide);
+        var farSide = kit.Group("Over the gap").Loitering([Zombies.PatrollingProjectile, Zombies.PatrollingShield, Zombies.Patrolling(6)], On(4, 125), On(-5, 126), On(-3, 129));
+        Across(kit, "The gap", 97).Wakes(farSide);
     }
 
     /// <summary>Once he is over the planks they come from both ends, and the last stretch is held against him.</summary>
     private static void RushHour(LevelKit kit)
     {
-        kit.Waves(Zombies.Mix(8, Zombies.Shield, Zombies.Projectile, Zombies.Acid), [On(7.5f, 93), On(-6.5f, 167), On(6, 201), On(-6, 201)], WaveOf.Zombies(6), WaveOf.Zombies(8))
+        Xyz[] behindVehicles = [On(7.5f, 93), On(-7, 167), On(7.5f, 201), On(-7.5f, 201)];
+        kit.Waves(Zombies.Mix(Zombies.RegularLooks, Zombies.Shield, Zombies.Shield, Zombies.Projectile), behindVehicles, WaveOf.Zombies(6), WaveOf.Zombies(8))
             .Unannounced()
-            .StartedBy(kit.Zone("Past the planks", On(0, 120), (2 * HalfWidth, 3, 1.5f)));
+            .StartedBy(Across(kit, "Past the planks", 120));
 
-        var lastStretch = kit.Group("Last stretch").Add(Zombies.Acid, On(-4, 190)).Add(Zombies.Projectile, On(5, 195)).Add(Zombies.Mix(3, Zombies.Shield), On(0, 195), On(-6, 194), On(2, 198), On(-2, 186));
-        kit.FromMedium(kit.Group("Toll keeper").Add(Zombies.Big, On(0, 200))).SetParent(lastStretch);
-        kit.Zone("Second tower", On(0, 157), (2 * HalfWidth, 3, 1.5f)).Springs(lastStretch);
+        var lastStretch = kit.Group("Last stretch")
+            .Loitering([Zombies.PatrollingAcid, Zombies.PatrollingProjectile, Zombies.Patrolling(1), Zombies.Patrolling(8)], On(-3, 193), On(3, 197), On(0, 195), On(-2, 199));
+        var tollKeeper = kit.Group("Toll keeper").Loitering([Zombies.PatrollingBig], On(0, 201));
+        kit.FromMedium(tollKeeper);
+        Across(kit, "Second tower", 160).Wakes(lastStretch, tollKeeper);
     }
 }

@@ -71,11 +71,28 @@ public sealed partial class Level12
 
     private static void Tower(Place p)
     {
-        p.Lookout((0, 0), Gallery, size: 5.6f);
+        Balcony(p);
         p.WaterTower((-6, -3, 25), "JERRY'S", Palette.Sky);
         p.Tube(Palette.Slate, 0.16f, 5, (-6, 9.6f, -3), (-6, 0.2f, -3), (-6, 0.2f, 6), (-9, 0.2f, 9));
         p.Sign((4, 4.5f, 10), "NO CROWS", Palette.Pine);
         p.Shed((12, -2, 330), name: "PUMP");
+    }
+
+    /// <summary>Railed behind, and with only a kerb and a rope in front, so that nothing comes between the gun and the yard.</summary>
+    private static void Balcony(Place p)
+    {
+        const float Half = 2.8f;
+        Area floor = (-Half, -Half, Half, Half);
+        p.Deck(floor, Gallery, posts: false);
+        p.Deck((-4.2f, -2.6f, -Half, -1.2f), Gallery, posts: false);
+        p.Lattice(Half, Half - 0.2f, Gallery - 0.3f, 2, Palette.Slate, 0.25f);
+        p.Ladder((0, -Half - 0.1f), Gallery + 1);
+        using var top = p.Up(Gallery);
+        p.InvisibleWall(floor.Loop);
+        p.Railing(Palette.Slate, (-Half, 0), (-Half, -Half), (Half, -Half), (Half, 0));
+        p.Runs([(-Half, 0), (-Half, Half), (Half, Half), (Half, 0)], length => p.Block(0, (length, 0.14f, 0.14f), Palette.Cream));
+        p.Block((Half, 0, Half), (0.1f, 0.8f, 0.1f), Palette.Slate).Mirror();
+        p.Cable((-Half, 0.75f, 0), (-Half, 0.75f, Half), (Half, 0.75f, Half), (Half, 0.75f, 0));
     }
 
     private static void Yard(Place p)
@@ -94,7 +111,7 @@ public sealed partial class Level12
             p.Block((0, TrailerBed, 1.3f), (1.8f, 0.55f, 0.8f), Palette.Gold, 0.08f);
         }
 
-        p.Sign((4.2f, 16.5f, 195), "DO NOT TOUCH\nTHE TURNIPS", Palette.Purple);
+        p.Sign((13, 19.5f, 215), "DO NOT TOUCH\nTHE TURNIPS", Palette.Purple);
         p.Crates((12.5f, 15, 240));
         p.Pallets((10, 12.5f, 20), 1, loaded: true);
         p.Patch(Surface.Water, (8, 21), (1.8f, 1.1f));

@@ -20,9 +20,9 @@ public sealed partial class Level12 : Level
 
     public override string Failure => "A zombie touches the heap.";
 
-    public override Atmosphere Atmosphere => Skies.Morning with { SunYaw = 205, SunHeight = 30, SunLight = Color.Hex(0xFFE6B8) };
+    public override Atmosphere Atmosphere => Skies.Morning with { SunYaw = 135, SunHeight = 34, SunLight = Color.Hex(0xFFE6B8) };
 
-    public override Shot Postcard => new((8, 4.5f, 7), (-5, 4, 34), 56);
+    public override Shot Postcard => new((5, 4, 8.5f), (-8, 3.2f, 34), 54);
 
     public override Xyz HeroStart => (0, Gallery, 2);
 

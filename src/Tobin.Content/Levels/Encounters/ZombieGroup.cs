@@ -4,6 +4,7 @@ namespace Tobin.Content;
 public sealed class ZombieGroup(Entity holder)
 {
     private const float GoldenAngle = 137.5f;
+    private const float LoiterRange = 1.5f;
 
     private readonly List<EnemyAgent> agents = [];
 
@@ -26,6 +27,9 @@ public sealed class ZombieGroup(Entity holder)
 
         return this;
     }
+
+    /// <summary>Adds patrolling zombies that keep near their spots, for ground that is in view before its fight begins.</summary>
+    public ZombieGroup Loitering(IReadOnlyList<Template> kinds, params Xyz[] spots) => Add([.. kinds.Select(kind => kind.Roaming(LoiterRange))], spots);
 
     /// <summary>Spreads so many evenly over a circle, going round the kinds in order.</summary>
     public ZombieGroup Crowd(IReadOnlyList<Template> kinds, int count, Xyz centre, float radius) => Add(
