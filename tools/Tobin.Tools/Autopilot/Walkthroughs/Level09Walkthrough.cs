@@ -13,7 +13,7 @@ public sealed class Level09Walkthrough : Walkthrough
     protected override IEnumerable<Order> Orders()
     {
         if (Sight.Position.Z > Mouth) yield break;
-        var points = Scene.All<SpikeAnim>()[0].Entity.RequireChild("Points");
+        var points = Scene.Require<SpikeAnim>().Entity.RequireChild("Points");
         yield return GoTo(new Vector3(Alley, 0, Mouth));
         foreach (var refuge in (float[])[35.5f, 43])
         {
