@@ -32,7 +32,7 @@ public static class Spawners
         spawner.numberOfZombies_Text = null;
         spawner.countdown_Text = null;
         spawner.countdown_Panel = null;
-        spawner.Entity.Require<SoundSource>().Clip = null;
+        spawner.Entity.Require<SoundSource>().Volume = 0;
         if (spawner.Scene.Scan<CountdownController>() is [var countdown])
         {
             countdown.numberOFWavesText = null;
