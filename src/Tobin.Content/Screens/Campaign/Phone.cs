@@ -20,7 +20,7 @@ public static class Phone
         screen.Group("Greeting").Add(new ShownWith(history) { Inverted = true }).Entity.MaryAvatar().At(Pin.Top, 0, -124, 190, 190).PopsIn(0.35f).Floating();
 
         Entity display = screen.Picture(Theme.Card).Named("Message").At(Pin.Bottom, 0, 96, 424, 188).Entity.MessagePanel();
-        Label text = display.Text("", 24, Theme.Ink, TextAlign.TopLeft).Inset(22, 46, 18, 12);
+        Label text = display.Text("", 24, Theme.Ink, TextAlign.TopLeft).Inset(22, 44, 18, 22);
         Entity sent = AddSentLook(display);
         ActiveWhile.Add(sent, () => text.Text == Dialogue.Sent);
 
