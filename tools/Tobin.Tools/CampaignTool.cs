@@ -35,6 +35,7 @@ public static class CampaignTool
         using var autopilot = new Autopilot(game, seed);
         for (var attempts = 0; attempts < MostAttempts; attempts++)
         {
+            game.RunUntil(() => game.Scene.LevelNumber() == 0);
             road.Goal = NextGoal(game.Store, losses);
             if (dice.Chance(ChanceOfRestart) && game.Store.GetInt(SaveKeys.LastLevelBeat) < Loader.LevelCount) QuitOnTheWay(game, road, dice.Range(0, 40));
             road.Follow(until: () => game.Scene.Name == nameof(Loader.Scene.Credits));

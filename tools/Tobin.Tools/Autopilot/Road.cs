@@ -63,7 +63,7 @@ public sealed class Road(Headless game, int seed)
     {
         var open = buttons.Select(button => int.TryParse(button.Entity.Name.Replace("Level", ""), out var level) ? level : 0).Where(level => level > 0).ToList();
         if (Goal is { } aim && open.Count > 0) isLeafingOn = open.Max() < aim.Level;
-        else if (!buttons.Exists(button => button.Entity.Name == Leaf)) isLeafingOn = !isLeafingOn;
+        else if (game.CanTap("Next") != game.CanTap("Previous")) isLeafingOn = game.CanTap("Next");
         if (Goal is not { } goal) return ["OK", "Start", "Confirm", open.Count > 0 && dice.Chance(0.5f) ? $"Level{dice.Pick(open)}" : Leaf];
         var mode = Difficulty.Saved(game.Store) == goal.Difficulty ? "Start" : Difficulty.NameOf(goal.Difficulty) ?? "Start";
         return ["OK", mode, "Start", "Confirm", $"Level{goal.Level}", Leaf];
