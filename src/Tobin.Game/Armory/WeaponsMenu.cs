@@ -25,6 +25,7 @@ public sealed partial class WeaponsMenu : ItemMenu
 
     public override void OnLeaving()
     {
+        knockbackMenu.Active = false;
         if (Wardrobe.WornOf(ItemGroup.Weapon) is null)
         {
             Store.SetFlag(SaveKeys.Equipped(ItemType.Revolver_01));

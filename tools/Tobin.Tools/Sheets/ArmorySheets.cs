@@ -15,11 +15,25 @@ internal sealed class ArmorySheets : SheetSet
         Shaped("armory-4x3", 960, 720),
         Shaped("armory-21x9", 1260, 540),
         Shaped("armory-small", 960, 540),
-        new("armory-items", [.. ArmoryStock.All.Select(item => Page($"{item}", item))]) { Columns = 5, CellWidth = 400, CellHeight = 300 },
+        new("armory-items", [.. ArmoryStock.All.Select(item => Page($"{item}", item))]) { Columns = 5, CellWidth = 400, CellHeight = 225 },
     ];
 
-    private static Sheet Shaped(string name, int width, int height) =>
-        new(name, [MainScreen(), Page("Owned gun", Revolver_01), Page("Confirm", Rifle_04, Buy), Kit()]) { Columns = 2, CellWidth = width, CellHeight = height };
+    private static Sheet Shaped(string name, int width, int height)
+    {
+        Cell Shot(string label, int rank, params string[] taps) => Cell.OfGame(label, () =>
+        {
+            Headless game = ArmoryVisit.Open(rank, 2150, ArmoryVisit.Wearing(Rifle_01, Helmet_Hat_03));
+            game.App.Ui.ScreenSize = new Vector2(width, height);
+            return After(game, taps);
+        });
+
+        return new(name, [Shot("Main screen", 5), Shot("Owned gun", 5, "Weapons"), Shot("Confirm", 7, "Weapons", "button_PreviousItem", Buy), Shot("Kits", 3, "Kits", "Kit_02")])
+        {
+            Columns = 2,
+            CellWidth = width,
+            CellHeight = height,
+        };
+    }
 
     private static Headless Veteran() => ArmoryVisit.Open(5, 2150, ArmoryVisit.Wearing(Pistol, Knockback_Pistol, Helmet_Hat_01, Backpack_Medium, Pouch_Small));
 

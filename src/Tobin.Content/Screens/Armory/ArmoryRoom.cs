@@ -121,12 +121,12 @@ public static partial class ArmoryRoom
         }
     }
 
-    /// <summary>A plain, dark ground for whatever is on the stand, with the sign over it.</summary>
+    /// <summary>A plain ground for whatever is on the stand, with the sign over it.</summary>
     private static void Shutter(Model m)
     {
         using (m.At((-0.6f, 0, Wall)))
         {
-            m.Box((0, 0.09f, 0.07f), (1.7f, 0.165f, 0.08f), Navy.Mixed(Denim, 0.35f), 0.02f).Repeat(12, (0, 0.17f, 0));
+            m.Box((0, 0.09f, 0.07f), (1.7f, 0.165f, 0.08f), Navy.Mixed(Denim, 0.8f), 0.02f).Repeat(12, (0, 0.17f, 0));
             m.Block((0.89f, 0, 0.08f), (0.12f, 2.1f, 0.18f), Charcoal, 0.015f).Mirror();
             m.Box((0, 2.12f, 0.1f), (1.92f, 0.18f, 0.22f), Gold, 0.02f);
             m.Flat((-0.86f, 2.05f, 0.213f), Ink, (0, 0), (0.1f, 0), (0.18f, 0.14f), (0.08f, 0.14f)).Repeat(8, (0.22f, 0, 0));

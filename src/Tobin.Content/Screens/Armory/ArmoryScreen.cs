@@ -52,8 +52,8 @@ public sealed partial class ArmoryScreen
         var screen = new ArmoryScreen(scene);
         Button ready = screen.AddReadyButton();
         screen.AddShop();
-        screen.AddSideButtons();
         screen.AddLessons();
+        screen.AddSideButtons();
         screen.AddRoad(ready);
         screen.canvas.OpensFromDark();
     }
