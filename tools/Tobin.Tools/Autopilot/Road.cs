@@ -43,6 +43,7 @@ public sealed class Road(Headless game, int seed)
             _ => Keyed(Key.Enter) ?? (game.Scene.Name is nameof(Loader.Scene.StartMenu) or nameof(Loader.Scene.Credits) ? Keyed(Key.Escape) : null),
         };
         if (next is not null) game.Tap(next);
+        if (next?.Entity.Name == "Ready") game.TryRunUntil(() => game.Scene.Name != nameof(Loader.Scene.Armory), 2f);
         return next?.Entity.Name;
     }
 
