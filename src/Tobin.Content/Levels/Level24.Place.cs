@@ -70,7 +70,7 @@ public sealed partial class Level24
             p.Tree((6.6f, 13), Foliage.Autumn, 0.8f);
             p.Bench((8, 3, 270));
         });
-        foreach (var z in (float[])[15, 38, 79, 96]) p.Bunting((-9, z % 2 == 0 ? 6.6f : 4.6f, z), (9, 6.8f, z + 2));
+        foreach (var z in (float[])[15, 38, 96]) p.Bunting((-9, z % 2 == 0 ? 6.6f : 4.6f, z), (9, 6.8f, z + 2));
         p.Hydrant((-5.7f, 8));
         p.Mailbox((5.9f, 17, 270));
         p.Bin((-6, 17));
@@ -109,7 +109,7 @@ public sealed partial class Level24
             p.Tree((35, 59), Foliage.Autumn, 1.4f);
             p.Tree((17.5f, 67.5f), Foliage.Autumn);
             p.Lantern((7, 54));
-            p.Planter((7, 47));
+            p.Planter((13.5f, 44.8f));
         });
         p.Stall((-12, 53, 120), "TURNIPS", Palette.Purple);
         p.Stall((12, 53, 240), "NO COFFEE", Palette.Red);
@@ -169,6 +169,17 @@ public sealed partial class Level24
         p.Pave(Surface.Track, (-2, 103, 2, RoasteryFront));
         p.Truck((-17.5f, 115, 8), "BEANS", Palette.Coffee);
         p.Forklift((17, 116, 250));
+        p.Machine((9, 128.2f, 180), "SOLD OUT", Palette.Coffee);
+        p.Crates((-8, 126.5f, 10));
+        p.BeanSacks((-13, 105, 20), 2, 2);
+        p.Row((12, 103.5f), (14, 104), 3, at => p.Drum(at, Palette.Coffee));
+        foreach (Spot table in (Spot[])[(7, 109, 20), (-7, 121, 70)])
+        {
+            p.PicnicTable(table);
+            p.Parasol(table, Palette.Coffee);
+        }
+
+        p.BothSides(_ => p.Bunting((8.5f, 6.8f, 102), (13, 12, RoasteryFront)));
         p.Pallets((8.5f, 114), 5);
         p.Pallets((-9, 111, 20), 3);
         p.Cylinder((0, 0.5f, LastCup.Z), 0.15f, 1, Palette.Gold);

@@ -61,7 +61,7 @@ public sealed partial class Level25
         foreach (Spot crater in (Spot[])[(-3, 9), (-17, 1), (-13, 12), (-13, 29), (10, 38), (22, 14)]) Crater(p, crater);
         foreach (Spot trap in (Spot[])[(-11, 17), (-23, 10), (-14, -5), (9, 1), (13, 14), (-15, 42), (14, 42), (12, 27)]) TankTrap(p, trap);
         foreach (Spot tree in (Spot[])[(-24, 6), (12, -4), (24, 11), (-26, 24), (26, 26)]) p.DeadTree(tree, 1.3f);
-        p.Strew((-27, -8, 27, 18), 16, at => p.Bush(at, Foliage.Dry, 0.7f));
+        p.BothSides(_ => p.Strew((8, -8, 27, 18), 8, at => p.Bush(at, Foliage.Dry, 0.7f)));
     }
 
     private static void Crater(Place p, Spot at)
@@ -238,6 +238,7 @@ public sealed partial class Level25
             using var door = p.Stand((side * 21.9f, 124, side * -90));
             p.Shutter(0, (4, 3.2f), Palette.Maroon);
             p.Board((0, 4.2f, 0.2f), (4.4f, 1), "STAFF ONLY", Palette.Ink, Palette.Yellow);
+            p.Board((side * -14, 1.9f, 0.1f), (5, 2.2f), side < 0 ? "ROTA\nMON-SUN: REVENGE" : "IF YOU FINISH\nTHE POT, REFILL IT", Palette.Cream, Palette.Maroon);
         }
 
         p.BothSides(_ =>

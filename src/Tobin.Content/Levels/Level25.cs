@@ -37,7 +37,7 @@ public sealed partial class Level25 : Level
         Gate(kit);
         Battle(kit);
 
-        foreach (var spot in (Xyz[])[(8, 0, 12), (-2.5f, 0, 23), (-12, 0, 33), (13, 0, 35), (-14, 0, 68), (14, 0, 68), (-6, 0, 86), (7, 0, 87), (-16, 0, 114), (16, 0, 114)])
+        foreach (var spot in (Xyz[])[(8, 0, 12), (-2.5f, 0, 23), (-12, 0, 33), (13, 0, 35), (-14, 0, 68), (14, 0, 68), (-6, 0, 86), (7, 0, 87), (-18, 0, 120), (18, 0, 120)])
         {
             kit.Scene.Place(Bombs.ExplodingBarrel, spot);
         }
@@ -59,9 +59,8 @@ public sealed partial class Level25 : Level
         var reception = kit.Group("Reception")
             .Crowd(Zombies.Mix(4, Zombies.Exploding01), 5, (-9, 0, 24), 2.2f)
             .Crowd([Zombies.Regular(7), Zombies.Regular(8), Zombies.Shield, Zombies.Regular(9), Zombies.Exploding02], 5, (15, 0, 23.5f), 2.2f)
-            .WithExtras(kit, (Zombies.Projectile, (-14, 0, 24)), (Zombies.Shield, (20, 0, 24)))
-            .InPuffs();
-        kit.Tripwire("Reception", 16).Springs(reception);
+            .WithExtras(kit, (Zombies.Regular(11), (-14, 0, 24)), (Zombies.Shield, (20, 0, 24)));
+        kit.Ambush(reception, beyond: 15, pickets);
 
         var guard = kit.Group("Bridge guard")
             .Crowd([.. OnDuty(10, 11, 1, 2, 3), Zombies.PatrollingShield.Roaming(2)], 7, (0, 0, 41), 2.4f)
@@ -70,30 +69,36 @@ public sealed partial class Level25 : Level
         kit.Tripwire("Bridge guard", 22).Wakes(guard);
 
         var flanks = kit.Group("Flanks")
-            .Crowd([Zombies.Regular(4), Zombies.Exploding01, Zombies.Regular(5), Zombies.Regular(6), Zombies.Big], 5, (-24, 0, 33), 2.2f)
+            .Crowd([Zombies.Regular(4), Zombies.Exploding01, Zombies.Regular(5), Zombies.Regular(6)], 4, (-24, 0, 33), 2.2f)
             .Crowd([Zombies.Regular(7), Zombies.Exploding02, Zombies.Regular(8), Zombies.Shield, Zombies.Projectile], 5, (24, 0, 36), 2.2f)
-            .WithExtras(kit, (Zombies.Shield, (-7, 0, 17)), (Zombies.Exploding01, (-10, 0, 17)))
-            .InPuffs();
-        kit.Tripwire("Flanks", 34).Springs(flanks);
-        return [pickets, reception, guard, flanks];
+            .WithExtras(kit, (Zombies.Shield, (-7, 0, 17)), (Zombies.Exploding01, (-10, 0, 17)));
+        kit.Ambush(flanks, beyond: 33, reception, guard);
+
+        var doorman = kit.Group("Doorman").Add(Zombies.Big, (-9, 0, 58));
+        kit.Ambush(doorman, beyond: 15, guard, flanks);
+        return [pickets, reception, guard, flanks, doorman];
     }
 
     private static void Office(LevelKit kit)
     {
         var clerks = kit.Group("Clerks").Crowd([.. OnDuty(1, 2, 3, 4, 5, 6, 7, 8), Zombies.PatrollingShield.Roaming(2), Zombies.PatrollingProjectile.Roaming(2)], 10, (0, 0, 82), 4.5f);
         kit.Tripwire("Clocking in", 57).Wakes(clerks);
-        kit.Tripwire("Tea break", 67).Springs(kit.Group("Tea break")
+        
+        var teaBreak = kit.Group("Tea break")
             .Crowd(Zombies.Mix(4, Zombies.Exploding01, Zombies.Shield), 6, (-21, 0, 75), 2.4f)
             .Crowd([Zombies.Regular(9), Zombies.Regular(10), Zombies.Regular(11), Zombies.Regular(5), Zombies.Exploding02, Zombies.Projectile], 6, (21, 0, 75), 2.4f)
-            .WithExtras(kit, (Zombies.Shield, (-20, 0, 92)), (Zombies.Projectile, (-22, 0, 91)))
-            .InPuffs());
-        kit.Tripwire("Management", 79).Springs(kit.Group("Management")
-            .Crowd([Zombies.Regular(2), Zombies.Regular(4), Zombies.Shield, Zombies.Regular(6), Zombies.Big], 5, (-19, 0, 91), 2.2f)
+            .WithExtras(kit, (Zombies.Shield, (-20, 0, 92)), (Zombies.Regular(7), (-22, 0, 91)));
+        kit.Ambush(teaBreak, beyond: 63, clerks);
+
+        var accounts = kit.Group("Accounts")
+            .Crowd([Zombies.Regular(2), Zombies.Regular(4), Zombies.Shield, Zombies.Regular(6)], 4, (-19, 0, 91), 2.2f)
             .Crowd([Zombies.Regular(1), Zombies.Regular(3), Zombies.Shield, Zombies.Regular(8), Zombies.Regular(5)], 5, (19, 0, 91), 2.2f)
             .Crowd([Zombies.Regular(7), Zombies.Regular(9), Zombies.Exploding01, Zombies.Regular(10), Zombies.Regular(11)], 5, (-14, 0, 57), 2)
-            .Add(Zombies.Summoner, (0, 0, 92))
-            .WithExtras(kit, (Zombies.Exploding02, (14, 0, 57)), (Zombies.Shield, (16, 0, 57)))
-            .InPuffs());
+            .WithExtras(kit, (Zombies.Exploding02, (14, 0, 57)), (Zombies.Shield, (16, 0, 57)));
+        kit.Ambush(accounts, beyond: 72, teaBreak);
+
+        var management = kit.Group("Management").Add([Zombies.Big, Zombies.Summoner], (-1.5f, 0, 93), (1.5f, 0, 93));
+        kit.Ambush(management, beyond: OuterWall, accounts);
     }
 
     /// <summary>From the checkpoint no waypoint is lit, so chevrons show the way as well.</summary>
@@ -118,7 +123,7 @@ public sealed partial class Level25 : Level
 
         var blaze = kit.Scene.Add("Blaze");
         foreach (var spot in (Xyz[])[(-9, 0, 122), (9, 0, 122), (-20, 0, 99), (20, 0, 99)]) blaze.AddChild(Hazards.Fire(1.5f), spot);
-        foreach (var x in (float[])[-13, -6, 6, 13]) blaze.EffectPart(Effects.Fire, (x, 5, 135), 3);
+        foreach (var x in (float[])[-13, -6, 6, 13]) blaze.EffectPart(Effects.Fire, (x, 7.2f, 135), 3);
         HeldBack.Until(blaze, () => battle.stage == Stage.Stage_3);
 
         void CallIn(ZombieGroup staff, Stage stage) => ActiveWhile.Add(staff.InPuffs().Hidden(), () => battle.stage >= stage && !battle.turret.IsGone);

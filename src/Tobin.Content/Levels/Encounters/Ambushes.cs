@@ -4,9 +4,22 @@ namespace Tobin.Content;
 public static class Ambushes
 {
     private const float WiderThanAnyRoute = 120;
+    private const float LongerThanAnyRoute = 200;
+    private const int Stragglers = 2;
 
     /// <summary>A line across the whole level that the hero cannot get round.</summary>
     public static Entity Tripwire(this LevelKit kit, string name, float z) => kit.Zone(name, (0, 0, z), (WiderThanAnyRoute, 6, 1.5f));
+
+    /// <summary>
+    /// Springs a group once the hero is north of a line and has all but finished the groups before it,
+    /// so that running from one fight does not start the next.
+    /// </summary>
+    public static void Ambush(this LevelKit kit, ZombieGroup group, float beyond, params ZombieGroup[] after)
+    {
+        var zone = kit.Zone(group.Holder.Name + " ambush", (0, 0, beyond + LongerThanAnyRoute / 2), (WiderThanAnyRoute, 6, LongerThanAnyRoute));
+        zone.Springs(group.InPuffs());
+        HeldBack.Until(zone, () => Array.TrueForAll(after, earlier => earlier.Remaining <= Stragglers));
+    }
 
     /// <summary>Adds zombies that are there on medium and hard, and others on hard only; they come and wake with the group.</summary>
     public static ZombieGroup WithExtras(this ZombieGroup group, LevelKit kit, (Template Kind, Xyz At) medium, (Template Kind, Xyz At) hard)

@@ -12,6 +12,21 @@ public sealed class ZombieGroup(Entity holder)
 
     public EnemyAgent[] Agents => [.. agents];
 
+    /// <summary>How many this attempt still has to deal with, whether or not they have come yet.</summary>
+    public int Remaining
+    {
+        get
+        {
+            var count = 0;
+            foreach (var agent in agents)
+            {
+                if (agent is { IsGone: false, Enabled: true, Entity: { Active: true, Parent: { } parent } } && (parent == Holder || parent.Active)) count++;
+            }
+
+            return count;
+        }
+    }
+
     public static implicit operator Entity(ZombieGroup group) => group.Holder;
 
     /// <summary>Adds one of a kind at each spot.</summary>

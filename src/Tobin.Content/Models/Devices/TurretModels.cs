@@ -51,7 +51,8 @@ public static class TurretModels
         m.Box((0, -0.61f, -1.05f), (1.2f, 0.12f, 1.2f), Charcoal, 0.03f);
         m.Tube(Gold, 0.04f, 5, (-0.55f, -0.6f, -1.6f), (-0.55f, 0.35f, -1.65f), (0.55f, 0.35f, -1.65f), (0.55f, -0.6f, -1.6f));
 
-        // Even here there is a place for his coffee.
+        // Even here there is a cushion, and a place for his coffee.
+        m.Box((0, 0.2f, -1.6f), (0.9f, 0.7f, 0.28f), Pink, 0.12f).Turn(roll: 6);
         m.Lathe((0.62f, 0.37f, -0.2f), White, 8, (0.08f, 0), (0.11f, 0.24f)).Top(Coffee);
     });
 

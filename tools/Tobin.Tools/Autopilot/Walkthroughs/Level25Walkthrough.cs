@@ -1,21 +1,15 @@
 namespace Tobin.Tools;
 
 /// <summary>Goes up the middle of the fort a stretch at a time, clearing each, and then fights Barry on the run from cover to cover.</summary>
-public sealed class Level25Walkthrough : Walkthrough
+public sealed class Level25Walkthrough : RouteWalkthrough
 {
-    private static readonly Vector3[] Stops = [new(1, 0, 0), new(3, 0, 16.5f), new(3, 0, 23), new(0, 0, 34.5f), new(0, 0, 58), new(0, 0, 67.5f), new(0, 0, 79.5f)];
+    private static readonly Vector3[] Stops = [new(1, 0, 0), new(3, 0, 16.5f), new(3, 0, 23), new(0, 0, 34.5f), new(0, 0, 58), new(0, 0, 64), new(0, 0, 73)];
 
     protected override int Level => 25;
 
     protected override IEnumerable<Order> Orders()
     {
-        var start = Sight.Position;
-        foreach (var stop in Stops.Where(stop => stop.Z > start.Z))
-        {
-            yield return GoTo(stop);
-            foreach (var order in ByInstinctUntil(() => !Sight.Enemies.Any(Sight.IsAware))) yield return order;
-        }
-
+        foreach (var order in Clear(Stops)) yield return order;
         yield return GoTo(new Vector3(0, 0, 94));
         yield return GoTo(new Vector3(0, 0, 100));
 
@@ -23,8 +17,10 @@ public sealed class Level25Walkthrough : Walkthrough
         var turret = Scene.Scan<Turret>()[0].Entity;
         for (var side = 1; !turret.IsGone; side = -side)
         {
-            yield return GoTo(new Vector3(side * 12.6f, 0, 106.5f)) with { Mark = () => turret, Hurries = true, MostSeconds = 12 };
+            yield return GoTo(new Vector3(side * 12.6f, 0, 106.5f)) with { Mark = () => turret, Gaze = Watch, Hurries = true, MostSeconds = 12 };
             yield return WaitUntil(() => !Sight.Enemies.Any(enemy => Sight.DistanceTo(enemy) < 22));
         }
+
+        Vector3? Watch() => turret.IsGone || Sight.Enemies.Any() ? null : turret.Position + Vector3.UnitY * 1.6f;
     }
 }
