@@ -72,18 +72,18 @@ public sealed partial class Level25 : Level
             .Crowd([Zombies.Regular(4), Zombies.Exploding01, Zombies.Regular(5), Zombies.Regular(6)], 4, (-24, 0, 33), 2.2f)
             .Crowd([Zombies.Regular(7), Zombies.Exploding02, Zombies.Regular(8), Zombies.Shield, Zombies.Projectile], 5, (24, 0, 36), 2.2f)
             .WithExtras(kit, (Zombies.Shield, (-7, 0, 17)), (Zombies.Exploding01, (-10, 0, 17)));
-        kit.Ambush(flanks, beyond: 33, reception, guard);
+        kit.Ambush(flanks, beyond: 26, reception, guard);
 
-        var doorman = kit.Group("Doorman").Add(Zombies.Big, (-9, 0, 58));
-        kit.Ambush(doorman, beyond: 15, guard, flanks);
+        var doorman = kit.Group("Doorman").Add(Zombies.Big, (0, 0, 56));
+        kit.Ambush(doorman, beyond: 0, guard, flanks);
         return [pickets, reception, guard, flanks, doorman];
     }
 
     private static void Office(LevelKit kit)
     {
         var clerks = kit.Group("Clerks").Crowd([.. OnDuty(1, 2, 3, 4, 5, 6, 7, 8), Zombies.PatrollingShield.Roaming(2), Zombies.PatrollingProjectile.Roaming(2)], 10, (0, 0, 82), 4.5f);
-        kit.Tripwire("Clocking in", 57).Wakes(clerks);
-        
+        kit.Tripwire("Clocking in", 60).Wakes(clerks);
+
         var teaBreak = kit.Group("Tea break")
             .Crowd(Zombies.Mix(4, Zombies.Exploding01, Zombies.Shield), 6, (-21, 0, 75), 2.4f)
             .Crowd([Zombies.Regular(9), Zombies.Regular(10), Zombies.Regular(11), Zombies.Regular(5), Zombies.Exploding02, Zombies.Projectile], 6, (21, 0, 75), 2.4f)

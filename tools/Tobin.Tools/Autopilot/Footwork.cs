@@ -41,14 +41,19 @@ public sealed class Footwork(Sight sight)
     /// <summary>Where the way to the last goal leads next, for the eyes to follow.</summary>
     public Vector3 Heading { get; private set; }
 
-    private static float Berth(Entity enemy) => enemy.Tag is Tags.ExplodingEnemy or Tags.AcidEnemy or Tags.EvilBunny or Tags.BigEnemy ? 8f : 5.5f;
+    private static float Berth(Entity enemy) => enemy.Tag switch
+    {
+        Tags.BigEnemy when enemy.Get<EnemyAgent>()?.GetIsEnraged() == true => ZombieTable.BlastRange + 6f,
+        Tags.ExplodingEnemy or Tags.AcidEnemy or Tags.EvilBunny or Tags.BigEnemy => 8f,
+        _ => 5.5f,
+    };
 
     private static Vector3 Flight(Entity missile) => (missile.Get<Body>() is { IsKinematic: false } body ? body.Velocity : missile.Forward).Flat().Normalized();
 
     /// <summary>Dangers are taken in four times a second, so it always acts on a picture that is a little old.</summary>
     private void Glance(Order order)
     {
-        var near = order.HoldsGround ? [] : sight.Enemies.Where(enemy => sight.DistanceTo(enemy) < 12f && MathF.Abs(enemy.Position.Y - sight.Position.Y) < 1.5f && Sight.IsAware(enemy));
+        var near = order.HoldsGround ? [] : sight.Enemies.Where(enemy => sight.DistanceTo(enemy) < MathF.Max(12f, Berth(enemy)) && MathF.Abs(enemy.Position.Y - sight.Position.Y) < 1.5f && Sight.IsAware(enemy));
         List<Threat> threats = [.. near.Where(enemy => sight.Scene.Navigation.CanWalkStraight(sight.Position, enemy.Position) || sight.DistanceTo(enemy) < 2.5f).Select(enemy => new Threat(enemy.Position, enemy.Get<NavAgent>()?.Speed ?? 0f, Berth(enemy)))];
         threats.AddRange(sight.Scene.All<AcidBarrel>().Select(barrel => new Threat(barrel.Entity.Position, 0f, 12f)));
         threats.AddRange(sight.Scene.All<Grenade>().Select(grenade => new Threat(grenade.Entity.Position, 0f, 7f)));

@@ -3,12 +3,14 @@ namespace Tobin.Tools;
 /// <summary>Goes up the middle of the fort a stretch at a time, clearing each, and then fights Barry on the run from cover to cover.</summary>
 public sealed class Level25Walkthrough : RouteWalkthrough
 {
-    private static readonly Vector3[] Stops = [new(1, 0, 0), new(3, 0, 16.5f), new(3, 0, 23), new(0, 0, 34.5f), new(0, 0, 58), new(0, 0, 64), new(0, 0, 73)];
+    private static readonly Vector3[] Stops = [new(1, 0, 0), new(3, 0, 16.5f), new(3, 0, 23), new(2, 0, 27), new(0, 0, 60.5f), new(0, 0, 64), new(0, 0, 73)];
 
     protected override int Level => 25;
 
     protected override IEnumerable<Order> Orders()
     {
+        // With no gate to pass, as in the proving ground, there is nothing to know.
+        if (Sight.Level.lockedDoor is null) yield break;
         foreach (var order in Clear(Stops)) yield return order;
         yield return GoTo(new Vector3(0, 0, 94));
         yield return GoTo(new Vector3(0, 0, 100));
