@@ -10,6 +10,9 @@ public sealed class Level06 : Level
     private static readonly Spot WestCage = (-6, CaptureKit.FenceLine, 180);
     private static readonly Spot EastCage = (9, CaptureKit.FenceLine, 180);
 
+    private static readonly Xyz[] LaboratoryCorners =
+        [(-15, 0, 18), (16.5f, 0, 18), (-15, 0, 16.6f), (15, 0, 17), (-19.6f, 0, 11.5f), (19.6f, 0, 10.5f), (-13.6f, 0, 18), (13.6f, 0, 18)];
+
     public override int Number => 6;
 
     public override string Objective => "Lock a plain zombie and a shield zombie in the containers.";
@@ -20,7 +23,7 @@ public sealed class Level06 : Level
 
     public override Shot Postcard => new((-13, 5, -16), (1, 6, 14), 54);
 
-    public override Xyz HeroStart => (-3, 0, -15);
+    public override Xyz HeroStart => (-5, 0, -14);
 
     private static Mesh Orbits => field ??= Model.Make(m =>
     {
@@ -67,7 +70,8 @@ public sealed class Level06 : Level
         kit.CoachCaptures(cages, ZombieVariant.Regular, ZombieVariant.Shield);
 
         // One to learn on, then a rush to be thinned out; they come from behind the lorry, the gatehouse and the tanks.
-        kit.CaptureWaves([(-19, 0, -28), (9, 0, -28.6f), (19, 0, -28)], 1, 6, 3);
+        kit.CaptureWaves([(-19, 0, -28), (9, 0, -28.6f), (19, 0, -28)], 1, 5, 3);
+        kit.Breakout(cages, Zombies.Mix(6, Zombies.Shield), LaboratoryCorners, counts: (4, 6, 8));
         kit.LootBox((-19, 0, -3));
         kit.LootBox((19, 0, -14));
     }
@@ -81,8 +85,9 @@ public sealed class Level06 : Level
         p.HazardStrip((WestCage.X + Half, -0.6f), (EastCage.X - Half, -0.6f));
         p.CageMarkings(WestCage, Palette.Sky);
         p.CageMarkings(EastCage, Palette.Orange);
-        using (p.Stand((1.2f, -0.2f, 180)))
+        foreach (Spot face in (Spot[])[(0.4f, -0.1f, 180), (0.4f, 0.1f, 0)])
         {
+            using var stand = p.Stand(face);
             p.Board((0, 1.7f, 0), (4.4f, 1.7f), "WANTED ALIVE\n1 PLAIN, 1 SHIELD", Palette.Cream, Palette.Maroon);
         }
 
@@ -157,11 +162,13 @@ public sealed class Level06 : Level
     {
         p.Silo((-18, 15.5f), radius: 1.8f, height: 7, Palette.Mint);
         p.Tube(Palette.Coral, 0.25f, 6, (-18, 6, 16), (-18, 6, 22), (-18, 4.9f, 22.6f), (-18, 4.9f, 24.6f));
-        p.Tank((-18.6f, 7), "NOT COFFEE");
+        p.Tank((-18.6f, 6.5f), "NOT COFFEE", Palette.Yellow);
         p.Forklift((17.5f, 13, 230));
         p.Pallets((19, 16.8f), loaded: true);
         p.Row((19.8f, 2), (19.8f, 4.4f), 3, at => p.Drum(at, Palette.Yellow));
         p.Manhole((0, 9));
+        p.Patch(Surface.Track with { Color = Palette.Magenta, Accent = Palette.Pink }, (18, 4), (1.6f, 1.1f));
+        p.GroundText((0, 16), "LOADING ONLY", 1.1f, Palette.Gold);
 
         using var bench = p.Stand((16.5f, 7, 270));
         p.Solid(0, (3.6f, 1, 1.2f));

@@ -42,9 +42,11 @@ public sealed partial class Level07
         p.Shop((-26.6f, -29, 90), "GYM", width: 11, floors: 2, wall: Palette.Brick);
         p.Shop((-26.6f, -17.5f, 90), "ANTACIDS", width: 11, wall: Palette.Pink);
         p.Shop((-5.4f, -53, 270), "NAPKINS", width: 11, wall: Palette.Sand);
-        p.PlankFence((-9.4f, -47.5f), (-9.4f, Corner), (-3, Corner));
+        p.PlankFence((-9.4f, -47.5f), (-9.4f, -22), (6, -22));
+        p.PicketFence((-9.4f, -22), (-9.4f, Corner), (-3, Corner));
+        p.Row((-8, -20), (-5, -16), 4, at => p.Flowers(at));
         p.Graffiti((-9.56f, -36, 270), "REFILLS ARE A RIGHT");
-        p.Billboard((-5.5f, -24, 215), "KERRY'S DINER\nNEXT RIGHT >", Palette.Maroon, legs: 2.4f);
+        p.Billboard((-4.5f, -37, 235), "KERRY'S DINER\nNEXT RIGHT >", Palette.Maroon, legs: 2.4f);
         p.Row((-21, -48), (-21, 12), 4, p.Lamp, yaw: 90);
         p.Row((-11, -38), (-11, -18), 2, p.Lamp, yaw: 270);
         p.Car((-13.4f, -43, 6), Palette.Sky);
@@ -56,7 +58,7 @@ public sealed partial class Level07
         p.Crossing((Lane, -18));
         p.SkidMarks((Lane + 1, -12, 30));
         p.GroundArrow((Lane + 1, -8, 60));
-        p.Strew((-6, -46, 30, -28), 7, at => p.Tree(at, size: 0.8f));
+        p.Strew((4, -46, 34, -24), 9, at => p.Tree(at, size: 0.8f));
     }
 
     private static void Diner(Place p)
@@ -129,13 +131,13 @@ public sealed partial class Level07
 
     private static void Parking(Place p)
     {
-        p.Canopy((-4.5f, 2, 180), 6, 6, "DRIVE-IN", Palette.Coral, height: 3.2f);
-        p.Car((-4.5f, 2.4f, 2), Palette.Mint);
+        p.Canopy((-6, 4, 180), 5.6f, 6, "DRIVE-IN", Palette.Coral, height: 3.2f);
+        p.Car((-6, 4.4f, 2), Palette.Mint);
         p.ParkingBays((7.5f, 3, 180), 5);
         p.ParkingBays((9, -11), 7);
         p.Car((4.5f, 3, 3), Palette.Red);
         p.Car((10.5f, 2.8f, -6), Palette.Cream);
-        p.Car((0, -11, 184), Palette.Denim);
+        p.Car((9, -11.4f, 184), Palette.Denim);
         p.PoliceCar((18, -10.8f, 170));
         p.Van((23, -10.6f, 5), "SAUSAGES", Palette.Gold);
         p.PicnicTable((24.5f, -3, 80));
@@ -147,7 +149,7 @@ public sealed partial class Level07
         p.Manhole((1, -4));
         p.GroundText((-4, -6, 70), "EAT", 1.8f);
         p.LaminatedNotice((1, 7.4f, 190), "BOUGHT ALL\nYOUR BEANS");
-        p.FairyLights((-1.6f, 4, -0.8f), (6, 5.6f, -13.3f), (17, 4, 9));
+        p.FairyLights((6, 5.6f, -13.3f), (26.3f, 5.6f, -6), (26.4f, 2.9f, 7.6f));
     }
 
     private static void Edges(Place p)

@@ -19,7 +19,7 @@ public sealed partial class Level07 : Level
 
     public override Atmosphere Atmosphere => Skies.Dusk with { SunYaw = 235 };
 
-    public override Shot Postcard => new((-6, 3, -10), (8, 6, 12), 52);
+    public override Shot Postcard => new((0, 3, -9), (10, 6.5f, 12), 56);
 
     public override Xyz HeroStart => (Lane, 0, -56);
 
@@ -37,9 +37,9 @@ public sealed partial class Level07 : Level
             [Zombies.Patrolling(2).Roaming(2), Zombies.PatrollingShield.Roaming(2), OnHard(Zombies.PatrollingShield, Zombies.Patrolling(6)).Roaming(2)],
             (5, 0, -8),
             (10, 0, -4),
-            (13, 0, -10));
+            (13, 0, -7));
         ZombieGroup queue = kit.Group("Queue").Add([Zombies.Regular(1), Zombies.Regular(4), Zombies.Regular(8)], (18, 0, 1.2f), (19, 0, 1.1f), (20, 0, 1.2f));
-        kit.Group("Up high").Add(Zombies.Projectile.Rooted().Named(EntityNames.ElevatedZombie), (-3.4f, 4.2f, 1), (23.6f, 2.8f, 9));
+        kit.Group("Up high").Add(Zombies.Projectile.Rooted().Named(EntityNames.ElevatedZombie), (-4.6f, 4.2f, 2), (23.6f, 2.8f, 9));
         ZombieGroup latecomers = kit.Group("Latecomers").Hidden().Add(
             [Zombies.Regular(10), FromMedium(Zombies.Shield, Zombies.Regular(5)), OnHard(Zombies.Projectile, Zombies.Regular(11))],
             (25.5f, 0, -12.8f),
@@ -48,17 +48,17 @@ public sealed partial class Level07 : Level
         ActiveWhile.Add(latecomers, () => kit.GameManager.GetZombieKillCount() >= KillsBeforeLatecomers);
 
         kit.Scene.Place(Characters.Kerry, KerrysPerch.Vector, yaw: 185);
-        kit.TwoShotTrigger((Lane, 0, Corner - 1), (14, 3, 2));
+        kit.TwoShotTrigger((Lane, 0, Corner - 3), (14, 3, 2));
         kit.Zone("Car park gate", (Lane + 9, 0, 3), (1, 3, 36)).Wakes(diners);
         kit.AlternateShots(
-            new Shot((-2, 5, -13), (10, 5, 10), 50, "Table for fourteen."),
+            new Shot((1, 4, -13), (10.5f, 5, 10), 50, "Table for fourteen."),
             new Shot((13.5f, 3.2f, -5.5f), (17.2f, 2.9f, 6), 42, "\"We are CLOSED!\""));
 
         Entity trolley = kit.Scene.Place(Hazards.Barricade(3.2f), Trolley.Vector);
         trolley.Require<MeshRenderer>().Mesh = DessertTrolley;
         kit.PointMarkerAt(kit.Scene.Add("Foot of the stairs", Trolley.Vector + Vector3.UnitY));
         Entity hint = HintBanner.Add(kit.Screens.Hud, "SAVE THE TROLLEY", $"Shoot the zombies {Hints.Stress("at the stairs")} before it gives way.", Icons.Clock, isLow: true).Root;
-        kit.Scene.Add("Siege").Add(new TrolleySiege(trolley, queue.Agents, (19, RoofHeight, 12), kit.Screens, hint));
+        kit.Scene.Add("Siege").Add(new TrolleySiege(trolley, queue.Agents, (19, RoofHeight, 12), kit, hint));
 
         kit.Scene.Place(Bombs.ExplodingBarrel, new Vector3(8, 0, -6.5f));
         kit.Scene.Place(Bombs.ExplodingBarrel, new Vector3(-19.5f, 0, -33));

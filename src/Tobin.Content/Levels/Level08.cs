@@ -70,7 +70,7 @@ public sealed class Level08 : Level
         Xyz[] downstairs = [.. Place.Bays(25, 5).Select(bay => new Xyz(bay.X, StageHeight, Stage))];
         Xyz[] upstairs = [.. Place.Bays(22, 5.5f).Select(bay => new Xyz(bay.X, BalconyHeight, Balcony + 0.5f))];
         kit.TargetRange([.. downstairs, .. upstairs], [(2, 0.35f), (3, 0.45f), (5, 0.5f), (6, 0.55f), (7, 0.6f), (9, 0.65f)]);
-        kit.LootBox((5.4f, 0, -6.4f));
+        kit.LootBox((-5.6f, 0, -3));
 
         string advice = $"Hold your aim on a {Hints.Stress("zombie")} until the ring fills. {Hints.Stress("Never")} on a lady.";
         Entity hint = HintBanner.Add(kit.Screens.Hud, "ROLL UP!", advice, Icons.Target, isLow: true).Root;
@@ -146,16 +146,16 @@ public sealed class Level08 : Level
 
         p.BothSides(_ =>
         {
-            p.HayBale((12, 8, 20));
-            p.HayBale((9.5f, 4.6f, 80));
+            p.HayBale((12.4f, 6.4f, 20));
+            p.HayBale((10.2f, 3.8f, 80));
             p.Flag((HalfWidth, 12), Palette.Magenta);
             p.Bunting((HalfWidth, 6.8f, 12), (HalfWidth + 0.6f, 10, 21));
         });
         p.Line(Palette.Coral, 0.25f, Paths.Arc((0, 7), 3.2f, steps: 24));
         p.Flat((0, 0.08f, 7), Palette.Coral, Outline.Star(5, 2.8f, 1.2f)).OnGround();
-        p.Sign((-9.6f, 9.5f, 160), "1ST PRIZE:\nGIANT BANANA", Palette.Magenta);
-        p.Sign((9.6f, 9.5f, 200), "OFF SWITCH\nOUT OF ORDER", Palette.Teal);
-        using var prize = p.Stand((-7.6f, 6.4f, 170));
+        p.Sign((-11, 9.5f, 150), "1ST PRIZE:\nGIANT BANANA", Palette.Magenta);
+        p.Sign((11, 9.5f, 210), "OFF SWITCH\nOUT OF ORDER", Palette.Teal);
+        using var prize = p.Stand((-8.2f, 6.4f, 170));
         p.Cylinder((0, 0.3f, 0), 0.7f, 0.6f, Palette.Navy, 10, 0.06f);
         p.Tube(Palette.Yellow, (0.3f, 0.14f), 6, (-0.5f, 0.85f, 0), (0, 0.85f, 0), (0.45f, 1.15f, 0), (0.65f, 1.7f, 0), (0.6f, 2.1f, 0));
         p.Ball((-0.55f, 0.85f, 0), 0.24f, Palette.White, 5, 3).Jitter(0.06f);

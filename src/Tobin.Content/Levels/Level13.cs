@@ -8,7 +8,9 @@ public sealed class Level13 : Level
     private const float PenSide = 20;
 
     private static readonly Area Port = (-34, -15, 34, Waterside);
-    private static readonly (float Yaw, Color Paint)[] Berths = [(-55, Palette.Magenta), (0, Palette.Gold), (55, Palette.Cyan)];
+    private static readonly (float Yaw, Color Paint)[] Berths = [(-55, Palette.Coral), (0, Palette.Gold), (55, Palette.Mint)];
+
+    private static readonly Xyz[] CustomsDoors = [(-13, 0, -13.6f), (-1, 0, -13.8f), (14, 0, -13.6f), (18.6f, 0, -9), (-18.6f, 0, -8), (-6, 0, -13.8f)];
 
     public override int Number => 13;
 
@@ -18,7 +20,7 @@ public sealed class Level13 : Level
 
     public override Atmosphere Atmosphere => Skies.Night with { SunYaw = 165 };
 
-    public override Shot Postcard => new((7, 7, -9), (-2, 7, 30), 60);
+    public override Shot Postcard => new((4, 6, -8), (-2, 7.5f, 30), 60);
 
     public override Xyz HeroStart => (0, 0, -6);
 
@@ -40,7 +42,7 @@ public sealed class Level13 : Level
         p.Ground(Surface.Asphalt, Port, hills: 0);
         p.Quay(Side.North, Waterside);
         p.Pave(Surface.Concrete, (-90, 22, 90, Waterside));
-        p.Pave(Surface.Concrete, (-PenSide, Port.South, PenSide, 22));
+        p.Pave(Surface.Concrete with { Color = Palette.Slate, Accent = Palette.Slate.Shade(1.12f) }, (-PenSide, Port.South, PenSide, 22));
         Pen(p);
         FieldLaboratory(p);
         Quayside(p);
@@ -50,11 +52,12 @@ public sealed class Level13 : Level
 
     protected override void Populate(LevelKit kit)
     {
-        Container[] cages = kit.CaptureContainers(seconds: 330, withLasers: true, [.. Berths.Select(berth => ((Xyz)CageAt(berth.Yaw), berth.Yaw, berth.Paint))]);
+        Container[] cages = kit.CaptureContainers(seconds: 330, withLasers: true, [.. Berths.Select(berth => ((Xyz)CageAt(berth.Yaw), berth.Yaw, berth.Paint.Shade(0.8f)))]);
         kit.CoachCaptures(cages, ZombieVariant.Projectile, ZombieVariant.Exploding, ZombieVariant.Acid);
 
         // Most come off the quay, but the customs shed lets a few straight into the pen.
         kit.CaptureWaves([(-31, 0, 32), (-4, 0, 33.5f), (8, 0, 33.5f), (31, 0, 32), (-17, 0, -13.4f)], 1, 3, 2);
+        kit.Breakout(cages, [Zombies.Exploding02, Zombies.Projectile, Zombies.Exploding01], CustomsDoors, counts: (3, 4, 6));
         kit.LootBox((-31, 0, 6));
         kit.LootBox((31, 0, 6));
     }
@@ -68,11 +71,11 @@ public sealed class Level13 : Level
             Spot cage = (CageAt(yaw).X, CageAt(yaw).Z, yaw);
             p.CageMarkings(cage, paint);
             using var stand = p.Stand(cage);
-            p.Freight((-5.3f, 1, 90), tiers: yaw < 0 ? 2 : 1, color: Palette.Slate.Mixed(paint, 0.15f), length: 6.9f);
+            p.Freight((-5.3f, 1, 90), tiers: yaw < 0 ? 2 : 1, color: Palette.Rust, length: 6.9f);
             p.Freight((5.3f, 1, 90), tiers: yaw > 0 ? 2 : 1, color: Palette.Denim, length: 6.9f);
             p.BothSides(_ => p.InvisibleWall((1.9f, 1), (9.5f, 1)));
-            p.Shine((0, 2.4f, -2), paint.Mixed(Palette.White, 0.5f), 9, 1.2f);
-            p.Shine((2, 3.5f, -8), Palette.Cream, 10);
+            p.Shine((0, 2.4f, -2), paint.Mixed(Palette.White, 0.5f), 8, 0.7f);
+            p.Shine((2, 3.5f, -8), Palette.Gold, 9, 0.6f);
         }
 
         p.Floodlight((-9, 17.3f, 152), 9);
@@ -108,8 +111,8 @@ public sealed class Level13 : Level
         p.Lamp((-19, -6, 90));
         p.GroundText((0, -0.5f), "BERTH 13", 1.1f, Palette.Gold);
         p.Manhole((4, -3));
-        p.Patch(Surface.Water, (-4, 2), (1.5f, 0.8f));
-        p.Patch(Surface.Water, (9, -2), (1.2f, 1.7f));
+        p.SkidMarks((9, -1, 300));
+        p.HazardStrip((-18, -14.3f), (3, -14.3f));
     }
 
     private static void Quayside(Place p)

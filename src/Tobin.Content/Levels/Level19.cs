@@ -4,14 +4,15 @@ namespace Tobin.Content;
 public sealed class Level19 : Level
 {
     private const float HalfWidth = 23;
-    private const float Face = 47;
+    private const float Face = 42;
 
     private static readonly Area FiringPoint = (-8, -9, 8, 2);
     private static readonly Color Stone = Palette.Sand.Mixed(Palette.Rust, 0.28f);
     private static readonly Color Drab = Palette.Olive.Shade(0.85f);
 
     /// <summary>Each bench is high enough for its targets to show over the heads of those below.</summary>
-    private static readonly (float Edge, float Height, float Spread, int Targets)[] Benches = [(25, 0.8f, 26, 4), (32, 4.7f, 32.5f, 5), (39, 9.2f, 30, 4)];
+    private static readonly (float Edge, float Height, float Spread, int Targets, Color Stratum)[] Benches =
+        [(23, 1.3f, 24, 4, Palette.Rust), (29, 5.3f, 30, 5, Palette.Cream), (35, 9.9f, 26, 4, Palette.Coral)];
 
     public override int Number => 19;
 
@@ -21,7 +22,7 @@ public sealed class Level19 : Level
 
     public override Atmosphere Atmosphere => Skies.Noon with { SunYaw = 145, SunHeight = 38, CloudCover = 0.2f };
 
-    public override Shot Postcard => new((-11, 5, -9), (3, 6, 32), 56);
+    public override Shot Postcard => new((-3, 4.2f, -6), (-1, 7, 30), 56);
 
     public override Xyz HeroStart => (0, 0, 0.2f);
 
@@ -41,20 +42,20 @@ public sealed class Level19 : Level
     protected override void Populate(LevelKit kit)
     {
         Xyz[] points = [.. Benches.SelectMany(bench => Place.Bays(bench.Spread, bench.Spread / bench.Targets).Select(bay => new Xyz(bay.X, bench.Height, bench.Edge + 0.5f)))];
-        kit.TargetRange(points, [(3, 0.55f), (5, 0.65f), (7, 0.7f), (8, 0.72f), (10, 0.75f), (13, 0.75f)]);
-        kit.LootBox((6.4f, 0, -7.4f));
+        kit.TargetRange(points, [(3, 0.55f), (5, 0.65f), (7, 0.7f), (8, 0.72f), (10, 0.75f), (12, 0.75f)]);
+        kit.LootBox((-6.4f, 0, -3.6f));
     }
 
     private static void Quarry(Place p)
     {
         float below = 0;
-        foreach (var (edge, height, _, _) in Benches)
+        foreach (var (edge, height, _, _, stratum) in Benches)
         {
-            Bench(p, edge, below, height);
+            Bench(p, edge, below, height, Stone.Mixed(stratum, 0.4f));
             below = height;
         }
 
-        p.Cliff(Stone, 16, (-30, Face), (30, Face));
+        p.Cliff(Stone, 17, (-30, Face), (30, Face));
         p.BothSides(_ =>
         {
             p.Cliff(Stone, 14, (HalfWidth + 2, Face - 2), (HalfWidth + 2, 30));
@@ -64,7 +65,7 @@ public sealed class Level19 : Level
     }
 
     /// <summary>A step of sawn blocks, with its distance painted on.</summary>
-    private static void Bench(Place p, float edge, float foot, float height)
+    private static void Bench(Place p, float edge, float foot, float height, Color stratum)
     {
         using var face = p.Stand((0, edge, 180));
         float depth = Face - edge;
@@ -73,13 +74,15 @@ public sealed class Level19 : Level
         float rise = (height - foot) / courses;
         for (var course = 0; course < courses; course++)
         {
-            Color stratum = Stone.Mixed(Palette.Cream, course % 2 == 0 ? 0.55f : 0.3f);
             foreach (var (x, bay) in Place.Bays(HalfWidth * 2, 3.1f + course * 0.8f))
             {
                 p.Block((x, foot + course * rise, -0.4f), (bay - 0.06f, rise - 0.03f, p.Random.Range(0.9f, 1.7f)), stratum.Shade(p.Random.Range(0.93f, 1.05f)), 0.12f).NoBottom().Jitter(0.07f);
             }
         }
 
+        p.Box((0, height - 0.16f, 0.4f), (HalfWidth * 2, 0.34f, 0.3f), Drab);
+        p.Panel((1 - HalfWidth, height - 0.16f, 0.56f), (0.8f, 0.34f), Palette.Gold).Repeat((int)HalfWidth, (2, 0, 0));
+        p.Ladder((-16.5f, 0.6f), height + 0.8f);
         foreach (float side in (float[])[-1, 1])
         {
             p.Block((side * 18.5f, height, -0.6f), (0.15f, 1.2f, 0.15f), Palette.Slate);
@@ -89,7 +92,7 @@ public sealed class Level19 : Level
 
     private static void Rim(Place p)
     {
-        using (p.Up(13))
+        using (p.Up(14.5f))
         {
             p.Billboard((0, Face - 3, 180), "ARMY RANGE\nNO BANANAS", Drab, legs: 1.4f);
             p.Lookout((-17, Face), height: 7, size: 4, roofed: true, Drab);
@@ -99,10 +102,10 @@ public sealed class Level19 : Level
 
         using (p.Up(Benches[2].Height))
         {
-            p.Digger((19, 42.6f, 250));
+            p.Digger((17, 37.6f, 265));
         }
 
-        p.Beam((21, 1, 12), (21, 13, 30), (1.6f, 0.5f), Palette.Rust);
+        p.Beam((21, 1, 12), (21, 13, 30), (1.6f, 0.5f), Palette.Gold).Top(Palette.Charcoal);
         p.Block((21, 0, 18), (0.35f, 4.9f, 0.35f), Palette.Slate);
         p.Block((21, 0, 24), (0.35f, 8.9f, 0.35f), Palette.Slate);
         p.Mound((21, 11), (4, 4), 2.6f, Palette.Concrete);
@@ -112,7 +115,7 @@ public sealed class Level19 : Level
     {
         for (var lane = -2; lane < 2; lane++)
         {
-            p.Line(Palette.White, 0.14f, (lane * 4 + 2, 3.5f), (lane * 6.5f + 3.25f, 23));
+            p.Line(Palette.White, 0.14f, (lane * 4 + 2, 3.5f), (lane * 6.5f + 3.25f, 22));
         }
 
         p.GroundText((0, 8), "2", 2.2f);
@@ -120,19 +123,18 @@ public sealed class Level19 : Level
         p.GroundText((4.6f, 8), "3", 2.2f);
         p.Pond((-13, 18), (4, 2.4f));
         ArmouredCar(p, (13.5f, 11, 325));
-        p.Row((-19, 22), (-21, 12), 4, at => p.Rock(at, 1.5f, Stone));
-        p.Strew((-12, 10, 12, 23), 9, at => p.Rock(at, 0.3f, Stone));
-        p.Strew((-22, 4, 22, 24), 22, at => p.Reeds(at), room: 0.4f);
+        p.Row((-19, 20), (-21, 11), 4, at => p.Rock(at, 1.5f, Stone));
+        p.Strew((-12, 10, 12, 21), 9, at => p.Rock(at, 0.3f, Stone));
+        p.Strew((-22, 4, 22, 21), 22, at => p.Reeds(at), room: 0.4f);
         p.Tyres((7.5f, 20), 2);
-        p.Flag((-9, 3.5f), Palette.Red, 5);
-        p.Flag((9, 3.5f), Palette.Red, 5);
+        p.BothSides(_ => p.Flag((18, 16), Palette.Red));
         Convalescent(p);
     }
 
     /// <summary>The vending machine, bandaged, on a drip and behind sandbags of its own.</summary>
     private static void Convalescent(Place p)
     {
-        using var ward = p.Stand((-10, 10, 145));
+        using var ward = p.Stand((-9.5f, 10, 160));
         p.Machine((0, 0), "SNACKS");
         p.Box((0, 1.15f, 0), (1.3f, 0.24f, 1.05f), Palette.White).Turn(roll: 16);
         p.Box((0, 0.8f, 0), (1.28f, 0.2f, 1.03f), Palette.White).Turn(roll: -12);
@@ -140,7 +142,7 @@ public sealed class Level19 : Level
         p.Block((0.95f, 1.95f, 0), (0.25f, 0.42f, 0.12f), Palette.Orange, 0.04f);
         p.Sandbags((-1.6f, 1.6f), (1.6f, 1.6f));
         p.Flowers((-1, 0.8f));
-        p.Sign((2.8f, 0), "GET WELL\nSOON", Palette.Teal);
+        p.Sign((2.8f, -1), "GET WELL\nSOON", Palette.Teal);
     }
 
     private static void ArmouredCar(Place p, Spot at)
@@ -159,7 +161,11 @@ public sealed class Level19 : Level
     private static void Camp(Place p)
     {
         p.InvisibleWall(FiringPoint.Loop);
-        p.Sandbags((FiringPoint.West, -2), (FiringPoint.West, 2.3f), (FiringPoint.East, 2.3f), (FiringPoint.East, -2));
+        using (p.Up(-0.42f))
+        {
+            p.Sandbags((FiringPoint.West, -2), (FiringPoint.West, 2.3f), (FiringPoint.East, 2.3f), (FiringPoint.East, -2));
+        }
+
         p.ChainFence((FiringPoint.West, -2), (FiringPoint.West, FiringPoint.South), (FiringPoint.East, FiringPoint.South), (FiringPoint.East, -2));
         p.HazardStrip((-7.4f, 1.3f), (7.4f, 1.3f));
         p.Crate((-6.6f, 0.4f, 10), 0.8f, Drab);

@@ -10,6 +10,9 @@ public static class ProvingGround
     /// <summary>The hero stands at the origin and faces +z, with the gear that a player has by that level.</summary>
     public static Headless Open(int level, Action<LevelKit>? populate = null, float difficulty = 1f, ItemType? gun = null, int seed = 1)
     {
+        // A capture needs the fence that its level sets the cages in.
+        if (level is 6 or 13 && populate is null) return new Headless($"S_{level}", Outfit.For(level, difficulty, gun), seed);
+
         Dictionary<string, Action<Scene>> scenes = new()
         {
             [Loader.Scene.EndDialogue_Lv1.For(level).Name()] = _ => { },
@@ -31,14 +34,6 @@ public static class ProvingGround
     {
         switch (level)
         {
-            case 6:
-                kit.CaptureContainers(180, withLasers: false, ((-7, 0, 12), 0, Palette.Blue), ((7, 0, 12), 0, Palette.Orange));
-                kit.CaptureWaves([(-20, 0, 28), (20, 0, 28)], 2);
-                break;
-            case 13:
-                kit.CaptureContainers(240, withLasers: true, ((-12, 0, 12), 0, Palette.Blue), ((0, 0, 12), 0, Palette.Orange), ((12, 0, 12), 0, Palette.Teal));
-                kit.CaptureWaves([(-24, 0, 28), (24, 0, 28)], 2);
-                break;
             case 8:
                 kit.TargetRange(RangePoints, [(3, 0.6f), (5, 0.6f)]);
                 break;

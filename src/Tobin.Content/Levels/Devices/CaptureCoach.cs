@@ -16,6 +16,7 @@ internal sealed class CaptureCoach(Container[] cages, ZombieVariant[] wanted, Hi
         ThinOut,
         Reopen,
         ClearOut,
+        Strays,
     }
 
     private HashSet<ZombieVariant> Caught => Shared<Container.Statics>().collected;
@@ -82,35 +83,39 @@ internal sealed class CaptureCoach(Container[] cages, ZombieVariant[] wanted, Hi
         if (isFrontShut && cage.Inside.Count == 0) return Move.Reopen;
         if (!CaptureKit.IsBehind(cages, hero)) return Move.RunThrough;
         if (HoldsCatch(cage)) return isFrontShut ? Move.ShutRear : Move.ShootSwitch;
+        var (strays, spares, candidates) = CountZombies();
+        if (strays > 0) return Move.Strays;
         if (cage.Inside.Count > 1) return Move.ThinOut;
-        return cage.Inside.Count == 1 || AreAllUseless() ? Move.ClearOut : Move.Wait;
+        return cage.Inside.Count == 1 || (spares > 0 && candidates == 0) ? Move.ClearOut : Move.Wait;
     }
 
     private bool IsWanted(EnemyAgent zombie) => Container.VariantOf(zombie.Entity) is { } kind && !Caught.Contains(kind);
 
     private bool HoldsCatch(Container cage) => cage.Inside.Count == 1 && IsWanted(cage.Inside[0]);
 
-    private bool AreAllUseless()
+    private (int Strays, int Spares, int Candidates) CountZombies()
     {
-        var isAnyAlive = false;
+        var (strays, spares, candidates) = (0, 0, 0);
         foreach (EnemyAgent zombie in Scene.All<EnemyAgent>())
         {
             if (zombie.Entity.Tag == Tags.DeadEnemy) continue;
-            if (IsWanted(zombie) && !CaptureKit.IsBehind(cages, zombie.Entity.Position)) return false;
-            isAnyAlive = true;
+            if (CaptureKit.IsBehind(cages, zombie.Entity.Position)) strays++;
+            else if (IsWanted(zombie)) candidates++;
+            else spares++;
         }
 
-        return isAnyAlive;
+        return (strays, spares, candidates);
     }
 
     private (string Title, string Text, Sprite Icon) Advice(Move move) => move switch
     {
         Move.RunThrough => ("BE THE BAIT", $"Run {Stress("through a container")} and out of the back. They will follow you in.", Icons.Crate),
-        Move.Wait => ("HOLD YOUR FIRE", $"Face the container from the {Stress("circle")} until one walks in. Wanted: {StillWanted}.", Icons.Clock),
+        Move.Wait => ("HOLD YOUR FIRE", $"Wait in a {Stress("circle")} until one walks in.\nWanted: {StillWanted}.", Icons.Clock),
         Move.ShootSwitch => ("ONE INSIDE!", $"Hold your aim on the {Stress("red target")} to shut the front doors.", Icons.Target),
         Move.ShutRear => ("NOW THE BACK!", $"{Stress(HasLasers ? "Run through the laser" : "Step on the plate")} to shut the rear doors.", Icons.Lock),
-        Move.ThinOut => ("TOO MANY", $"Shoot in at the back until just {Stress("one")} is left. Wanted: {StillWanted}.", Icons.Zombie),
+        Move.ThinOut => ("TOO MANY", $"Shoot in until just {Stress("one")} is left.\nWanted: {StillWanted}.", Icons.Zombie),
         Move.Reopen => ("TOO SOON", $"Nobody is in there. Shoot the {Stress("red target")} again to open the front doors.", Icons.Target),
-        _ => ("NO USE TO SCIENCE", $"{Stress("Shoot")} strays and spares. More come when all are gone. Wanted: {StillWanted}.", Icons.Gun),
+        Move.Strays => ("LOOSE SAMPLES!", $"They are on {Stress("your side")} of the containers. Shoot them: more will come.", Icons.Exclaim),
+        _ => ("GOT THAT KIND", $"{Stress("Shoot the spares")} and others will come.\nWanted: {StillWanted}.", Icons.Gun),
     };
 }

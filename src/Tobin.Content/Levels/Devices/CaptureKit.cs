@@ -47,6 +47,17 @@ public static class CaptureKit
         coach.Add(new CaptureCoach(cages, wanted, banner, kit.Screens.WaypointMarker));
     }
 
+    /// <summary>
+    /// Lets zombies loose when the first catch is secured, more of them in the harder modes. They are named as spawned ones are,
+    /// since a cage that is shut on a zombie of no known variant is spent for nothing.
+    /// </summary>
+    public static void Breakout(this LevelKit kit, Container[] cages, Template[] kinds, Xyz[] spots, (int Easy, int Medium, int Hard) counts)
+    {
+        var count = Difficulty.Saved(kit.Scene.App.Store) switch { Difficulty.Hard => counts.Hard, Difficulty.Medium => counts.Medium, _ => counts.Easy };
+        var loose = kit.Group("Breakout").Hidden().Add([.. kinds.Select(kind => kind.Named(kind.Name + Scene.CloneSuffix))], spots[..count]);
+        ActiveWhile.Add(loose, () => Array.Exists(cages, cage => cage.HasSecured));
+    }
+
     /// <summary>Whether a point is on the side of the fence where the switches are, and in none of the cages.</summary>
     public static bool IsBehind(ReadOnlySpan<Container> cages, Vector3 point)
     {
@@ -76,6 +87,8 @@ public static class CaptureKit
         const float Roof = ContainerModels.Height;
         p.Block((1.1f, Roof, 3.5f), (0.1f, 0.6f, 0.1f), Palette.Slate).Mirror();
         p.Board((0, Roof + 1.05f, 3.6f), (3, 1.1f), "WAY IN", paint.Shade(0.75f), Palette.White);
+        using var back = p.At((0, Roof + 1.05f, 3.46f), 180);
+        p.Board(0, (3, 1.1f), "ONE ONLY", paint.Shade(0.75f), Palette.White);
     }
 
     /// <summary>A container set in a wall, whose front doors (+z) open for good when its switch is shot.</summary>

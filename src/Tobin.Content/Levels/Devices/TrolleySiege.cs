@@ -1,7 +1,7 @@
 namespace Tobin.Content;
 
 /// <summary>Keeps a queue of zombies at the trolley on Kerry's stairs, shows how long it will hold, and loses the level when they are through.</summary>
-internal sealed class TrolleySiege(Entity trolley, EnemyAgent[] queue, Xyz stairhead, LevelScreens screens, Entity hint) : Component
+internal sealed class TrolleySiege(Entity trolley, EnemyAgent[] queue, Xyz stairhead, LevelKit kit, Entity hint) : Component
 {
     private const float SecondsOnTheStairs = 3;
     private const int AlarmingSeconds = 10;
@@ -11,19 +11,22 @@ internal sealed class TrolleySiege(Entity trolley, EnemyAgent[] queue, Xyz stair
 
     protected override void OnFrame()
     {
-        if (!hasFallen && trolley.Tag != Tags.Barrier) Fall();
+        if (!hasFallen && kit.Cameras.GetHasAlternateCamEnded() && kit.Cameras.alternateCam2.Priority > 0) Fall();
+
+        // A trolley that Tobin has blown up himself is no longer worth queueing for.
+        bool isQueueing = hasFallen || (trolley.IsLive && trolley.Require<Body>().IsKinematic);
         float left = float.PositiveInfinity;
         foreach (EnemyAgent zombie in queue)
         {
-            if (zombie.Entity is { IsLive: false } or { Tag: Tags.DeadEnemy }) continue;
+            if (!isQueueing || zombie.Entity is { IsLive: false } or { Tag: Tags.DeadEnemy }) continue;
             zombie.Entity.Require<NavAgent>().Destination = hasFallen ? stairhead.Vector : zombie.Entity.Position.WithY(0) with { Z = trolley.Position.Z };
             left = MathF.Min(left, zombie.BarrierTimeLeft);
         }
 
         bool isBesieged = float.IsFinite(left) && !hasFallen && !Scene.HasLevelEnded();
-        bool isRunning = isBesieged && Scene.Require<CameraManager>().GetHasAlternateCamEnded();
-        screens.WaypointMarker.Active = isBesieged && !Shared<CameraManager.Statics>().cutscenePlaying;
-        screens.TimerText.Entity.Active = isRunning;
+        bool isRunning = isBesieged && kit.Cameras.GetHasAlternateCamEnded();
+        kit.Screens.WaypointMarker.Active = isBesieged && !Shared<CameraManager.Statics>().cutscenePlaying;
+        kit.Screens.TimerText.Entity.Active = isRunning;
         hint.Active = isRunning;
         if (isRunning) Show((int)MathF.Ceiling(left));
     }
@@ -32,15 +35,15 @@ internal sealed class TrolleySiege(Entity trolley, EnemyAgent[] queue, Xyz stair
     {
         if (seconds == shownSeconds) return;
         shownSeconds = seconds;
-        screens.TimerText.Text = $"00:{seconds:00}";
-        screens.TimerText.Color = seconds <= AlarmingSeconds ? Palette.Red : Color.White;
+        kit.Screens.TimerText.Text = $"00:{seconds:00}";
+        kit.Screens.TimerText.Color = seconds <= AlarmingSeconds ? Palette.Red : Color.White;
     }
 
     // The camera stays on the stairs from now on, so the level must end whatever becomes of the climbers.
     private void Fall()
     {
         hasFallen = true;
-        screens.Hud.Active = false;
-        CallLater(nameof(GameManager.GameOver), SecondsOnTheStairs, Scene.Require<GameManager>().GameOver);
+        kit.Screens.Hud.Active = false;
+        CallLater(nameof(GameManager.GameOver), SecondsOnTheStairs, kit.GameManager.GameOver);
     }
 }

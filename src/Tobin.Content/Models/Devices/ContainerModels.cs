@@ -8,6 +8,9 @@ public static class ContainerModels
     public const float Width = 3.4f;
     public const float Height = 3.2f;
     public const float Length = 8f;
+    public const float WindowWidth = 3.1f;
+    public const float Sill = 1.05f;
+    public const float Lintel = 2.15f;
     public const float LaserSpan = 2.4f;
 
     /// <summary>A beacon on each corner and a strip along each side.</summary>
@@ -33,8 +36,8 @@ public static class ContainerModels
     /// <summary>Says which doors the switch above it works.</summary>
     public static readonly Mesh SwitchSign = Model.Make(m =>
     {
-        m.Box((0, 1.3f, 0), (1.6f, 0.8f, 0.24f), Cream, 0.02f);
-        m.FrontAndBack(() => m.Text((0, 1.3f, 0.127f), "FRONT\nDOORS", 0.25f, Ink, maxWidth: 1.4f).Glow(0.2f));
+        m.Box((0, 1.3f, 0), (1.7f, 0.8f, 0.34f), Cream, 0.02f);
+        m.FrontAndBack(() => m.Text((0, 1.3f, 0.185f), "FRONT\nDOORS", 0.25f, Ink, maxWidth: 1.4f).Glow(0.2f));
     });
 
     /// <summary>Says which doors the plate or laser beside it works.</summary>
@@ -78,22 +81,19 @@ public static class ContainerModels
 
     private static void Side(Model m, Color paint, string words, bool isCage)
     {
-        const float window = 3.1f;
-        const float sill = 1.05f;
-        const float lintel = 2.15f;
         if (isCage)
         {
-            m.Block(((Length + window) / 4, 0, 0), ((Length - window) / 2, Height, 0.08f), paint).Mirror();
-            m.Block(0f, (window, sill, 0.08f), paint);
-            m.Block((0, lintel, 0), (window, Height - lintel, 0.08f), paint);
-            m.Box((0, sill, 0), (window + 0.1f, 0.1f, 0.2f), Charcoal).Repeat(2, (0, lintel - sill, 0));
-            m.Cylinder((-window / 2, (sill + lintel) / 2, 0), 0.035f, lintel - sill, Silver, 5).Repeat(11, (window / 10, 0, 0));
+            m.Block(((Length + WindowWidth) / 4, 0, 0), ((Length - WindowWidth) / 2, Height, 0.08f), paint).Mirror();
+            m.Block(0f, (WindowWidth, Sill, 0.08f), paint);
+            m.Block((0, Lintel, 0), (WindowWidth, Height - Lintel, 0.08f), paint);
+            m.Box((0, Sill, 0), (WindowWidth + 0.1f, 0.1f, 0.2f), Charcoal).Repeat(2, (0, Lintel - Sill, 0));
+            m.Cylinder((-WindowWidth / 2, (Sill + Lintel) / 2, 0), 0.035f, Lintel - Sill, Silver, 5).Repeat(11, (WindowWidth / 10, 0, 0));
         }
         else m.Block(0f, (Length, Height, 0.08f), paint);
 
         for (var rib = -3.6f; rib < 3.7f; rib += 0.45f)
         {
-            var top = isCage && MathF.Abs(rib) < window / 2 + 0.1f ? sill - 0.25f : Height - 0.4f;
+            var top = isCage && MathF.Abs(rib) < WindowWidth / 2 + 0.1f ? Sill - 0.25f : Height - 0.4f;
             m.Block((rib, 0.2f, 0), (0.2f, top, 0.16f), paint.Shade(1.1f));
         }
 

@@ -19,7 +19,8 @@ public static class Containers
     {
         entity.ShowMesh(Shell(paint, words, isCage));
         var walls = entity.AddChild("Walls");
-        walls.SolidBlock((0.3f, Height, Length), (Width / 2, 0, 0));
+        if (isCage) AddWindowedWall(walls, Width / 2);
+        else walls.SolidBlock((0.3f, Height, Length), (Width / 2, 0, 0));
         walls.SolidBlock((0.3f, Height, Length), (-Width / 2, 0, 0));
         walls.SolidBlock((Width, 0.25f, Length), (0, Height - 0.25f, 0));
         var animator = entity.Add(new Animator(Motion));
@@ -55,6 +56,16 @@ public static class Containers
         Effects.Aura(Color.White).Build(gate);
         gate.Add(new LaserBeams(gate.MeshPart("Beams", ContainerModels.LaserBeams)));
         return gate.MeshPart("Light", LaserLights);
+    }
+
+    // On the switch's side shots pass between the bars, so the switch can be worked from inside, by anyone foolish enough.
+    private static void AddWindowedWall(Entity walls, float x)
+    {
+        const float Pier = (Length - WindowWidth) / 2;
+        walls.SolidBlock((0.3f, Height, Pier), (x, 0, (Length - Pier) / 2));
+        walls.SolidBlock((0.3f, Height, Pier), (x, 0, (Pier - Length) / 2));
+        walls.SolidBlock((0.3f, Sill, WindowWidth), (x, 0, 0));
+        walls.SolidBlock((0.3f, Height - Lintel, WindowWidth), (x, Lintel, 0));
     }
 
     // The leaves rest folded back against the sides, as a container's do.

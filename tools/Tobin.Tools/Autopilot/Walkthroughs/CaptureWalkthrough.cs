@@ -34,7 +34,7 @@ public abstract class CaptureWalkthrough : Walkthrough
         return new Order("waiting behind a cage", () => false) { Destination = () => place, Gaze = Lowered(cage), Spares = _ => true, Hurries = true, MostSeconds = Glance };
     }
 
-    protected IEnumerable<Order> ShutBothEnds(Container cage, Func<bool> isOff)
+    private IEnumerable<Order> ShutBothEnds(Container cage, Func<bool> isOff)
     {
         if (cage is not { containerTarget.Entity: var doorSwitch, containerInteractTrigger.Entity: var plate }) yield break;
         var doors = cage.Entity.Require<ContainerAnims>();
@@ -48,7 +48,12 @@ public abstract class CaptureWalkthrough : Walkthrough
         var stray = Zombies.Where(zombie => CaptureKit.IsBehind(Cages, zombie.Position)).MinBy(Sight.DistanceTo);
         if (stray is not null) return [Kill(stray)];
         if (!CaptureKit.IsBehind(Cages, Sight.Position)) return [WaitBehind(FreeCages.First())];
-        if (FreeCages.FirstOrDefault(IsReady) is { } ready) return ShutBothEnds(ready, () => ready.Inside.Count != 1);
+        if (FreeCages.FirstOrDefault(IsReady) is { } ready)
+        {
+            var count = ready.Inside.Count;
+            return ShutBothEnds(ready, () => ready.Inside.Count == 0 || (count == 1 && ready.Inside.Count > 1));
+        }
+
         if (FreeCages.FirstOrDefault(cage => cage.Inside.Count == 0 && cage.Entity.Require<ContainerAnims>().IsFrontShut) is { containerTarget.Entity: var doorSwitch } shut)
         {
             return [Shoot(doorSwitch, () => !shut.Entity.Require<ContainerAnims>().IsFrontShut) with { Spares = _ => true, MostSeconds = 3f }];
@@ -62,7 +67,7 @@ public abstract class CaptureWalkthrough : Walkthrough
 
     private static float Lead(Container cage) => cage.Inside.Min(zombie => Depth(cage, zombie.Entity));
 
-    private bool IsReady(Container cage) => cage is { Inside: [var only], containerInteractTrigger.IsArmed: true } && IsWanted(only.Entity) && Lead(cage) > TooDeep;
+    protected virtual bool IsReady(Container cage) => cage is { Inside: [var only], containerInteractTrigger.IsArmed: true } && IsWanted(only.Entity) && Lead(cage) > TooDeep;
 
     private Order Kill(Entity zombie) => Shoot(zombie, () => !zombie.IsLive || zombie.Tag == Tags.DeadEnemy) with
     {
