@@ -13,8 +13,10 @@ public sealed class ObjectiveTests
     [InlineData(25)]
     public void APlayerCanWin(int level)
     {
-        using var game = ProvingGround.Open(level);
-        using var pilot = new Autopilot(game, seed: 1);
+        // A capture needs the fence that its level sets the cages in; the rest are played in an empty yard, where no route is known.
+        var isCapture = level is 6 or 13;
+        using var game = isCapture ? new Headless($"S_{level}", Outfit.For(level)) : ProvingGround.Open(level);
+        using var pilot = new Autopilot(game, seed: 1) { Walkthrough = isCapture ? null : new Walkthrough() };
 
         Assert.Equal(Attempt.Won, Attempt.Run(game, mostSeconds: 260).Outcome);
     }
