@@ -22,6 +22,7 @@ public sealed partial class Level09
         Heaps(p);
         foreach (Xyz flare in Flares)
         {
+            p.Screen((flare.X, 0, flare.Z), (0.3f, 2, 0.3f));
             p.Lathe((flare.X, 0, flare.Z), Palette.Charcoal, 6, (0.3f, 0), (0.12f, 0.6f), (0.12f, flare.Y - 0.5f), (0.55f, flare.Y));
         }
 
@@ -104,7 +105,7 @@ public sealed partial class Level09
             p.Patch(Oil, (fire.X, fire.Z), 2);
         }
 
-        p.Tank((-3.5f, 54, 90), "GAS", Palette.Coral);
+        p.Tank((-3.5f, 54, 90), "GAS", Palette.Silver);
         p.Tube(Palette.Gold, 0.07f, 4, (-13, 0.1f, 55.9f), (9.5f, 0.1f, 55.9f));
         p.Sign((-20, 52.5f, 130), "BURGLAR\nALARM", Palette.Maroon);
         p.Billboard((-10, 74.5f, 180), "GARY'S SECURITY\nNO OFF SWITCH", Palette.Maroon, legs: 4);
@@ -169,14 +170,14 @@ public sealed partial class Level09
     private static void Pound(Place p)
     {
         p.Boundary(p.ChainFence, (56, 57), (72, 57), (72, 71), (56, 71));
-        p.Van((67.5f, 64, 20), "PARCELS", Palette.White);
-        using (p.Stand((67.5f, 64, 280)))
+        p.Van((67.5f, 65.5f, 20), "PARCELS", Palette.White);
+        using (p.Stand((67.5f, 65.5f, 280)))
         {
-            p.NeatBow((0, 3.2f, 0), 2.4f);
+            p.NeatBow((0, 3.1f, 0), 2.4f);
         }
 
         p.LaminatedNotice((63, 67.5f, 250), "THIS VAN IS\nNOT SUSPICIOUS");
-        p.Crates((69, 58.8f));
+        p.Crates((60, 58.4f));
         p.Pallets((60, 69.5f));
     }
 
@@ -184,7 +185,7 @@ public sealed partial class Level09
     {
         MagnetCrane(p, (20, 33, 262));
         CarKebab(p, (64, 76, 240));
-        foreach (var (x, z, height) in (Xyz[])[(3, 33, 6), (12, 39, 4.5f), (24, 14, 6.5f), (33, 34, 7), (49, 36, 5.5f), (-23, 32, 6), (-22, 9, 5), (-31, 58, 6), (0, 83, 6.5f), (31, 91, 6), (49, 91, 5), (68, 48, 5.5f), (81, 66, 6)])
+        foreach (var (x, z, height) in (Xyz[])[(3, 33, 6), (12, 39, 4.5f), (24, 14, 6.5f), (33, 34, 7), (49, 36, 5.5f), (-23, 32, 6), (-22, 9, 5), (-31, 58, 6), (0, 83, 6.5f), (31, 91, 6), (49, 91, 5), (68, 48, 5.5f), (82, 78, 6)])
         {
             CarHeap(p, (x, z), height);
         }

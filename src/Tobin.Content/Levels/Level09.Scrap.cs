@@ -64,8 +64,9 @@ public sealed partial class Level09
             for (var tier = 0; tier < 2; tier++)
             {
                 using var layer = p.At((x, tier * 1.5f, 0), p.Random.Spread(6));
-                p.Block(0, (bay - 0.06f, 1.5f, 1.5f), Faded(p), 0.16f).NoBottom().Jitter(0.08f, p.Random.Below(99)).Mottle(0.14f);
-                p.Box((p.Random.Spread(0.3f), p.Random.Range(0.4f, 1.1f), 0), (0.8f, 0.2f, 1.6f), p.Random.Pick(Palette.Silver, Palette.Ink, Palette.Rust)).Turn(roll: p.Random.Spread(40));
+                p.Block(0, (bay - 0.06f, 1.5f, 1.5f), Faded(p).Mixed(Palette.Slate, 0.35f), 0.12f).NoBottom().Jitter(0.08f, p.Random.Below(99)).Mottle(0.14f);
+                p.Box((0, 0.35f, 0), (bay, 0.16f, 1.62f), Faded(p).Shade(0.7f)).Turn(roll: p.Random.Spread(9)).Repeat(2, (0, 0.75f, 0));
+                p.Disc((p.Random.Spread(0.4f), 0.72f, 0.84f), 0.26f, Palette.Ink).MirrorZ();
             }
         }
     });

@@ -52,7 +52,7 @@ public sealed partial class Level09 : Level
         kit.Checkpoint((13, 0, 64), (2, 3, 8), [.. BeforeTheCheckpoint(kit)]);
         CrusherYard(kit);
         kit.UnlockableDoor(Gate, yaw: 270, DoorStyle.Shutter);
-        kit.Goal((63, 0, 64));
+        kit.Goal((66, 0, 60.8f));
 
         kit.GuideArrows((-6, 0, 12), yaw: -25);
         kit.GuideArrows((-13, 0, 49), yaw: -60);
@@ -91,6 +91,7 @@ public sealed partial class Level09 : Level
     private static Entity[] BeforeTheCheckpoint(LevelKit kit)
     {
         var customers = kit.Group("Customers").Loitering([Zombies.Patrolling(2), Zombies.Patrolling(6), Zombies.Patrolling(9)], (3, 0, 17.5f), (7, 0, 16.5f), (9, 0, 14.5f));
+        customers.Add(Zombies.Projectile, (-18, 0, 48));
 
         // They come round both corners while he stands between two rows of spikes.
         var alley = kit.Group("End of the alley").Add(Zombies.Mix(3, Zombies.Shield), (-19, 0, 47.5f), (5, 0, 49), (-20.5f, 0, 49), (2, 0, 49));

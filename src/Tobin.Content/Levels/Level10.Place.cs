@@ -101,7 +101,7 @@ public sealed partial class Level10
             p.Board((0, 3.9f, 0), (5, 1), "SHOW FLAT", Palette.Teal, Palette.White);
         }
 
-        p.Graffiti((-28, 8.75f, 180), "KITCHEN?", Palette.Cream);
+        p.Graffiti((-25.8f, 8.75f, 180), "KITCHEN?", Palette.Cream);
         p.Bench((-31.5f, 5, 90), Palette.Coral);
         p.Planter((-31.6f, 7.6f));
         p.Pallets((-15.5f, 2.5f), 2, loaded: true);
@@ -127,7 +127,7 @@ public sealed partial class Level10
         p.Trestle((-7, 18, 30));
         p.Row((7, 26.5f), (-1, 26.3f), 4, p.TrafficCone);
         Bricks(p, (30.5f, 27));
-        p.Floodlight((30.8f, 16, 250));
+        p.Floodlight((30.8f, 20, 250));
         p.Billboard((35, 25, 270), "COMING SOON:\nTHE GROUND FLOOR", Palette.Maroon);
     }
 
@@ -135,7 +135,7 @@ public sealed partial class Level10
     {
         p.Platform(Slab, SlabHeight);
         p.Ramp((26, 14, 180), 6, 12, SlabHeight);
-        p.GroundArrow((26, 16.5f, 180), Palette.White);
+        p.Sign((30.6f, 13.5f, 335), "CRANE CONTROL\nUP HERE", Palette.Orange);
         p.Pallets((21, 4.5f), 3, loaded: true);
         using var top = p.Up(SlabHeight);
         p.Boundary(path => p.Railing(Palette.Orange, path), (23, 1.8f), (19.2f, 1.8f), (19.2f, -13.8f), (31.8f, -13.8f), (31.8f, 1.8f), (29, 1.8f));

@@ -19,7 +19,7 @@ public sealed partial class Level10 : Level
 
     public override Atmosphere Atmosphere => Skies.Noon with { SunYaw = 170, SunHeight = 50 };
 
-    public override Shot Postcard => new((-7, 4, -26), (1, 8.5f, 2), 52);
+    public override Shot Postcard => new((1, 5, -23), (0.5f, 9, 2), 54);
 
     public override Xyz HeroStart => (3, 0, -25.5f);
 
@@ -41,7 +41,8 @@ public sealed partial class Level10 : Level
         kit.GuideArrows((-2, 0, -21), yaw: -80);
         kit.GuideArrows((-28, 0, -10), yaw: 0);
         kit.GuideArrows((-23, 0, 22), yaw: -40);
-        kit.GuideArrows((19, 0, 23), yaw: 120);
+        kit.GuideArrows((16, 0, 25), yaw: 105);
+        kit.GuideArrows((26, 0, 20.5f), yaw: 180);
         kit.LootBox((-32, 0, -28), yaw: 45);
         kit.LootBox((30, 0, 32), yaw: 225);
         foreach (Xyz spot in (Xyz[])[(-24, 0, -14), (-21, 0, 13), (5, 0, 24), (22, 0, 19)])

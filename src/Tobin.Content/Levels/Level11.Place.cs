@@ -51,9 +51,9 @@ public sealed partial class Level11
 
         foreach (Hole hole in Holes)
         {
-            using var stand = p.Stand((hole.X, hole.Z));
+            using var stand = p.Stand((hole.X * 1.5f, hole.Z + hole.Along + 3));
             p.Torus((0, 0.05f, 0), 2.8f, 0.14f, Palette.Mint, 10, 3).Jitter(0.1f);
-            p.Box(0, (3.5f, 0.9f, 4.5f), Palette.Concrete).Top(Palette.Asphalt).Turn(p.Random.Spread(90), 35);
+            p.Box(0, (2.5f, 0.9f, 3.5f), Palette.Concrete).Top(Palette.Asphalt).Turn(p.Random.Spread(90), 35);
         }
     }
 
@@ -73,7 +73,7 @@ public sealed partial class Level11
     private static void Traffic(Place p)
     {
         p.Car((-7, 27, 12), Palette.Mint);
-        p.Bus((6.6f, 50, 4), "REPLACEMENT BUS", Palette.Denim);
+        p.Bus((6.6f, 50, 4), "REPLACEMENT BUS", Palette.Cream);
         p.PoliceCar((-6.6f, 70, 200));
         p.Wreck((6.8f, 72, 15));
         p.Rubble((-7.4f, 57.5f));
@@ -83,8 +83,8 @@ public sealed partial class Level11
         p.GroundText((1, 98.8f), "GAP", 1.4f, Palette.Gold);
         p.SkidMarks((-3, 63, 340));
         p.SkidMarks((-5, 158, 10));
-        p.Strew((-8, 120, 8, 133), 5, at => Luggage(p, at), onPaving: true);
-        p.Strew((-8, 145, 8, 168), 7, at => Luggage(p, at), onPaving: true);
+        p.Strew((-6, 123, 5, 133), 5, at => Luggage(p, at), onPaving: true);
+        p.Strew((-8, 145, 3, 168), 7, at => Luggage(p, at), onPaving: true);
         p.Strew((-8, 56, 8, 76), 6, at => Luggage(p, at), onPaving: true);
         p.RoadBlocks((0, 122), (0, 129));
         p.Van((-7, 146, 8), "REMOVALS", Palette.Purple);
@@ -124,9 +124,9 @@ public sealed partial class Level11
         p.Archway((0, Finish + 3), "THE OTHER SIDE", width: 12, color: Palette.Pine, height: 5.2f);
         p.RoadBlocks((-HalfWidth, Crossing.North), (HalfWidth, Crossing.North));
         p.BothSides(_ => p.GuardRail((HalfWidth, FarShore + 4), (HalfWidth, FarShore + 40)));
-        p.Shed((-6.8f, 197.5f, 90), 2.6f, 2.6f, Palette.Cream, "TOLL");
-        p.Shed((7, 197.5f, 270), 2.6f, 2.6f, Palette.Cream, "TOLL");
-        p.Billboard((15, 216, 200), "JERRY'S TURNIPS\nNEXT LEFT", Palette.Purple);
+        p.Shed((-6.8f, 197.5f, 180), 2.6f, 2.6f, Palette.Cream, "TOLL");
+        p.Shed((7, 197.5f, 180), 2.6f, 2.6f, Palette.Cream, "TOLL");
+        p.Billboard((15, 205.5f, 200), "JERRY'S TURNIPS\nNEXT LEFT", Palette.Purple, legs: 5);
         p.Tractor((3, 218, 200));
     }
 

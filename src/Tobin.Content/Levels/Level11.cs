@@ -17,7 +17,7 @@ public sealed partial class Level11 : Level
 
     public override Atmosphere Atmosphere => Skies.Fog with { SunYaw = 150, FogStart = 14, FogEnd = 135 };
 
-    public override Shot Postcard => new((6.5f, Deck + 5.5f, 20), (-2, Deck + 4.6f, 52), 62);
+    public override Shot Postcard => new((3, Deck + 5, 20.5f), (-0.5f, Deck + 6.5f, 52), 68);
 
     public override Xyz HeroStart => On(-2, 2);
 
@@ -50,6 +50,7 @@ public sealed partial class Level11 : Level
         Commuters(kit);
         Courier(kit);
         RushHour(kit);
+        kit.Hero.Entity.Add(new SinksToTheRiver(kit.GameManager));
     }
 
     private static Xyz On(float x, float z) => (x, Deck, z);
@@ -59,6 +60,7 @@ public sealed partial class Level11 : Level
     private static void Commuters(LevelKit kit)
     {
         var jam = kit.Group("Jam").Loitering([Zombies.Patrolling(2), Zombies.Patrolling(5), Zombies.Patrolling(7)], On(-3, 36), On(1.5f, 40), On(-6, 34));
+        jam.Add([Zombies.Projectile, Zombies.Shield], On(-8, 39), On(6, 42));
         Across(kit, "First hole", 12).Wakes(jam);
 
         var passengers = kit.Group("Passengers").Add([Zombies.Regular(3), Zombies.Shield, Zombies.Regular(9), Zombies.Projectile], On(6.5f, 57), On(7.8f, 58), On(7, 60), On(7.8f, 62));
@@ -92,5 +94,27 @@ public sealed partial class Level11 : Level
         var tollKeeper = kit.Group("Toll keeper").Loitering([Zombies.PatrollingBig], On(0, 201));
         kit.FromMedium(tollKeeper);
         Across(kit, "Second tower", 160).Wakes(lastStretch, tollKeeper);
+    }
+
+    /// <summary>A dead hero moves no more, so one who fell would hang in the air; this takes him the rest of the way.</summary>
+    private sealed class SinksToTheRiver(GameManager level) : Component
+    {
+        private const float Speed = 10;
+        private const float Afloat = -0.1f;
+
+        protected override void OnFrame()
+        {
+            if (!level.GetIsGameOver() || Entity.Position.Y > Deck - 1)
+            {
+                return;
+            }
+
+            Entity.Position = Entity.Position.WithY(MathF.Max(Entity.Position.Y - Speed * Time.Delta, Afloat));
+            if (Entity.Position.Y <= Afloat)
+            {
+                Scene.Spawn(Effects.Poof, Entity.Position).Destroy(2);
+                Enabled = false;
+            }
+        }
     }
 }

@@ -50,8 +50,8 @@ public sealed partial class Level12
 
     private static void Fields(Place p)
     {
-        p.Pave(Stubble, (4, 36), (11, 32), (30, 50), (30, 70), (16, 70), (16, 56), (4, 56));
-        p.Pave(Stubble, (-4, 36), (-11, 32), (-24, 46), (-24, 70), (-4, 70));
+        // Gold under every track, so that green zombies show from the tower.
+        p.Pave(Stubble, (-17, 22), (17, 22), (27, 38), (45, 48), (45, 56), (31, 56), (31, 71), (-26, 71), (-26, 57), (-45, 57), (-45, 48), (-27, 38));
         p.Patch(Surface.Dirt, (0, 20), (15, 12), 0.12f);
         p.Path(Surface.Dirt, 3.6f, (-42, 54), (-28, 47), (-12, 27), (-4, 21));
         p.Path(Surface.Dirt, 3.6f, (14, 69), (1, 66), (0, 28));

@@ -24,7 +24,7 @@ public sealed partial class Level12 : Level
 
     public override Shot Postcard => new((5, 4, 8.5f), (-8, 3.2f, 34), 54);
 
-    public override Xyz HeroStart => (0, Gallery, 2);
+    public override Xyz HeroStart => (0, Gallery, 2.25f);
 
     public override void BuildPlace(Scene scene)
     {
