@@ -1,6 +1,6 @@
 namespace Tobin.Tools;
 
-/// <summary>The scrapyard: lets the spikes go down before crossing them.</summary>
+/// <summary>The scrapyard: lets the spikes go down before crossing them, and makes for the gate once Larry has fallen.</summary>
 public sealed class Level09Walkthrough : Walkthrough
 {
     private const float Alley = -8.9f;
@@ -12,7 +12,13 @@ public sealed class Level09Walkthrough : Walkthrough
 
     protected override IEnumerable<Order> Orders()
     {
-        if (Sight.Position.Z > Mouth) yield break;
+        var opener = Sight.Level.UnlockableDoorTrigger ?? throw new InvalidOperationException("The scrapyard has no gate.");
+        var alley = Sight.Position.Z > Mouth ? [] : SpikeAlley();
+        return alley.Concat(ByInstinctUntil(() => opener.IsLive)).Append(GoTo(opener, within: 2));
+    }
+
+    private IEnumerable<Order> SpikeAlley()
+    {
         var points = Scene.Require<SpikeAnim>().Entity.RequireChild("Points");
         yield return GoTo(new Vector3(Alley, 0, Mouth));
         foreach (var refuge in (float[])[35.5f, 43])
