@@ -1,0 +1,97 @@
+namespace Tobin.Content;
+
+/// <summary>ENTRANCE: through the felled wood and the visitors' car park, over the moat, and into the mouth of the zombies' gate.</summary>
+public sealed partial class Level14 : Level
+{
+    private static readonly Xyz SwitchPost = (5.2f, 0, WallLine - 5);
+
+    public override int Number => 14;
+
+    public override string Objective => "Shoot the gate's switch and get inside the wall.";
+
+    public override Atmosphere Atmosphere => Skies.Morning with { SunYaw = 215, SunHeight = 30, Horizon = Color.Hex(0xF4E6C4) };
+
+    public override Shot Postcard => new((-13, 3.4f, 3), (1, 7, WallLine), 52);
+
+    public override Xyz HeroStart => (-14, 0, -58);
+
+    public override float HeroYaw => 10;
+
+    protected override void Populate(LevelKit kit)
+    {
+        Lumberjacks(kit);
+        Visitors(kit);
+        Alarm(kit);
+        Gate(kit);
+
+        kit.GuideArrows((-9, 0, -44), 50);
+        kit.GuideArrows((BarrierX, 0, -28), 0);
+        kit.GuideArrows((2, 0, -10), 270);
+        kit.GuideArrows((BridgeX, 0, -6), 0);
+        kit.LootBox((-25, 0, -27), 140);
+        kit.LootBox((26, 0, -2), 230);
+        kit.LootBox((26.5f, 0, 30), 220);
+    }
+
+    private static void Lumberjacks(LevelKit kit)
+    {
+        var shift = kit.Group("Lumberjacks")
+            .Add([Zombies.Patrolling(2), Zombies.Patrolling(6), Zombies.Patrolling(9), Zombies.PatrollingShield], (4, 0, -33), (9, 0, -30), (-15, 0, -29), (15, 0, -26));
+        kit.Zone("Sawmill", (0, 0, -42), (60, 3, 2)).Wakes(shift);
+        kit.Scene.Place(Bombs.ExplodingBarrel, new Vector3(7.5f, 0, -34));
+
+        var teaBreak = kit.Group("Tea break").Add(Zombies.Mix(3, Zombies.Exploding01), (25, 0, -31), (27, 0, -33), (26, 0, -29), (27, 0, -36));
+        kit.Zone("Woodpile", (0, 0, -35), (60, 3, 2)).Springs(teaBreak);
+    }
+
+    private static void Visitors(LevelKit kit)
+    {
+        var parked = kit.Group("Visitors")
+            .Add([Zombies.Patrolling(1), Zombies.PatrollingProjectile, Zombies.Patrolling(5), Zombies.PatrollingAcid], (8, 0, -11), (0, 0, -8), (22, 0, -9), (-8, 0, -11));
+        kit.Zone("Barrier", (BarrierX, 0, CarPark.South), (10, 3, 2)).Wakes(parked);
+        kit.Scene.Place(Bombs.ExplodingBarrel, new Vector3(-12, 0, -13));
+
+        var coachParty = kit.Group("Coach party").Crowd(Zombies.Mix(6, Zombies.Shield), 7, (-24, 0, -17), 2.6f);
+        kit.FromMedium(kit.Group("Latecomers").Add([Zombies.Projectile, Zombies.Exploding02], (14, 0, -27), (18, 0, -27))).SetParent(coachParty);
+        kit.Zone("Coach bay", (-3, 0, -10), (2, 3, 24)).Springs(coachParty);
+    }
+
+    private static void Alarm(LevelKit kit)
+    {
+        kit.Waves(
+                Zombies.Mix(6, Zombies.Shield, Zombies.Projectile, Zombies.Exploding01, Zombies.Exploding02),
+                [(-27, 0, 31), (27, 0, 13), (20, 0, 31), (-24, 0, -17)],
+                WaveOf.Zombies(8),
+                WaveOf.Zombies(10),
+                WaveOf.Zombies(12),
+                WaveOf.Zombies(40))
+            .Unannounced()
+            .StartedBy(kit.Zone("Halfway", (BridgeX, 0, Moat.South), (8, 3, 2)));
+
+        var sentries = kit.Group("Sentries").Add(Zombies.Projectile.Rooted(), (-11, TowerHeight, 27), (11, TowerHeight, 27));
+        kit.Zone("Drawbridge", (BridgeX, 0, Moat.North), (8, 3, 2)).Springs(sentries);
+
+        var doormen = kit.Group("Doormen")
+            .Add(Zombies.Big, (19, 0, 22))
+            .Add(Zombies.Mix(4, Zombies.Exploding02), (-22, 0, 30), (-24, 0, 31), (-26, 0, 29), (-20, 0, 31), (-27, 0, 26))
+            .Add([Zombies.Shield, Zombies.Regular(8), Zombies.Projectile], (21, 0, 20), (21, 0, 24), (19, 0, 19));
+        kit.FromHard(kit.Group("Head doorman").Add(Zombies.Big, (-25, 0, 26))).SetParent(doormen);
+        kit.Zone("Queue", (-9, 0, 21), (2, 3, 24)).Springs(doormen);
+        kit.Scene.Place(Bombs.ExplodingBarrel, new Vector3(10, 0, 17));
+        kit.Scene.Place(Bombs.ExplodingBarrel, new Vector3(-16, 0, 24));
+    }
+
+    private static void Gate(LevelKit kit)
+    {
+        Container mouth = kit.EntranceContainer((0, 0, WallLine), 180, SwitchPost, 180);
+        kit.EntranceTrigger(mouth, (0, 0, WallLine + 5), (8, 3, 1.5f));
+        kit.Goal((0, 0, WallLine + 13));
+
+        Entity face = kit.Scene.Scan<ContainerTarget>()[0].Entity;
+        Entity hero = kit.Hero.Entity;
+        ActiveWhile.Add(kit.Scene.Place(Effects.Arrow, SwitchPost.Vector + Vector3.UnitY * 2.6f), () => face.Layer == Layers.Enemy);
+        ActiveWhile.Add(
+            HintBanner.Add(kit.Screens.Hud, "RING THE BELL", $"Hold your aim on the {Hints.Stress("switch")} beside the mouth.", Icons.Exclaim).Root,
+            () => face.Layer == Layers.Enemy && Vector3.Distance(hero.Position, face.Position) < 11 && !kit.Scene.HasLevelEnded());
+    }
+}

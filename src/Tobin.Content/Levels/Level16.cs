@@ -1,0 +1,107 @@
+namespace Tobin.Content;
+
+/// <summary>EXPLODE!: one lap of the power station in a storm, past nine numbered boxes, before the bomb at its door goes off.</summary>
+public sealed partial class Level16 : Level
+{
+    private const float Seconds = 240;
+    private const float GantryHeight = 2.4f;
+
+    private static readonly Xyz HugeBomb = (0, 0, -12.5f);
+
+    /// <summary>Clockwise from the gate, each facing the way by which it is found.</summary>
+    private static readonly (Xyz At, float Yaw)[] Boxes =
+    [
+        ((-13, 0, -28), 120),
+        ((-40, 0, -14), 90),
+        ((-40, 0, 15), 90),
+        ((-20, 0, 41), 180),
+        ((0, 0, 18), 0),
+        ((32, 0, 41), 180),
+        ((40, GantryHeight, 12), 270),
+        ((40, 0, -22), 0),
+        ((17.5f, 0, -2), 90),
+    ];
+
+    public override int Number => 16;
+
+    public override string Objective => "Disarm all nine electrical boxes by shooting them.";
+
+    public override string Failure => "The clock runs out, or Tobin's health does. A box that is touched blows up and never counts.";
+
+    public override Atmosphere Atmosphere => Skies.Storm;
+
+    public override Shot Postcard => new((13, 3, -34), (-3, 9, 4), 58);
+
+    public override Xyz HeroStart => (0, 0, -36);
+
+    public override void BuildPlace(Scene scene)
+    {
+        base.BuildPlace(scene);
+        scene.Place(Effects.Rain, Vector3.Zero);
+    }
+
+    protected override void Populate(LevelKit kit)
+    {
+        ElectricalHazard[] boxes = [.. Boxes.Select(box => WiredBox(kit, box.At, box.Yaw))];
+        kit.DisarmCountdown(boxes[0], Seconds, HugeBomb, 180);
+        kit.AlternateShots(new Shot((9, 2.4f, -30), (0, 5, -10), 50, "Nine boxes. One very neat bomb."));
+        Guidance(kit, boxes);
+        NightShift(kit);
+        kit.Waves(
+                Zombies.Mix(6, Zombies.Shield, Zombies.Projectile, Zombies.Projectile, Zombies.Exploding01),
+                [(-42, 0, -35), (-42, 0, 30), (12, 0, 43), (42, 0, 26), (42, 0, -36)],
+                WaveOf.Zombies(6),
+                WaveOf.Zombies(10),
+                WaveOf.Zombies(14),
+                WaveOf.Zombies(60))
+            .Unannounced();
+
+        foreach (Xyz barrel in (Xyz[])[(-30.5f, 0, -3), (-21, 0, 22), (14, 0, 30.5f), (30.5f, 0, -8)])
+        {
+            kit.Scene.Place(Bombs.ExplodingBarrel, barrel.Vector);
+        }
+
+        kit.LootBox((-41, 0, -26), 70);
+        kit.LootBox((41.5f, 0, 42), 220);
+        kit.LootBox((20, 0, -37.5f), 300);
+    }
+
+    private static ElectricalHazard WiredBox(LevelKit kit, Xyz at, float yaw)
+    {
+        Vector3 beside = Rotations.Yaw(yaw).Turn(Vector3.UnitX * 1.9f);
+        return kit.ElectricalBox(at, yaw, at.Vector + beside, at.Vector - beside);
+    }
+
+    private static void Guidance(LevelKit kit, ElectricalHazard[] boxes)
+    {
+        kit.GameManager.waypointMarker = kit.Screens.WaypointMarker;
+        kit.Screens.WaypointMarker.Active = true;
+        kit.PointMarkerAt(kit.Scene.Add("Next box").Add(new NextBoxMarker(boxes, kit.Hero.Entity)).Entity);
+        kit.GuideArrows((-5, 0, Ring.South), 270);
+
+        Entity[] fires = [.. boxes.SelectMany(box => box.fireFX)];
+        ActiveWhile.Add(
+            HintBanner.Add(kit.Screens.Hud, "YOU TOUCHED ONE", "A blown box cannot be disarmed. Pause, and try again.", Icons.Exclaim).Root,
+            () => Array.Exists(fires, static fire => fire.Active) && !kit.Scene.HasLevelEnded());
+    }
+
+    private static void NightShift(LevelKit kit)
+    {
+        var electricians = kit.Group("Electricians").Add(Zombies.Mix(3, Zombies.Shield), (-39, 0, -7), (-41, 0, -6), (-37, 0, -6), (-39, 0, -20));
+        kit.Zone("Switchyard", (-22, 0, -22), (2, 3, 36)).Springs(electricians);
+
+        var stokers = kit.Group("Stokers").Add(Zombies.Mix(3, Zombies.Exploding02, Zombies.Projectile), (-40, 0, 29), (-38, 0, 30), (-42, 0, 28), (-41, 0, 11), (-36, 0, 30));
+        kit.FromMedium(kit.Group("Coal barrow").Add(Zombies.Acid, (-12, 0, 20))).SetParent(stokers);
+        kit.Zone("Coal yard", (-30, 0, 6), (30, 3, 2)).Springs(stokers);
+
+        var foreman = kit.Group("Foreman").Add(Zombies.Big, (12, 0, 19)).Add(Zombies.Mix(2, Zombies.Projectile, Zombies.Exploding01), (0, 0, 42), (2, 0, 43), (-2, 0, 43), (13, 0, 17));
+        kit.Zone("Chimneys", (-9, 0, 30), (2, 3, 30)).Springs(foreman);
+
+        var fitters = kit.Group("Fitters").Add(Zombies.Mix(2, Zombies.Projectile, Zombies.Shield, Zombies.Projectile), (41, 0, 33), (42, 0, 35), (38, GantryHeight, 17), (18, 0, 8), (18, 0, 11));
+        kit.Zone("Tank farm", (20, 0, 30), (2, 3, 30)).Springs(fitters);
+
+        var canteen = kit.Group("Canteen").Crowd(Zombies.Mix(5, Zombies.Exploding02, Zombies.Shield), 7, (36, 0, -37), 2);
+        kit.FromHard(kit.Group("Cook").Add(Zombies.Big, (40, 0, -3))).SetParent(canteen);
+        kit.Zone("Tea time", (30, 0, -2), (30, 3, 2)).Springs(canteen);
+    }
+}

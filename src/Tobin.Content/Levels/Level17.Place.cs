@@ -1,0 +1,285 @@
+namespace Tobin.Content;
+
+public sealed partial class Level17
+{
+    private const float HalfWidth = 24.5f;
+    private const float Cell = 7;
+    private const float StaffRoomSouth = 21;
+    private const float MazeWall = 35;
+    private const float StoreWall = 62;
+    private const float BackWall = 76;
+    private const float Eaves = 9;
+
+    private static readonly Area Yard = (-30, -30, 30, 0);
+    private static readonly Color Cladding = Palette.Teal.Mixed(Palette.Steel, 0.3f);
+    private static readonly Color Plaster = Palette.Cream.Mixed(Palette.Sand, 0.4f);
+
+    /// <summary>The racking, north at the top, three characters to a cell. The staff room takes the empty corner.</summary>
+    private static readonly string[] Maze =
+    [
+        "   |     |            ",
+        "   +--+  +--+         ",
+        "   |        |         ",
+        "   +--+--+  +         ",
+        "                      ",
+        " --+  +--+--+--+--+   ",
+        "   |        |         ",
+        "   +--+--+  +--+--+   ",
+    ];
+
+    protected override void Describe(Place p)
+    {
+        p.Ground(Surface.DryGrass, (Yard.West, Yard.South, Yard.East, BackWall));
+        p.Pave(Surface.Concrete, (-HalfWidth, 0, HalfWidth, BackWall));
+        LoadingYard(p);
+        Front(p);
+        Hall(p);
+        Racks(p);
+        StaffRoom(p);
+        DespatchFloor(p);
+        CoffeeStore(p);
+        p.TownSkyline(Side.South | Side.West);
+        p.IndustrySkyline(Side.North | Side.East);
+    }
+
+    private static void LoadingYard(Place p)
+    {
+        p.Pave(Surface.Asphalt, Yard);
+        p.Road(8, (-120, -37), (120, -37));
+        p.Boundary(p.BrickWall, (-HalfWidth, 0), (Yard.West, 0), (Yard.West, Yard.South), (-4, Yard.South));
+        p.Boundary(p.BrickWall, (HalfWidth, 0), (Yard.East, 0), (Yard.East, Yard.South), (4, Yard.South));
+        p.Boundary(p.ChainFence, (-4, Yard.South), (4, Yard.South));
+        p.GroundText((0, -17), "CHOOSE", 1.8f, Palette.Gold);
+        p.GroundArrow((-5, -13, 315));
+        p.GroundArrow((0, -12.5f));
+        p.GroundArrow((5, -13, 45));
+        p.Truck((-23, -12, 175), "FULL OF BEANS", Palette.Coffee);
+        p.Truck((23.5f, -11, 184), "FULL OF BEANS", Palette.Coffee);
+        p.Forklift((11, -17, 300));
+        p.Pallets((14, -21), 3, loaded: true);
+        p.Pallets((-11, -19, 20));
+        p.Crates((-16, -24));
+        p.Freight((21, -26.5f, 90), name: "RIBBON");
+        p.LaminatedNotice((3.8f, -19.5f, 195), "ALL THREE DOORS\nARE PERFECTLY SAFE");
+        p.Dumpster((-18.8f, -1.5f, 180));
+        p.Rubbish((-10.6f, -1.2f));
+        p.Bin((-9.4f, -1));
+        p.Pave(Surface.Track with { Color = Palette.Red, Accent = Palette.Red }, (-1.5f, -9, 1.5f, -1.8f));
+        p.Row((-3.2f, -2), (3.2f, -2), 2, p.Balloons);
+        p.Row((-4.6f, -1.2f), (4.6f, -1.2f), 2, p.Planter);
+        p.Parasol((18, -3), Palette.Coral);
+        p.Deckchair((18, -4.4f, 210));
+        p.BothSides(_ => p.Strew((32, -28, 46, 40), 10, at => p.Tree(at)));
+    }
+
+    private static void Front(Place p)
+    {
+        Partition(p, 0, Eaves, Cladding, [.. FrontDoors.Select(door => door.At.X)]);
+        Array.ForEach(FrontDoors, door => DressDoorway(p, door));
+        using var front = p.Stand((0, -0.3f, 180));
+        p.Extrude((0, Eaves, -0.3f), Plaster, 0.6f, (-HalfWidth, 0), (HalfWidth, 0), (HalfWidth, 0.6f), (11, 1.6f), (11, 3), (-11, 3), (-11, 1.6f), (-HalfWidth, 0.6f));
+        p.Board((0, Eaves + 0.7f, 0.1f), (20, 3.2f), "FULL OF BEANS LTD", Palette.Coffee, Palette.Cream);
+        foreach (var x in (float[])[-20.5f, -7, 7, 20.5f])
+        {
+            p.Window(x, 6, (3.4f, 1.5f));
+        }
+
+        using var roof = p.At((0, Eaves + 3, -0.3f));
+        p.Lathe(0, Palette.White, 14, (2, 0), (3.8f, 0.45f), (1.5f, 0.45f), (2.6f, 1.6f), (2.9f, 4), (2.6f, 4), (2.5f, 3.2f)).Paint(Palette.Coral, face => face.Center.Y - 0 is > 2 and < 3);
+        p.Torus((-3.1f, 2.5f, 0), 1, 0.28f, Palette.White).AlongZ();
+    }
+
+    /// <summary>The sign, the stubs that keep a passer-by off the wire, and on a rigged doorway the bow that Barry could not resist.</summary>
+    private static void DressDoorway(Place p, Doorway door)
+    {
+        using var stand = p.Stand((door.At.X, door.At.Z, 180));
+        p.Board((0, 5.3f, 0.4f), (5.4f, 1.2f), door.Sign, Palette.Navy, Palette.White);
+        p.BothSides(_ => p.SolidBlock((2, 0, -1.1f), (0.4f, 1.2f, 1.4f), Palette.Gold, 0.06f));
+        if (!door.IsRigged)
+        {
+            return;
+        }
+
+        p.NeatBow((0, 4.05f, 0.55f), 1.3f);
+        p.Solid((3.2f, 0, -1), (1.6f, 1.8f, 1.2f));
+        p.Add(BombModels.Crate, (3.2f, 0, -1)).Repeat(2, (0, 0.9f, 0));
+    }
+
+    /// <summary>A ribbed wall across the hall, with a doorway's gap at each x, given from west to east.</summary>
+    private static void Partition(Place p, float z, float height, Color paint, params float[] gaps)
+    {
+        const float Lintel = 3.7f;
+        float from = -HalfWidth;
+        foreach (float gap in gaps)
+        {
+            Sheeting(p, height, paint, (from, z), (gap - Doors.Gap / 2, z));
+            p.SolidBlock((gap, Lintel, z), (Doors.Gap, height - Lintel, 0.6f), paint);
+            from = gap + Doors.Gap / 2;
+        }
+
+        Sheeting(p, height, paint, (from, z), (HalfWidth, z));
+        p.Block((0, height - 0.3f, z), (2 * HalfWidth, 0.4f, 0.8f), Palette.Navy);
+    }
+
+    private static void Sheeting(Place p, float height, Color paint, params Xy[] path) => p.Runs(path, length =>
+    {
+        p.SolidBlock(0, (length, height, 0.6f), paint).NoBottom();
+        p.Block(0, (length, 1, 0.7f), Palette.Navy.Mixed(paint, 0.35f)).NoBottom();
+        p.Walls(length, 0.6f, (face, _) => p.Ribs(face, height, paint, 1));
+    });
+
+    /// <summary>The outer walls, and the trusses that are all that is left of the roof.</summary>
+    private static void Hall(Place p)
+    {
+        Sheeting(p, Eaves, Cladding, (-HalfWidth, 0), (-HalfWidth, BackWall), (HalfWidth, BackWall), (HalfWidth, 0));
+        p.Box((HalfWidth, Eaves, BackWall / 2), (0.9f, 0.4f, BackWall), Palette.Navy).Mirror();
+        for (float z = Cell; z < BackWall; z += 2 * Cell)
+        {
+            p.BothSides(_ =>
+            {
+                p.Beam((0, Eaves, z), (HalfWidth, Eaves, z), 0.3f, Palette.Rust);
+                p.Beam((0, Eaves + 3, z), (HalfWidth, Eaves + 0.2f, z), 0.3f, Palette.Rust);
+                for (var strut = 0; strut < 4; strut++)
+                {
+                    p.Beam((strut * 5, Eaves + 3 - strut * 0.57f, z), (strut * 5 + 3.5f, Eaves, z), 0.16f, Palette.Rust);
+                }
+
+                p.Limb((10, Eaves, z), (10, 7.2f, z), 0.03f, 0.03f, Palette.Ink, 3);
+                p.Cone((10, 6.8f, z), 0.7f, 0.5f, Palette.Pine).Paint(Palette.Cream, face => face.Normal.Y < -0.9f);
+            });
+        }
+
+        p.LaminatedNotice((-10.5f, 5.6f, 200), "ROOF MISLAID\nDURING TESTING");
+        p.Pallets((-22, 3), 5);
+        p.Crates((-21.5f, 11));
+        p.Forklift((22, 2.6f, 250));
+    }
+
+    private static void Racks(Place p)
+    {
+        for (var line = 0; line < Maze.Length; line++)
+        {
+            for (var column = 1; column < Maze[line].Length; column++)
+            {
+                var (x, z) = (column * Cell / 3 - HalfWidth, MazeWall - (line + 1) * Cell / 2);
+                switch (Maze[line][column])
+                {
+                    case '|':
+                        p.Racking((x, z, 90), Cell - 1.6f);
+                        break;
+                    case '-' when column % 3 == 1:
+                        p.Racking((x + Cell / 6, z), Cell - 1.6f);
+                        break;
+                    case '+':
+                        AislePost(p, (x, z), $"{(char)('A' + column / 3)}{(Maze.Length - line + 1) / 2}");
+                        break;
+                }
+            }
+        }
+
+        p.Line(Palette.Gold, 0.22f, (-14, 3.5f), (0, 3.5f), (0, 10.5f), (-14, 10.5f), (-14, 18.6f), (StaffDoor.X, 18.6f), (StaffDoor.X, StaffDoor.Z));
+        p.Line(Palette.Orange, 0.3f, (Plate.X, Plate.Z), (15, Plate.Z), (15, 17.5f), (0, 17.5f), (0, 24.5f), (-7, 24.5f), (-7, 31.5f), (PlateDoor.X, 31.5f), (PlateDoor.X, PlateDoor.Z));
+        foreach (Spot arrow in (Spot[])[(-7, 3.5f, 90), (-7, 10.5f, 270), (-14, 14), (-2, 18.6f, 90), (9, 18.6f, 90)])
+        {
+            p.GroundArrow(arrow, Palette.Gold);
+        }
+
+        p.Pallets((-15.5f, 24.5f), 3, loaded: true);
+        p.Row((-1.5f, 33.5f), (0.5f, 33), 3, at => p.Drum(at));
+        p.LaminatedNotice((-22.5f, 17.5f, 90), "THIS IS NOT A MAZE.\nIT IS A SYSTEM.");
+    }
+
+    private static void AislePost(Place p, Spot at, string label)
+    {
+        using var stand = p.Stand(at);
+        p.SolidBlock(0, (1.6f, 4.7f, 1.6f), Plaster).Top(Palette.Navy).NoBottom();
+        p.Block(0, (1.7f, 1.1f, 1.7f), Palette.Gold).NoBottom();
+        p.Walls(1.6f, 1.6f, (_, _) => p.Text((0, 3.2f, 0.02f), label, 0.6f, Palette.Navy));
+    }
+
+    private static void StaffRoom(Place p)
+    {
+        const float West = 10.5f;
+        p.Pave(Surface.Paving with { Color = Palette.Sky, Accent = Palette.Mint }, (West, StaffRoomSouth, HalfWidth, MazeWall));
+        Sheeting(p, 4.4f, Plaster, (West, MazeWall), (West, StaffRoomSouth), (StaffDoor.X - Doors.Gap / 2, StaffRoomSouth));
+        Sheeting(p, 4.4f, Plaster, (StaffDoor.X + Doors.Gap / 2, StaffRoomSouth), (HalfWidth, StaffRoomSouth));
+        using (p.Stand((19.8f, StaffRoomSouth - 0.4f, 180)))
+        {
+            p.Board((0, 2.6f, 0), (5.6f, 1.7f), "STAFF MEETING\nIN PROGRESS", Palette.Maroon, Palette.Cream);
+        }
+
+        using (p.Stand((16, MazeWall - 0.4f, 180)))
+        {
+            p.Board((0, 2.8f, 0), (6, 2.8f), "AGENDA\n1. BRAINS\n2. ANY OTHER BRAINS", Palette.White, Palette.Navy);
+        }
+
+        p.PicnicTable((21.5f, 24.5f));
+        p.Machine((23.4f, 28, 270), "EMPTY", Palette.Coffee);
+        p.Planter((12, 33.5f));
+    }
+
+    private static void DespatchFloor(Place p)
+    {
+        Partition(p, MazeWall, 6.5f, Palette.Coral.Mixed(Plaster, 0.35f), PlateDoor.X);
+        using (p.Stand((PlateDoor.X, MazeWall - 0.4f, 180)))
+        {
+            p.Board((0, 5.3f, 0), (5.4f, 1.2f), "DESPATCH", Palette.Navy, Palette.White);
+        }
+
+        p.LaminatedNotice((-10.6f, 33.8f, 160), "OPENS FROM THE\nSTAFF ROOM");
+        Conveyor(p, (-10, 43), (8, 43));
+        Conveyor(p, (-24, 51.5f), (-12, 51.5f));
+        Conveyor(p, (6, 52), (24, 52));
+        p.Freight((17, 45, 80), color: Palette.Coffee, name: "FRAGILE");
+        p.Pallets((-19, 44.5f), 3, loaded: true);
+        p.Crates((1, 37.5f));
+        p.Crates((-22, 59.5f));
+        p.Forklift((7, 58.5f, 120));
+        p.Pallets((22, 59.5f), 6);
+        p.Sign((-7, 58, 180), "LAST QUESTION", Palette.Maroon);
+        p.HazardStrip((-HalfWidth, 57), (HalfWidth, 57));
+    }
+
+    private static void Conveyor(Place p, Xy from, Xy to) => p.Runs([from, to], length =>
+    {
+        p.Solid(0, (length, 1, 1.3f));
+        p.Box((0, 0.8f, 0), (length, 0.3f, 1.3f), Palette.Gold).Top(Palette.Charcoal);
+        foreach (var (x, _) in Place.Bays(length, 2))
+        {
+            p.Block((x, 0, 0.5f), (0.15f, 0.7f, 0.15f), Palette.Slate).MirrorZ();
+            if (p.Random.Chance(0.55f))
+            {
+                using var parcel = p.At((x, 0.95f, 0), p.Random.Spread(25));
+                p.Block(0, (0.8f, 0.45f, 0.7f), Palette.Khaki);
+                p.Block(0, (0.12f, 0.46f, 0.72f), Palette.Magenta);
+                p.NeatBow((0, 0.54f, 0), 0.45f);
+            }
+        }
+    });
+
+    private static void CoffeeStore(Place p)
+    {
+        Partition(p, StoreWall, Eaves, Palette.Coffee.Mixed(Palette.Wood, 0.4f), [.. StoreDoors.Select(door => door.At.X)]);
+        Array.ForEach(StoreDoors, door => DressDoorway(p, door));
+        p.Pave(Surface.Bricks, (-HalfWidth, StoreWall, HalfWidth, BackWall));
+        using (p.Stand((0, StoreWall - 0.4f, 180)))
+        {
+            p.Board((0, 7.4f, 0), (16, 2), "COFFEE STORE", Palette.Cream, Palette.Coffee);
+        }
+
+        using (p.Stand((0, BackWall - 0.4f, 180)))
+        {
+            p.Board((0, 5, 0), (13, 3), "COFFEE IN STOCK:\n0 TONS", Palette.Coffee, Palette.Cream);
+        }
+
+        foreach (var side in (float[])[-1, 1])
+        {
+            p.Row((side * 5, 73.5f), (side * 21, 73.5f), 6, at => p.Pallets(at, 1));
+            p.Row((side * 6.6f, 70.5f), (side * 19.4f, 70.5f), 3, at => p.Patch(Surface.Mud, at, (0.9f, 0.6f)));
+        }
+
+        p.SolidBlock((0, 0, 74), (0.9f, 1.1f, 0.6f), Palette.Bark, 0.05f);
+        p.Box((0, 1.25f, 73.9f), (1.1f, 0.1f, 0.7f), Palette.Maroon).Top(Palette.Cream).Turn(pitch: -25);
+        p.LaminatedNotice((2.4f, 74.4f, 180), "SORRY WE\nMISSED YOU");
+    }
+}
