@@ -47,8 +47,12 @@ public sealed partial class Level11 : Level
             kit.Scene.Place(Bombs.ExplodingBarrel, spot.Vector);
         }
 
-        Commuters(kit);
-        Courier(kit);
+        kit.SoundCues(Sfx.GateCreaks, [.. Holes.Select(hole => (Across(kit, "Creaking deck", hole.Z - hole.Along - 3), On(hole.X, hole.Z)))]);
+
+        // One wrong step ends an attempt, so the long way over is saved twice.
+        Entity[] commuters = Commuters(kit);
+        kit.Checkpoint(On(-3, 61), (3 * HalfWidth, 3, 1.5f), commuters);
+        kit.SecondCheckpoint(On(-3, 120), (3 * HalfWidth, 3, 1.5f), [.. commuters, .. Courier(kit)]);
         RushHour(kit);
         kit.Hero.Entity.Add(new SinksToTheRiver(kit.GameManager));
     }
@@ -57,7 +61,7 @@ public sealed partial class Level11 : Level
 
     private static Entity Across(LevelKit kit, string name, float z) => kit.Zone(name, On(0, z), (2 * HalfWidth, 3, 1.5f));
 
-    private static void Commuters(LevelKit kit)
+    private static Entity[] Commuters(LevelKit kit)
     {
         var jam = kit.Group("Jam").Loitering([Zombies.Patrolling(2), Zombies.Patrolling(5), Zombies.Patrolling(7)], On(-3, 36), On(1.5f, 40), On(-6, 34));
         jam.Add([Zombies.Projectile, Zombies.Shield], On(-8, 39), On(6, 42));
@@ -66,9 +70,10 @@ public sealed partial class Level11 : Level
         var passengers = kit.Group("Passengers").Add([Zombies.Regular(3), Zombies.Shield, Zombies.Regular(9), Zombies.Projectile], On(6.5f, 57), On(7.8f, 58), On(7, 60), On(7.8f, 62));
         kit.FromMedium(kit.Group("Conductor").Add(Zombies.Regular(4), On(7.8f, 64))).SetParent(passengers);
         Across(kit, "Second hole", 36).Springs(passengers);
+        return [jam, passengers];
     }
 
-    private static void Courier(LevelKit kit)
+    private static Entity[] Courier(LevelKit kit)
     {
         kit.Introduce(Introduction.Acid, kit.Zombie(Zombies.Acid, On(0, 88)));
         kit.IntroductionTrigger(On(0, 66), (2 * HalfWidth, 3, 1.5f));
@@ -79,6 +84,7 @@ public sealed partial class Level11 : Level
 
         var farSide = kit.Group("Over the gap").Loitering([Zombies.PatrollingProjectile, Zombies.PatrollingShield, Zombies.Patrolling(6)], On(4, 125), On(-5, 126), On(-3, 129));
         Across(kit, "The gap", 97).Wakes(farSide);
+        return [neighbours, farSide];
     }
 
     /// <summary>Once he is over the planks they come from both ends, and the last stretch is held against him.</summary>

@@ -15,7 +15,7 @@ public sealed class ExitBtn : Component
         if (Scene.Name == Loader.Scene.SelectLevelMenu.Name())
         {
             StartRoutine(Leave(Loader.Scene.StartMenu));
-            Shared<StartMenu.Statics>().hasSeenOpeningTitle = true;
+            StartMenu.SetHasSeenOpeningTitle(App, true);
         }
         else if (Shared<PurchaseSkulls.Statics>().isPurchaseSkullMenuOpen)
         {

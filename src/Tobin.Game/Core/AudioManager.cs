@@ -78,6 +78,9 @@ public sealed class AudioManager : Component
         if (isHeard)
         {
             UnPause(SoundNames.Theme);
+
+            // A player who backs out of a dialogue would otherwise hear both tunes at once.
+            Stop(SoundNames.EpicTheme);
         }
         else
         {

@@ -94,7 +94,11 @@ public sealed class CinematicBars : Component
 
     private void ResumeLevel()
     {
-        Scene.Find<AudioManager>()?.UnPause(SoundNames.Siren);
+        if (Scene.Scan<PauseMenu>().All(menu => menu.isMusicOn))
+        {
+            Scene.Find<AudioManager>()?.UnPause(SoundNames.Siren);
+        }
+
         Scene.Find<PlayerController>()?.SetIsAbleToMove(true);
         foreach (EnemyAgent enemy in Scene.All<EnemyAgent>())
         {

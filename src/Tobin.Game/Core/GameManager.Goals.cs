@@ -82,11 +82,6 @@ public sealed partial class GameManager
         {
             LevelComplete();
         }
-        else
-        {
-            // The level goes on, and its later kills must not all fall in slow motion.
-            lastZombie = false;
-        }
 
         if (reward.HasFlag(KillGoal.Rewards.Waypoint))
         {

@@ -59,13 +59,8 @@ public sealed partial class GameManager
     {
         ResetVolume();
         MarkTutorialRentalDue();
-        if (Store.GetInt(SaveKeys.HasFirstDeathEventBeenSent) == 0)
-        {
-            string deathType = Store.GetInt(SaveKeys.FirstDeathByAcid) == 1 ? "Killed by acid" : "Killed by zombie";
-            App.Analytics.Send(EventNames.FirstDeath, ("Level", Level), ("DeathType", deathType));
-            Store.SetInt(SaveKeys.HasFirstDeathEventBeenSent, 1);
-        }
-
+        string deathType = Store.GetInt(SaveKeys.FirstDeathByAcid) == 1 ? "Killed by acid" : "Killed by zombie";
+        App.SendOnce(EventNames.FirstDeath, SaveKeys.HasFirstDeathEventBeenSent, ("Level", Level), ("DeathType", deathType));
         Loader.Load(App, Loader.Scene.GameOverMenu);
     }
 }

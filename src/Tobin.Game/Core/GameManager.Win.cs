@@ -159,23 +159,14 @@ public sealed partial class GameManager
         }
     }
 
-    private void SendLevelComplete()
-    {
-        string sentFlag = SaveKeys.HasLevelCompleteEventBeenSent(Level);
-        if (Scene.LevelNumber() == 0 || Store.GetInt(sentFlag) != 0)
-        {
-            return;
-        }
-
-        App.Analytics.Send(
-            EventNames.LevelComplete,
-            ("Level", Level),
-            ("Weapon", CurrentWeaponName),
-            ("DifficultyMode", difficulty),
-            ("Difficulty", difficulty),
-            ("BoostUsed", playerController?.GetBoostUsed() ?? false));
-        Store.SetInt(sentFlag, 1);
-    }
+    private void SendLevelComplete() => App.SendOnce(
+        EventNames.LevelComplete,
+        SaveKeys.HasLevelCompleteEventBeenSent(Level),
+        ("Level", Level),
+        ("Weapon", CurrentWeaponName),
+        ("DifficultyMode", difficulty),
+        ("Difficulty", difficulty),
+        ("BoostUsed", playerController?.GetBoostUsed() ?? false));
 
     /// <summary>The first two boxes are fixed, so that the hat and the pistol of the tutorials can be paid for.</summary>
     private int DrawLootNumber()

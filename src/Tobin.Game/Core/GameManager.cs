@@ -83,7 +83,7 @@ public sealed partial class GameManager : Component
         ApplyDifficulty();
         ReadRental();
         StartGoal();
-        SendLevelStarted();
+        App.SendOnce(EventNames.Level_Started, SaveKeys.HasLevelStartedEventBeenSent(Level), ("Level", Level));
     }
 
     private void ClearFlagsOfLastAttempt()
@@ -121,16 +121,6 @@ public sealed partial class GameManager : Component
         if (Store.GetInt(SaveKeys.IsRentingKit) == 1 && Store.GetInt(SaveKeys.TutorialActive(5)) == 1)
         {
             Store.SetInt(SaveKeys.TutorialActive(5), 0);
-        }
-    }
-
-    private void SendLevelStarted()
-    {
-        string sentFlag = SaveKeys.HasLevelStartedEventBeenSent(Level);
-        if (Scene.LevelNumber() != 0 && Store.GetInt(sentFlag) == 0)
-        {
-            App.Analytics.Send(EventNames.Level_Started, ("Level", Level));
-            Store.SetInt(sentFlag, 1);
         }
     }
 

@@ -34,6 +34,11 @@ public sealed partial class PauseMenu
     public void StartPurchasePricePopUpCoroutine(int price)
     {
         StartRoutine(EnableWaitDisablePurchasePricePopUp(price));
+        PlayPurchaseAudio();
+    }
+
+    private void PlayPurchaseAudio()
+    {
         if (Entity.Get<SoundSource>() is { } purchaseSound)
         {
             purchaseSound.PlaysWhilePaused = true;

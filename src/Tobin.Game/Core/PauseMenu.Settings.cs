@@ -12,54 +12,80 @@ public sealed partial class PauseMenu
     public Image? musicOnCheckMarkImage;
     public Label? soundsOffWarningText;
 
-    private bool isMusicOn = true;
     private bool isSoundOn = true;
+
+    public bool isMusicOn { get; private set; } = true;
 
     /// <param name="preset">1, the slowest, to 4.</param>
     public void SensitivityPreset(int preset)
     {
         float sensitivity = SensitivitySettings.Presets[preset - 1];
         touchMove?.SetSensitivityModifier(sensitivity);
-        Store.SetFloat(SaveKeys.LookSensitivity, sensitivity);
+        SaveSensitivity(sensitivity);
         LoadSensitivityValue();
     }
 
     public void ToggleMusic()
     {
-        if (isSoundOn)
+        if (isMusicOn)
         {
-            SetMusic(!isMusicOn);
-            return;
+            TurnOffMusic();
         }
-
-        Log("Sound must be on!");
-        StartRoutine(ShowWaitHideSoundsOffWarning());
+        else if (isSoundOn)
+        {
+            TurnOnMusic();
+        }
+        else
+        {
+            Log("Sound must be on!");
+            StartRoutine(ShowWaitHideSoundsOffWarning());
+        }
     }
 
     public void ToggleSoundOn()
     {
         isSoundOn = !isSoundOn;
-        App.Audio.Volume = isSoundOn ? Store.GetFloat(SaveKeys.Volume, 1) : 0;
         soundOnCheckMarkImage?.Entity.SetActive(isSoundOn);
-        SetMusic(isSoundOn);
-    }
-
-    private void LoadSensitivityValue() => SensitivitySettings.ShowSaved(Store, sensitivityPresetButtons);
-
-    private void SetMusic(bool isOn)
-    {
-        isMusicOn = isOn;
-        musicOnCheckMarkImage?.Entity.SetActive(isOn);
-        if (isOn)
+        if (isSoundOn)
         {
-            audioManager?.UnPause(SoundNames.Siren);
-            Log("Music turned on!");
+            TurnOnSound();
         }
         else
         {
-            audioManager?.Pause(SoundNames.Siren);
-            Log("Music turned off!");
+            TurnOffSound();
         }
+    }
+
+    private void SaveSensitivity(float value) => Store.SetFloat(SaveKeys.LookSensitivity, value);
+
+    private void LoadSensitivityValue() => SensitivitySettings.ShowSaved(Store, sensitivityPresetButtons);
+
+    private void TurnOffSound()
+    {
+        App.Audio.Volume = 0;
+        TurnOffMusic();
+    }
+
+    private void TurnOnSound()
+    {
+        gameManager?.ResetVolume();
+        TurnOnMusic();
+    }
+
+    private void TurnOffMusic()
+    {
+        isMusicOn = false;
+        audioManager?.Pause(SoundNames.Siren);
+        musicOnCheckMarkImage?.Entity.SetActive(false);
+        Log("Music turned off!");
+    }
+
+    private void TurnOnMusic()
+    {
+        isMusicOn = true;
+        audioManager?.UnPause(SoundNames.Siren);
+        musicOnCheckMarkImage?.Entity.SetActive(true);
+        Log("Music turned on!");
     }
 
     private IEnumerable<Wait> ShowWaitHideSoundsOffWarning()

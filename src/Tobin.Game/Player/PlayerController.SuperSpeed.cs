@@ -58,7 +58,7 @@ public sealed partial class PlayerController
             StopSuperSpeed();
         }
 
-        if (Scene.LevelNumber() == SkillLessonLevel && Scene.Find<InstructionsPopUp>() is { } popUp)
+        if (Scene.LevelNumber() == SkillLessonLevel && Scene.Find<InstructionsPopUp>() is { } popUp && popUp.GetIsPopUpShowing())
         {
             popUp.RemovePopUp();
             App.SendOnce(EventNames.Tutorial_Skill_RemoveInstructionsPopUp, SaveKeys.HasTutorial_Skill_RemoveInstructionsPopUpCustomEventBeenSent);

@@ -52,8 +52,10 @@ public sealed partial class LevelWindow : Component
     private void ShowExperience(LevelSystem model)
     {
         SetExperienceBarSize(model.GetExperienceNormalized());
-        experienceText?.Text = $"{model.GetTotalExperience()}";
+        SetExperienceNumber(model);
     }
+
+    private void SetExperienceNumber(LevelSystem model) => experienceText?.Text = $"{model.GetTotalExperience()}";
 
     private void AnnounceRank(int level)
     {

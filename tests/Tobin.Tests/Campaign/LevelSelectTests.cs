@@ -101,4 +101,17 @@ public class LevelSelectTests
         game.Tap("Start");
         Assert.Equal([8], game.Selected());
     }
+
+    [Fact]
+    public void Escape_closes_the_settings_without_leaving_the_screen()
+    {
+        using Headless game = CampaignSave.Started("SelectLevelMenu", CampaignSave.At(8));
+        game.TapWhenReady("Settings");
+        Assert.Null(game.Scene.Find<ExitBtn>());
+
+        game.Press(Key.Escape);
+        game.Run(1);
+        Assert.Equal("SelectLevelMenu", game.Scene.Name);
+        Assert.True(game.CanTap("Exit"));
+    }
 }

@@ -7,10 +7,12 @@ public class AudioManagerTests
     {
         (string Scene, float Seconds, string? Music)[] road =
         [
-            ("Armory", 1, "Theme"), ("Dialogue_Lv3", 1, "EpicTheme"), ("Objective_3", 1, "EpicTheme"), ("S_3", 1, null),
+            ("Armory", 1, "Theme"),
+            ("Dialogue_Lv2", 1, "EpicTheme"),
+            ("SelectLevelMenu", 1, "Theme"), ("Dialogue_Lv3", 1, "EpicTheme"), ("Objective_3", 1, "EpicTheme"), ("S_3", 1, null),
             ("LevelCompleteMenu", 1, "LevelCompleteScene"), ("SkullCollectMenu", 2.7f, null), ("SelectLevelMenu", 1, "Theme"),
         ];
-        var scenes = road.ToDictionary(stop => stop.Scene, Action<Scene> (_) => SoundTable.AddManagerTo);
+        var scenes = road.DistinctBy(stop => stop.Scene).ToDictionary(stop => stop.Scene, Action<Scene> (_) => SoundTable.AddManagerTo);
         using var game = new Headless("Armory", game: TobinGame.Definition with { Scenes = scenes });
         AudioManager audio = game.Scene.Require<AudioManager>();
 
@@ -24,5 +26,23 @@ public class AudioManagerTests
 
         audio.Play("Foo");
         Assert.Equal("Sound: Foo not found!", Assert.Single(game.Log));
+    }
+
+    [Fact]
+    public void ASoundCueWaitsForTheOneBeforeItAndPlaysOnce()
+    {
+        using Headless game = BareLevel.Open(14, populate: kit => kit.SoundCues(
+            Sfx.GateCreaks, (kit.Zone("Far", (0, 0, 6), (6, 3, 1)), (1, 0, 0)), (kit.Zone("Near", (0, 0, 3), (6, 3, 1)), (2, 0, 0))));
+        SoundSource[] creaks = [.. game.Scene.Scan<SoundSource>().Where(source => source.Clip == Sfx.GateCreaks).OrderBy(source => source.Entity.Position.X)];
+        game.RunCountdown();
+
+        game.App.Input.KeyDown(Key.W);
+        game.RunUntil(() => creaks.Any(creak => creak.IsPlaying), 3);
+        Assert.Equal([true, false], creaks.Select(creak => creak.IsPlaying));
+
+        game.App.Input.KeyUp(Key.W);
+        game.App.Input.KeyDown(Key.S);
+        game.RunUntil(() => creaks[1].IsPlaying, 3);
+        Assert.Empty(game.Scene.All<TriggerSFX>());
     }
 }

@@ -67,6 +67,18 @@ public class LevelEndTests
     }
 
     [Fact]
+    public void AWinWithNoGunFinishesAndReportsAnEmptyWeapon()
+    {
+        using Headless game = BareLevel.Open(1, BareLevel.Save(1.5f));
+        game.Manager().LevelComplete();
+        game.RunUntilScene("EndDialogue_Lv1", 3.1f);
+
+        Assert.Equal(
+            new Dictionary<string, object> { ["Level"] = 1, ["Weapon"] = "", ["DifficultyMode"] = 1.5f, ["Difficulty"] = 1.5f, ["BoostUsed"] = false },
+            game.Events.Single(sent => sent.Name == "LevelComplete").Parameters.ToDictionary());
+    }
+
+    [Fact]
     public void ALossWithNoGunAndNoSavedVolumeFinishesAndLeavesTheSoundOn()
     {
         using Headless game = BareLevel.Open(1);

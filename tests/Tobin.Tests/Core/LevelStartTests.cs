@@ -53,6 +53,27 @@ public class LevelStartTests
     }
 
     [Fact]
+    public void TheSecondCheckpointTakesOverFromTheFirstAndItsZombiesStayAway()
+    {
+        SettingsStore save = BareLevel.Save(1);
+        static void Populate(LevelKit kit)
+        {
+            kit.Checkpoint((0, 0, 3), (6, 3, 1));
+            kit.SecondCheckpoint((0, 0, 6), (6, 3, 1), kit.Zombie(Zombies.Patrolling(1), (25, 0, -25)));
+        }
+
+        using Headless game = BareLevel.Open(14, save, Populate);
+        game.RunCountdown();
+        game.Hold(Key.W, 2);
+        Assert.Equal((0, 1), (save.GetInt("CheckpointReached"), save.GetInt("CheckpointReached_02")));
+        Assert.Single(game.Scene.All<EnemyAgent>());
+
+        game.Restart("S_14");
+        Assert.Equal(6, game.Scene.Require<Player>().Entity.Position.Z, 0.1f);
+        Assert.Empty(game.Scene.All<EnemyAgent>());
+    }
+
+    [Fact]
     public void AnIntroductionFreezesForItsTitleCardAndPlaysOncePerInstallation()
     {
         SettingsStore save = BareLevel.Save(1);
@@ -88,12 +109,18 @@ public class LevelStartTests
     {
         using Headless game = BareLevel.Open(14);
         game.Scene.Require<CameraManager>().PlayCutscene();
+        game.App.Shared<CameraManager.Statics>().isPaused = true;
+        game.App.Shared<CinematicBars.Statics>().cutsceneOver = true;
+        game.App.Shared<WaveSpawner.Statics>().oneEnemyRemaining = true;
         game.App.LoadScene("S_14");
         game.Step(2);
 
         PlayerHealth health = game.Scene.Require<PlayerHealth>();
         health.TakeDamage(20);
         Assert.Equal(150, health.GetHealth());
+        Assert.False(game.App.Shared<CameraManager.Statics>().isPaused);
+        Assert.False(game.App.Shared<CinematicBars.Statics>().cutsceneOver);
+        Assert.False(game.App.Shared<WaveSpawner.Statics>().oneEnemyRemaining);
     }
 
     [Theory]

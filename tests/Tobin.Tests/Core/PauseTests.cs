@@ -79,4 +79,24 @@ public class PauseTests
         menu.ToggleSoundOn();
         Assert.Equal((1f, true), (game.App.Audio.Volume, music?.IsPlaying));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnIntroductionGivesTheMusicBackOnlyIfItWasOn(bool isOn)
+    {
+        using Headless game = BareLevel.Open(14);
+        game.RunCountdown();
+        if (!isOn)
+        {
+            game.Press(Key.Escape);
+            game.TapWhenReady("Music");
+            game.Press(Key.Escape);
+        }
+
+        game.Scene.Require<CameraManager>().PlayCutscene();
+        game.RunUntil(() => game.App.Shared<CinematicBars.Statics>().cutsceneOver, 7);
+
+        Assert.Equal(isOn, game.Scene.Require<AudioManager>().SourceOf("Siren")?.IsPlaying);
+    }
 }

@@ -13,7 +13,10 @@ public class EarlyLevelsTests
 
         PlayUntil(game, () => level.GetZombieKillCount() >= 3);
         Assert.True(level.waypointMarker?.Active);
-        Assert.False(level.GetLastZombie());
+        game.Run(2.1f);
+        int kills = level.GetZombieKillCount();
+        PlayUntil(game, () => level.GetZombieKillCount() > kills);
+        Assert.Equal(1, game.App.Time.Scale);
 
         Assert.Equal(Attempt.Won, Attempt.Run(game, mostSeconds: 200).Outcome);
         Assert.False(level.waypointMarker?.Active);

@@ -23,6 +23,9 @@ public sealed partial class LevelKit
         Entity trigger = pillar.AddChild("Goal", Vector3.UnitY);
         trigger.Tag = Tags.Waypoint;
         trigger.Add(new SphereCollider { Radius = GoalRadius, IsTrigger = true });
+
+        // An introduction gives the marker back when it ends, which must not light one that is still waiting.
+        Cameras.waypointMarker = Screens.CinematicBars.waypointMarker = lit ? Screens.WaypointMarker : null;
         return pillar;
     }
 

@@ -3,6 +3,7 @@ namespace Tobin.Content;
 /// <summary>The set that every level shares, and the ways in which a level adds to it.</summary>
 public sealed partial class LevelKit
 {
+    private const float CueRange = 40;
 
     // Things wake in the order they are added: the controller clears the last attempt before anything reads it,
     // and an opening shot has hidden the countdown before that can start.
@@ -44,6 +45,20 @@ public sealed partial class LevelKit
         zone.Tag = tag;
         zone.Add(new BoxCollider { Center = new Vector3(0, size.Y / 2, 0), Size = size.Vector, IsTrigger = true });
         return zone;
+    }
+
+    /// <summary>Zones along the way that each play a sound from somewhere near, once, and then arm the next.</summary>
+    public void SoundCues(SoundClip clip, params (Entity Zone, Xyz From)[] cues)
+    {
+        TriggerSFX? previous = null;
+        foreach ((Entity zone, Xyz from) in cues)
+        {
+            SoundSource source = Scene.Add(clip.Name, from.Vector).Add(new SoundSource { Clip = clip, Range = CueRange });
+            TriggerSFX cue = zone.Add(new TriggerSFX { playSounds = [source] });
+            zone.Active = previous is null;
+            previous?.nextTriggers.Add(cue);
+            previous = cue;
+        }
     }
 
     private GameManager AddGameManager(int number)

@@ -35,7 +35,7 @@ public sealed class StepBanner : Component
         StepBanner step = banner.Root.Add(new StepBanner(banner));
         Animator animator = banner.Root.Add(new Animator(TickOff));
         animator.On(Ticked, step.Tick);
-        animator.On(Finished, tutorial.IncreasePopUpIndex);
+        animator.On(Finished, tutorial.instructionsPopUps[^1].IncreaseTutorialPopUpIndex);
         return step;
     }
 

@@ -17,6 +17,7 @@ public static class LevelSelectScreen
         canvas.SkullCounter();
         Button exit = canvas.BackButton("Exit");
         exit.OnClick(exit.Entity.Add(new ExitBtn { audioSource = exit.Entity.ClickSound() }).Exit);
+        Button settingsButton = canvas.IconButton("Settings", Icons.Gear, Tone.Quiet).At(Pin.TopLeft, Theme.Margin + 92, -Theme.Margin, 80, 76);
 
         canvas.Counter("Stars", Icons.Star, out Label starCount).At(Pin.BottomLeft, 36, FooterMiddle - 24, 156, 48);
         canvas.Counter("Levels", Icons.Flag, out Label levelCount).At(Pin.BottomRight, -Theme.Margin, FooterMiddle - 24, 156, 48);
@@ -37,6 +38,9 @@ public static class LevelSelectScreen
         AddScrolling(strip, controls, cards, stars, StarWindows.AddStarsNeeded(canvas, stars));
         AddConfirmWindow(canvas, loader);
         loader.difficultyMenu = DifficultyWindow.Add(canvas, loader);
+        SettingsMenu settings = SettingsPanel.Add(canvas);
+        settings.exitBtn = exit.Entity;
+        SettingsPanel.AddButton(settingsButton, settings);
         AddTutorial(canvas, cards);
         rules.Add(new SelectLevelMenu
         {

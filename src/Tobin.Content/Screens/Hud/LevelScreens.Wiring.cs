@@ -47,6 +47,8 @@ public sealed partial class LevelScreens
         CinematicBars.headsUpDisplay = Hud;
         CinematicBars.skullPanel = SkullPanel;
         CinematicBars.virtualButtons = [Controls.Root];
+        CinematicBars.skillButton = scene.LevelNumber() == 1 ? null : Controls.Skill.Entity;
+        CinematicBars.grenadeButton = Controls.Grenade.Entity;
         if (Find<GameManager>() is { } manager)
         {
             manager.ammoCountText = Status.AmmoText;

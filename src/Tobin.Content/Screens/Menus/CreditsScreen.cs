@@ -12,7 +12,7 @@ public static class CreditsScreen
             publishedByScreen = Headed(Splashes.Kestrel(canvas), "PUBLISHED BY").Hidden(),
             artByScreen = Roll(canvas, "ART AND SOUND BY", (Icons.Crate, "The Polygon Shed", "every brick and bunny"), (Icons.Music, "The Groan Choir", "music and noises"), (Icons.Cup, "Coffee", "all the rest")),
             gameTestersScreen = Roll(canvas, "GAME TESTERS", (Icons.Zombie, "Terry", "did not make it"), (Icons.Bunny, "The Bunnies", "mostly unharmed"), (Icons.Trophy, "You", "all 25 levels!")),
-            gameByScreen = Headed(Splashes.Tinworks(canvas), "A GAME BY").Hidden(),
+            gameByScreen = WithLibraries(Headed(Splashes.Tinworks(canvas), "A GAME BY")).Hidden(),
             titleScreen = Splashes.Tobin(canvas, "Thank you for playing!").Hidden(),
         });
         canvas.OpensFromDark();
@@ -21,6 +21,12 @@ public static class CreditsScreen
     private static Entity Headed(Entity card, string heading)
     {
         card.Plate(heading, 30).At(Pin.Top, 0, -40, 700, 44).Entity.SlidesIn(0, 40);
+        return card;
+    }
+
+    private static Entity WithLibraries(Entity card)
+    {
+        card.Plate("Made with .NET, raylib, Raylib-cs, Jitter2 and the Inter typeface", 21).At(Pin.Bottom, 0, 40, 900, 32).Entity.FadesIn(0.9f);
         return card;
     }
 
