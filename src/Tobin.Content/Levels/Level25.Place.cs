@@ -163,12 +163,12 @@ public sealed partial class Level25
         {
             p.Row((5, 59), (5, 89), 2, p.Planter);
             p.Floodlight((17.5f, 81, 270));
-            p.BeanSacks((20, 70, 0), 4);
-            p.BeanSacks((21, 87, 0), 4);
+            p.BeanSacks((23.3f, 66.6f), 4);
+            p.BeanSacks((23.3f, 86), 4);
             Cabinets(p, (12, 94.2f, 180), 5);
         });
-        p.Shed((-23.5f, 62, 90), 5, 4, Palette.Cream, "H.R.");
-        p.Shed((23.5f, 63, 270), 5, 4, Palette.Mint, "KITCHEN");
+        p.Shed((-23.8f, 63, 90), 5, 4, Palette.Cream, "H.R.");
+        p.Shed((23.8f, 63, 270), 5, 4, Palette.Mint, "KITCHEN");
         p.Machine((25.2f, 80, 270), "EMPTY", Palette.Coffee);
         p.Machine((-25.2f, 80, 90), "EMPTY", Palette.Coffee);
         p.LaminatedNotice((-3.8f, 62, 165), "THIS IS A\nCLEAN DESK FORT.");

@@ -70,7 +70,7 @@ public sealed partial class Level25 : Level
 
         var flanks = kit.Group("Flanks")
             .Crowd([Zombies.Regular(4), Zombies.Exploding01, Zombies.Regular(5), Zombies.Regular(6)], 4, (-24, 0, 33), 2.2f)
-            .Crowd([Zombies.Regular(7), Zombies.Exploding02, Zombies.Regular(8), Zombies.Shield, Zombies.Projectile], 5, (24, 0, 36), 2.2f)
+            .Crowd([Zombies.Regular(7), Zombies.Exploding02, Zombies.Regular(8), Zombies.Shield, Zombies.Regular(2)], 5, (24, 0, 36), 2.2f)
             .WithExtras(kit, (Zombies.Shield, (-7, 0, 17)), (Zombies.Exploding01, (-10, 0, 17)));
         kit.Ambush(flanks, beyond: 26, reception, guard);
 
@@ -118,8 +118,8 @@ public sealed partial class Level25 : Level
             new Shot((-1.5f, 2.4f, 108.5f), (2.4f, 2.6f, 121), 42, "Barry has prepared a short demonstration."),
             new Shot((-4.5f, 3.2f, 117), (1.8f, 2.3f, 125), 45));
 
-        CallIn(kit.Group("Temps").Add(Zombies.Mix(4), [.. StaffDoors]), Stage.Stage_2);
-        CallIn(kit.Group("Overtime").Add([Zombies.Shield, Zombies.Regular(6), Zombies.Regular(7), Zombies.Shield, Zombies.Exploding01, Zombies.Exploding02], [.. StaffDoors, (-18, 0, 130), (18, 0, 130)]), Stage.Stage_3);
+        CallIn(kit.Group("Temps").Add(Zombies.Mix(4), StaffDoors), Stage.Stage_2);
+        CallIn(kit.Group("Overtime").Add([.. Zombies.Regulars.Skip(5).Take(4), Zombies.Shield], [.. StaffDoors, (-18, 0, 130)]), Stage.Stage_3);
 
         var blaze = kit.Scene.Add("Blaze");
         foreach (var spot in (Xyz[])[(-9, 0, 122), (9, 0, 122), (-20, 0, 99), (20, 0, 99)]) blaze.AddChild(Hazards.Fire(1.5f), spot);

@@ -3,15 +3,25 @@ namespace Tobin.Tools;
 /// <summary>For a long level that runs north through one ambush after another.</summary>
 public abstract class RouteWalkthrough : Walkthrough
 {
-    /// <summary>Walks to each stop that still lies ahead, and fights there until all is quiet.</summary>
+    private const float Patience = 40;
+
+    private bool IsQuiet => !Sight.Enemies.Any(Sight.IsAware);
+
+    /// <summary>Walks to each stop that still lies ahead; whenever zombies are roused it lets them come, and hunts only those that will not.</summary>
     protected IEnumerable<Order> Clear(params Vector3[] stops)
     {
         var start = Sight.Position;
         foreach (var stop in stops.Where(stop => stop.Z > start.Z))
         {
-            yield return GoTo(stop);
-            yield return WaitFor(0.2f);
-            foreach (var order in ByInstinctUntil(() => !Sight.Enemies.Any(Sight.IsAware))) yield return order;
+            var walk = GoTo(stop);
+            for (var hasArrived = false; !hasArrived;)
+            {
+                yield return walk with { IsDone = () => walk.IsDone() || !IsQuiet };
+                hasArrived = walk.IsDone();
+                yield return WaitFor(0.2f);
+                yield return WaitUntil(() => IsQuiet) with { MostSeconds = Patience };
+                foreach (var order in ByInstinctUntil(() => IsQuiet)) yield return order;
+            }
         }
     }
 }
