@@ -1,0 +1,86 @@
+namespace Tobin.Content;
+
+/// <summary>FRIENDS: a lap of the park in blossom, round the boating lake, after ten bunnies who each have a favourite spot.</summary>
+public sealed partial class Level20 : Level
+{
+    private const float BunnyRange = 5;
+    private const int WavesEnoughForAnyone = 40;
+
+    /// <summary>Each bunny, and its hutch.</summary>
+    private static readonly (string Name, Spot Hutch)[] Friends =
+    [
+        ("FLOPSBERRY", (-8, -26, 150)),
+        ("BLUEBERRY", (-38, -32, 90)),
+        ("GOOSEBERRY", (-40, -14, 90)),
+        ("STRAWBERRY", (-38, 12, 90)),
+        ("RASPBERRY", (-34, 38, 180)),
+        ("CRANBERRY", (0, 0.5f, 180)),
+        ("MULBERRY", (11, 39, 180)),
+        ("ELDERBERRY", (33, 31, 180)),
+        ("HUCKLEBERRY", (40, -4, 270)),
+        ("KEITH", (41, -39, 300)),
+    ];
+
+    /// <summary>The park's side gates and the gaps in its shrubbery.</summary>
+    private static readonly Xyz[] Gates = [(-42, 0, 0), (42, 0, 8), (-14, 0, 42), (20, 0, 42), (-22, 0, -42), (22, 0, -42)];
+
+    public override int Number => 20;
+
+    public override string Objective => "Run into all ten bunnies. Even Keith.";
+
+    public override Atmosphere Atmosphere => Skies.Morning with { SunYaw = 205, SunHeight = 42, Horizon = Color.Hex(0xFBE6EE) };
+
+    public override Shot Postcard => new((10, 4.5f, -27), (-1, 5, 8), 54);
+
+    public override Xyz HeroStart => (0, 0, -39);
+
+    public override void BuildPlace(Scene scene)
+    {
+        base.BuildPlace(scene);
+        scene.Place(Effects.Petals, Vector3.Zero);
+    }
+
+    protected override void Populate(LevelKit kit)
+    {
+        kit.BunniesToSave(Friends.Length, [.. Friends.Select(friend => InFrontOf(friend.Hutch))]);
+        Entity[] bunnies = [.. kit.Scene.Scan<BunnyController>().Select(bunny => bunny.Entity)];
+        foreach (var bunny in bunnies) bunny.Add(new Homebody(BunnyRange));
+        kit.Screens.WaypointMarker.Active = true;
+        kit.Scene.Add("Nearest bunny").Add(new NearestBunny(kit.PointMarkerAt(bunnies[0]), kit.Hero.Entity, bunnies));
+
+        kit.Waves(
+            Zombies.Mix(8, Zombies.Shield, Zombies.Shield, Zombies.Projectile),
+            Gates,
+            [.. Enumerable.Range(0, WavesEnoughForAnyone).Select(wave => WaveOf.Zombies(Math.Min(5 + wave, 9)))]).Unannounced();
+        Visitors(kit);
+
+        kit.LootBox((41.5f, 0, 41.5f), yaw: 225);
+        kit.LootBox((-41.5f, 0, -41.5f), yaw: 45);
+        foreach (Xyz spot in (Xyz[])[(-25, 0, -22), (-25, 0, 22), (17, 0, 24), (28, 0, -24)])
+        {
+            kit.Scene.Place(Bombs.ExplodingBarrel, spot.Vector);
+        }
+    }
+
+    private static Xyz InFrontOf(Spot hutch) => new Vector3(hutch.X, 0, hutch.Z) + Rotations.Yaw(hutch.Yaw).Turn(Vector3.UnitZ * 3);
+
+    private static void Visitors(LevelKit kit)
+    {
+        kit.Group("School trip").Loitering([Zombies.Patrolling(1), Zombies.Patrolling(4), Zombies.PatrollingShield], (-33, 0, -30), (-34, 0, -12), (-28, 0, -20))
+            .WithExtras(kit, (Zombies.Patrolling(6), (-35, 0, -34)), (Zombies.PatrollingProjectile, (-36, 0, -17)));
+        kit.Group("Audience").Loitering([Zombies.Patrolling(2), Zombies.Patrolling(9), Zombies.PatrollingProjectile], (-26, 0, 28), (-30, 0, 25), (-24, 0, 34))
+            .WithExtras(kit, (Zombies.PatrollingShield, (-35, 0, 20)), (Zombies.PatrollingProjectile, (5, 0, 35)));
+        kit.Group("Lost in the maze").Loitering([Zombies.Patrolling(5), Zombies.PatrollingShield], (40, 0, 22), (27, 0, 36));
+
+        // The last bunnies are the ones they want most.
+        Arrive(5, kit.Group("Head gardener").Add(Zombies.Big, (20, 0, 42)).Add(Zombies.Mix(2), (18, 0, 42), (42, 0, 8)));
+        Arrive(8, kit.Group("Understudy").Add(Zombies.Summoner, (30, 0, -42)).Add(Zombies.Shield, (26, 0, -42), (42, 0, -20)));
+
+        void Arrive(int saved, ZombieGroup group)
+        {
+            var tally = kit.Scene.App.Shared<BunnyCounter.Statics>();
+            group.InPuffs().Hidden();
+            Cue.Add(kit.Scene, () => kit.GameManager.GetHasGameBegun() && tally.bunniesSavedCount >= saved, () => group.Holder.Active = true);
+        }
+    }
+}

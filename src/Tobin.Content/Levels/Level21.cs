@@ -1,0 +1,103 @@
+namespace Tobin.Content;
+
+/// <summary>CLUBHOUSE: out along the team-building trail to the switch behind the crag, and home through the campsite against the clock.</summary>
+public sealed partial class Level21 : Level
+{
+    private const float Seconds = 140;
+
+    private static readonly Xyz TreeHouse = (0, 0, 4);
+    private static readonly Xyz Switch = (3, 0, 63);
+    private static readonly Xyz TrailGate = (-29, 0, 36);
+    private static readonly Xyz CampGate = (29, 0, 44);
+
+    public override int Number => 21;
+
+    public override string Objective => "Shoot the switch, then the box in the tree house.";
+
+    public override string Failure => "The clock runs out, or Tobin's health does.";
+
+    public override Atmosphere Atmosphere => Skies.Autumn with { SunYaw = 200, SunHeight = 33 };
+
+    public override Shot Postcard => new((7, 2.6f, -15), (-0.5f, 6, 4), 54);
+
+    public override Xyz HeroStart => (2, 0, -21);
+
+    public override float HeroYaw => -10;
+
+    public override void BuildPlace(Scene scene)
+    {
+        base.BuildPlace(scene);
+        scene.Place(Effects.Leaves, Vector3.Zero);
+        scene.Add("Stand-in tree house", TreeHouse, 180).ShowMesh(SetPieceModels.Clubhouse);
+    }
+
+    protected override void Populate(LevelKit kit)
+    {
+        // The place brings a tree house of its own, for its picture.
+        kit.Scene.FindNamed("Stand-in tree house")?.Active = false;
+        Clubhouse clubhouse = kit.Clubhouse(TreeHouse, yaw: 180, Seconds, Switch, switchYaw: 200);
+        kit.AlternateShots(
+            new Shot((-1.5f, 5.2f, -8), (0, 5.2f, 2), 45, "The door is open. The clock is running."),
+            new Shot((8, 3.5f, -17), (0, 5.5f, 4), 55, "Meeting adjourned."));
+
+        kit.Screens.WaypointMarker.Active = true;
+        MissionWaypoint marker = kit.PointMarkerAt(kit.Scene.Add("Switch marker", Switch.Vector + Vector3.UnitY * 1.5f));
+        kit.Door(TrailGate, style: DoorStyle.Timber);
+        DoorAnims campGate = kit.ShutDoor(CampGate, style: DoorStyle.Timber);
+        Entity viewpoint = kit.Scene.Add("Viewpoint", (0, 0, -9));
+        Entity[] wayHome = [.. Campers(kit), kit.GuideArrows((14, 0, 56), 115), kit.GuideArrows((30, 0, 38), 170), kit.GuideArrows((29, 0, 4), 215), viewpoint];
+        viewpoint.AddChild(Effects.Ring);
+        foreach (var thing in wayHome) thing.Active = false;
+
+        DoorAnims door = clubhouse.Entity.Require<DoorAnims>();
+        Cue.Add(kit.Scene, () => door.StandsOpen, () =>
+        {
+            campGate.OpenDoor();
+            marker.target = viewpoint;
+            foreach (var thing in wayHome) thing.Active = true;
+        });
+
+        Delegates(kit);
+        kit.GuideArrows((-5, 0, -13), yaw: -70);
+        kit.GuideArrows((-27, 0, 0), yaw: -10);
+        kit.GuideArrows((-27, 0, 44), yaw: 45);
+        kit.LootBox((-38, 0, 20), yaw: 90);
+        kit.LootBox((-12, 0, 66), yaw: 160);
+        foreach (Xyz spot in (Xyz[])[(-26, 0, 14), (-8, 0, 55), (27, 0, 30), (31, 0, 12), (13, 0, -8)])
+        {
+            kit.Scene.Place(Bombs.ExplodingBarrel, spot.Vector);
+        }
+    }
+
+    private static void Delegates(LevelKit kit)
+    {
+        // Late for the morning session: they come down the trail for whoever dawdles.
+        kit.Group("Latecomers").Add(Zombies.Mix(3), (-30, 0, 2), (-33, 0, 6), (-27, 0, 8));
+
+        var course = kit.Group("Blue team")
+            .Add([Zombies.Regular(4), Zombies.Shield, Zombies.Regular(6), Zombies.Exploding01, Zombies.Projectile], (-34, 0, 24), (-27, 0, 26), (-24, 0, 30), (-33, 0, 32), (-29, 0, 31))
+            .WithExtras(kit, (Zombies.Regular(9), (-36, 0, 28)), (Zombies.Projectile, (-35, 0, 20)));
+        kit.Zone("Assault course", (-28, 0, -1), (30, 3, 1.5f)).Springs(course);
+
+        var circle = kit.Group("Sharing circle")
+            .Add([Zombies.Regular(1), Zombies.Regular(2), Zombies.Shield, Zombies.Regular(10), Zombies.Acid], (-6, 0, 58), (-2, 0, 52), (-10, 0, 60), (4, 0, 52), (9, 0, 58))
+            .WithExtras(kit, (Zombies.Projectile, (-5, 0, 63)), (Zombies.Shield, (-12, 0, 54)));
+        kit.Zone("Trail gate", TrailGate, (Doors.Gap, 3, 2)).Springs(circle);
+    }
+
+    /// <summary>All that the clock wakes up.</summary>
+    private static Entity[] Campers(LevelKit kit)
+    {
+        var tents = kit.Group("Red team")
+            .Add([Zombies.Regular(3), Zombies.Regular(5), Zombies.Shield, Zombies.Exploding02, Zombies.Regular(8), Zombies.Projectile], (28, 0, 34), (33, 0, 32), (29, 0, 27), (31, 0, 18), (26, 0, 22), (33, 0, 14))
+            .WithExtras(kit, (Zombies.Shield, (30, 0, 10)), (Zombies.Exploding01, (-30, 0, 30)));
+
+        // Whichever way he comes home, the facilitator is waiting under the tree.
+        var committee = kit.Group("Committee")
+            .Add([Zombies.Big, Zombies.Projectile, Zombies.Regular(7), Zombies.Shield, Zombies.Regular(11)], (0, 0, -8), (4, 0, -14), (-4, 0, -12), (7, 0, -10), (-7, 0, -16))
+            .WithExtras(kit, (Zombies.Projectile, (-3, 0, -20)), (Zombies.Summoner, (0, 0, -18)));
+        Entity homeStraight = kit.Tripwire("Home straight", 12);
+        homeStraight.Springs(committee);
+        return [tents, homeStraight];
+    }
+}

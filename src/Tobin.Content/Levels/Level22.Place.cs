@@ -1,0 +1,162 @@
+namespace Tobin.Content;
+
+public sealed partial class Level22
+{
+    private const float BoxSide = 5;
+    private const float BoxTilt = 38;
+
+    private static readonly Color Lacquer = Palette.Red.Mixed(Palette.Maroon, 0.45f);
+    private static readonly Color Tiles = Palette.Teal.Mixed(Palette.Charcoal, 0.45f);
+    private static readonly Surface Moss = Surface.Grass with { Color = Palette.Pine.Mixed(Palette.Olive, 0.5f), Accent = Palette.Olive };
+    private static readonly Surface Raked = Surface.Sand with { Color = Palette.Concrete.Mixed(Palette.Cream, 0.4f), Accent = Palette.Concrete };
+
+    /// <summary>The upturned crate over the bait, hinged on its far edge.</summary>
+    private static readonly Lazy<Mesh> Box = new(() => Place.MeshOf(p =>
+    {
+        using var tilt = p.At(0, pitch: BoxTilt);
+        using var middle = p.At((0, 0, -BoxSide / 2));
+        p.Block((0, 0, BoxSide / 2), (BoxSide, 0.36f, 0.1f), Palette.Wood).Repeat(4, (0, 0.6f, 0)).Around(4).Mottle(0.1f);
+        p.Block((BoxSide / 2, 0, BoxSide / 2), (0.3f, 2.3f, 0.3f), Palette.Bark).Around(4);
+        p.Block((-2.1f, 2.2f, 0), (0.6f, 0.1f, BoxSide), Palette.Wood).Repeat(6, (0.84f, 0, 0)).Mottle(0.1f);
+        using var front = p.At((0, 0, -BoxSide / 2 - 0.12f), 180);
+        p.Board((0, 1.3f, 0), (3.6f, 0.9f), "NOT A TRAP", Palette.Cream, Palette.Maroon);
+        p.NeatBow((0, 2.3f, 0.1f), 1.5f);
+    }));
+
+    private static readonly Lazy<Mesh> Stick = new(() => Place.MeshOf(p => p.Limb((1.6f, 0, -4.6f), (1.6f, 3.1f, -3.94f), 0.12f, 0.09f, Palette.Khaki)));
+
+    protected override void Describe(Place p)
+    {
+        p.Ground(Moss, (-22, -63, 49, 64), hills: 24);
+        LanternWalk(p);
+        Courtyard(p);
+        Avenue(p);
+        Pagoda(p, (-1, 51, 90));
+        Area[] groves = [(-34, -70, -19, 30), (17, -66, 32, -10), (-30, 28, 26, 35), (51, -4, 60, 56), (-24, 38, -13, 68), (-18, -72, -9, -50), (10, -72, 18, -52)];
+        foreach (Area grove in groves) p.Strew(grove, 8, at => p.Bamboo(at, 1.7f), room: 2.5f);
+        p.ForestSkyline(distance: 16);
+        p.MountainSkyline();
+    }
+
+    private static void LanternWalk(Place p)
+    {
+        p.Path(Surface.Paving, 3, (0, -63), (0, -46), (8, -39), (8, -30), (0, -24), (0, -16));
+        p.Path(Surface.Gravel, 2, (0, -46), (-10, -40), (-11, -30), (0, -24));
+        p.BambooWall((-6.5f, -17), (-13, -22), (-18, -31), (-16, -42), (-6, -49), (-5.5f, -63), (5.5f, -63), (6, -50), (14, -42), (14, -28), (6.5f, -17));
+        p.Pond((-1.5f, -35), (5, 4));
+        p.Screen((-1.5f, 0, -35), (8, 2, 6));
+        p.Tree((-7.5f, -36), Foliage.Autumn, 0.9f);
+        p.Rock((3.6f, -31), 1.1f);
+        p.Archway((0, -48.5f), "BAMBOO GARDEN", 7, Lacquer, 4.2f);
+        p.LaminatedNotice((2.8f, -52, 200), "THIS IS NOT\nA TRAP");
+        p.LaminatedNotice((10.8f, -34, 215), "STILL NOT\nA TRAP");
+        p.LaminatedNotice((3.4f, -19.5f, 190), "KIND REGARDS");
+        Spot[] lanterns = [(-2.6f, -55, 90), (5.5f, -45, 300), (-6, -45.5f, 30), (11, -39, 270), (10, -26, 240), (-3.4f, -20, 120), (-13.5f, -36, 90), (-10, -25, 140)];
+        foreach (Spot lantern in lanterns) p.PaperLantern(lantern);
+        p.StoneLantern((-1.5f, -40.5f));
+        p.Strew((-14, -46, 12, -22), 14, at => p.Reeds(at), room: 0.5f);
+    }
+
+    private static void Courtyard(Place p)
+    {
+        const float Post = Doors.Gap / 2;
+        p.Pave(Raked, (-8, -16), (8, -16), (20, -4), (20, 12), (8, 24), (-8, 24), (-20, 12), (-20, -4));
+        foreach (float radius in (float[])[6, 7, 8, 12, 13]) p.Line(Palette.Concrete.Shade(0.8f), 0.12f, Paths.Arc((Bait.X, Bait.Z), radius, steps: 28));
+        p.Pave(Surface.Paving, (-1.5f, -16, 1.5f, 1));
+        p.Pave(Surface.Paving, (4, 2.5f, 20, 5.5f));
+        p.Pave(Surface.Track with { Color = Palette.Maroon, Accent = Lacquer }, (-2.3f, 2.7f, 2.3f, 7.3f));
+        GardenWall(p, (Post, -16), (8, -16), (20, -4), (20, 4 - Post));
+        GardenWall(p, (20, 4 + Post), (20, 12), (8, 24), (-8, 24), (-20, 12), (-20, -4), (-8, -16), (-Post, -16));
+        GateRoof(p, (FrontGate.X, FrontGate.Z));
+        GateRoof(p, (SideGate.X, SideGate.Z, 90));
+
+        p.Railing(Palette.Gold, new Area(-2.2f, 2.8f, 2.2f, 7.2f).Loop);
+        p.Shine((0, 2, 3), Palette.Yellow, 9, 1.3f);
+        p.Sign((-3.8f, 1.6f, 170), "FREE PRIZE\nRABBIT", Palette.Purple);
+        p.Pavilion((0, 19.5f), Lacquer);
+        p.Bamboo((-16, 3.4f));
+        p.Bamboo((-16.2f, 4.8f));
+        p.BothSides(_ =>
+        {
+            foreach (Spot clump in (Spot[])[(11, 15), (12.2f, 14), (11.6f, -6), (12.8f, -5)])
+            {
+                p.Patch(Moss, clump, (2, 2));
+                p.Bamboo(clump);
+            }
+
+            p.StoneLantern((7, -2));
+            p.StoneLantern((7, 11));
+            p.PaperLantern((18.6f, 8, 270));
+            p.PaperLantern((18.6f, 0, 270));
+            p.PaperLantern((3.6f, -14.6f));
+            p.PaperLantern((5, 22, 180));
+            p.Rock((14.5f, 9), 0.8f);
+            p.LanternString((2.7f, 3.6f, 17), (20, 3.6f, 12));
+        });
+    }
+
+    private static void Avenue(Place p)
+    {
+        p.Path(Surface.Paving, 3, (20, 4), (32, 4), (40, 14), (39, 38), (26, 50), (12, 50));
+        p.Patch(Raked, (11, 50), (8, 8), ragged: 0.1f);
+        p.BambooWall((20.8f, -1.5f), (34, -2), (47, 6), (48, 26), (44, 45), (30, 59), (14, 63), (-9, 62), (-9, 39), (19, 37), (30, 31), (32, 20), (29, 10), (20.8f, 9.5f));
+        foreach (float z in (float[])[16, 22, 28, 34]) LanternArch(p, (39.7f, z));
+        p.LaminatedNotice((33, 0.5f, 290), "IT WAS\nA TRAP");
+        Spot[] lanterns = [(27, 7, 180), (37, 5.5f, 310), (39, 43, 230), (29, 43, 40), (27, 54, 170), (19, 46.5f), (17, 54, 180)];
+        foreach (Spot lantern in lanterns) p.PaperLantern(lantern);
+        p.Pond((33, 51), (3, 2.2f));
+        p.Screen((33, 0, 51), (4.5f, 2, 3.2f));
+        p.Tree((22, 41), Foliage.Autumn);
+        p.Tree((21, 58), Foliage.Blossom);
+        p.Rock((44.5f, 18), 1.2f);
+        p.Rock((34.5f, 24), 1);
+        p.StoneLantern((7, 45));
+        p.StoneLantern((7, 56));
+        p.LaminatedNotice((6, 53, 90), "FED AT SIX.\nHE BITES");
+        p.Strew((32, 0, 46, 46), 18, at => p.Reeds(at), room: 0.5f);
+    }
+
+    private static void GardenWall(Place p, params Xy[] path) => p.Runs(path, length =>
+    {
+        p.SolidBlock(0, (length, 3, 0.5f), Palette.Cream).NoBottom();
+        p.Block(0, (length, 0.7f, 0.6f), Palette.Slate).NoBottom();
+        p.Profile((0, 3, 0), Tiles, length + 0.3f, (-0.75f, 0), (0.75f, 0), (0, 0.55f));
+        foreach (var (x, bay) in Place.Bays(length, 3.4f)) p.Block((x - bay / 2, 0, 0), (0.26f, 3, 0.68f), Lacquer).NoBottom();
+    });
+
+    private static void GateRoof(Place p, Spot at)
+    {
+        using var stand = p.Stand(at);
+        p.Extrude((0, 3.7f, 0), Tiles, 2, (-2.6f, 0), (2.6f, 0), (3.7f, 0.6f), (2.4f, 0.5f), (1.8f, 1.2f), (-1.8f, 1.2f), (-2.4f, 0.5f), (-3.7f, 0.6f));
+        p.Box((0, 4.95f, 0), (4, 0.2f, 0.4f), Palette.Gold);
+    }
+
+    private static void LanternArch(Place p, Spot at)
+    {
+        using var stand = p.Stand(at);
+        p.BothSides(_ => p.SolidBlock((2.7f, 0, 0), (0.35f, 4.6f, 0.35f), Lacquer));
+        p.Extrude((0, 4.5f, 0), Lacquer, 0.45f, (-3.2f, 0), (3.2f, 0), (3.8f, 0.6f), (2.6f, 0.36f), (-2.6f, 0.36f), (-3.8f, 0.6f));
+        p.Ball((1.3f, 4.1f, 0), (0.3f, 0.4f, 0.3f), Palette.Gold, 6, 4).Glow().Mirror();
+        p.Shine((0, 3, 0), Palette.Orange, 7);
+    }
+
+    private static void Pagoda(Place p, Spot at)
+    {
+        const float Storey = 5;
+        using var stand = p.Stand(at);
+        p.SolidBlock(0, (10.5f, 1.2f, 10.5f), Palette.Slate, 0.1f);
+        p.Solid(0, (9, 12, 9));
+        for (var floor = 0; floor < 5; floor++)
+        {
+            var half = 4.4f - floor * 0.55f;
+            using var up = p.At((0, 1.2f + floor * Storey, 0));
+            p.Block(0, (half * 2, Storey, half * 2), Lacquer).Glow(0.2f);
+            p.Box((-half * 0.55f, 2.1f, half), (half * 0.4f, 1.9f, 0.1f), Palette.Gold).Glow(0.9f).Repeat(3, (half * 0.55f, 0, 0)).Around(4);
+            p.Lathe((0, 3.6f, 0), Tiles, 4, (half * 1.4f, 0), (half * 1.4f + 3.2f, 0.5f), (half * 1.4f + 0.8f, 1), (floor == 4 ? 0.2f : half, floor == 4 ? 3.4f : 2.1f));
+            p.Ball((half + 2, 3.5f, half + 2), (0.4f, 0.5f, 0.4f), Palette.Coral, 6, 4).Glow().Around(4);
+        }
+
+        p.Cone((0, 27.5f, 0), 0.35f, 5, Palette.Gold, 5).Glow(0.6f);
+        p.Shine((0, 3, 8), Palette.Gold, 11);
+    }
+}
