@@ -80,7 +80,7 @@ public sealed partial class Level20 : Level
         {
             var tally = kit.Scene.App.Shared<BunnyCounter.Statics>();
             group.InPuffs().Hidden();
-            Cue.Add(kit.Scene, () => kit.GameManager.GetHasGameBegun() && tally.bunniesSavedCount >= saved, () => group.Holder.Active = true);
+            Moment.Add(kit.Scene, () => kit.GameManager.GetHasGameBegun() && tally.bunniesSavedCount >= saved, () => group.Holder.Active = true);
         }
     }
 }

@@ -44,13 +44,13 @@ public sealed partial class Level21 : Level
         MissionWaypoint marker = kit.PointMarkerAt(kit.Scene.Add("Switch marker", Switch.Vector + Vector3.UnitY * 1.5f));
         kit.Door(TrailGate, style: DoorStyle.Timber);
         DoorAnims campGate = kit.ShutDoor(CampGate, style: DoorStyle.Timber);
-        Entity viewpoint = kit.Scene.Add("Viewpoint", (0, 0, -9));
+        Entity viewpoint = kit.Scene.Add("Viewpoint", new Vector3(0, 0, -9));
         Entity[] wayHome = [.. Campers(kit), kit.GuideArrows((14, 0, 56), 115), kit.GuideArrows((30, 0, 38), 170), kit.GuideArrows((29, 0, 4), 215), viewpoint];
         viewpoint.AddChild(Effects.Ring);
         foreach (var thing in wayHome) thing.Active = false;
 
         DoorAnims door = clubhouse.Entity.Require<DoorAnims>();
-        Cue.Add(kit.Scene, () => door.StandsOpen, () =>
+        Moment.Add(kit.Scene, () => door.StandsOpen, () =>
         {
             campGate.OpenDoor();
             marker.target = viewpoint;

@@ -106,7 +106,7 @@ public sealed partial class Level22 : Level
             WaveOf.Zombies(8),
             WaveOf.Bonus(8)).StartedBy(tripwire);
 
-        Cue.Add(kit.Scene, () => waves.Entity.Active, () =>
+        Moment.Add(kit.Scene, () => waves.Entity.Active, () =>
         {
             if (kit.Scene.FindNamed(BoxTrap) is not { } trap) return;
             trap.RequireChild("Stick").Active = false;
@@ -133,7 +133,7 @@ public sealed partial class Level22 : Level
     private static void Signposts(LevelKit kit)
     {
         Entity waypoint = kit.Waypoint((SideGate.X - 1.5f, 0, SideGate.Z), lit: false);
-        Cue.Add(kit.Scene, () => kit.Hero.Entity.Position.X > SideGate.X, () =>
+        Moment.Add(kit.Scene, () => kit.Hero.Entity.Position.X > SideGate.X, () =>
         {
             waypoint.Position = Blackberry.Vector;
             kit.GameManager.SetWaypointActive();
