@@ -41,12 +41,12 @@ public sealed partial class Level07
         p.Shop((-26.6f, -40.5f, 90), "DENTIST", width: 11, wall: Palette.Cream, accent: Palette.Teal);
         p.Shop((-26.6f, -29, 90), "GYM", width: 11, floors: 2, wall: Palette.Brick);
         p.Shop((-26.6f, -17.5f, 90), "ANTACIDS", width: 11, wall: Palette.Pink);
-        p.Shop((-5.4f, -53, 270), "NAPKINS", width: 11, wall: Palette.Sand);
-        p.PlankFence((-9.4f, -47.5f), (-9.4f, -22), (6, -22));
+        p.Shop((-5.4f, -60.5f, 270), "NAPKINS", width: 11, wall: Palette.Sand);
+        p.PlankFence((-9.4f, -55), (-9.4f, -22), (6, -22));
         p.PicketFence((-9.4f, -22), (-9.4f, Corner), (-3, Corner));
         p.Row((-8, -20), (-5, -16), 4, at => p.Flowers(at));
         p.Graffiti((-9.56f, -36, 270), "REFILLS ARE A RIGHT");
-        p.Billboard((-4.5f, -37, 235), "KERRY'S DINER\nNEXT RIGHT >", Palette.Maroon, legs: 2.4f);
+        p.Billboard((-4.5f, -44, 245), "KERRY'S DINER\nNEXT RIGHT >", Palette.Maroon, legs: 2.4f);
         p.Row((-21, -48), (-21, 12), 4, p.Lamp, yaw: 90);
         p.Row((-11, -38), (-11, -18), 2, p.Lamp, yaw: 270);
         p.Car((-13.4f, -43, 6), Palette.Sky);
@@ -112,11 +112,10 @@ public sealed partial class Level07
 
     private static void RoofStairs(Place p)
     {
-        p.Stairs((Trolley.X, 3), 3, RoofHeight, Palette.Cream);
-        p.Platform((17.4f, 11, 20.5f, 14), RoofHeight, wall: Palette.Cream);
+        p.Stairs((Trolley.X, 3), 3, RoofHeight, Palette.Steel);
+        p.Platform((17.4f, 11, 20.5f, 14), RoofHeight, wall: Palette.Steel);
         p.InvisibleWall((17.3f, 2.4f), (17.3f, 9));
         p.InvisibleWall((20.7f, 2.4f), (20.7f, 14));
-        p.Sign((21.6f, 3.4f, 190), "STAFF\nONLY", Palette.Maroon);
         p.Shine((18, 3.5f, -1), Palette.Cream, 9, 1.2f);
         using (p.Up(RoofHeight))
         {

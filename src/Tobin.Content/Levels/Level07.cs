@@ -23,7 +23,7 @@ public sealed partial class Level07 : Level
 
     public override Xyz HeroStart => (Lane, 0, -56);
 
-    public override float HeroYaw => 4;
+    public override float HeroYaw => 8;
 
     protected override void Populate(LevelKit kit)
     {
@@ -32,7 +32,9 @@ public sealed partial class Level07 : Level
         Template FromMedium(Template worse, Template usual) => difficulty >= Difficulty.Medium ? worse : usual;
         Template OnHard(Template worse, Template usual) => difficulty >= Difficulty.Hard ? worse : usual;
 
-        kit.Group("Lane").Add([Zombies.Regular(3), Zombies.Regular(7), FromMedium(Zombies.Shield, Zombies.Regular(9))], (-19, 0, -24), (-12, 0, -20), (-17, 0, -12));
+        kit.Group("Lane").Add([Zombies.Regular(3), FromMedium(Zombies.Shield, Zombies.Regular(9))], (-21, 0, -24), (-12, 0, -20));
+        Entity follower = kit.Zombie(Zombies.Regular(7), (-21.4f, 0, -60)).Hidden();
+        ActiveWhile.Add(follower, () => kit.GameManager.GetZombieKillCount() > 0);
         ZombieGroup diners = kit.Group("Car park").Add(
             [Zombies.Patrolling(2).Roaming(2), Zombies.PatrollingShield.Roaming(2), OnHard(Zombies.PatrollingShield, Zombies.Patrolling(6)).Roaming(2)],
             (5, 0, -8),
@@ -52,7 +54,7 @@ public sealed partial class Level07 : Level
         kit.Zone("Car park gate", (Lane + 9, 0, 3), (1, 3, 36)).Wakes(diners);
         kit.AlternateShots(
             new Shot((1, 4, -13), (10.5f, 5, 10), 50, "Table for fourteen."),
-            new Shot((13.5f, 3.2f, -5.5f), (17.2f, 2.9f, 6), 42, "\"We are CLOSED!\""));
+            new Shot((14, 3, -9), (17.4f, 2.5f, 6), 42, "\"We are CLOSED!\""));
 
         Entity trolley = kit.Scene.Place(Hazards.Barricade(3.2f), Trolley.Vector);
         trolley.Require<MeshRenderer>().Mesh = DessertTrolley;

@@ -58,6 +58,8 @@ public sealed class Level13 : Level
         // Most come off the quay, but the customs shed lets a few straight into the pen.
         kit.CaptureWaves([(-31, 0, 32), (-4, 0, 33.5f), (8, 0, 33.5f), (31, 0, 32), (-17, 0, -13.4f)], 1, 3, 2);
         kit.Breakout(cages, [Zombies.Exploding02, Zombies.Projectile, Zombies.Exploding01], CustomsDoors, counts: (3, 4, 6));
+        kit.Scene.Place(Bombs.ExplodingBarrel, new Vector3(-8.5f, 0, -11.5f));
+        kit.Scene.Place(Bombs.ExplodingBarrel, new Vector3(13, 0, -10.5f));
         kit.LootBox((-31, 0, 6));
         kit.LootBox((31, 0, 6));
     }
@@ -78,8 +80,8 @@ public sealed class Level13 : Level
             p.Shine((2, 3.5f, -8), Palette.Gold, 9, 0.6f);
         }
 
-        p.Floodlight((-9, 17.3f, 152), 9);
-        p.Floodlight((9, 17.3f, 208), 9);
+        p.Floodlight((-9, 17.3f, 152), 6.5f);
+        p.Floodlight((9, 17.3f, 208), 6.5f);
         foreach (float side in (float[])[-1, 1])
         {
             p.Freight((side * 21.2f, -0.9f), tiers: 2, name: side < 0 ? "TEA" : "MORE TEA");
@@ -88,7 +90,7 @@ public sealed class Level13 : Level
             p.InvisibleWall((side * PenSide, Port.South), (side * PenSide, 3.3f), (side * Port.East, 3.3f));
         }
 
-        using var notice = p.Stand((-4.9f, 16.6f, 180));
+        using var notice = p.Stand((-5.9f, 16.6f, 180));
         p.Board((0, 1.5f, 0), (4.6f, 1.7f), "WANTED ALIVE\nSPITTER, BOMBER\nAND BARROW", Palette.Maroon, Palette.Cream);
     }
 
@@ -97,7 +99,7 @@ public sealed class Level13 : Level
         p.Warehouse((-8, -21.2f), "CUSTOMS", width: 24, wall: Palette.Teal);
         p.ChainFence((4, Port.South), (PenSide, Port.South));
         p.Truck((11, -19, 80), "SHERRY LABS", Palette.Teal);
-        p.Sign((7, -14.4f), "ANYTHING TO\nDECLARE? BRAINS");
+        p.Sign((3.2f, -13.6f), "ANYTHING TO\nDECLARE? BRAINS");
         p.Freight((-15.5f, -10.6f, 90), color: Palette.Coffee, name: "COFFEE");
         p.LaminatedNotice((-11, -8.4f, 20), "COLLECTED,\nTHANK YOU");
         p.Forklift((13, -6, 320));
@@ -105,6 +107,8 @@ public sealed class Level13 : Level
         p.Crates((17, -12));
         p.Crates((-17.5f, -3, 80));
         p.CableReel((-8, -4.5f, 30));
+        p.Pallets((6, -6.5f, 20), loaded: true);
+        p.Row((-6, -9), (-4, -10), 3, p.TrafficCone);
         p.Row((7.5f, -11), (9.5f, -12), 3, at => p.Drum(at));
         p.Lamp((-3, -14.2f));
         p.Lamp((19, -7, 270));

@@ -76,12 +76,13 @@ public sealed class CaptureRangeAndDinerTests
             var cage = FreeCages.First();
             var doors = cage.Entity.Require<ContainerAnims>();
             while (Vector3.Distance(Sight.Position, cage.Entity.ToWorld(CaptureKit.WaitingSpot)) > 1f) yield return WaitBehind(cage);
+            yield return WaitUntil(() => Sight.Level.GetZombieKillCount() > 0) with { HoldsGround = true };
             yield return GoTo(cage.Entity.ToWorld(CaptureKit.PlateSpot)) with { IsDone = () => doors.IsRearShut };
 
             // Only coffee gets him round through the other cage before the rear doors open again.
             yield return Press(Key.Space);
-            yield return GoTo(cage.Entity.ToWorld(new Vector3(-0.9f, 0, 0.5f))) with { Hurries = true, HoldsGround = true, Spares = _ => true };
-            yield return Shoot(cage.Entity.RequireChild("ContainerSwitch"), () => false) with { HoldsGround = true, Spares = _ => true };
+            yield return GoTo(cage.Entity.ToWorld(new Vector3(0.7f, 0, 0)), within: 0.5f) with { Hurries = true, HoldsGround = true, Spares = _ => true };
+            yield return Shoot(cage.Entity.RequireChild("ContainerSwitch"), () => false) with { Destination = () => Sight.Position, HoldsGround = true, Spares = _ => true };
         }
     }
 

@@ -115,7 +115,7 @@ internal sealed class CaptureCoach(Container[] cages, ZombieVariant[] wanted, Hi
         Move.ShutRear => ("NOW THE BACK!", $"{Stress(HasLasers ? "Run through the laser" : "Step on the plate")} to shut the rear doors.", Icons.Lock),
         Move.ThinOut => ("TOO MANY", $"Shoot in until just {Stress("one")} is left.\nWanted: {StillWanted}.", Icons.Zombie),
         Move.Reopen => ("TOO SOON", $"Nobody is in there. Shoot the {Stress("red target")} again to open the front doors.", Icons.Target),
-        Move.Strays => ("LOOSE SAMPLES!", $"They are on {Stress("your side")} of the containers. Shoot them: more will come.", Icons.Exclaim),
+        Move.Strays => ("LOOSE SAMPLES!", $"They are on {Stress("your side")} of the fence.\nShoot them: more will come.", Icons.Exclaim),
         _ => ("GOT THAT KIND", $"{Stress("Shoot the spares")} and others will come.\nWanted: {StillWanted}.", Icons.Gun),
     };
 }
