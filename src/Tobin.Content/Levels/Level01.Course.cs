@@ -49,8 +49,8 @@ public sealed partial class Level01
         [
             near.AddChild(Targets.Practice, new Vector3(-4.5f, 0, 16), yaw: 160).Hidden(),
             near.AddChild(Targets.Practice, new Vector3(3.5f, 0, 16.5f), yaw: 195).Hidden(),
-            far.AddChild(Targets.Practice, new Vector3(-2.5f, 0, 21.5f), yaw: 180).Hidden(),
-            far.AddChild(Targets.Practice, new Vector3(6, 0, 21), yaw: 195).Hidden(),
+            far.AddChild(Targets.PracticeSliding, new Vector3(-2.5f, 0, 21.5f), yaw: 180).Hidden(),
+            far.AddChild(Targets.PracticeRising, new Vector3(6, 0, 21), yaw: 195).Hidden(),
         ];
         tutorial.targets[2..].ForEach(target => target.Layer = Layers.Default);
         ActiveWhile.Add(far, () => tutorial.CurrentStep >= Step.Aim);

@@ -29,7 +29,7 @@ public sealed partial class Level01
             .Then(() => app.Shared<ItemPickup.Statics>().hasWeapon, $"Good. Now walk up to the {Stress("door")}. It opens by itself.");
         Add("SHOOT", $"Put the crosshair on each of the {Stress("two targets")}. Your gun {Stress("fires by itself")}.", Icons.Target);
         Add("AIM", $"{Aim(app)} to aim.", Icons.Aim)
-            .Then(kit.Hero.Controller.GetIsAiming, $"Now shoot the {Stress("two far targets")}. Step closer if the gun stays quiet.");
+            .Then(kit.Hero.Controller.GetIsAiming, $"Now shoot the {Stress("two far targets")}; one of them ducks. Step closer if the gun stays quiet.");
         Add("RELOAD", $"{Reload(app)} to reload. An empty gun reloads by itself.", Icons.Reload);
         Add("SAVE THE BUNNY", $"Follow the {Stress("marker")} and run into the bunny. Bunnies pay skulls.", Icons.Bunny)
             .Then(kit.Hero.Controller.GetIsAiming, $"{Aim(app)} again to stop aiming.");

@@ -4,8 +4,6 @@ namespace Tobin.Game;
 public sealed class Grenade : Component
 {
     private const float BarrierForce = 3000f;
-    private const float HeroShake = 5f;
-    private const float LethalBlastShare = 0.25f;
     private const float BurstHeight = 1.2f;
     private const float LingerSeconds = 0.5f;
     private const float EffectLifetime = 5f;
@@ -13,8 +11,6 @@ public sealed class Grenade : Component
     public float delay = 3f;
     public float radius = 5f;
     public float explosionForce = 700f;
-    public float enemyDamage = 200f;
-    public float surpressedDamage = 100f;
     public float playerDamage = 200f;
     public Template? explosionEffect;
     public Template? explodingDeathEffect;
@@ -58,7 +54,7 @@ public sealed class Grenade : Component
         hasExploded = true;
         Show(explosionEffect, Entity.Position);
         Entity.Get<MeshRenderer>()?.Enabled = false;
-        foreach (Entity thing in ThingsInBlast())
+        foreach (Entity thing in Blasts.Victims(this, radius))
         {
             Blast(thing, centre);
         }
@@ -66,29 +62,13 @@ public sealed class Grenade : Component
         StartRoutine(WaitDestroy());
     }
 
-    private List<Entity> ThingsInBlast()
-    {
-        var things = new List<Entity>();
-        foreach (Collider collider in Physics.OverlapSphere(Entity.Position, radius))
-        {
-            if (collider.Entity.Parent?.Parent is { } grandparent)
-            {
-                things.Add(grandparent);
-            }
-
-            things.Add(collider.Entity);
-        }
-
-        return [.. things.Distinct()];
-    }
-
     private void Blast(Entity thing, Vector3 centre)
     {
-        float share = 1f - Vector3.Distance(thing.Position, centre) / radius;
+        float share = Blasts.FallOff(centre, thing.Position, radius);
         thing.Get<Body>()?.AddExplosionForce(explosionForce, Entity.Position, radius);
-        if (thing.Get<EnemyAgent>() is { } zombie && thing.Tag != Tags.DeadEnemy)
+        if (thing.Get<EnemyAgent>() is { } zombie)
         {
-            HurtZombie(zombie, share);
+            Store.AddInt(SaveKeys.GrenadeDamageDealt, (int)Blasts.HurtZombie(this, zombie, share));
         }
 
         if (thing.Tag == Tags.Student)
@@ -97,9 +77,9 @@ public sealed class Grenade : Component
             thing.Destroy();
         }
 
-        if (thing.Get<PlayerHealth>() is { } hero && share > 0f)
+        if (thing.Get<PlayerHealth>() is { } hero)
         {
-            HurtHero(hero, playerDamage * share);
+            Blasts.HurtHero(this, hero, playerDamage * share);
         }
 
         if (thing.Get<BarrierController>() is { } barrier)
@@ -108,43 +88,12 @@ public sealed class Grenade : Component
         }
 
         thing.Get<Bomb>()?.ExplosionDamage(thing.Position);
-        thing.Get<EvilBunnyController>()?.TakeDamage(enemyDamage);
-        thing.Get<Turret>()?.TakeDamage(surpressedDamage);
+        thing.Get<EvilBunnyController>()?.TakeDamage(Blasts.enemyDamage);
+        thing.Get<Turret>()?.TakeDamage(Blasts.surpressedDamage);
         if (thing.Get<ForceField>() is { } field && TurretShield.Includes(field))
         {
-            field.TakeDamage(surpressedDamage);
+            field.TakeDamage(Blasts.surpressedDamage);
         }
-    }
-
-    private void HurtZombie(EnemyAgent zombie, float share)
-    {
-        float damage = share * (zombie.Entity.Tag is Tags.SummonEnemy or Tags.BigEnemy ? surpressedDamage : enemyDamage);
-        if (damage <= 0f)
-        {
-            return;
-        }
-
-        Store.AddInt(SaveKeys.GrenadeDamageDealt, (int)damage);
-        if (zombie.Entity.Get<Summon>() is not { isUsingForceField: true })
-        {
-            zombie.TakeDamage(damage, Entity.Forward);
-            zombie.FlashRed();
-        }
-    }
-
-    private void HurtHero(PlayerHealth hero, float damage)
-    {
-        if (damage < hero.currentHealth)
-        {
-            hero.TakeDamage((int)damage * Store.GetFloat(SaveKeys.HazardResistance, 1f));
-        }
-        else if (hero.currentHealth >= 1f)
-        {
-            hero.TakeDamage(hero.currentHealth * LethalBlastShare);
-        }
-
-        hero.Entity.Get<Player>()?.FlashRed();
-        Entity.Get<ShakeSource>()?.Emit(HeroShake);
     }
 
     private void Topple(BarrierController barrier)

@@ -10,7 +10,4 @@ internal static class DeviceServices
     public static void ShakeCamera(this Component device, float force) => device.Entity.Require<ShakeSource>().Emit(force);
 
     public static void Wear(this MeshRenderer renderer, string material) => renderer.Material = renderer.App.Resources.Get<Material>(material);
-
-    /// <summary>The share of a blast that arrives at a point: 1 at its centre, 0 from its radius on.</summary>
-    public static float FallOff(Vector3 centre, Vector3 point, float radius) => MathF.Max(0f, 1f - Vector3.Distance(centre, point) / radius);
 }

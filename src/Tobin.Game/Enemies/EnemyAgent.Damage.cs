@@ -138,7 +138,6 @@ public sealed partial class EnemyAgent
     {
         audioSource?.Stop();
         attackPlayerAudio?.Stop();
-        ReleasePlayer();
         Enabled = false;
         SetGameLayerRecursive(Entity, Layers.DeadEnemy);
         Entity.Tag = Tags.DeadEnemy;

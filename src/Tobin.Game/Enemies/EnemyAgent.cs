@@ -127,6 +127,9 @@ public sealed partial class EnemyAgent : Component
 
     protected override void OnStart() => SetUp();
 
+    // However it goes (killed, caught, cleared away), it must not leave the hero red.
+    protected override void OnDisable() => ReleasePlayer();
+
     /// <summary>Runs before the first frame, or at once if a blast reaches the zombie in the frame it appears.</summary>
     private void SetUp()
     {

@@ -41,12 +41,13 @@ public sealed class ItemPickup : Component
     {
         weaponPanel?.Active = true;
         this.PlaySound(SoundNames.Gun_Pickup);
-        foreach (var item in Item.Guns.Concat(Item.Worn))
+        foreach (var item in Item.Guns.Concat(Item.Worn).Concat(Item.Skills))
         {
             if (Item.Group(item) != ItemGroup.Pouch) Store.SetFlag(SaveKeys.Equipped(item), item == ItemType.Revolver_01);
         }
 
-        Store.SetInt(SaveKeys.EquippedItemCount, 1);
+        // A pouch stays on. The Armory only adds to and takes from this count, so one left out of it would never be seen again.
+        Store.SetInt(SaveKeys.EquippedItemCount, 1 + Item.Worn.Count(item => Store.GetFlag(SaveKeys.Equipped(item))));
         StartRoutine(RespawnItem());
     }
 

@@ -91,6 +91,37 @@ public class GrenadeTests
         Assert.Equal(1, game.Store.GetInt("GrenadeCount"));
     }
 
+    [Theory]
+    [InlineData(EntityNames.Turret, 300f)]
+    [InlineData(EntityNames.Turrets, 300f)]
+    [InlineData("Summoner", 400f)]
+    public void OnlyTheTurretsForceFieldIsWornDown(string root, float left)
+    {
+        using var game = Open();
+        ForceField field = ForceFields.Add(game.Scene.Add(root, new Vector3(15f, 0f, 0f)).AddChild("Field"), 2f);
+        Detonate(game, new Vector3(19f, 0f, 0f));
+
+        Assert.Equal(left, field.health);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheGunsAreFreedAfterAThrowWithNoGunOrInTheMiddleOfACoffee(bool hasGun)
+    {
+        using var game = Open(Wearing().With("GrenadeCount", 1));
+        game.RunUntil(() => game.CanTap("Grenade"));
+        game.App.Shared<ItemPickup.Statics>().hasWeapon = hasGun;
+        game.Press(Key.Space);
+        game.Press(Key.G);
+        game.Step(2);
+        Assert.True(game.App.Shared<ThrowGrenade.Statics>().isThrowingGrenade);
+
+        game.RunUntil(() => !game.App.Shared<ThrowGrenade.Statics>().isThrowingGrenade, 4f);
+
+        Assert.Equal((hasGun, true), (game.Scene.Find<Grenade>() is not null, game.Controller().isUsingSuperSpeed));
+    }
+
     private static void Detonate(Headless game, Vector3 at)
     {
         game.Scene.Place(HeroTemplates.Grenade.With(grenade =>

@@ -2,6 +2,8 @@ namespace Tobin.Tests;
 
 public class LevelStartTests
 {
+    private delegate ref bool Flag();
+
     [Theory]
     [InlineData(14, 0)]
     [InlineData(16, 2)]
@@ -121,6 +123,28 @@ public class LevelStartTests
         Assert.False(game.App.Shared<CameraManager.Statics>().isPaused);
         Assert.False(game.App.Shared<CinematicBars.Statics>().cutsceneOver);
         Assert.False(game.App.Shared<WaveSpawner.Statics>().oneEnemyRemaining);
+    }
+
+    [Fact]
+    public void NoFlagOfAnAttemptCutShortReachesTheNext()
+    {
+        using Headless game = BareLevel.Open(14);
+        App app = game.App;
+        Flag[] flags =
+        [
+            () => ref app.Shared<WeaponSystem.Statics>().isLockedOn,
+            () => ref app.Shared<WaveSpawner.Statics>().oneEnemyRemaining,
+            () => ref app.Shared<Player.Statics>().tutorialCutsceneTriggered,
+            () => ref app.Shared<ContainerInteractTrigger.Statics>().isEnemySecured,
+            () => ref app.Shared<CameraManager.Statics>().isPaused,
+            () => ref app.Shared<CinematicBars.Statics>().cutsceneOver,
+        ];
+
+        Array.ForEach(flags, flag => flag() = true);
+        app.LoadScene("S_14");
+        game.Step(2);
+
+        Assert.All(flags, flag => Assert.False(flag()));
     }
 
     [Theory]

@@ -22,6 +22,18 @@ public sealed class DoorAndPickupTests
         Assert.False(game.Scene.Require<DoorAnims>().StandsOpen);
     }
 
+    [Fact]
+    public void ReachingTheGoalWinsAndPutsItsMarkerAway()
+    {
+        using var game = FiringRange.Open(level: 14, populate: kit => kit.Goal((0, 0, 5)));
+        var marker = game.Scene.Require<MissionWaypoint>().image.Entity;
+        Assert.True(marker.IsLive);
+
+        game.Hold(Key.W, 1.2f);
+
+        Assert.Equal((true, false), (game.Manager().GetIsLevelComplete(), marker.IsLive));
+    }
+
     [Theory]
     [InlineData(0, 5)]
     [InlineData(1, 1)]
@@ -38,7 +50,7 @@ public sealed class DoorAndPickupTests
     [Fact]
     public void TheFirstLevelsGunTargetsAndLootStartAfreshEachAttempt()
     {
-        var save = BareLevel.Save(1, (SaveKeys.Equipped(ItemType.Pistol), 1), (SaveKeys.Equipped(ItemType.Helmet_Hat_01), 1));
+        var save = FiringRange.Wearing(ItemType.Pistol, ItemType.Helmet_Hat_01, ItemType.Skill_Deadly, ItemType.Pouch_Small);
         using var game = BareLevel.Open(1, save, kit =>
         {
             kit.RevolverPickup((0, 0, 2));
@@ -52,7 +64,8 @@ public sealed class DoorAndPickupTests
         game.AimUntil(new Vector3(-4, 1, 12), () => targets.targetHitCount > 0);
         game.Run(2);
 
-        Assert.Equal([ItemType.Revolver_01], Item.Guns.Concat(Item.Worn).Where(item => save.GetFlag(SaveKeys.Equipped(item))));
+        Assert.Equal([ItemType.Revolver_01, ItemType.Pouch_Small], Item.Guns.Concat(Item.Worn).Concat(Item.Skills).Where(item => save.GetFlag(SaveKeys.Equipped(item))));
+        Assert.Equal(2, save.GetInt(SaveKeys.EquippedItemCount));
         Assert.Equal((1, true), (targets.targetHitCount, loot.tutorialLootBoxOpen));
         game.App.LoadScene("S_1");
         game.Step(3);

@@ -88,4 +88,20 @@ public sealed class SpawnerTests
 
         Assert.Equal(expected, string.Join(' ', names));
     }
+
+    [Fact]
+    public void TheDepotsWavesAreReportedOnceEachAndBringOneSurprise()
+    {
+        using var yard = new Yard(level: 4, populate: kit => kit.Waves(Statues, Points, [.. Enumerable.Repeat(WaveOf.Zombies(2), 4)]).surpriseZombie =
+            kit.Zombie(Statues[0].Named(EntityNames.SurpriseZombie), (30, 0, 0)).Hidden());
+        yard.Scene.Scan<WaveSpawner>()[0].Entity.Active = true;
+        yard.Game.Stepping += yard.KillAll;
+
+        yard.Game.RunUntil(yard.Kit.GameManager.GetIsLevelComplete, 150);
+
+        Assert.Equal(
+            ["01_Spawned", "01_Completed", "02_Spawned", "02_Completed", "03_Spawned", "03_Completed", "04_Spawned"],
+            yard.Game.Events.Select(sent => sent.Name).Where(name => name.StartsWith("S_4_Wave_", StringComparison.Ordinal)).Select(name => name["S_4_Wave_".Length..]));
+        Assert.Equal((9, 1), (yard.Kills, yard.Logged("Surprise zombie spawned!")));
+    }
 }

@@ -148,4 +148,42 @@ public sealed class ZombieTests
         yard.MoveHero(new Vector3(15, 0, 0));
         Assert.Equal(3, yard.LiveCount);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheHeroIsRedOnlyWhileHisAttackerLasts(bool isKilled)
+    {
+        using var yard = new Yard(kit => kit.Zombie(Zombies.Regular(1), (0, 0, 3)));
+        var skin = yard.Kit.Hero.Entity.GetAllInChildren<Renderer>()[0];
+        var own = skin.Material;
+        yard.Game.RunUntil(() => skin.Material != own, 5);
+
+        if (isKilled) yard.KillAll();
+        else yard.Scene.Require<DestroyAllEnemies>().DestroyAllEnemiesInScene();
+        yard.Game.Step(2);
+
+        Assert.Equal(own, skin.Material);
+    }
+
+    [Fact]
+    public void OneZoneLetsZombiesThroughAndAnotherPutsThemAwayUncounted()
+    {
+        using var yard = new Yard(kit =>
+        {
+            var blocker = kit.Scene.Add("Blocker", new Vector3(0, 1, 20));
+            blocker.Add(new BoxCollider { Size = new Vector3(90, 2, 1) });
+            blocker.Add<NavBlocker>();
+            kit.Zone("Unblock", new Vector3(10, 0, 0), new Vector3(3)).Unblocks(blocker);
+            kit.Zone("Put away", new Vector3(-10, 0, 0), new Vector3(3)).PutsAway(kit.Group("Waiting").Add(Zombies.Regular(1), (0, 0, 24)));
+        });
+        var zombie = yard.Scene.Require<EnemyAgent>().Entity;
+        yard.Game.Run(5);
+        Assert.True(zombie.Position.Z > 20);
+
+        yard.MoveHero(new Vector3(10, 0, 0));
+        yard.Game.RunUntil(() => zombie.Position.Z < 18, 5);
+        yard.MoveHero(new Vector3(-10, 0, 0));
+        Assert.Equal((0, 0), (yard.LiveCount, yard.Kills));
+    }
 }

@@ -15,6 +15,7 @@ public sealed partial class LevelScreens
         Controls = new ControlPad(Canvas, Find<PlayerInputs>(), Find<PlayerController>());
         Hud = Canvas.Group("HUD");
         WaypointImage = Hud.Picture(null, Color.Clear).Named("WaypointMarker").At(Pin.Center, 0, 0, 84, 116).Hidden();
+        WaypointImage.Entity.Tag = Tags.WayPointMarker;
         WaypointMeter = AddWaypointFace(WaypointImage);
         Status = new StatusDisplay(Hud);
         PauseButton = Hud.Group("PauseButtonHolder").IconButton("Pause", Icons.Pause, Tone.Quiet, Key.Escape).At(Pin.TopRight, -Theme.Margin, -20, 72, 70);

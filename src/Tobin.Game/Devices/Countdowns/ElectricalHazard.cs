@@ -113,7 +113,7 @@ public sealed class ElectricalHazard : BlinkingDevice
         foreach (var collider in Physics.OverlapSphere(Entity.Position, radius))
         {
             if (collider.Entity.GetInParents<EnemyAgent>() is not { } zombie || !found.Add(zombie)) continue;
-            var share = DeviceServices.FallOff(location, zombie.Entity.Position, radius);
+            var share = Blasts.FallOff(location, zombie.Entity.Position, radius);
             if (share > 0f && zombie.Entity.Tag != Tags.DeadEnemy) zombie.TakeDamage(share * damage, Entity.Forward);
         }
     }

@@ -3,11 +3,6 @@ namespace Tobin.Game;
 /// <summary>A blinking explosive that hurts whoever is near, throws barricades and sets off its neighbours.</summary>
 public sealed class Bomb : BlinkingDevice
 {
-    private const float EnemyDamage = 200f;
-    private const float SurpressedDamage = 100f;
-    private const float SpareHeroShare = 0.25f;
-    private const float ShakeForce = 5f;
-
     public required Template explosionEffect;
     public required Template explodingDeathEffect;
     public required float radius;
@@ -25,7 +20,7 @@ public sealed class Bomb : BlinkingDevice
     {
         if (hasExploded) return;
         Explode();
-        foreach (var victim in Victims()) Blast(victim, location);
+        foreach (var victim in Blasts.Victims(this, radius)) Blast(victim, location);
     }
 
     /// <summary>The bang alone, which hurts nobody.</summary>
@@ -68,52 +63,21 @@ public sealed class Bomb : BlinkingDevice
         }
     }
 
-    private List<Entity> Victims()
-    {
-        List<Entity> victims = [];
-        foreach (var collider in Physics.OverlapSphere(Entity.Position, radius))
-        {
-            if (collider.Entity.Parent?.Parent is { } grandparent) victims.Add(grandparent);
-            victims.Add(collider.Entity);
-        }
-
-        return [.. victims.Distinct()];
-    }
-
     private void Blast(Entity victim, Vector3 location)
     {
-        var share = DeviceServices.FallOff(location, victim.Position, radius);
+        var share = Blasts.FallOff(location, victim.Position, radius);
         victim.Get<Body>()?.AddExplosionForce(explosionForce, Entity.Position, radius);
-        if (victim.Get<EnemyAgent>() is { } zombie && share > 0f) HurtZombie(zombie, share);
+        if (victim.Get<EnemyAgent>() is { } zombie) Blasts.HurtZombie(this, zombie, share);
         if (victim.Tag == Tags.Student)
         {
             Scene.Spawn(explodingDeathEffect, victim.Position + Entity.Up * 1.2f, Entity.Rotation);
             victim.Destroy();
         }
 
-        if (victim.Get<PlayerHealth>() is { } hero && share > 0f) HurtHero(hero, PlayerDamage * share);
+        if (victim.Get<PlayerHealth>() is { } hero) Blasts.HurtHero(this, hero, PlayerDamage * share);
         if (victim.Get<BarrierController>() is { } barricade) Throw(barricade);
         if (victim.Tag != Tags.S_23Bomb) victim.Get<Bomb>()?.ExplosionDamage(victim.Position);
-        victim.Get<EvilBunnyController>()?.TakeDamage(EnemyDamage);
-    }
-
-    private void HurtZombie(EnemyAgent zombie, float share)
-    {
-        var tag = zombie.Entity.Tag;
-        if (tag == Tags.DeadEnemy) return;
-        if (tag == Tags.SummonEnemy && zombie.Entity.Get<Summon>() is { isUsingForceField: true }) return;
-        zombie.TakeDamage(share * (tag is Tags.SummonEnemy or Tags.BigEnemy ? SurpressedDamage : EnemyDamage), Entity.Forward);
-        zombie.FlashRed();
-    }
-
-    /// <summary>A blast never kills the hero: one that would takes a quarter of what he has left.</summary>
-    private void HurtHero(PlayerHealth hero, float damage)
-    {
-        var health = hero.GetHealth();
-        if (damage < health) hero.TakeDamage(MathF.Truncate(damage) * this.HazardResistance());
-        else if (health >= 1f) hero.TakeDamage(health * SpareHeroShare);
-        hero.Entity.Require<Player>().FlashRed();
-        this.ShakeCamera(ShakeForce);
+        victim.Get<EvilBunnyController>()?.TakeDamage(Blasts.enemyDamage);
     }
 
     private void Throw(BarrierController barricade)

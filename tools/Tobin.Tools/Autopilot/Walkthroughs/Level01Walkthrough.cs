@@ -23,7 +23,9 @@ public sealed class Level01Walkthrough : Walkthrough
         yield return Press(Key.MouseRight);
         yield return WaitFor(0.5f);
         yield return Shoot(tutorial.targets[2]);
-        yield return Shoot(tutorial.targets[3]);
+
+        // The last one ducks now and then, which is not the same as being hit.
+        yield return Shoot(tutorial.targets[3], until: () => tutorial.targets[3].Require<TargetController>().GetTargetHitCount() == 4);
 
         yield return Until(Step.Reload);
         yield return WaitFor(1);
