@@ -10,7 +10,7 @@ public static class PlayTool
     public static int Run(Arguments arguments)
     {
         var range = arguments.Word(0, "The level").Split('-').Select(Arguments.Parse<int>).ToArray();
-        if (range.Any(level => LevelCatalogue.Find(level) is null) || range[0] > range[^1]) throw new UsageException("There is no such level.");
+        if (range.Any(level => level is < 1 or > Loader.LevelCount) || range[0] > range[^1]) throw new UsageException("There is no such level.");
         var mode = arguments.Text("--difficulty") ?? "easy";
         string[] modes = mode == "all" ? [.. Modes.Keys] : Modes.ContainsKey(mode) ? [mode] : throw new UsageException($"There is no mode {mode}.");
         var gun = arguments.Text("--gun") is { } stem ? Item.Guns.Cast<ItemType?>().FirstOrDefault(gun => gun == Item.WithStem(stem)) ?? throw new UsageException($"There is no gun {stem}.") : (ItemType?)null;

@@ -32,7 +32,7 @@ public static class LevelCatalogue
         new Level25(),
     ];
 
-    public static Level? Find(int number) => All.FirstOrDefault(level => level.Number == number);
+    public static Level Find(int number) => All.First(level => level.Number == number);
 
     public static void AddScenesTo(Dictionary<string, Action<Scene>> scenes)
     {

@@ -5,7 +5,7 @@ public static class BriefingScreen
 {
     public static void Build(Scene scene, int number)
     {
-        Level level = CampaignScenes.LevelOf(number);
+        Level level = LevelCatalogue.Find(number);
         LevelBackdrop.AddPostcard(scene, level);
         Entity canvas = scene.Canvas();
         canvas.Picture(Theme.FadeDown, Theme.Ink.WithAlpha(0.7f)).Rect().AnchorMin = new Vector2(0, 0.7f);
@@ -17,7 +17,7 @@ public static class BriefingScreen
         Label title = heading.Banner(LevelTitles.Of(number), 88).At(Pin.TopLeft, 0, -44, 860, 106);
         title.Align = TextAlign.Left;
 
-        Entity orders = canvas.Panel("Orders").At(Pin.Bottom, -128, 28, 656, 200).SlidesIn(0, -120, 0.45f);
+        Entity orders = canvas.Panel("Orders").At(Pin.Bottom, -128, 24, 656, 208).SlidesIn(0, -120, 0.45f);
         AddOrder(orders, 14, Icons.Target, "Objective", Theme.Gold, level.Objective, 25);
         orders.Picture(null, Theme.Ink.WithAlpha(0.45f)).Row(112, 3, 20);
         AddOrder(orders, 120, Icons.Skull, "How to lose", Color.Hex(0xFF9088), level.Failure, 21);
@@ -37,7 +37,7 @@ public static class BriefingScreen
 
     private static void AddOrder(Entity panel, float fromTop, Icon icon, string caption, Color color, string text, float size)
     {
-        float height = size > 22 ? 68 : 42;
+        float height = size > 22 ? 68 : 48;
         panel.Picture(icon).At(Pin.TopLeft, 20, -fromTop - ((height - 34) / 2), 58, 58);
         panel.Text(caption, 19, color, TextAlign.Left, Theme.Caption).At(Pin.TopLeft, 92, -fromTop, 300, 26);
         panel.Text(text, size, align: TextAlign.Left, style: Theme.Outlined).At(Pin.TopLeft, 92, -fromTop - 25, 548, height);

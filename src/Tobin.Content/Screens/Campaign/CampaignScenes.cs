@@ -15,6 +15,4 @@ public static class CampaignScenes
             scenes[Loader.Scene.Objective_1.For(level).Name()] = scene => BriefingScreen.Build(scene, level);
         }
     }
-
-    public static Level LevelOf(int number) => LevelCatalogue.Find(number) ?? LevelCatalogue.All[^1];
 }

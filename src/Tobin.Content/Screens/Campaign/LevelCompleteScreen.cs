@@ -7,7 +7,7 @@ public static class LevelCompleteScreen
     {
         SettingsStore store = scene.App.Store;
         int level = Math.Clamp(store.GetInt(SaveKeys.LastLevelBeat), 1, Loader.LevelCount);
-        Entity tobin = LevelBackdrop.AddStart(scene, CampaignScenes.LevelOf(level), aside: -1.1f, distance: 3.7f);
+        Entity tobin = LevelBackdrop.AddStart(scene, LevelCatalogue.Find(level), aside: -1.1f, distance: 3.7f);
         Cast.Tobin(tobin).Body.SetBool(AnimatorNames.IsLevelComplete, true);
         ParticleEmitter confetti = scene.Place(Effects.Confetti, tobin.Position).Require<ParticleEmitter>();
         confetti.CallLater(nameof(confetti), 0.3f, confetti.Play);

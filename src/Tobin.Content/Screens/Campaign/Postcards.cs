@@ -9,7 +9,7 @@ public static class Postcards
     public static Entity Postcard(this Entity parent, int level)
     {
         // The sky's colour stands in until the picture has been drawn.
-        Level place = CampaignScenes.LevelOf(level);
+        Level place = LevelCatalogue.Find(level);
         Entity card = parent.Picture(null, place.Atmosphere.Horizon).Named("Postcard").Entity;
         card.Picture(place.Picture);
         card.Picture(Rim, Theme.Ink).Inset(-4);
