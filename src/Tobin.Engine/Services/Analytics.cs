@@ -10,6 +10,9 @@ public sealed class Analytics(IWallClock clock, Action<AnalyticsEvent>? sink)
     /// <summary>The consents that the player must still give: none, since nothing leaves the machine.</summary>
     public IReadOnlyList<string> RequiredConsents { get; } = [];
 
+    /// <summary>Set by a host that cannot find out which consents are required.</summary>
+    public bool HasConsentCheckFailed { get; set; }
+
     /// <summary>The steps of the start-up, for a routine to run.</summary>
     public IEnumerable<Wait> Start()
     {

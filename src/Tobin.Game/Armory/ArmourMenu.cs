@@ -7,19 +7,11 @@ public sealed class ArmourMenu : ItemMenu
 
     protected override (string Name, string Parameter) PurchaseEvent => (EventNames.PurchasedArmour, EventNames.ItemNameParameter);
 
-    protected override int Lesson => Store.GetFlag(SaveKeys.TutorialActive(HatStage)) ? HatStage : 0;
+    protected override int Lesson => IsInStage(HatStage) ? HatStage : 0;
 
-    protected override void OnPageOpened() => Report(EventNames.Tutorial_02_HatMenuDisplayed);
+    protected override void OnPageOpened() => Report(HatStage, EventNames.Tutorial_02_HatMenuDisplayed);
 
-    protected override void OnConfirmStep() => Report(EventNames.Tutorial_02_ClickedHatPurchaseButton);
+    protected override void OnConfirmStep() => Report(HatStage, EventNames.Tutorial_02_ClickedHatPurchaseButton);
 
-    protected override void OnPurchased() => Report(EventNames.Tutorial_02_HatBought);
-
-    private void Report(string step)
-    {
-        if (Lesson == HatStage)
-        {
-            App.SendOnce(step, SaveKeys.HasCustomEventBeenSent(step));
-        }
-    }
+    protected override void OnPurchased() => Report(HatStage, EventNames.Tutorial_02_HatBought);
 }

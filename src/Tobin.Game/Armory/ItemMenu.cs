@@ -96,6 +96,17 @@ public abstract partial class ItemMenu : Component
         }
     }
 
+    protected bool IsInStage(int stage) => Store.GetFlag(SaveKeys.TutorialActive(stage));
+
+    /// <summary>Sends a step of a tutorial stage's funnel, once, if that stage is running.</summary>
+    protected void Report(int stage, string step)
+    {
+        if (IsInStage(stage))
+        {
+            App.SendOnce(step, SaveKeys.HasCustomEventBeenSent(step));
+        }
+    }
+
     protected void AfterClick(Action act) => StartRoutine(WaitAnd(armory.clickAudio.Length, act));
 
     private static IEnumerable<Wait> WaitAnd(float seconds, Action act)

@@ -12,7 +12,6 @@ public sealed partial class KitsMenu : Component
 
     /// <summary>The page's panel with everything on it, which makes way for an acknowledgement.</summary>
     public required Entity kitBackground;
-    public required Button menuExitBtn;
 
     /// <summary>Shown while the hero wears a kit that is only being tried on.</summary>
     public required Entity kitPreviewAlertIcon;

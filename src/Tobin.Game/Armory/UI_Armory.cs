@@ -44,7 +44,7 @@ public sealed class UI_Armory : Component
     {
         grenadeMenu.SetActive(Store.GetFlag(SaveKeys.GrenadeIntroduced));
         invincibilityMenu.SetActive(Store.GetFlag(SaveKeys.SkillIntroduced));
-        kitsButton.SetActive(Store.GetFlag(SaveKeys.IsKitsIntroduced));
+        kitsButton.SetActive(Store.GetFlag(SaveKeys.IsKitsIntroduced) && !Store.GetFlag(SaveKeys.IsRentingKit));
     }
 
     public void SetButtonsActive(bool areActive)

@@ -56,15 +56,13 @@ public sealed partial class WeaponsMenu
         ReceiveKnockback(upgrade);
         armory.purchaseAudio.Play();
         armory.purchasePrice_PopUp.Show(price);
-        (string, object) isBought = (EventNames.BoughtParameter, true);
-        (string, object) isRewarded = (EventNames.RewardedParameter, false);
         if (IsInStage(KnockbackStage))
         {
-            App.SendOnce(EventNames.Tutorial_04_PistolKnockbackReceived, SaveKeys.HasTutorial_04_PistolKnockbackBoughtCustomEventBeenSent, isBought, isRewarded);
+            App.SendOnce(EventNames.Tutorial_04_PistolKnockbackReceived, SaveKeys.HasTutorial_04_PistolKnockbackBoughtCustomEventBeenSent, Payment.BySkulls);
         }
 
         FinishKnockbackLesson();
-        App.Analytics.Send(EventNames.ReceivedKnockback, (EventNames.WeaponParameter, $"{upgrade}"), isBought, isRewarded);
+        App.Analytics.Send(EventNames.ReceivedKnockback, [(EventNames.WeaponParameter, $"{upgrade}"), .. Payment.BySkulls]);
     }
 
     private void ReceiveKnockback(ItemType upgrade)

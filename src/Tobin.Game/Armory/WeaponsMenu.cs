@@ -74,16 +74,6 @@ public sealed partial class WeaponsMenu : ItemMenu
         base.EquipItem(item);
     }
 
-    private bool IsInStage(int stage) => Store.GetFlag(SaveKeys.TutorialActive(stage));
-
-    private void Report(int stage, string step)
-    {
-        if (IsInStage(stage))
-        {
-            App.SendOnce(step, SaveKeys.HasCustomEventBeenSent(step));
-        }
-    }
-
     private void CheckWeaponAndUpdateStats()
     {
         if (Wardrobe.WornOf(ItemGroup.Weapon) is { } gun && gun != ShownItem)

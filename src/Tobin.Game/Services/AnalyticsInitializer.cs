@@ -14,6 +14,12 @@ public sealed class AnalyticsInitializer : Component
     private IEnumerable<Wait> StartService()
     {
         yield return Wait.For(StartRoutine(App.Analytics.Start()));
+        if (App.Analytics.HasConsentCheckFailed)
+        {
+            Log("Something went wrong when checking the GeoIP, check the e.Reason and handle appropriately.");
+            yield break;
+        }
+
         Log($"Analytics started; consents still required: {App.Analytics.RequiredConsents.Count}.");
         Entity.SurvivesSceneLoads = true;
         Shared<Statics>().created = true;

@@ -9,8 +9,6 @@ public sealed partial class TutorialManager : Component
         /// <summary>Indexed by stage, 1 to 5; 1 while that stage runs.</summary>
         public readonly int[] tutorialActive = new int[StageCount + 1];
         public int showEarnStarsTutorial;
-        public int pistolEquipped;
-        public int knockback_pistolEquipped;
     }
 
     public const int StageCount = 5;
@@ -67,8 +65,6 @@ public sealed partial class TutorialManager : Component
         }
 
         flags.showEarnStarsTutorial = Store.GetInt(SaveKeys.ShowEarnStarsTutorial);
-        flags.pistolEquipped = Store.GetInt(SaveKeys.Equipped(ItemType.Pistol));
-        Store.SetInt(SaveKeys.Equipped(ItemType.Pistol), flags.pistolEquipped);
-        flags.knockback_pistolEquipped = Store.GetInt(SaveKeys.Equipped(ItemType.Knockback_Pistol));
+        Store.SetInt(SaveKeys.Equipped(ItemType.Pistol), Store.GetInt(SaveKeys.Equipped(ItemType.Pistol)));
     }
 }

@@ -68,6 +68,26 @@ public class ItemPageTests
         game.RunUntilScene("SelectLevelMenu", 1);
     }
 
+    [Theory]
+    [InlineData("Weapons")]
+    [InlineData("Kits")]
+    [InlineData("MoreSkulls")]
+    public void AMenuLeftOpenOnOneVisitDoesNotMisleadTheExitOnTheNext(string menu)
+    {
+        using Headless game = ArmoryVisit.Open(1, 0).Taps(menu);
+        Loader.Load(game.App, Loader.Scene.Armory);
+        game.Run(1);
+        game.Tap("Exit");
+        game.RunUntilScene("SelectLevelMenu", 1);
+    }
+
+    [Fact]
+    public void TheExitClosesTheSkullWindowAndNothingElse()
+    {
+        using Headless game = ArmoryVisit.Open(1, 0).Taps("Weapons", "MoreSkulls", "Exit");
+        Assert.Equal((false, true), (game.CanTap("SkullAd"), game.CanTap("button_NextItem")));
+    }
+
     [Fact]
     public void HammeringTheButtonsPaysOnceAndEndsOnTheMainScreen()
     {
@@ -146,6 +166,7 @@ public class ItemPageTests
             game.BrowseTo(gun);
             game.Tap("button_KnockbackPurchase");
             Assert.False(game.CanTap("button_KnockbackPurchase"));
+            Assert.True(game.Store.GetFlag($"knockback_{Item.Stem(gun)}Purchased"), "It is owned as soon as it is paid for.");
             Assert.Equal($"Knockback_{gun}", game.Events.Last(sent => sent.Name == "receivedKnockback").Parameters["Weapon"]);
             game.TapWhenReady("button_KnockbackUnequip", 1);
             Assert.False(game.Store.GetFlag($"knockback_{Item.Stem(gun)}Equipped"));

@@ -48,6 +48,19 @@ public class KitTests
         Assert.True(game.Store.GetFlag("rifle_02Equipped"));
     }
 
+    [Fact]
+    public void NothingThatLayUnderTheKitsPageTakesTheSecondClickOfAPurchase()
+    {
+        using Headless game = Customer.Open("Armory", (SaveKeys.PlayerSkullCount, 1031), (SaveKeys.LevelReached, 8)).Taps("Kits", "Kit_01");
+        game.App.Shared<LevelLoader.Statics>().SelectOnly(8);
+        game.Press(Key.Enter);
+        Assert.All(["Ready", "BuySuperSpeed", "SuperSpeedAd", "BuyGrenade"], name => Assert.False(game.CanTap(name), name));
+
+        game.Press(Key.Enter);
+        game.RunUntilMainScreen();
+        Assert.All(["Ready", "Weapons", "BuySuperSpeed"], name => Assert.True(game.CanTap(name), name));
+    }
+
     [Theory]
     [InlineData("CloseKits")]
     [InlineData("Armour")]

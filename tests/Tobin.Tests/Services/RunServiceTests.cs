@@ -19,6 +19,20 @@ public class RunServiceTests
         Assert.True(store.GetFlag("hasSent1HourPlayTimeEventBeenSent"));
     }
 
+    [Fact]
+    public void After_a_failed_consent_check_the_next_scene_starts_analytics_again()
+    {
+        using var game = Headless.Fixture(RunServices.AddTo);
+        game.App.Analytics.HasConsentCheckFailed = true;
+        game.Run(1);
+        Assert.False(game.App.Shared<AnalyticsInitializer.Statics>().created);
+
+        game.App.Analytics.HasConsentCheckFailed = false;
+        game.App.LoadScene("Fixture");
+        game.Run(1);
+        Assert.True(game.App.Shared<AnalyticsInitializer.Statics>().created);
+    }
+
     [Theory]
     [InlineData("https://example.org/a b?x=1", "https://example.org/a%20b?x=1")]
     [InlineData("", null)]

@@ -53,6 +53,17 @@ public sealed class RentalTests
         Assert.InRange(Rented(game).Count, 3, 4);
     }
 
+    [Fact]
+    public void ChangingGunsForALongRangeLevelDoesNotOfferASecondRental()
+    {
+        using Headless game = ArmoryVisit.Open(
+            1, 500, [("levelReached", 8), ("isRentingKit", 1), ("smg_03_Rental_Equipped", 1), .. ArmoryVisit.Wearing(ItemType.Flamethrower)]);
+
+        game.Taps("Ready", "CloseNotice", "button_Equip").RunUntilMainScreen();
+
+        Assert.Equal((true, false), (game.CanTap("Ready"), game.CanTap("Kits")));
+    }
+
     [Theory]
     [InlineData("Armory")]
     [InlineData("SelectLevelMenu")]

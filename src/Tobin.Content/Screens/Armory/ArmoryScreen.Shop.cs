@@ -12,7 +12,7 @@ public sealed partial class ArmoryScreen
         // The timer's own card must make way for a category too.
         armory.sideButtons.Add(coffee);
 
-        SkullWindow.AddStore(canvas, skullCounter).exitBtn = armory.exitBtn;
+        SkullWindow.AddStore(canvas, skullCounter, armory.exitBtn);
         armory.tutorialManager.storePanel = skullCounter.RequireChild(SkullWindow.Opener).Require<Image>();
 
         RentalOffer.Add(kitsMenu.kitBackground.RequireChild(KitsPage.RentalSlot), kitsMenu);

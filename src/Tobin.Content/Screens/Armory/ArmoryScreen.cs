@@ -146,7 +146,7 @@ public sealed partial class ArmoryScreen
     {
         SettingsMenu settings = SettingsPanel.Add(canvas);
         InfoMenu info = InfoPanel.Add(canvas);
-        Button photos = main.IconButton(LinkNames.Photos, Icons.Photo, round: true).OnClick(main.Add<SocialBtns>().Instagram);
+        Button photos = main.IconButton(LinkNames.Photos, Icons.Photo, round: true).OnClick(main.Add<InstagramBtn>().OpenInstagram);
         photos.Interactable = scene.App.Platform.Links.CanOpen(LinkNames.Photos);
         Button[] buttons =
         [

@@ -73,9 +73,7 @@ public static class ItemWords
     public static (Sprite Icon, string Text)[] Effects(ItemType item) => item switch
     {
         ItemType.Helmet_Hat_01 => [(Icons.Star, "No protection at all. <b>Looks great.</b>")],
-        ItemType.Pouch_Small => Pouch(25),
-        ItemType.Pouch_Medium => Pouch(50),
-        ItemType.Pouch_Large => Pouch(100),
+        _ when Item.Group(item) == ItemGroup.Pouch => Pouch(BonusSkullManager.Pouches.Single(row => row.Pouch == item).Skulls),
         ItemType.Backpack_Small => Backpack(25),
         ItemType.Backpack_Medium => Backpack(50),
         ItemType.Backpack_Large => Backpack(75),

@@ -22,6 +22,11 @@ public static class KitsPage
         prompt.Entity.Add(new ShownWith(preview.panel) { Inverted = true });
         panel.Group(RentalSlot).At(Pin.Bottom, 0, 18, Width - 36, 120);
 
+        // When the panel makes way for an acknowledgement, a second click must not fall on the offers that lay under it.
+        Image shield = root.Picture(null, Color.Clear).Named("Shield").Hidden();
+        shield.TakesTouches = true;
+        root.Add(new ActiveWhile(shield.Entity, () => !panel.Active));
+
         Entity tryingOn = root.Group("kitPreviewAlertIcon").At(Pin.Bottom, ArmoryFraming.BesidePage, 30, 180, 44).Hidden().PopsIn();
         tryingOn.Plate("TRYING ON", 22, Theme.Gold);
         Button exit = panel.CloseButton("CloseKits").At(Pin.TopRight, 10, 30, 62, 64);
@@ -32,7 +37,6 @@ public static class KitsPage
             cards = cards,
             preview = preview,
             kitBackground = panel,
-            menuExitBtn = exit,
             kitPreviewAlertIcon = tryingOn,
             tutorialElements = [exit.Entity],
         });

@@ -9,8 +9,8 @@ public static class SkullWindow
     private const float Width = 600;
     private const float Height = 440;
 
-    /// <summary>The Armory's store, with its tab.</summary>
-    public static PurchaseSkulls AddStore(Entity canvas, Entity counter)
+    /// <summary>The Armory's store, with its tab. The screen's exit button closes it too.</summary>
+    public static void AddStore(Entity canvas, Entity counter, ExitBtn exit)
     {
         Dialog dialog = Frame(canvas, "STORE", Height + 60);
         Button tab = dialog.Card.BareButton("SkullsTab", Theme.Frame).At(Pin.Top, 0, -54, 220, 54);
@@ -23,7 +23,8 @@ public static class SkullWindow
             selectedColor = Theme.Gold,
         });
         tab.OnClick(store.SetSkullsMenuOpen);
-        return Fill(dialog, BesideCounter(counter), Tags.PurchaseSkullAdButton, store.Exit);
+        dialog.Root.BackButton(exit.Entity.Name).OnClick(exit.Exit);
+        Fill(dialog, BesideCounter(counter), Tags.PurchaseSkullAdButton, store.Exit, closeKey: Key.None).exitBtn = exit;
     }
 
     /// <summary>The plain shop, which hides the screen's way on while it is up.</summary>
@@ -52,7 +53,7 @@ public static class SkullWindow
     private static Dialog Frame(Entity parent, string title, float height) =>
         Dialog.Add(parent.Layer("SkullLayer", Order), "SkullWindow", title, Width, height, Tone.Special);
 
-    private static PurchaseSkulls Fill(Dialog dialog, Button opener, string rewardTag, Action? close)
+    private static PurchaseSkulls Fill(Dialog dialog, Button opener, string rewardTag, Action? close, Key closeKey = Key.Escape)
     {
         Entity card = dialog.Card;
         AddHeap(card.Showcase(Theme.Purple).At(Pin.Bottom, 0, 178, Width - 48, 200));
@@ -63,7 +64,7 @@ public static class SkullWindow
         wait.Require<Image>().Color = Theme.Night;
         wait.Picture(Icons.Clock).At(Pin.Left, 36, 2, 64, 64);
         wait.Heading("MORE IN", 30, Theme.Mist, TextAlign.Left).At(Pin.Left, 120, 2, 190, 50);
-        Button cross = card.CloseButton("CloseSkulls").Silent();
+        Button cross = card.CloseButton("CloseSkulls", closeKey).Silent();
         Dialog notice = Dialog.Add(dialog.Root, "SkullsReceived", "ALL YOURS", 440, 360, Tone.Good);
         PurchaseSkulls window = dialog.Root.Add(new PurchaseSkulls
         {

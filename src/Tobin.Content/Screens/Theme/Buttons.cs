@@ -45,8 +45,8 @@ public static class Buttons
         parent.IconButton(name, Icons.Left, Tone.Danger, Key.Escape).At(Pin.TopLeft, Theme.Margin, -Theme.Margin, 80, 76);
 
     /// <summary>The cross on a card's top right corner.</summary>
-    public static Button CloseButton(this Entity card, string name = "Close") =>
-        card.IconButton(name, Icons.Close, Tone.Danger, Key.Escape, round: true).At(Pin.TopRight, 20, 24, 68, 70);
+    public static Button CloseButton(this Entity card, string name = "Close", Key key = Key.Escape) =>
+        card.IconButton(name, Icons.Close, Tone.Danger, key, round: true).At(Pin.TopRight, 20, 24, 68, 70);
 
     public static Button OnClick(this Button button, Action action)
     {
