@@ -35,7 +35,7 @@ public sealed partial class Level23 : Level
         Cargo(kit, (21.5f, 0, 4), 260, Palette.Gold, Zombies.Regular(6), Zombies.Regular(7), Zombies.Shield, Zombies.Projectile);
         Cargo(kit, (21, 0, -7), 290, Palette.Purple, Zombies.Exploding02, Zombies.Regular(8), Zombies.Regular(9), Zombies.Big);
         kit.AlternateShots(
-            new Shot((-11, 5, 12), (0, 6, 33), 55, "The house always wins."),
+            new Shot((-5, 5, 11), (0, 7, 33), 55, "The house always wins."),
             new Shot((-5, 4.2f, -4), (-19, 1.4f, -1.5f), 48, "It was not nothing."));
 
         foreach (var spot in (Xyz[])[(-12.5f, 0, -1.5f), (12.5f, 0, -1.5f)]) kit.Scene.Place(Bombs.ExplodingBarrel, spot);

@@ -73,7 +73,7 @@ public sealed partial class Level24 : Level
     private static ZombieGroup UpperStreet(LevelKit kit, ZombieGroup before)
     {
         var roadworks = kit.Group("Roadworks")
-            .Crowd([Zombies.Shield, Zombies.Regular(10), Zombies.Projectile], 3, (-13, 0, 87), 1.4f)
+            .Crowd([Zombies.Shield, Zombies.Regular(10), Zombies.Regular(1)], 3, (-13, 0, 87), 1.4f)
             .Crowd([Zombies.Regular(11), Zombies.Shield, Zombies.Regular(2)], 3, (13, 0, 87), 1.4f)
             .Add([Zombies.Exploding01, Zombies.Regular(5), Zombies.Regular(7)], (-26, 0, 57), (26, 0, 57), (27, 0, 61))
             .Add(Zombies.Acid, (0, YardHeight, 106))
@@ -89,7 +89,7 @@ public sealed partial class Level24 : Level
         var queue = kit.Group("Front of the queue").Add([.. Waiting(1, 3, 5, 7), Zombies.PatrollingShield.Roaming(1.5f)], places);
         var staff = kit.Group("Staff")
             .Add(Zombies.Summoner, (0, YardHeight, 123))
-            .Add([Zombies.Big, Zombies.Exploding02, Zombies.Projectile, Zombies.Exploding01], (-12, YardHeight, 127), (-11, YardHeight, 102.8f), (12, YardHeight, 112), (10.5f, YardHeight, 102.8f))
+            .Add([Zombies.Big, Zombies.Exploding02, Zombies.Projectile, Zombies.Regular(4)], (-12, YardHeight, 127), (-19, YardHeight, 107), (12, YardHeight, 125), (10.5f, YardHeight, 102.8f))
             .WithExtras(kit, (Zombies.Shield, (-18, YardHeight, 104)), (Zombies.Regular(8), (8, YardHeight, 126)));
         kit.Tripwire("Gates", 94).Wakes(queue);
         kit.Ambush(staff, beyond: 106, before, queue);

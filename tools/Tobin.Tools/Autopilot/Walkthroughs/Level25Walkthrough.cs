@@ -19,8 +19,9 @@ public sealed class Level25Walkthrough : RouteWalkthrough
         var turret = Scene.Scan<Turret>()[0].Entity;
         for (var side = 1; !turret.IsGone; side = -side)
         {
-            yield return GoTo(new Vector3(side * 12.6f, 0, 106.5f)) with { Mark = () => turret, Gaze = Watch, Hurries = true, MostSeconds = 12 };
-            yield return WaitUntil(() => !Sight.Enemies.Any(enemy => Sight.DistanceTo(enemy) < 22)) with { HoldsGround = true };
+            var cover = new Vector3(side * 12.6f, 0, 106.5f);
+            yield return GoTo(cover) with { Mark = () => turret, Gaze = Watch, Hurries = true, MostSeconds = 12 };
+            yield return WaitUntil(() => !Sight.Enemies.Any(enemy => Sight.DistanceTo(enemy) < 22)) with { Destination = () => cover, HoldsGround = true };
         }
 
         Vector3? Watch() => turret.IsGone || Sight.Enemies.Any() ? null : turret.Position + Vector3.UnitY * 1.6f;
