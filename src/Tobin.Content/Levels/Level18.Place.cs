@@ -33,15 +33,15 @@ public sealed partial class Level18
         p.BrickWall((-22, -50), (-22, -32), (-4.5f, -32), (-4.5f, GateLine));
         p.BrickWall((22, -50), (22, -32), (4.5f, -32), (4.5f, GateLine));
         p.Hedge(1.5f, (-6, -82), (-6, -50), (22, -50));
-        p.Billboard((-1.5f, -60, 235), "THE GREAT CANARY\nTONIGHT: WARD 9", Palette.Purple, 2.6f);
+        p.Billboard((-1f, -63, 235), "THE GREAT CANARY\nTONIGHT: WARD 9", Palette.Purple, 2.6f);
         p.GroundText((-14, -72, 0), "AMBULANCES", 1);
 
         p.Ambulance((-17.5f, -67, 8));
         p.Car((-10.5f, -63, 340), Palette.Gold);
         p.Ambulance((-17, -57.5f, 335));
-        p.Wreck((-9.2f, -55, 20));
+        p.Wreck((-9.2f, -53.8f, 20));
         p.Row((-20.6f, -71), (-20.6f, -47), 3, at => p.Lamp(at), yaw: 90);
-        p.Sign((-7.6f, -69, 195), "WAITING TIME:\nTHE REST OF\nYOUR LIFE", Palette.Navy);
+        p.Sign((-7.6f, -57, 195), "WAITING TIME:\nTHE REST OF\nYOUR LIFE", Palette.Navy);
         Bed(p, (-10.5f, -70, 25));
         p.Sign((-13, -33, 180), "HOSPITAL\nTURN RIGHT", Palette.Blue);
         p.Planter((-17, -33.4f));
@@ -102,6 +102,12 @@ public sealed partial class Level18
         p.Strew((-24, -6, -18, 10), 9, at => p.Flowers(at), room: 0.3f);
         p.BusStop((-20.5f, -16, 40), "SMOKERS");
         p.Row((-13, -19), (-10, -19), 3, at => p.Machine(at, at.X < -12 ? "NO COFFEE" : "FIZZ"));
+        p.Graffiti((25.7f, 12.5f, 270), "PICK A CARD", Palette.Yellow);
+        p.Graffiti((-25.7f, 13.5f, 90), "I FEEL FINE", Palette.Mint);
+        p.Billboard((-28, -11, 90), "NOW WASH\nYOUR HANDS", Palette.Teal);
+        p.Billboard((15, -22), "AN APPLE A DAY\nDID NOT WORK", Palette.Denim);
+        p.Dumpster((24.6f, -10.5f, 270), Palette.Gold);
+        p.Row((24.8f, 7), (24.8f, 9), 3, at => p.Drum(at, Palette.Sky));
         p.LaminatedNotice((9, -18.6f), "PARKING IS\n4.50 AN HOUR");
         p.BothSides(_ =>
         {
@@ -119,12 +125,14 @@ public sealed partial class Level18
         p.Offices((19, 30.2f, 180), "OUTPATIENTS", 18, 12, 3, Palette.Cream, Palette.Teal);
         p.InvisibleWall((-26, 24), (26, 24));
         p.Chimney((33, 44), 24);
-        p.Neon((0, 24.2f, 180), TowerRoof + 1.2f, "HOSPITAL", Palette.Cyan, 2);
+        p.Neon((0, 24.2f, 180), TowerRoof + 1.4f, "HOSPITAL", Palette.Cyan, 1.7f);
 
-        using var hat = p.At((0, TowerRoof + 0.6f, 31), 180, roll: 7);
-        p.Lathe(0, Palette.Ink, 14, (3.8f, -1), (4.2f, 6.6f), (6.6f, 6.8f), (6.6f, 7.2f), (3.8f, 7.2f));
-        p.Lathe(0, Palette.Yellow, 14, (4.2f, 5), (4.35f, 6.5f)).Glow(0.3f);
-        p.Dome((0, 7, 0), (3.3f, 3, 3.1f), Palette.White, 10);
+        using var hat = p.At((0, TowerRoof + 1, 33), 180, pitch: 24, roll: 7);
+        p.Lathe(0, Palette.Ink, 14, (3.8f, -3), (4.2f, 6.6f), (5.6f, 6.8f), (5.6f, 7.2f), (3.8f, 7.2f));
+        p.Lathe(0, Palette.Purple, 14, (4.2f, 5), (4.35f, 6.5f)).Glow(0.3f);
+        using var rabbit = p.At((0, 1.2f, 0));
+        p.Ball((0, 7.6f, 0), (3.3f, 2.7f, 3), Palette.White, 10, 6);
+        p.Ball((0, 7.6f, 2.95f), (0.45f, 0.3f, 0.3f), Palette.Pink, 6, 4);
         p.Ball((1.9f, 12.4f, 0), (1.1f, 3.6f, 0.6f), Palette.White).Turn(roll: -14).Mirror();
         p.Ball((1.9f, 12.4f, 0.35f), (0.6f, 2.7f, 0.4f), Palette.Pink).Turn(roll: -14).Mirror();
         p.Ball((1.15f, 8.5f, 2.45f), (0.55f, 0.45f, 0.3f), Palette.Red).Glow().Mirror();

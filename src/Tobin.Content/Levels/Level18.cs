@@ -23,7 +23,7 @@ public sealed partial class Level18 : Level
         Cloud = Color.Hex(0xF0D4EC),
     };
 
-    public override Shot Postcard => new((-9, 3, -15), (1, 12.5f, 30), 60);
+    public override Shot Postcard => new((3, 2.6f, -9), (-1.5f, 13.5f, 30), 60);
 
     public override Xyz HeroStart => (-14, 0, -76);
 
@@ -53,6 +53,7 @@ public sealed partial class Level18 : Level
             .Add([Zombies.Regular(3), Zombies.Regular(5), Zombies.Exploding01, Zombies.Regular(8), Zombies.Projectile], (13, 0, -40), (17, 0, -41), (20, 0, -39), (11, 0, -47), (19, 0, -43))
             .WithExtras(kit, (Zombies.Shield, (9, 0, -48)), (Zombies.Exploding02, (-19, 0, -78)));
         kit.Tripwire("Triage", -52).Springs(triage);
+        kit.Group("Late admissions").Add(Zombies.Mix(3, Zombies.Shield), (-20, 0, -80.5f), (-8, 0, -80.5f), (-18, 0, -81), (-10, 0, -81)).ForDawdlers(kit, seconds: 16, z: -50);
         return [queue, triage];
     }
 
@@ -64,7 +65,7 @@ public sealed partial class Level18 : Level
         kit.Introduce(Introduction.Summoner, kit.Zombie(Zombies.Summoner, (0, 0, 21.5f)));
         kit.GameManager.bonusEnemy = kit.Zombie(Zombies.Big, Wards[0]).Hidden();
         kit.Waves(
-            Zombies.Mix(7, Zombies.Shield, Zombies.Shield, Zombies.Projectile, Zombies.Projectile, Zombies.Exploding01, Zombies.Exploding02),
+            Zombies.Mix(4, Zombies.Shield, Zombies.Shield, Zombies.Projectile, Zombies.Projectile, Zombies.Exploding01, Zombies.Exploding02, Zombies.Acid, Zombies.Big),
             Wards,
             WaveOf.Zombies(6),
             WaveOf.Bonus(8),

@@ -4,10 +4,19 @@ public sealed partial class Level20
 {
     private const float LakeRadius = 16;
     private const float IslandRadius = 7.5f;
+    private const float MazeHeight = 1.05f;
 
     private static readonly Area Park = (-44, -44, 44, 44);
     private static readonly Xy Lake = (0, 3);
     private static readonly Surface Footpath = Surface.Sand with { Color = Palette.Sand.Mixed(Palette.Concrete, 0.35f) };
+
+    private static readonly Xy[][] PenFences =
+    [
+        [(-43, -38), (-28, -38), (-28, -33)],
+        [(-28, -28), (-28, -24), (-43, -24)],
+        [(-43, -20), (-30, -20), (-30, -17)],
+        [(-30, -12), (-30, -7), (-43, -7)],
+    ];
 
     protected override void Describe(Place p)
     {
@@ -88,6 +97,8 @@ public sealed partial class Level20
         p.Boundary(p.Hedge, (3.8f, -44), (44, -44), (44, 44), (-44, 44), (-44, -44), (-3.8f, -44));
         p.Boundary(path => p.Railing(Palette.Pine, path), (-3.8f, -44), (3.8f, -44));
         p.Archway((0, -44.5f), "BERRY PARK", 7.5f, Palette.Pine);
+        Spot[] sideGates = [(-43.2f, 0, 90), (43.2f, 8, 270), (-14, 43.2f, 180), (20, 43.2f, 180), (-22, -43.2f), (22, -43.2f)];
+        foreach (Spot gate in sideGates) Arbour(p, gate);
         p.Sign((4.2f, -31, 195), "DO NOT FEED\nTHE VISITORS", Palette.Pine);
         p.Stall((10.5f, -28, 235), "CARROTS", Palette.Orange);
         p.BothSides(_ =>
@@ -98,14 +109,23 @@ public sealed partial class Level20
         });
     }
 
+    /// <summary>A dark tunnel through the hedge, under roses.</summary>
+    private static void Arbour(Place p, Spot at)
+    {
+        using var stand = p.Stand(at);
+        p.Extrude((0, 0, -0.5f), Palette.Pine.Shade(0.35f), 1.7f, (-1.5f, 0), (1.5f, 0), (1.5f, 2.3f), (0.8f, 3.1f), (-0.8f, 3.1f), (-1.5f, 2.3f));
+        foreach (var (x, y) in (Xy[])[(1.8f, 0.6f), (1.8f, 1.7f), (1.45f, 2.8f), (0.55f, 3.4f)])
+        {
+            p.Blob((x, y, -0.4f), (0.65f, 0.7f, 1.2f), Palette.Leaf).Mirror();
+            p.Ball((x, y + 0.1f, 0.75f), 0.2f, Palette.Coral, 5, 3).Mirror();
+        }
+    }
+
     private static void PettingZoo(Place p)
     {
         p.Patch(Surface.Dirt, (-35, -31), (7, 5));
         p.Patch(Surface.Dirt, (-36, -14), (6, 5));
-        p.RanchFence((-43, -38), (-28, -38), (-28, -33));
-        p.RanchFence((-28, -28), (-28, -24), (-43, -24));
-        p.RanchFence((-43, -20), (-30, -20), (-30, -17));
-        p.RanchFence((-30, -12), (-30, -7), (-43, -7));
+        foreach (Xy[] fence in PenFences) p.RanchFence(fence);
         p.Archway((-19, -17.7f, 50), "PETTING ZOO", 6.5f, Palette.Coral, 3.8f);
         p.Barn((-52.5f, -23, 90));
         p.WindPump((-49, -8));
@@ -143,12 +163,12 @@ public sealed partial class Level20
     private static void Maze(Place p)
     {
         p.Pave(Surface.Gravel, (23, 15, 43, 43));
-        p.Hedge((23, 43), (23, 24));
-        p.Hedge((23, 19), (23, 15), (36, 15));
-        p.Hedge((29, 20), (29, 34), (37, 34), (37, 26));
-        p.Hedge((29, 20), (37, 20));
-        p.Hedge((29, 39), (43, 39));
-        p.Archway((22.6f, 21.5f, 270), "MAZE (EASY)", 4.6f, Palette.Purple, 3.2f);
+        p.Hedge(MazeHeight, (23, 43), (23, 24));
+        p.Hedge(MazeHeight, (23, 19), (23, 15), (36, 15));
+        p.Hedge(MazeHeight, (29, 20), (29, 34), (37, 34), (37, 26));
+        p.Hedge(MazeHeight, (29, 20), (37, 20));
+        p.Hedge(MazeHeight, (29, 39), (43, 39));
+        p.Archway((22.6f, 21.5f, 270), "EASY MAZE", 4.6f, Palette.Purple, 3.2f);
     }
 
     private static void Playground(Place p)

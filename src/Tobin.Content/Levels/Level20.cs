@@ -30,7 +30,7 @@ public sealed partial class Level20 : Level
 
     public override Atmosphere Atmosphere => Skies.Morning with { SunYaw = 205, SunHeight = 42, Horizon = Color.Hex(0xFBE6EE) };
 
-    public override Shot Postcard => new((10, 4.5f, -27), (-1, 5, 8), 54);
+    public override Shot Postcard => new((6, 3.6f, -19), (-1, 6.2f, 8), 56);
 
     public override Xyz HeroStart => (0, 0, -39);
 
@@ -46,13 +46,15 @@ public sealed partial class Level20 : Level
         Entity[] bunnies = [.. kit.Scene.Scan<BunnyController>().Select(bunny => bunny.Entity)];
         foreach (var bunny in bunnies) bunny.Add(new Homebody(BunnyRange));
         kit.Screens.WaypointMarker.Active = true;
+        Moment.Add(kit.Scene, kit.Scene.HasLevelEnded, () => kit.Screens.WaypointMarker.Active = false);
         kit.Scene.Add("Nearest bunny").Add(new NearestBunny(kit.PointMarkerAt(bunnies[0]), kit.Hero.Entity, bunnies));
 
         kit.Waves(
-            Zombies.Mix(8, Zombies.Shield, Zombies.Shield, Zombies.Projectile),
+            Zombies.Mix(8, Zombies.Shield, Zombies.Shield, Zombies.Projectile, Zombies.Projectile),
             Gates,
             [.. Enumerable.Range(0, WavesEnoughForAnyone).Select(wave => WaveOf.Zombies(Math.Min(5 + wave, 9)))]).Unannounced();
         Visitors(kit);
+        foreach (Xy[] fence in PenFences) TurnsBunniesBack(kit, fence);
 
         kit.LootBox((41.5f, 0, 41.5f), yaw: 225);
         kit.LootBox((-41.5f, 0, -41.5f), yaw: 45);
@@ -64,17 +66,30 @@ public sealed partial class Level20 : Level
 
     private static Xyz InFrontOf(Spot hutch) => new Vector3(hutch.X, 0, hutch.Z) + Rotations.Yaw(hutch.Yaw).Turn(Vector3.UnitZ * 3);
 
+    private static void TurnsBunniesBack(LevelKit kit, Xy[] fence)
+    {
+        foreach (var (from, to) in fence.Zip(fence.Skip(1)))
+        {
+            var (middle, span) = ((from.Vector + to.Vector) / 2, Vector2.Abs(to.Vector - from.Vector));
+            kit.Zone("Pen fence", (middle.X, 0, middle.Y), (span.X + 0.3f, 1, span.Y + 0.3f), Tags.Obstacle);
+        }
+    }
+
     private static void Visitors(LevelKit kit)
     {
         kit.Group("School trip").Loitering([Zombies.Patrolling(1), Zombies.Patrolling(4), Zombies.PatrollingShield], (-33, 0, -30), (-34, 0, -12), (-28, 0, -20))
             .WithExtras(kit, (Zombies.Patrolling(6), (-35, 0, -34)), (Zombies.PatrollingProjectile, (-36, 0, -17)));
         kit.Group("Audience").Loitering([Zombies.Patrolling(2), Zombies.Patrolling(9), Zombies.PatrollingProjectile], (-26, 0, 28), (-30, 0, 25), (-24, 0, 34))
             .WithExtras(kit, (Zombies.PatrollingShield, (-35, 0, 20)), (Zombies.PatrollingProjectile, (5, 0, 35)));
-        kit.Group("Lost in the maze").Loitering([Zombies.Patrolling(5), Zombies.PatrollingShield], (40, 0, 22), (27, 0, 36));
+        kit.Group("Lost in the maze").Loitering([Zombies.Patrolling(5), Zombies.PatrollingShield], (40, 0, 22), (26, 0, 36))
+            .WithExtras(kit, (Zombies.PatrollingSummoner, (33, 0, 23)), (Zombies.PatrollingAcid, (36, 0, -2)));
 
         // The last bunnies are the ones they want most.
-        Arrive(5, kit.Group("Head gardener").Add(Zombies.Big, (20, 0, 42)).Add(Zombies.Mix(2), (18, 0, 42), (42, 0, 8)));
-        Arrive(8, kit.Group("Understudy").Add(Zombies.Summoner, (30, 0, -42)).Add(Zombies.Shield, (26, 0, -42), (42, 0, -20)));
+        Arrive(5, kit.Group("Head gardener").Add(Zombies.Big, (20, 0, 42)).Add(Zombies.Mix(2), (18, 0, 42), (42, 0, 8))
+            .WithExtras(kit, (Zombies.Exploding01, (-14, 0, 42)), (Zombies.Shield, (-42, 0, 0))));
+        Arrive(8, kit.Group("Understudy").Add(Zombies.Summoner, (30, 0, -42)).Add(Zombies.Shield, (26, 0, -42), (42, 0, -20))
+            .Add([Zombies.Exploding01, Zombies.Exploding02], (42, 0, 8), (-22, 0, -42))
+            .WithExtras(kit, (Zombies.Regular(7), (22, 0, -42)), (Zombies.Shield, (42, 0, 6))));
 
         void Arrive(int saved, ZombieGroup group)
         {

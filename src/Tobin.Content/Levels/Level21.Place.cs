@@ -17,7 +17,7 @@ public sealed partial class Level21
     protected override void Describe(Place p)
     {
         p.Ground(Surface.Leaves, (-41, -27, 41, 69), hills: 20);
-        p.Patch(Surface.DryGrass, (0, -8), (15, 12));
+        p.Patch(Surface.Grass with { Color = Palette.Olive, Accent = Palette.Olive.Mixed(Palette.Gold, 0.3f) }, (0, -8), (15, 12));
         p.Path(Trail, 4, (2, -45), (1, -16), (-16, -10), (-28, -1), (-30, 18), (-29, 44), (-16, 55), (8, 57), (28, 51), (30, 26), (30, 5), (16, -11), (1, -16));
         p.Boundary(p.RanchFence, Fence);
         p.Cliff(Stone, 6, Crag);
@@ -29,7 +29,6 @@ public sealed partial class Level21
         Campsite(p);
         Woods(p);
         p.ForestSkyline(distance: 8, foliage: Foliage.Autumn);
-        p.MountainSkyline(Side.North);
     }
 
     private static void Gateway(Place p, Xyz gate, float west, float east, string name)
@@ -59,7 +58,7 @@ public sealed partial class Level21
         p.Log((-8, -3, 60));
         p.Timber((-7, 4, 20));
         p.Rock((8, 1), 1.1f, Stone);
-        p.Sign((-17, -6, 120), "TEAMWORK TRAIL", Palette.Pine);
+        p.Sign((-17, -14, 80), "THIS WAY, TEAM!", Palette.Pine);
 
         // The bomber's wire shows the way to the switch.
         p.Line(Palette.Red, 0.12f, (0, 1), (-4, -6), (-15, -7), (-25, 0), (-27, 18), (-28, 36), (-27, 44), (-15, 53), (-3, 61), (Switch.X, Switch.Z));

@@ -3,12 +3,15 @@ namespace Tobin.Content;
 /// <summary>CLUBHOUSE: out along the team-building trail to the switch behind the crag, and home through the campsite against the clock.</summary>
 public sealed partial class Level21 : Level
 {
-    private const float Seconds = 140;
+    private const float Seconds = 150;
 
     private static readonly Xyz TreeHouse = (0, 0, 4);
     private static readonly Xyz Switch = (3, 0, 63);
     private static readonly Xyz TrailGate = (-29, 0, 36);
     private static readonly Xyz CampGate = (29, 0, 44);
+
+    /// <summary>From here the box shows through the door, within reach of the shortest long-range gun.</summary>
+    private static readonly Xyz Viewpoint = (0, 0, -9);
 
     public override int Number => 21;
 
@@ -18,7 +21,7 @@ public sealed partial class Level21 : Level
 
     public override Atmosphere Atmosphere => Skies.Autumn with { SunYaw = 200, SunHeight = 33 };
 
-    public override Shot Postcard => new((7, 2.6f, -15), (-0.5f, 6, 4), 54);
+    public override Shot Postcard => new((5, 2.4f, -11), (-0.3f, 5.4f, 4), 54);
 
     public override Xyz HeroStart => (2, 0, -21);
 
@@ -40,32 +43,59 @@ public sealed partial class Level21 : Level
             new Shot((-1.5f, 5.2f, -8), (0, 5.2f, 2), 45, "The door is open. The clock is running."),
             new Shot((8, 3.5f, -17), (0, 5.5f, 4), 55, "Meeting adjourned."));
 
-        kit.Screens.WaypointMarker.Active = true;
-        MissionWaypoint marker = kit.PointMarkerAt(kit.Scene.Add("Switch marker", Switch.Vector + Vector3.UnitY * 1.5f));
-        kit.Door(TrailGate, style: DoorStyle.Timber);
-        DoorAnims campGate = kit.ShutDoor(CampGate, style: DoorStyle.Timber);
-        Entity viewpoint = kit.Scene.Add("Viewpoint", new Vector3(0, 0, -9));
-        Entity[] wayHome = [.. Campers(kit), kit.GuideArrows((14, 0, 56), 115), kit.GuideArrows((30, 0, 38), 170), kit.GuideArrows((29, 0, 4), 215), viewpoint];
-        viewpoint.AddChild(Effects.Ring);
-        foreach (var thing in wayHome) thing.Active = false;
+        // Gliding there would go through the crag, and arrive after the bang.
+        kit.Cameras.alternateCam1.BlendSeconds = 0;
+        kit.Cameras.alternateCam2.BlendSeconds = 0;
 
         DoorAnims door = clubhouse.Entity.Require<DoorAnims>();
-        Moment.Add(kit.Scene, () => door.StandsOpen, () =>
-        {
-            campGate.OpenDoor();
-            marker.target = viewpoint;
-            foreach (var thing in wayHome) thing.Active = true;
-        });
-
+        OneWayRound(kit, door);
+        Signposts(kit, door);
         Delegates(kit);
-        kit.GuideArrows((-5, 0, -13), yaw: -70);
-        kit.GuideArrows((-27, 0, 0), yaw: -10);
-        kit.GuideArrows((-27, 0, 44), yaw: 45);
         kit.LootBox((-38, 0, 20), yaw: 90);
         kit.LootBox((-12, 0, 66), yaw: 160);
         foreach (Xyz spot in (Xyz[])[(-26, 0, 14), (-8, 0, 55), (27, 0, 30), (31, 0, 12), (13, 0, -8)])
         {
             kit.Scene.Place(Bombs.ExplodingBarrel, spot.Vector);
+        }
+    }
+
+    /// <summary>The switch also shuts the way he came, and opens the campsite.</summary>
+    private static void OneWayRound(LevelKit kit, DoorAnims door)
+    {
+        DoorInteractTrigger trailGate = kit.Door(TrailGate, style: DoorStyle.Timber);
+        DoorAnims campGate = kit.ShutDoor(CampGate, style: DoorStyle.Timber);
+        ShowOnceOpen(door, Campers(kit));
+        Moment.Add(kit.Scene, () => door.StandsOpen, () =>
+        {
+            campGate.OpenDoor();
+            trailGate.door.CloseDoor();
+            trailGate.Entity.Active = false;
+        });
+    }
+
+    private static void Signposts(LevelKit kit, DoorAnims door)
+    {
+        Entity hero = kit.Hero.Entity;
+        Entity guide = kit.Scene.Add("Guide", TrailGate.Vector);
+        kit.Screens.WaypointMarker.Active = true;
+        kit.PointMarkerAt(guide);
+        Moment.Add(kit.Scene, kit.Scene.HasLevelEnded, () => kit.Screens.WaypointMarker.Active = false);
+        Moment.Add(kit.Scene, () => hero.Position.Z > TrailGate.Z && !door.StandsOpen, () => guide.Position = Switch.Vector + Vector3.UnitY * 1.5f);
+        Moment.Add(kit.Scene, () => door.StandsOpen, () => guide.Position = CampGate.Vector);
+        Moment.Add(kit.Scene, () => door.StandsOpen && hero.Position.Z < (hero.Position.X > 0 ? CampGate.Z : TrailGate.Z), () => guide.Position = Viewpoint.Vector);
+
+        kit.GuideArrows((-5, 0, -13), yaw: -70);
+        kit.GuideArrows((-29, 0, 0), yaw: -5);
+        kit.GuideArrows((-27, 0, 44), yaw: 45);
+        ShowOnceOpen(door, kit.GuideArrows((14, 0, 55), 110), kit.GuideArrows((30, 0, 38), 180), kit.GuideArrows((28, 0, 3), 220), kit.Scene.Place(Effects.Ring, Viewpoint.Vector));
+    }
+
+    private static void ShowOnceOpen(DoorAnims door, params Entity[] things)
+    {
+        foreach (Entity thing in things)
+        {
+            thing.Active = false;
+            Moment.Add(door.Scene, () => door.StandsOpen, () => thing.Active = true);
         }
     }
 
@@ -88,16 +118,19 @@ public sealed partial class Level21 : Level
     /// <summary>All that the clock wakes up.</summary>
     private static Entity[] Campers(LevelKit kit)
     {
+        Template[] campers = [Zombies.Patrolling(3), Zombies.Patrolling(5), Zombies.PatrollingShield, Zombies.PatrollingExploding02, Zombies.Patrolling(8), Zombies.PatrollingProjectile];
         var tents = kit.Group("Red team")
-            .Add([Zombies.Regular(3), Zombies.Regular(5), Zombies.Shield, Zombies.Exploding02, Zombies.Regular(8), Zombies.Projectile], (28, 0, 34), (33, 0, 32), (29, 0, 27), (31, 0, 18), (26, 0, 22), (33, 0, 14))
-            .WithExtras(kit, (Zombies.Shield, (30, 0, 10)), (Zombies.Exploding01, (-30, 0, 30)));
+            .Loitering(campers, (28, 0, 30), (33, 0, 28), (29, 0, 25), (31, 0, 18), (28, 0, 21), (33, 0, 14))
+            .WithExtras(kit, (Zombies.PatrollingShield, (30, 0, 10)), (Zombies.Patrolling(2), (26, 0, 11)));
+        Entity campGate = kit.Zone("Camp gate", CampGate, (Doors.Gap, 3, 2));
+        campGate.Wakes(tents);
 
-        // Whichever way he comes home, the facilitator is waiting under the tree.
+        // The facilitator is waiting under the tree.
         var committee = kit.Group("Committee")
             .Add([Zombies.Big, Zombies.Projectile, Zombies.Regular(7), Zombies.Shield, Zombies.Regular(11)], (0, 0, -8), (4, 0, -14), (-4, 0, -12), (7, 0, -10), (-7, 0, -16))
-            .WithExtras(kit, (Zombies.Projectile, (-3, 0, -20)), (Zombies.Summoner, (0, 0, -18)));
+            .WithExtras(kit, (Zombies.Regular(9), (-3, 0, -20)), (Zombies.Shield, (0, 0, -18)));
         Entity homeStraight = kit.Tripwire("Home straight", 12);
-        homeStraight.Springs(committee);
-        return [tents, homeStraight];
+        homeStraight.Springs(committee.InPuffs());
+        return [tents, campGate, homeStraight];
     }
 }

@@ -48,7 +48,7 @@ public sealed partial class Level22
         p.Tree((-7.5f, -36), Foliage.Autumn, 0.9f);
         p.Rock((3.6f, -31), 1.1f);
         p.Archway((0, -48.5f), "BAMBOO GARDEN", 7, Lacquer, 4.2f);
-        p.LaminatedNotice((2.8f, -52, 200), "THIS IS NOT\nA TRAP");
+        p.LaminatedNotice((3.4f, -53, 215), "THIS IS NOT\nA TRAP");
         p.LaminatedNotice((10.8f, -34, 215), "STILL NOT\nA TRAP");
         p.LaminatedNotice((3.4f, -19.5f, 190), "KIND REGARDS");
         Spot[] lanterns = [(-2.6f, -55, 90), (5.5f, -45, 300), (-6, -45.5f, 30), (11, -39, 270), (10, -26, 240), (-3.4f, -20, 120), (-13.5f, -36, 90), (-10, -25, 140)];
@@ -70,20 +70,21 @@ public sealed partial class Level22
         GateRoof(p, (FrontGate.X, FrontGate.Z));
         GateRoof(p, (SideGate.X, SideGate.Z, 90));
 
-        p.Railing(Palette.Gold, new Area(-2.2f, 2.8f, 2.2f, 7.2f).Loop);
+        p.Railing(Palette.Charcoal, new Area(-2.2f, 2.8f, 2.2f, 7.2f).Loop);
         p.Shine((0, 2, 3), Palette.Yellow, 9, 1.3f);
-        p.Sign((-3.8f, 1.6f, 170), "FREE PRIZE\nRABBIT", Palette.Purple);
+        p.Sign((4.4f, 2, 190), "FREE PRIZE\nRABBIT", Palette.Purple);
         p.Pavilion((0, 19.5f), Lacquer);
         p.Bamboo((-16, 3.4f));
         p.Bamboo((-16.2f, 4.8f));
         p.BothSides(_ =>
         {
-            foreach (Spot clump in (Spot[])[(11, 15), (12.2f, 14), (11.6f, -6), (12.8f, -5)])
+            foreach (Spot clump in (Spot[])[(9.9f, 16), (11, 15), (12.1f, 14), (13.2f, 13), (10.5f, -7), (11.6f, -6), (12.7f, -5)])
             {
-                p.Patch(Moss, clump, (2, 2));
                 p.Bamboo(clump);
             }
 
+            p.Patch(Moss, (11.6f, 14.5f, 42), (3.6f, 1.8f));
+            p.Patch(Moss, (11.6f, -6, -42), (3, 1.8f));
             p.StoneLantern((7, -2));
             p.StoneLantern((7, 11));
             p.PaperLantern((18.6f, 8, 270));
@@ -151,12 +152,12 @@ public sealed partial class Level22
             var half = 4.4f - floor * 0.55f;
             using var up = p.At((0, 1.2f + floor * Storey, 0));
             p.Block(0, (half * 2, Storey, half * 2), Lacquer).Glow(0.2f);
-            p.Box((-half * 0.55f, 2.1f, half), (half * 0.4f, 1.9f, 0.1f), Palette.Gold).Glow(0.9f).Repeat(3, (half * 0.55f, 0, 0)).Around(4);
-            p.Lathe((0, 3.6f, 0), Tiles, 4, (half * 1.4f, 0), (half * 1.4f + 3.2f, 0.5f), (half * 1.4f + 0.8f, 1), (floor == 4 ? 0.2f : half, floor == 4 ? 3.4f : 2.1f));
+            p.Box((-half * 0.55f, 2.1f, half), (half * 0.4f, 1.9f, 0.1f), Palette.Gold.Mixed(Palette.Coral, 0.3f)).Glow(floor == 0 ? 0.35f : 0.9f).Repeat(3, (half * 0.55f, 0, 0)).Around(4);
+            p.Lathe((0, 3.6f, 0), Tiles, 4, (half * 1.4f, 0), (half * 1.4f + 3.2f, 0.5f), (half * 1.4f + 0.8f, 1), (floor == 4 ? 0.2f : half, floor == 4 ? 3.4f : 2.1f)).Glow(0.35f);
             p.Ball((half + 2, 3.5f, half + 2), (0.4f, 0.5f, 0.4f), Palette.Coral, 6, 4).Glow().Around(4);
         }
 
         p.Cone((0, 27.5f, 0), 0.35f, 5, Palette.Gold, 5).Glow(0.6f);
-        p.Shine((0, 3, 8), Palette.Gold, 11);
+        p.Shine((0, 3, 10), Palette.Gold, 8, 0.6f);
     }
 }

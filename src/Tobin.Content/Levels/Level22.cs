@@ -33,7 +33,7 @@ public sealed partial class Level22 : Level
         Cloud = Color.Hex(0x4C8498),
     };
 
-    public override Shot Postcard => new((-5, 2.6f, -11), (1, 7, 24), 58);
+    public override Shot Postcard => new((-6.5f, 2.2f, -7), (4, 7, 24), 58);
 
     public override Xyz HeroStart => (0, 0, -57);
 
@@ -51,7 +51,7 @@ public sealed partial class Level22 : Level
     {
         ZombieGroup[] ushers = Ushers(kit);
         kit.Plate(kit.ShutDoor(FrontGate, style: DoorStyle.Timber), (0, 0, -21));
-        kit.Scene.Place(Bunnies.Prize, Bait.Vector, yaw: 180);
+        kit.Scene.Place(Bunnies.Prize, Bait.Vector, yaw: 180).LocalScale *= 1.5f;
         WaveSpawner waves = Trap(kit, ushers, out Entity tripwire);
 
         LockedDoor gate = kit.LockedDoor(SideGate, yaw: 270, DoorStyle.Timber);
@@ -86,7 +86,8 @@ public sealed partial class Level22 : Level
         var ushers = kit.Group("Ushers").Add([Zombies.Shield, Zombies.Regular(6), Zombies.Projectile], (-9, 0, -23), (6, 0, -22), (3, 0, -20))
             .WithExtras(kit, (Zombies.Regular(9), (-3, 0, -60)), (Zombies.Exploding01, (3, 0, -60)));
         kit.Tripwire("Pond", -41).Springs(ushers);
-        return [strollers, ushers];
+        var followers = kit.Group("Followers").Add(Zombies.Mix(3), (-4, 0, -61), (4, 0, -61), (-2, 0, -61.5f)).ForDawdlers(kit, seconds: 16, z: -41);
+        return [strollers, ushers, followers];
     }
 
     private static WaveSpawner Trap(LevelKit kit, ZombieGroup[] leftOutside, out Entity tripwire)
@@ -123,7 +124,7 @@ public sealed partial class Level22 : Level
             .WithExtras(kit, (Zombies.PatrollingExploding01, (43, 0, 30)), (Zombies.PatrollingProjectile, (35, 0, 39)));
         var keepers = kit.Group("Keepers")
             .Add([Zombies.Summoner, Zombies.Acid, Zombies.Shield, Zombies.Regular(4), Zombies.Regular(10)], (12, 0, 46), (14, 0, 56), (16, 0, 43), (10, 0, 41), (8, 0, 59))
-            .WithExtras(kit, (Zombies.Projectile, (6, 0, 42)), (Zombies.Big, (18, 0, 57)));
+            .WithExtras(kit, (Zombies.Projectile, (6, 0, 42)), (Zombies.Shield, (18, 0, 57)));
         kit.Zone("Avenue", (39, 0, 12), (22, 3, 1.5f)).Wakes(avenue);
         kit.Zone("Pagoda garden", (39, 0, 29), (22, 3, 1.5f)).Springs(keepers);
         return avenue.Hidden();

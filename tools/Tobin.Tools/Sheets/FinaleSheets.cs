@@ -25,10 +25,10 @@ internal sealed class FinaleSheets : SheetSet
 
     private static bool HasBattleBegun(Headless game) => game.App.Shared<BossBattle.Statics>().bossBattleHasBegun;
 
-    private static Cell Played(string label, int level, Func<Headless, bool> until, float secondsMore, bool isIdle = false) => Cell.OfGame(label, () =>
+    internal static Cell Played(string label, int level, Func<Headless, bool> until, float secondsMore, bool isIdle = false, Walkthrough? walkthrough = null) => Cell.OfGame(label, () =>
     {
         var game = new Headless(Loader.Scene.S_1.For(level).Name(), Outfit.For(level));
-        using var pilot = new Autopilot(game, seed: 1) { IsIdle = isIdle };
+        using var pilot = new Autopilot(game, seed: 1) { IsIdle = isIdle, Walkthrough = walkthrough };
         game.RunUntil(() => until(game), mostSeconds: 400);
         game.Run(secondsMore);
         return game;

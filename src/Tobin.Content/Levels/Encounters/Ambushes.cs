@@ -36,6 +36,15 @@ public static class Ambushes
         }
     }
 
+    /// <summary>Brings the group in after so many seconds, if the hero has not yet got this far north.</summary>
+    public static ZombieGroup ForDawdlers(this ZombieGroup group, LevelKit kit, float seconds, float z)
+    {
+        var time = kit.Scene.App.Time;
+        var due = time.Now + seconds;
+        Moment.Add(kit.Scene, () => time.Now > due, () => group.Holder.Active = kit.Hero.Entity.Position.Z < z);
+        return group.InPuffs().Hidden();
+    }
+
     /// <summary>Has each of the group arrive in a puff, for a hero who happens to be looking.</summary>
     public static ZombieGroup InPuffs(this ZombieGroup group)
     {
