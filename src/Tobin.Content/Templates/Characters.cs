@@ -8,10 +8,11 @@ public static class Characters
     public static Template Kerry { get; } = Make<Kerry>("Kerry", PersonLook.Kerry, Sfx.KerryVoice, Sfx.KerryScream)
         .With(entity => entity.Require<Kerry>().zombieBreachScream = entity.Sound(1));
 
+    /// <summary>No camera cues him, so he speaks a second after his level opens.</summary>
     public static Template Gary { get; } = Make<Gary>("Gary", PersonLook.Gary, Sfx.GaryVoice).With(entity =>
     {
         var gary = entity.Require<Gary>();
-        entity.Require<Animator>().On(nameof(gary.PlayAudioSource), gary.PlayAudioSource);
+        gary.CallLater(nameof(gary.PlayAudioSource), 1, gary.PlayAudioSource);
     });
 
     public static Template Jerry { get; } = Make<Jerry>("Jerry", PersonLook.Jerry, Sfx.JerryVoice);

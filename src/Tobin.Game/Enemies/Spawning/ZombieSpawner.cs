@@ -23,8 +23,6 @@ public abstract class ZombieSpawner : Component
         LevelComplete,
     }
 
-    public IReadOnlyList<Vector3> SpawnPositions => spawnPositionList;
-
     protected int Level { get; private set; }
 
     protected int DifficultyModeWaveCountBonus { get; private set; }
