@@ -10,6 +10,8 @@ public sealed partial class GameManager
     public Template? destroyBunnyEffect;
     public Template? destroyLootBoxEffect;
 
+    private bool hasSavedUnlocks;
+
     /// <summary>Savours the death of a level's last zombie.</summary>
     public static IEnumerable<Wait> SlowMotionSequence(App app)
     {
@@ -179,9 +181,25 @@ public sealed partial class GameManager
         return Store.GetInt(SaveKeys.TutorialActive(2)) == 1 ? 99 : Dice.Range(0, 100);
     }
 
+    // The win is saved at once, so what it unlocks must not be lost by closing the game during the celebration.
+    protected override void OnDestroy()
+    {
+        if (isLevelComplete && !hasSavedUnlocks)
+        {
+            SaveUnlocks();
+        }
+    }
+
     private void LevelCompleteDialogue()
     {
         ResetVolume();
+        SaveUnlocks();
+        Loader.Load(App, Loader.Scene.EndDialogue_Lv1.For(Level));
+    }
+
+    private void SaveUnlocks()
+    {
+        hasSavedUnlocks = true;
         AdvanceTutorial(stage: 3);
         MarkTutorialRentalDue();
 
@@ -202,8 +220,6 @@ public sealed partial class GameManager
         {
             Store.SetInt(SaveKeys.CheckpointReached, 0);
         }
-
-        Loader.Load(App, Loader.Scene.EndDialogue_Lv1.For(Level));
     }
 
     private void AdvanceTutorial(int stage)

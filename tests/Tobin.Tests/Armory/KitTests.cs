@@ -61,6 +61,15 @@ public class KitTests
         Assert.All(["Ready", "Weapons", "BuySuperSpeed"], name => Assert.True(game.CanTap(name), name));
     }
 
+    [Fact]
+    public void EscapeClosesTheKitsPageRatherThanTheArmory()
+    {
+        using Headless game = ArmoryVisit.Open(1, 0).Taps("Kits");
+        game.Press(Key.Escape);
+        game.Run(1);
+        Assert.Equal(("Armory", false), (game.Scene.Name, game.CanTap("Kit_01")));
+    }
+
     [Theory]
     [InlineData("CloseKits")]
     [InlineData("Armour")]

@@ -37,6 +37,16 @@ public class DialogueTests
         Assert.Equal(1, game.Scene.Require<DialogueHandler>().currentSentenceCount);
     }
 
+    [Fact]
+    public void A_conversation_skipped_in_its_first_second_does_not_bring_up_the_tap_area()
+    {
+        using Headless game = Started("Dialogue_Lv5");
+        DialogueHandler handler = game.Scene.Require<DialogueHandler>();
+        handler.Skip();
+        game.Run(2);
+        Assert.False(handler.clickTrigger?.Active);
+    }
+
     [Theory]
     [InlineData(2, 3, false)]
     [InlineData(3, 3, false)]

@@ -39,6 +39,7 @@ public sealed class OfferTests
 
         Assert.Equal((90f, skulls), (game.Health().GetHealth(), game.Skulls()));
         Assert.False(game.CanTap(button));
+        Assert.Equal((1, 1), (game.Sent("Start_Tutorial_HealthPack"), game.Sent("Tutorial_HealthPack_RemoveInstructionsPopUp")));
         AnalyticsEvent lesson = game.Events.Single(sent => sent.Name == "Tutorial_HealthPack_HealthPackReceived");
         Assert.Equal((isBought, !isBought), ((bool)lesson.Parameters["Bought"], (bool)lesson.Parameters["Rewarded"]));
     }

@@ -43,7 +43,9 @@ public sealed partial class ArmoryScreen
         armour = AddCategory(1, "Armour", ItemType.Helmet_Army, Theme.Blue, pages, ArmoryStock.Armour, (page, items) => new ArmourMenu { armory = armory, page = page, items = items });
         storage = AddCategory(2, "Storage", ItemType.Backpack_Large, Theme.Green, pages, ArmoryStock.Storage, (page, items) => new StorageMenu { armory = armory, page = page, items = items });
         skills = AddCategory(3, "Skills", ItemType.Skill_Toughness, Theme.Gold, pages, ArmoryStock.Skills, (page, items) => new SkillsMenu { armory = armory, page = page, items = items });
-        armory.kitsMenu = kitsMenu = KitsPage.Add(pages.Group("KitsMenu").Hidden(), armory, hero);
+
+        // Over the exit button, so that Escape goes to the page's own cross.
+        armory.kitsMenu = kitsMenu = KitsPage.Add(canvas.Group("KitsMenu").Hidden(), armory, hero);
         kitsBtn = AddKitsButton();
     }
 
