@@ -9,7 +9,7 @@ public sealed partial class Level14
 
     private static readonly Area Grounds = (-30, -63, 30, 54);
     private static readonly Area CarPark = (-30, -22, 30, 1);
-    private static readonly Area Moat = (-90, 2, 90, 9);
+    private static readonly Area Moat = (-70, 2, 70, 9);
 
     protected override void Describe(Place p)
     {
@@ -28,18 +28,18 @@ public sealed partial class Level14
     private static void FelledWood(Place p)
     {
         p.Path(Surface.Dirt, 5, (-16, -90), (-14, -50), (2, -38), (BarrierX, -32), (BarrierX, CarPark.South));
-        p.Patch(Surface.Sand, (-12, -31), (7, 5));
+        p.Patch(Surface.Sand, (-18, -31), (7, 5));
         p.Patch(Surface.Mud, (15, -46), (6, 4));
         p.Trestle((-15.6f, -62.6f));
         p.Trestle((-13, -62.6f));
-        p.Sign((-9.5f, -52, 200), "CAMP DUNLIVIN\n100 YARDS", Palette.Bark);
-        p.LaminatedNotice((-17.5f, -49, 150), "FOR EVERY TREE FELLED\nWE PLANT A NOTICE");
-        p.Canopy((-13, -31, 180), 9, 6, "SAWMILL", Palette.Rust, 3.8f);
-        SawBench(p, (-13, -31.5f, 90));
-        p.Timber((-20.5f, -31));
+        p.Sign((-3.5f, -48.5f, 215), "CAMP DUNLIVIN\n100 YARDS", Palette.Bark);
+        p.LaminatedNotice((-19, -48, 150), "FOR EVERY TREE FELLED\nWE PLANT A NOTICE");
+        p.Canopy((-19, -31, 180), 9, 6, "SAWMILL", Palette.Rust, 3.8f);
+        SawBench(p, (-19, -31.5f, 90));
+        p.Timber((-12, -30, 15));
         p.Timber((-5.5f, -27, 80));
         p.Tractor((12, -45, 300), Palette.Gold);
-        LogPile(p, (4, -47, 50));
+        LogPile(p, (5, -45, 320));
         LogPile(p, (-23, -41, 100));
         LogPile(p, (21.5f, -37, 90));
         p.Shed((22, -31, 270), 4.5f, 3.6f, Palette.Olive, "TEA HUT");
@@ -81,6 +81,9 @@ public sealed partial class Level14
     private static void Parking(Place p)
     {
         p.Pave(Surface.Gravel, CarPark);
+        p.Path(Surface.Dirt, 3.5f, (BarrierX, CarPark.South), (BarrierX - 2, -11), (-12, -9), (BridgeX, -6), (BridgeX, 1));
+        p.Patch(Surface.Mud, (-6, -14), (2.4f, 1.4f));
+        p.Patch(Surface.DryGrass, (25, -3), (5, 3.5f));
         p.PlankFence((CarPark.West, CarPark.South), (BarrierX - 4.3f, CarPark.South));
         p.PlankFence((BarrierX + 4.3f, CarPark.South), (CarPark.East, CarPark.South));
         p.Archway((BarrierX, CarPark.South), "VISITORS", 8, Palette.Maroon);
@@ -98,7 +101,7 @@ public sealed partial class Level14
         p.Machine((21.5f, -21, 0), "PAY", Palette.Denim);
         p.LaminatedNotice((11, -8, 150), "PAY AND DECAY");
         p.Billboard((-26, -5, 110), "DUNLIVIN\nA GATED COMMUNITY", Palette.Teal, 2.6f);
-        p.Row((-10, -6), (-15, -1), 3, p.TrafficCone);
+        p.Row((-9, -5), (-15, -1), 3, p.TrafficCone);
         p.Dumpster((28.4f, -7, 270));
         p.Rubbish((28, -9.5f));
     }
@@ -128,13 +131,13 @@ public sealed partial class Level14
         p.BothSides(_ =>
         {
             VelvetRope(p, (3, 21), (3, 27));
-            p.Lookout((11, 27, 180), TowerHeight, 3.4f);
+            p.Lookout((16.5f, 30, 180), TowerHeight, 3.4f);
             p.Sandbags((6.5f, 21), (10, 20.5f));
         });
-        p.Sign((-4.6f, 21.5f, 200), "QUEUE FROM HERE:\nETERNITY", Palette.Maroon);
+        p.Sign((-9.5f, 26, 190), "QUEUE FROM HERE:\nETERNITY", Palette.Maroon);
         p.LaminatedNotice((7.3f, WallLine - 5.5f, 190), "PLEASE RING");
-        p.Stall((16, 22, 270), "TICKETS", Palette.Purple, 6);
-        p.Stall((-22, 26.5f, 150), "LOST LIMBS", Palette.Teal, 5.5f);
+        p.Stall((16, 20.5f, 270), "TICKETS", Palette.Purple, 6);
+        p.Stall((-23, 25.5f, 130), "LOST LIMBS", Palette.Teal, 5.5f);
         p.Row((23, 12), (24.6f, 15), 3, p.Portaloo, yaw: 290);
         p.Tent((23, 28, 240), Palette.Orange);
         p.Crates((-27, 14));
@@ -162,8 +165,8 @@ public sealed partial class Level14
         }
 
         using var front = p.Stand((0, WallLine - 1.45f, 180));
-        p.Board((22, 6, 0), (11, 2.2f), "CAMP", Palette.Maroon, Palette.Cream);
-        p.Board((-22, 6, 0), (11, 2.2f), "DUNLIVIN", Palette.Maroon, Palette.Cream);
+        p.Board((23.5f, 6, 0), (9, 2.2f), "CAMP", Palette.Maroon, Palette.Cream);
+        p.Board((-23.5f, 6, 0), (9, 2.2f), "DUNLIVIN", Palette.Maroon, Palette.Cream);
     }
 
     private static void Inside(Place p)
@@ -174,7 +177,7 @@ public sealed partial class Level14
         p.Newsletter((5, 51, 200), "PARTY TONIGHT\nBRING A FORK");
         p.Row((-9.5f, 42), (9.5f, 42), 2, at => p.Lantern(at));
         p.Row((-9.5f, 52.5f), (9.5f, 52.5f), 2, at => p.Lantern(at));
-        p.Bunting((-9.5f, 3.8f, 42), (9.5f, 3.8f, 52.5f), (-9.5f, 3.8f, 52.5f), (9.5f, 3.8f, 42));
+        p.Bunting((-9.5f, 3.8f, 42), (-9.5f, 3.8f, 52.5f), (-6, 5.4f, 56.6f), (6, 5.4f, 56.6f), (9.5f, 3.8f, 52.5f), (9.5f, 3.8f, 42));
         p.Row((-3.5f, 42), (3.5f, 42), 2, p.Balloons);
         p.Row((-9.6f, 47), (9.6f, 47), 2, p.Planter, yaw: 90);
         p.Row((-12, 58), (12, 58), 4, at => p.ContainerFlats(at, 2), yaw: 180);

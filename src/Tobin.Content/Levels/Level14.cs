@@ -11,7 +11,7 @@ public sealed partial class Level14 : Level
 
     public override Atmosphere Atmosphere => Skies.Morning with { SunYaw = 215, SunHeight = 30, Horizon = Color.Hex(0xF4E6C4) };
 
-    public override Shot Postcard => new((-13, 3.4f, 3), (1, 7, WallLine), 52);
+    public override Shot Postcard => new((-8, 2.6f, 11), (1, 7.5f, WallLine), 58);
 
     public override Xyz HeroStart => (-14, 0, -58);
 
@@ -21,14 +21,13 @@ public sealed partial class Level14 : Level
     {
         Lumberjacks(kit);
         Visitors(kit);
-        Alarm(kit);
-        Gate(kit);
+        Gate(kit, leftOutside: Alarm(kit));
 
         kit.GuideArrows((-9, 0, -44), 50);
         kit.GuideArrows((BarrierX, 0, -28), 0);
         kit.GuideArrows((2, 0, -10), 270);
         kit.GuideArrows((BridgeX, 0, -6), 0);
-        kit.LootBox((-25, 0, -27), 140);
+        kit.LootBox((-27, 0, -26), 140);
         kit.LootBox((26, 0, -2), 230);
         kit.LootBox((26.5f, 0, 30), 220);
     }
@@ -36,9 +35,9 @@ public sealed partial class Level14 : Level
     private static void Lumberjacks(LevelKit kit)
     {
         var shift = kit.Group("Lumberjacks")
-            .Add([Zombies.Patrolling(2), Zombies.Patrolling(6), Zombies.Patrolling(9), Zombies.PatrollingShield], (4, 0, -33), (9, 0, -30), (-15, 0, -29), (15, 0, -26));
+            .Add([Zombies.Patrolling(2), Zombies.Patrolling(6), Zombies.Patrolling(9), Zombies.PatrollingShield], (8, 0, -28), (12, 0, -30), (-18, 0, -25), (15, 0, -26));
         kit.Zone("Sawmill", (0, 0, -42), (60, 3, 2)).Wakes(shift);
-        kit.Scene.Place(Bombs.ExplodingBarrel, new Vector3(7.5f, 0, -34));
+        kit.Scene.Place(Bombs.ExplodingBarrel, new Vector3(7, 0, -32.5f));
 
         var teaBreak = kit.Group("Tea break").Add(Zombies.Mix(3, Zombies.Exploding01), (25, 0, -31), (27, 0, -33), (26, 0, -29), (27, 0, -36));
         kit.Zone("Woodpile", (0, 0, -35), (60, 3, 2)).Springs(teaBreak);
@@ -52,15 +51,15 @@ public sealed partial class Level14 : Level
         kit.Scene.Place(Bombs.ExplodingBarrel, new Vector3(-12, 0, -13));
 
         var coachParty = kit.Group("Coach party").Crowd(Zombies.Mix(6, Zombies.Shield), 7, (-24, 0, -17), 2.6f);
-        kit.FromMedium(kit.Group("Latecomers").Add([Zombies.Projectile, Zombies.Exploding02], (14, 0, -27), (18, 0, -27))).SetParent(coachParty);
+        kit.FromMedium(kit.Group("Latecomers").Add([Zombies.Shield, Zombies.Regular(7)], (14, 0, -27), (18, 0, -27))).SetParent(coachParty);
         kit.Zone("Coach bay", (-3, 0, -10), (2, 3, 24)).Springs(coachParty);
     }
 
-    private static void Alarm(LevelKit kit)
+    private static ZombieGroup[] Alarm(LevelKit kit)
     {
         kit.Waves(
-                Zombies.Mix(6, Zombies.Shield, Zombies.Projectile, Zombies.Exploding01, Zombies.Exploding02),
-                [(-27, 0, 31), (27, 0, 13), (20, 0, 31), (-24, 0, -17)],
+                Zombies.Mix(8, Zombies.Shield, Zombies.Projectile, Zombies.Exploding01),
+                [(-27, 0, 31), (27, 0, 13), (21, 0, 32), (-24, 0, -17)],
                 WaveOf.Zombies(8),
                 WaveOf.Zombies(10),
                 WaveOf.Zombies(12),
@@ -68,23 +67,25 @@ public sealed partial class Level14 : Level
             .Unannounced()
             .StartedBy(kit.Zone("Halfway", (BridgeX, 0, Moat.South), (8, 3, 2)));
 
-        var sentries = kit.Group("Sentries").Add(Zombies.Projectile.Rooted(), (-11, TowerHeight, 27), (11, TowerHeight, 27));
+        var sentries = kit.Group("Sentries").Add(Zombies.Projectile.Rooted(), (-16.5f, TowerHeight, 30), (16.5f, TowerHeight, 30));
         kit.Zone("Drawbridge", (BridgeX, 0, Moat.North), (8, 3, 2)).Springs(sentries);
 
         var doormen = kit.Group("Doormen")
             .Add(Zombies.Big, (19, 0, 22))
-            .Add(Zombies.Mix(4, Zombies.Exploding02), (-22, 0, 30), (-24, 0, 31), (-26, 0, 29), (-20, 0, 31), (-27, 0, 26))
-            .Add([Zombies.Shield, Zombies.Regular(8), Zombies.Projectile], (21, 0, 20), (21, 0, 24), (19, 0, 19));
-        kit.FromHard(kit.Group("Head doorman").Add(Zombies.Big, (-25, 0, 26))).SetParent(doormen);
+            .Add(Zombies.Regulars, (-23, 0, 30), (-25, 0, 31), (-27, 0, 29), (-27, 0, 27))
+            .Add([Zombies.Shield, Zombies.Regular(8)], (21, 0, 20), (21, 0, 24));
+        kit.FromHard(kit.Group("Head doorman").Add(Zombies.Shield, (-21, 0, 31))).SetParent(doormen);
         kit.Zone("Queue", (-9, 0, 21), (2, 3, 24)).Springs(doormen);
         kit.Scene.Place(Bombs.ExplodingBarrel, new Vector3(10, 0, 17));
-        kit.Scene.Place(Bombs.ExplodingBarrel, new Vector3(-16, 0, 24));
+        kit.Scene.Place(Bombs.ExplodingBarrel, new Vector3(-15, 0, 23));
+        return [sentries, doormen];
     }
 
-    private static void Gate(LevelKit kit)
+    private static void Gate(LevelKit kit, ZombieGroup[] leftOutside)
     {
         Container mouth = kit.EntranceContainer((0, 0, WallLine), 180, SwitchPost, 180);
         kit.EntranceTrigger(mouth, (0, 0, WallLine + 5), (8, 3, 1.5f));
+        kit.Zone("Inside", (0, 0, WallLine + 8), (22, 3, 1)).PutsAway(leftOutside);
         kit.Goal((0, 0, WallLine + 13));
 
         Entity face = kit.Scene.Scan<ContainerTarget>()[0].Entity;

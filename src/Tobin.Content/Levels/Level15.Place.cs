@@ -54,7 +54,6 @@ public sealed partial class Level15
         p.Limb((0, 5, 0), (0, MaypoleTop, 0), 0.12f, 0.08f, Palette.White);
         p.Extrude((0, MaypoleTop + 0.6f, 0), Palette.Yellow, 0.2f, Outline.Star(5, 0.9f, 0.4f)).Glow();
         p.Shine((0, 3, 0), Palette.Gold, 13);
-        p.LaminatedNotice((1.8f, -4.6f, 165), "CAKE IS FOR AFTER TOBIN");
     }
 
     private static void Stage(Place p)
@@ -85,7 +84,7 @@ public sealed partial class Level15
         using var stand = p.Stand((14.5f, 0, 270));
         p.Lathe(0, Palette.White, 18, (3, 0), (3, 0.07f), (2.3f, 0.05f));
         p.Flat((0, 0.085f, 0), Palette.Sky, Outline.Star(12, 2.1f, 1.85f)).Turn(pitch: -90);
-        p.Text((0, 0.1f, 0), "TOBIN\nGOES\nHERE", 0.6f, Palette.Navy).Turn(pitch: -90);
+        p.Text((0, 0.1f, 0), "TOBIN\nGOES\nHERE", 0.6f, Palette.Navy).Turn(pitch: -90).Glow(0.1f);
         p.BothSides(_ => DiningTable(p, (7, -1, 20)));
         p.Archway((0, -4.2f), "ALL YOU CAN EAT", 7.5f, Palette.Coral, 3.8f);
         p.SolidBlock((-5, 0, -4.2f), (0.35f, 4, 0.2f), Palette.Silver);
@@ -195,11 +194,14 @@ public sealed partial class Level15
 
         p.Stall((8.5f, 12, 215), "FINGER FOOD", Palette.Gold);
         p.Stall((-9, -12, 40), "HEAD BOBBING", Palette.Teal);
+        p.Shine((5, 4, -15), Palette.Gold, 12, 0.7f);
+        p.Shine((-7, 4, -17), Palette.Coral, 10, 0.6f);
+        p.Shine((-9, 4, 12), Palette.Gold, 10, 0.6f);
         Presents(p, (-8, 11, 20));
-        Presents(p, (11.5f, -14, 70));
+        Presents(p, (15, -11.5f, 70));
         p.Row((-4.5f, 16.5f), (4.5f, 16.5f), 2, p.Balloons);
         p.Machine((23.2f, -4, 270), "NO COFFEE", Palette.Coffee);
-        p.Bench((23, 4, 270));
+        p.LaminatedNotice((23.4f, 4, 270), "CAKE IS FOR\nAFTER TOBIN");
         p.Row((-22.8f, -7.5f), (-22.8f, 7.5f), 2, p.Bin);
         p.Strew((-22, -22, 22, 22), 260, at => Confetti(p, at), room: 0, onPaving: true);
     }

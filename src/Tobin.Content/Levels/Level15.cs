@@ -3,8 +3,6 @@ namespace Tobin.Content;
 /// <summary>WELCOME: a party in the camp's square, round a giant cake, at which Tobin is the buffet.</summary>
 public sealed partial class Level15 : Level
 {
-    private const float GuestNoticeSeconds = 4;
-
     public override int Number => 15;
 
     public override string Objective => "Survive every sitting, and both special guests.";
@@ -38,7 +36,7 @@ public sealed partial class Level15 : Level
         kit.GameManager.cutSceneEnemy = SpecialGuest(kit, (-2, StageHeight, 21), "SPECIAL GUEST", "Live on stage: Big Harry. He takes no requests.");
         kit.GameManager.bonusEnemy = SpecialGuest(kit, (0, 0, -23), "ANOTHER SPECIAL GUEST", "At the gate: his mother.");
         kit.Waves(
-            Zombies.Mix(6, Zombies.Shield, Zombies.Shield, Zombies.Projectile, Zombies.Projectile, Zombies.Projectile, Zombies.Exploding01, Zombies.Exploding02, Zombies.Acid),
+            Zombies.Mix(7, Zombies.Shield, Zombies.Shield, Zombies.Projectile, Zombies.Projectile, Zombies.Exploding01, Zombies.Exploding02, Zombies.Acid),
             [.. Alleys.Select(bearing => (Xyz)Towards(bearing, Radius + 5))],
             WaveOf.Zombies(6),
             WaveOf.Cutscene(8),
@@ -60,17 +58,7 @@ public sealed partial class Level15 : Level
         Entity guest = kit.Zombie(Zombies.Big, at).Hidden();
         Entity banner = HintBanner.Add(kit.Screens.Hud, title, billing, Icons.Zombie).Root;
         var confetti = kit.Scene.Place(Effects.Confetti, at.Vector + Vector3.UnitY * 3).Require<ParticleEmitter>();
-        banner.Active = false;
-        kit.GameManager.StartRoutine(Announce());
+        confetti.Entity.Add(new GuestAnnouncement(guest, banner, confetti));
         return guest;
-
-        IEnumerable<Wait> Announce()
-        {
-            yield return Wait.Until(() => guest.IsLive);
-            confetti.Play();
-            banner.Active = true;
-            yield return Wait.Seconds(GuestNoticeSeconds);
-            banner.Active = false;
-        }
     }
 }

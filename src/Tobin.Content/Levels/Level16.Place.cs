@@ -60,10 +60,11 @@ public sealed partial class Level16
 
         p.Row((-7, 18.4f), (7, 18.4f), 2, at => p.Chimney(at, 34));
         p.HazardStrip((-4, -15), (4, -15));
-        p.LaminatedNotice((4.6f, -14, 170), "POLITE NOTICE:\nBOMB");
-        p.Shine((0, 3, -13), Palette.Red, 10);
+        p.LaminatedNotice((5.6f, -14, 170), "POLITE NOTICE:\nBOMB");
+        p.Shine((0, 3, -16), Palette.Gold, 10, 0.7f);
+        p.Shine((0, 3, -33), Palette.Cream, 11, 0.6f);
         p.Row((-11, -10), (11, -10), 2, p.Planter);
-        p.Sign((-7, -14, 180), "DAYS SINCE LAST\nEXPLOSION: 412", Palette.Teal);
+        p.Sign((-7.5f, -13, 180), "DAYS SINCE LAST\nEXPLOSION: 412", Palette.Teal);
         p.Freight((18.6f, -6.4f, 90), color: Palette.Gold, length: 6.5f, name: "FUSES");
         p.Freight((18.6f, 3, 90), color: Palette.Denim, length: 6.5f, name: "VOLTS");
         p.Forklift((19, -12, 230));
@@ -83,9 +84,9 @@ public sealed partial class Level16
     {
         p.Shed((7.5f, -35, 270), 4, 3.6f, Palette.Cream, "SECURITY");
         p.RoadBlocks((-3.4f, -39.4f), (3.4f, -39.4f));
-        p.Van((15, -33, 20), "METER MAN", Palette.Sky);
+        p.Van((14, -34.5f, 20), "METER MAN", Palette.Sky);
         p.Car((-22, -35.5f, 100), Palette.Coral);
-        p.Row((-5, -32), (-5, -26), 3, p.TrafficCone);
+        p.Row((5, -31), (5, -26), 3, p.TrafficCone);
         p.Billboard((-32, -33, 50), "POWER:\nYOU'LL MISS IT", Palette.Navy);
     }
 
@@ -186,7 +187,7 @@ public sealed partial class Level16
             p.GroundArrow(arrow, Palette.Gold);
         }
 
-        foreach (Spot lamp in (Spot[])[(-20.5f, -15, 225), (-21, 15, 290), (21, 20.5f, 45), (21, -15.5f, 135), (5, -25, 300), (8, 31, 180)])
+        foreach (Spot lamp in (Spot[])[(-21, 15, 290), (21, 20.5f, 45), (21, -15.5f, 135), (-14, -14.5f, 180), (8, 31, 180)])
         {
             p.Lamp(lamp);
         }

@@ -6,7 +6,9 @@ public sealed partial class Level16 : Level
     private const float Seconds = 240;
     private const float GantryHeight = 2.4f;
 
-    private static readonly Xyz HugeBomb = (0, 0, -12.5f);
+    private static readonly Xyz HugeBomb = (0, 0, -12);
+
+    private static readonly Mesh Bow = Model.Make(m => m.NeatBow(0, 1.8f));
 
     /// <summary>Clockwise from the gate, each facing the way by which it is found.</summary>
     private static readonly (Xyz At, float Yaw)[] Boxes =
@@ -30,7 +32,7 @@ public sealed partial class Level16 : Level
 
     public override Atmosphere Atmosphere => Skies.Storm;
 
-    public override Shot Postcard => new((13, 3, -34), (-3, 9, 4), 58);
+    public override Shot Postcard => new((16, 2.6f, -28), (-2, 9.5f, 0), 62);
 
     public override Xyz HeroStart => (0, 0, -36);
 
@@ -43,12 +45,14 @@ public sealed partial class Level16 : Level
     protected override void Populate(LevelKit kit)
     {
         ElectricalHazard[] boxes = [.. Boxes.Select(box => WiredBox(kit, box.At, box.Yaw))];
-        kit.DisarmCountdown(boxes[0], Seconds, HugeBomb, 180);
-        kit.AlternateShots(new Shot((9, 2.4f, -30), (0, 5, -10), 50, "Nine boxes. One very neat bomb."));
+        Entity bomb = kit.DisarmCountdown(boxes[0], Seconds, HugeBomb, 180);
+        bomb.LocalScale = new Vector3(1.6f);
+        bomb.MeshPart("Bow", Bow, (0.85f, 2.95f, 0));
+        kit.AlternateShots(new Shot((-6, 1.8f, -32), (0, 7.2f, -10), 58, "Nine boxes. One very neat bomb."));
         Guidance(kit, boxes);
         NightShift(kit);
         kit.Waves(
-                Zombies.Mix(6, Zombies.Shield, Zombies.Projectile, Zombies.Projectile, Zombies.Exploding01),
+                Zombies.Mix(9, Zombies.Shield, Zombies.Projectile, Zombies.Exploding01),
                 [(-42, 0, -35), (-42, 0, 30), (12, 0, 43), (42, 0, 26), (42, 0, -36)],
                 WaveOf.Zombies(6),
                 WaveOf.Zombies(10),
@@ -72,11 +76,12 @@ public sealed partial class Level16 : Level
         return kit.ElectricalBox(at, yaw, at.Vector + beside, at.Vector - beside);
     }
 
+    /// <summary>The marker leads round the boxes in the order of their numbers.</summary>
     private static void Guidance(LevelKit kit, ElectricalHazard[] boxes)
     {
         kit.GameManager.waypointMarker = kit.Screens.WaypointMarker;
         kit.Screens.WaypointMarker.Active = true;
-        kit.PointMarkerAt(kit.Scene.Add("Next box").Add(new NextBoxMarker(boxes, kit.Hero.Entity)).Entity);
+        kit.PointMarkerAt(MarkerAnchor.Add(kit.Scene, () => (Array.Find(boxes, static box => box.GetActiveStatus()) ?? boxes[^1]).Entity.Position + Vector3.UnitY * 4.6f));
         kit.GuideArrows((-5, 0, Ring.South), 270);
 
         Entity[] fires = [.. boxes.SelectMany(box => box.fireFX)];
@@ -90,17 +95,17 @@ public sealed partial class Level16 : Level
         var electricians = kit.Group("Electricians").Add(Zombies.Mix(3, Zombies.Shield), (-39, 0, -7), (-41, 0, -6), (-37, 0, -6), (-39, 0, -20));
         kit.Zone("Switchyard", (-22, 0, -22), (2, 3, 36)).Springs(electricians);
 
-        var stokers = kit.Group("Stokers").Add(Zombies.Mix(3, Zombies.Exploding02, Zombies.Projectile), (-40, 0, 29), (-38, 0, 30), (-42, 0, 28), (-41, 0, 11), (-36, 0, 30));
+        var stokers = kit.Group("Stokers").Add(Zombies.Mix(4, Zombies.Exploding02), (-40, 0, 29), (-38, 0, 30), (-42, 0, 28), (-41, 0, 11), (-36, 0, 30));
         kit.FromMedium(kit.Group("Coal barrow").Add(Zombies.Acid, (-12, 0, 20))).SetParent(stokers);
         kit.Zone("Coal yard", (-30, 0, 6), (30, 3, 2)).Springs(stokers);
 
-        var foreman = kit.Group("Foreman").Add(Zombies.Big, (12, 0, 19)).Add(Zombies.Mix(2, Zombies.Projectile, Zombies.Exploding01), (0, 0, 42), (2, 0, 43), (-2, 0, 43), (13, 0, 17));
+        var foreman = kit.Group("Foreman").Add(Zombies.Big, (12, 0, 19)).Add(Zombies.Mix(3, Zombies.Shield), (0, 0, 42), (2, 0, 43), (-2, 0, 43), (13, 0, 17));
         kit.Zone("Chimneys", (-9, 0, 30), (2, 3, 30)).Springs(foreman);
 
-        var fitters = kit.Group("Fitters").Add(Zombies.Mix(2, Zombies.Projectile, Zombies.Shield, Zombies.Projectile), (41, 0, 33), (42, 0, 35), (38, GantryHeight, 17), (18, 0, 8), (18, 0, 11));
+        var fitters = kit.Group("Fitters").Add(Zombies.Mix(2, Zombies.Projectile, Zombies.Shield), (41, 0, 33), (42, 0, 35), (38, GantryHeight, 17), (18, 0, 8), (18, 0, 11));
         kit.Zone("Tank farm", (20, 0, 30), (2, 3, 30)).Springs(fitters);
 
-        var canteen = kit.Group("Canteen").Crowd(Zombies.Mix(5, Zombies.Exploding02, Zombies.Shield), 7, (36, 0, -37), 2);
+        var canteen = kit.Group("Canteen").Crowd(Zombies.Mix(6, Zombies.Shield), 7, (36, 0, -37), 2);
         kit.FromHard(kit.Group("Cook").Add(Zombies.Big, (40, 0, -3))).SetParent(canteen);
         kit.Zone("Tea time", (30, 0, -2), (30, 3, 2)).Springs(canteen);
     }

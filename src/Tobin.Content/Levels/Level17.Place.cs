@@ -60,7 +60,7 @@ public sealed partial class Level17
         p.Pallets((-11, -19, 20));
         p.Crates((-16, -24));
         p.Freight((21, -26.5f, 90), name: "RIBBON");
-        p.LaminatedNotice((3.8f, -19.5f, 195), "ALL THREE DOORS\nARE PERFECTLY SAFE");
+        p.LaminatedNotice((7, -9, 195), "ALL THREE DOORS\nARE PERFECTLY SAFE");
         p.Dumpster((-18.8f, -1.5f, 180));
         p.Rubbish((-10.6f, -1.2f));
         p.Bin((-9.4f, -1));
@@ -84,8 +84,9 @@ public sealed partial class Level17
             p.Window(x, 6, (3.4f, 1.5f));
         }
 
-        using var roof = p.At((0, Eaves + 3, -0.3f));
-        p.Lathe(0, Palette.White, 14, (2, 0), (3.8f, 0.45f), (1.5f, 0.45f), (2.6f, 1.6f), (2.9f, 4), (2.6f, 4), (2.5f, 3.2f)).Paint(Palette.Coral, face => face.Center.Y - 0 is > 2 and < 3);
+        p.Block((0, Eaves, -3), (2.6f, 3, 5), Palette.Rust);
+        using var roof = p.At((0, Eaves + 3, -3));
+        p.Lathe(0, Palette.White, 14, (2, 0), (3.8f, 0.45f), (1.5f, 0.45f), (2.6f, 1.6f), (2.9f, 4), (2.6f, 4), (2.5f, 3.2f)).Paint(Palette.Coral, face => face.Center.Y is > 2 and < 3);
         p.Torus((-3.1f, 2.5f, 0), 1, 0.28f, Palette.White).AlongZ();
     }
 
@@ -150,9 +151,21 @@ public sealed partial class Level17
         }
 
         p.LaminatedNotice((-10.5f, 5.6f, 200), "ROOF MISLAID\nDURING TESTING");
+        Poster(p, (HalfWidth - 0.4f, 10.5f, 270), "LIFT WITH YOUR KNEES\nOR ANYONE'S", Palette.Gold);
+        Poster(p, (HalfWidth - 0.4f, 3.5f, 270), "WAKE UP AND\nSMELL THE EMPTY", Palette.Coral);
+        Poster(p, (0.4f - HalfWidth, 45, 90), "HANDLE WITH\nREMAINING HAND", Palette.Gold);
+        Poster(p, (HalfWidth - 0.4f, 57, 270), "EMPLOYEE OF THE MONTH:\nNOT BARRY, AGAIN", Palette.Sky);
+        p.Pallets((23, 14), 3, loaded: true);
+        p.Row((23.4f, 17), (23.4f, 19), 3, at => p.Drum(at));
         p.Pallets((-22, 3), 5);
         p.Crates((-21.5f, 11));
         p.Forklift((22, 2.6f, 250));
+    }
+
+    private static void Poster(Place p, Spot onWall, string words, Color paper)
+    {
+        using var stand = p.Stand(onWall);
+        p.Board((0, 3.6f, 0), (5.8f, 2.2f), words, paper, Palette.Navy);
     }
 
     private static void Racks(Place p)

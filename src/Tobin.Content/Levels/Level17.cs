@@ -31,7 +31,7 @@ public sealed partial class Level17 : Level
 
     public override Atmosphere Atmosphere => Skies.Noon with { SunYaw = 200, SunHeight = 52 };
 
-    public override Shot Postcard => new((-9, 3, -27), (1, 7, 0), 56);
+    public override Shot Postcard => new((-7, 2.6f, -23), (0, 7, 0), 60);
 
     public override Xyz HeroStart => (0, 0, -25);
 
@@ -54,32 +54,33 @@ public sealed partial class Level17 : Level
         checkpoint.doorInteractTrigger = standIn.Opener.Entity;
         checkpoint.enemySpawnGroup = Despatch(kit);
 
+        KeepIndoors(kit);
         Guidance(kit, door);
         kit.LootBox((-21, 0, 32), 180);
         kit.LootBox((7, 0, 10.5f), 90);
         kit.LootBox((22, 0, 38), 320);
     }
 
-    /// <summary>The marker shows the plate while its door is in the way, and the store before and after.</summary>
+    /// <summary>Within the maze the marker shows the plate and then its door; before and after, the store.</summary>
     private static void Guidance(LevelKit kit, DoorAnims door)
     {
         Entity goal = kit.Goal((0, 0, StoreWall + 9));
-        Entity plate = kit.Scene.Add("Plate marker", Plate.Vector);
         Entity hero = kit.Hero.Entity;
-        var marker = kit.Hero.Camera.Entity.Require<MissionWaypoint>();
-        bool IsShut() => door.Entity.Active && !door.StandsOpen;
+        kit.Hero.Camera.Entity.Require<MissionWaypoint>().target = MarkerAnchor.Add(kit.Scene, Next);
         ActiveWhile.Add(kit.Scene.Place(Effects.Arrow, Plate.Vector), IsShut);
-        kit.GameManager.StartRoutine(Lead());
 
-        IEnumerable<Wait> Lead()
-        {
-            yield return Wait.Until(() => hero.Position.Z > 2);
-            marker.target = plate;
-            yield return Wait.Until(() => !IsShut());
-            marker.target = kit.Scene.Add("Door marker", PlateDoor.Vector);
-            yield return Wait.Until(() => hero.Position.Z > MazeWall - 2 && hero.Position.X < PlateDoor.X + 3 && hero.Position.X > PlateDoor.X - 3);
-            marker.target = goal;
-        }
+        bool IsShut() => door.Entity.Active && !door.StandsOpen;
+        Vector3 Next() => hero.Position.Z is < 2 or > MazeWall ? goal.Position : IsShut() ? Plate.Vector : PlateDoor.Vector;
+    }
+
+    /// <summary>Keeps the pickers from wandering out into the yard until the hero is at the doors.</summary>
+    private static void KeepIndoors(LevelKit kit)
+    {
+        Entity blocker = kit.Scene.Add("Threshold", new Vector3(0, 1, 0));
+        blocker.Layer = Layers.Boundary;
+        blocker.Add(new BoxCollider { Size = new Vector3(2 * HalfWidth, 2, 0.4f) });
+        blocker.Add<NavBlocker>();
+        kit.Zone("Doorsteps", (0, 0, -4), (Yard.Width, 3, 4)).Unblocks(blocker);
     }
 
     private static Entity[] Loaders(LevelKit kit)
@@ -92,9 +93,9 @@ public sealed partial class Level17 : Level
     private static Entity[] Pickers(LevelKit kit)
     {
         var aisles = kit.Group("Pickers")
-            .Add([Zombies.Patrolling(3), Zombies.PatrollingShield, Zombies.Patrolling(7), Zombies.PatrollingExploding01], (-7, 0, 10.5f), (-14, 0, 11), (21, 0, 10), (14, 0, 10.5f))
+            .Add([Zombies.Patrolling(3), Zombies.PatrollingShield, Zombies.Patrolling(7), Zombies.Patrolling(2)], (-7, 0, 10.5f), (-14, 0, 11), (21, 0, 10), (14, 0, 10.5f))
             .Add([Zombies.Patrolling(5), Zombies.PatrollingProjectile, Zombies.Patrolling(10)], (-21, 0, 25), (0, 0, 17.5f), (7, 0, 25));
-        var extras = kit.Group("Overtime").Add([Zombies.PatrollingProjectile, Zombies.PatrollingShield], (-21, 0, 10), (7, 0, 31));
+        var extras = kit.Group("Overtime").Add([Zombies.Patrolling(6), Zombies.PatrollingShield], (-21, 0, 10), (7, 0, 31));
         kit.FromMedium(extras);
         kit.Zone("Goods in", (0, 0, 8), (49, 3, 1)).Wakes(aisles, extras);
         kit.Scene.Place(Hazards.SpikeTrap, new Vector3(-7, 0, 16.4f));
@@ -104,7 +105,7 @@ public sealed partial class Level17 : Level
 
     private static Entity StaffMeeting(LevelKit kit)
     {
-        var meeting = kit.Group("Staff meeting").Crowd(Zombies.Mix(7, Zombies.Shield, Zombies.Projectile), 9, (15, 0, 27), 2.8f);
+        var meeting = kit.Group("Staff meeting").Crowd(Zombies.Mix(7, Zombies.Shield), 8, (15, 0, 27), 2.8f);
         kit.TrapDoor(StaffDoor, 180, DoorStyle.Steel, meeting);
         return meeting;
     }
@@ -113,16 +114,16 @@ public sealed partial class Level17 : Level
     {
         var packers = kit.Group("Packers")
             .Add(Zombies.PatrollingBig, (2, 0, 48))
-            .Add([Zombies.Patrolling(1), Zombies.PatrollingProjectile, Zombies.PatrollingShield, Zombies.Patrolling(8)], (-20, 0, 48), (-6, 0, 54), (-4, 0, 39), (-21, 0, 40))
-            .Add([Zombies.PatrollingExploding02, Zombies.PatrollingProjectile, Zombies.Patrolling(4)], (6, 0, 39), (12, 0, 48), (-14, 0, 55));
+            .Add([Zombies.Patrolling(1), Zombies.PatrollingProjectile, Zombies.PatrollingShield, Zombies.Patrolling(8)], (-20, 0, 48), (10, 0, 55), (-4, 0, 39), (-21, 0, 40))
+            .Add([Zombies.Patrolling(9), Zombies.PatrollingExploding02, Zombies.Patrolling(4)], (6, 0, 39), (12, 0, 49), (-14, 0, 55));
         kit.FromMedium(kit.Group("Temps").Add(Zombies.PatrollingAcid, (18, 0, 55))).SetParent(packers);
-        kit.FromHard(kit.Group("Supervisor").Add(Zombies.PatrollingBig, (-21, 0, 55))).SetParent(packers);
+        kit.FromHard(kit.Group("Supervisor").Add(Zombies.PatrollingShield, (-21, 0, 55), (-18, 0, 54))).SetParent(packers);
         kit.Zone("Plate", Plate, (4, 3, 4)).Springs(packers);
         kit.Zone("Despatch", (PlateDoor.X, 0, MazeWall + 2), (8, 3, 2)).Wakes(packers);
         kit.Scene.Place(Bombs.ExplodingBarrel, new Vector3(-4, 0, 47));
 
         // The store's keepers come out through the rigged doorways, which do nothing to them.
-        var keepers = kit.Group("Keepers").Add(Zombies.Mix(3, Zombies.Exploding01, Zombies.Projectile), (-8, 0, 66), (-6, 0, 67), (6, 0, 66), (8, 0, 67), (-20, 0, 67));
+        var keepers = kit.Group("Keepers").Add(Zombies.Mix(4, Zombies.Exploding01), (-8, 0, 66), (-6, 0, 67), (6, 0, 66), (8, 0, 67), (-20, 0, 67));
         kit.Zone("Last aisle", (0, 0, 51), (49, 3, 1)).Springs(keepers);
         return packers;
     }

@@ -26,7 +26,9 @@ public static class CampProps
         p.Blob((1.9f, 14.4f, 0), (2.8f, 2, 2), Palette.Pink, 2);
 
         using var back = p.At((0, 0, -2.22f), 180);
-        p.Board((0, 8.5f, 0.1f), (9, 3), "THANK YOU FOR\nROTTING WITH US", Palette.Maroon, Palette.Cream);
+        p.Board((0, 7, 0.3f), (9, 3), "THANK YOU FOR\nROTTING WITH US", Palette.Maroon, Palette.Cream);
+        p.Beam((-4.8f, 9, 0.1f), (4.8f, 12.6f, 0.1f), 0.3f, Palette.Wood).Mirror();
+        p.Block((4.8f, 0, 0.1f), (0.45f, 13, 0.4f), Palette.Wood).Mirror();
     }
 
     /// <summary>Three balloons tied to a brick.</summary>
@@ -75,7 +77,7 @@ public static class CampProps
         const float Storey = 2.6f;
         using var stand = p.Stand(at);
         p.Freight((0, 0, 90), floors);
-        using var front = p.At((0, 0, 1.4f));
+        using var front = p.At((0, 0, 1.28f));
         p.Doorway(2, p.Random.Pick(Paints.Bright));
         for (var floor = 0; floor < floors; floor++)
         {
