@@ -15,7 +15,7 @@ public sealed partial class Level14 : Level
 
     public override Xyz HeroStart => (-14, 0, -58);
 
-    public override float HeroYaw => 10;
+    public override float HeroYaw => 16;
 
     protected override void Populate(LevelKit kit)
     {
@@ -34,6 +34,7 @@ public sealed partial class Level14 : Level
 
     private static void Lumberjacks(LevelKit kit)
     {
+        kit.Group("Litter pickers").Add([Zombies.Regular(4), Zombies.Regular(10)], (-27, 0, -37), (22, 0, -50));
         var shift = kit.Group("Lumberjacks")
             .Add([Zombies.Patrolling(2), Zombies.Patrolling(6), Zombies.Patrolling(9), Zombies.PatrollingShield], (8, 0, -28), (12, 0, -30), (-18, 0, -25), (15, 0, -26));
         kit.Zone("Sawmill", (0, 0, -42), (60, 3, 2)).Wakes(shift);
@@ -60,10 +61,10 @@ public sealed partial class Level14 : Level
         kit.Waves(
                 Zombies.Mix(8, Zombies.Shield, Zombies.Projectile, Zombies.Exploding01),
                 [(-27, 0, 31), (27, 0, 13), (21, 0, 32), (-24, 0, -17)],
-                WaveOf.Zombies(8),
-                WaveOf.Zombies(10),
-                WaveOf.Zombies(12),
-                WaveOf.Zombies(40))
+                WaveOf.Zombies(4),
+                WaveOf.Zombies(5),
+                WaveOf.Zombies(6),
+                WaveOf.Zombies(7))
             .Unannounced()
             .StartedBy(kit.Zone("Halfway", (BridgeX, 0, Moat.South), (8, 3, 2)));
 
@@ -71,7 +72,7 @@ public sealed partial class Level14 : Level
         kit.Zone("Drawbridge", (BridgeX, 0, Moat.North), (8, 3, 2)).Springs(sentries);
 
         var doormen = kit.Group("Doormen")
-            .Add(Zombies.Big, (19, 0, 22))
+            .Add(Zombies.Big, (26, 0, 22))
             .Add(Zombies.Regulars, (-23, 0, 30), (-25, 0, 31), (-27, 0, 29), (-27, 0, 27))
             .Add([Zombies.Shield, Zombies.Regular(8)], (21, 0, 20), (21, 0, 24));
         kit.FromHard(kit.Group("Head doorman").Add(Zombies.Shield, (-21, 0, 31))).SetParent(doormen);

@@ -201,7 +201,7 @@ public sealed partial class Level15
         Presents(p, (15, -11.5f, 70));
         p.Row((-4.5f, 16.5f), (4.5f, 16.5f), 2, p.Balloons);
         p.Machine((23.2f, -4, 270), "NO COFFEE", Palette.Coffee);
-        p.LaminatedNotice((23.4f, 4, 270), "CAKE IS FOR\nAFTER TOBIN");
+        p.LaminatedNotice((23.2f, 7, 270), "CAKE IS FOR\nAFTER TOBIN");
         p.Row((-22.8f, -7.5f), (-22.8f, 7.5f), 2, p.Bin);
         p.Strew((-22, -22, 22, 22), 260, at => Confetti(p, at), room: 0, onPaving: true);
     }

@@ -14,8 +14,8 @@ public sealed partial class Level16
         p.Patch(Surface.Mud with { Color = Palette.Charcoal, Accent = Palette.Asphalt }, (-37, 14), (8, 14));
         p.Pave(Surface.Concrete, (22, 29, 44, 45));
         p.Pave(Surface.Paving, (29, -28, 44, -10));
-        p.Lane(7, 0.6f, (0, -110), (0, Ring.South));
-        p.Lane(7, 0.6f, (0, Ring.South), (Ring.West, Ring.South), (Ring.West, Ring.North), (Ring.East, Ring.North), (Ring.East, Ring.South), (0, Ring.South));
+        p.Lane(7, 1.4f, (0, -110), (0, Ring.South));
+        p.Lane(7, 1.4f, (14, Ring.South), (Ring.West, Ring.South), (Ring.West, Ring.North), (Ring.East, Ring.North), (Ring.East, Ring.South), (14, Ring.South));
         TurbineHall(p);
         Gatehouse(p);
         Switchyard(p);
@@ -149,7 +149,7 @@ public sealed partial class Level16
     {
         p.Platform((34, 8, 43.5f, 20), GantryHeight);
         p.Stairs((36.5f, 8 - 2 * GantryHeight), 4, GantryHeight);
-        p.Sign((32, 6, 270), "BIG SWITCH\nDO NOT LEAN", Palette.Brick);
+        p.Sign((32.6f, 7, 270), "BIG SWITCH\nDO NOT LEAN", Palette.Brick);
         using var top = p.Up(GantryHeight);
         p.Railing(Palette.Gold, (34.2f, 8.2f), (34.2f, 19.8f), (43.3f, 19.8f), (43.3f, 8.2f), (38.7f, 8.2f));
         p.Transformer((41, 17.5f, 180));

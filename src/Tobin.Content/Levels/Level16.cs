@@ -28,7 +28,7 @@ public sealed partial class Level16 : Level
 
     public override string Objective => "Disarm all nine electrical boxes by shooting them.";
 
-    public override string Failure => "The clock runs out, or Tobin's health does. A box that is touched blows up and never counts.";
+    public override string Failure => "Time or health runs out. Never touch a box.";
 
     public override Atmosphere Atmosphere => Skies.Storm;
 
@@ -49,15 +49,16 @@ public sealed partial class Level16 : Level
         bomb.LocalScale = new Vector3(1.6f);
         bomb.MeshPart("Bow", Bow, (0.85f, 2.95f, 0));
         kit.AlternateShots(new Shot((-6, 1.8f, -32), (0, 7.2f, -10), 58, "Nine boxes. One very neat bomb."));
+        Blast(kit, boxes[0]);
         Guidance(kit, boxes);
         NightShift(kit);
         kit.Waves(
                 Zombies.Mix(9, Zombies.Shield, Zombies.Projectile, Zombies.Exploding01),
                 [(-42, 0, -35), (-42, 0, 30), (12, 0, 43), (42, 0, 26), (42, 0, -36)],
+                WaveOf.Zombies(4),
+                WaveOf.Zombies(5),
                 WaveOf.Zombies(6),
-                WaveOf.Zombies(10),
-                WaveOf.Zombies(14),
-                WaveOf.Zombies(60))
+                WaveOf.Zombies(7))
             .Unannounced();
 
         foreach (Xyz barrel in (Xyz[])[(-30.5f, 0, -3), (-21, 0, 22), (14, 0, 30.5f), (30.5f, 0, -8)])
@@ -68,6 +69,17 @@ public sealed partial class Level16 : Level
         kit.LootBox((-41, 0, -26), 70);
         kit.LootBox((41.5f, 0, 42), 220);
         kit.LootBox((20, 0, -37.5f), 300);
+    }
+
+    /// <summary>The camera cuts to it, since a blend from the far side of the yard would arrive late, and the roof is left burning.</summary>
+    private static void Blast(LevelKit kit, ElectricalHazard timer)
+    {
+        kit.Cameras.alternateCam1.BlendSeconds = 0;
+        foreach (float x in (float[])[-12, -6, 6, 12])
+        {
+            timer.gameOverExplosionEffect?.EffectPart(Effects.BigExplosion, (x, 4, 3), 0.7f);
+            timer.gameOverExplosionEffect?.EffectPart(Effects.Fire, (x, 11, 4), 3);
+        }
     }
 
     private static ElectricalHazard WiredBox(LevelKit kit, Xyz at, float yaw)
@@ -106,7 +118,7 @@ public sealed partial class Level16 : Level
         kit.Zone("Tank farm", (20, 0, 30), (2, 3, 30)).Springs(fitters);
 
         var canteen = kit.Group("Canteen").Crowd(Zombies.Mix(6, Zombies.Shield), 7, (36, 0, -37), 2);
-        kit.FromHard(kit.Group("Cook").Add(Zombies.Big, (40, 0, -3))).SetParent(canteen);
+        kit.FromHard(kit.Group("Cook").Add(Zombies.Exploding02, (41, 0, -2))).SetParent(canteen);
         kit.Zone("Tea time", (30, 0, -2), (30, 3, 2)).Springs(canteen);
     }
 }

@@ -287,12 +287,23 @@ public sealed partial class Level17
 
         foreach (var side in (float[])[-1, 1])
         {
-            p.Row((side * 5, 73.5f), (side * 21, 73.5f), 6, at => p.Pallets(at, 1));
+            p.Row((side * 10.5f, 74.7f), (side * 20.5f, 74.7f), 3, at => BareShelves(p, at));
+            p.Row((side * 23.2f, 66), (side * 23.2f, 71), 2, at => BareShelves(p, at), yaw: 90);
+            p.Pallets((side * 5.5f, 74), 1);
             p.Row((side * 6.6f, 70.5f), (side * 19.4f, 70.5f), 3, at => p.Patch(Surface.Mud, at, (0.9f, 0.6f)));
         }
 
         p.SolidBlock((0, 0, 74), (0.9f, 1.1f, 0.6f), Palette.Bark, 0.05f);
         p.Box((0, 1.25f, 73.9f), (1.1f, 0.1f, 0.7f), Palette.Maroon).Top(Palette.Cream).Turn(pitch: -25);
         p.LaminatedNotice((2.4f, 74.4f, 180), "SORRY WE\nMISSED YOU");
+    }
+
+    private static void BareShelves(Place p, Spot at)
+    {
+        using var stand = p.Stand(at);
+        p.Screen(0, (4.6f, 4.4f, 1.6f));
+        p.Block((2.3f, 0, 0.75f), (0.14f, 4.4f, 0.14f), Palette.Denim).Mirror().MirrorZ();
+        p.Block((0, 0.1f, 0), (4.6f, 0.14f, 1.6f), Palette.Orange).Repeat(3, (0, 1.45f, 0));
+        p.Block((p.Random.Spread(1.5f), 1.69f, 0), (1, 0.14f, 0.7f), Palette.Khaki).Taper(0.7f, 0.7f).Turn(p.Random.Spread(40));
     }
 }

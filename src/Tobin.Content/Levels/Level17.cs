@@ -31,7 +31,7 @@ public sealed partial class Level17 : Level
 
     public override Atmosphere Atmosphere => Skies.Noon with { SunYaw = 200, SunHeight = 52 };
 
-    public override Shot Postcard => new((-7, 2.6f, -23), (0, 7, 0), 60);
+    public override Shot Postcard => new((-6, 3, -26), (0, 6, 0), 58);
 
     public override Xyz HeroStart => (0, 0, -25);
 
@@ -105,7 +105,7 @@ public sealed partial class Level17 : Level
 
     private static Entity StaffMeeting(LevelKit kit)
     {
-        var meeting = kit.Group("Staff meeting").Crowd(Zombies.Mix(7, Zombies.Shield), 8, (15, 0, 27), 2.8f);
+        var meeting = kit.Group("Staff meeting").Crowd(Zombies.Mix(6, Zombies.Shield), 7, (15, 0, 27), 2.8f);
         kit.TrapDoor(StaffDoor, 180, DoorStyle.Steel, meeting);
         return meeting;
     }

@@ -8,7 +8,7 @@ public sealed class Levels14To17Tests
     {
         using var game = Open(14);
         var gate = game.Scene.Require<ContainerAnims>();
-        using (var pilot = new Autopilot(game, seed: 1) { Walkthrough = new Barges(new Vector3(0, 0, 29), new Vector3(0, 0, 48)) })
+        using (var pilot = new Autopilot(game, seed: 1) { Walkthrough = new Strolls(new Vector3(0, 0, 48), new Vector3(0, 0, 28)) })
         {
             game.RunUntil(() => game.Shows("RING THE BELL"), mostSeconds: 150);
             Assert.NotNull(game.Scene.Find<WaveSpawner>());
@@ -35,14 +35,19 @@ public sealed class Levels14To17Tests
     }
 
     [Fact]
-    public void ATouchedBoxIsOwnedUpToAndTheClockEndsInABlastInPlainView()
+    public void ATouchedBoxTellsThePlayerThatTheAttemptIsLost()
     {
         using var game = Open(16);
         var first = game.Scene.Scan<ElectricalHazard>()[0];
-        using (new Autopilot(game, seed: 1) { Walkthrough = new Barges(first.Entity.Position) })
-        {
-            game.RunUntil(() => game.Shows("YOU TOUCHED ONE"), mostSeconds: 30);
-        }
+        BackInto(game, first.Entity.Position, from: first.Entity.Position + first.Entity.Forward * 3);
+        game.RunUntil(() => game.Shows("YOU TOUCHED ONE"), mostSeconds: 3);
+    }
+
+    [Fact]
+    public void ThePowerStationsClockEndsInABlastInPlainView()
+    {
+        using var game = Open(16);
+        game.RunUntil(() => game.Shows("03:59"), mostSeconds: 15);
 
         // Nobody lasts four minutes in the yard without moving, and it is the clock that is on trial.
         game.Scene.Require<WaveSpawner>().Entity.Active = false;
@@ -66,18 +71,40 @@ public sealed class Levels14To17Tests
         SettingsStore save = Outfit.For(17);
         save.SetFlag(SaveKeys.CheckpointReached, isAtTheStore);
         using var game = new Headless("S_17", save);
-        Vector3[] route = [doorway - Vector3.UnitZ * 3, doorway + Vector3.UnitZ * 3];
-        using var pilot = new Autopilot(game, seed: 1) { Walkthrough = new Barges(isAtTheStore ? [new Vector3(-14, 0, 33.5f), .. route] : route) };
 
-        Assert.Equal(Attempt.Lost, Attempt.Run(game, mostSeconds: 120).Outcome);
+        BackInto(game, doorway, from: doorway - Vector3.UnitZ * 3);
+
+        game.RunUntil(game.Manager().GetIsGameOver, mostSeconds: 3);
         Assert.InRange(Vector3.Distance(game.Scene.Require<Player>().Entity.Position, doorway), 0, 2);
     }
 
     private static Headless Open(int level) => new($"S_{level}", Outfit.For(level));
 
-    /// <summary>Walks from place to place, heedless of wires and switches.</summary>
-    private sealed class Barges(params Vector3[] places) : Walkthrough
+    /// <summary>The autopilot will not walk into harm, so it brings him near and he backs into it, which also keeps the gun off it.</summary>
+    private static void BackInto(Headless game, Vector3 harm, Vector3 from)
     {
-        protected override IEnumerable<Order> Orders() => places.Select(place => GoTo(place) with { IsReckless = place == places[^1] });
+        var stroll = new Strolls(from + (from - harm) * 5, from);
+        using (new Autopilot(game, seed: 1) { Walkthrough = stroll })
+        {
+            game.RunUntil(() => stroll.IsFacingIt, mostSeconds: 120);
+        }
+
+        game.App.Input.KeyDown(Key.S);
+    }
+
+    /// <summary>Walks to a place, heedless of switches, and faces another.</summary>
+    private sealed class Strolls(Vector3 facing, Vector3 place) : Walkthrough
+    {
+        public bool IsFacingIt { get; private set; }
+
+        protected override IEnumerable<Order> Orders()
+        {
+            if (Scene.Find<Checkpoint>() is { triggerDoor: { IsLive: true } door }) yield return GoTo(door, within: 2);
+            Vector3? Ahead() => Sight.Camera.Position + facing - Sight.Position;
+            bool IsAlone() => !Sight.Enemies.Any(zombie => Sight.DistanceTo(zombie) < 8);
+            yield return GoTo(place) with { IsDone = () => Vector3.Distance(Sight.Position, place) < 0.5f && IsAlone(), Gaze = () => Sight.Enemies.Any() ? null : Ahead() };
+            yield return WaitFor(1) with { Gaze = Ahead };
+            IsFacingIt = true;
+        }
     }
 }
