@@ -107,6 +107,8 @@ internal sealed class DeviceInput(InputState input, UiSystem ui)
             input.MoveMouseTo(fraction with { Y = 1 - fraction.Y } * ui.ScreenSize);
         }
 
+        var wheel = Raylib.GetMouseWheelMoveV();
+        input.TurnWheel(-wheel.X - wheel.Y);
         for (var i = 0; i < Buttons.Length; i++)
         {
             bool isDown = Raylib.IsMouseButtonDown(Buttons[i].Device);

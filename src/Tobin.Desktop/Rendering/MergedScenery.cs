@@ -18,7 +18,7 @@ internal sealed class MergedScenery : IDisposable
     private readonly Chunk[] chunks;
     private readonly (float Distance, int Chunk)[] order;
     private readonly uint[] picked;
-    private GpuVertex[] vertices;
+    private readonly GpuVertex[] vertices;
     private GpuMesh? uploaded;
 
     public MergedScenery(List<MeshRenderer> renderers)
@@ -91,8 +91,24 @@ internal sealed class MergedScenery : IDisposable
         TrianglesDrawn = count / 3;
         if (count == 0) return;
         uploaded ??= new GpuMesh(vertices, []);
-        vertices = [];
         uploaded.Draw(picked.AsSpan(0, count));
+    }
+
+    /// <summary>Whether a face that is turned to the eye lies between it and a point.</summary>
+    public bool Blocks(Vector3 eye, Vector3 point)
+    {
+        var (min, max) = (Vector3.Min(eye, point), Vector3.Max(eye, point));
+        foreach (var chunk in chunks)
+        {
+            if (Vector3.GreaterThanAny(min, chunk.Bounds.Max) || Vector3.LessThanAny(max, chunk.Bounds.Min)) continue;
+            foreach (ref readonly var face in CollectionsMarshal.AsSpan(chunk.Faces))
+            {
+                var (before, behind) = (Vector4.Dot(face.Plane, new Vector4(eye, 1f)), Vector4.Dot(face.Plane, new Vector4(point, 1f)));
+                if (before > 0f && behind < 0f && Contains(face, Vector3.Lerp(eye, point, before / (before - behind)))) return true;
+            }
+        }
+
+        return false;
     }
 
     public void Dispose() => uploaded?.Dispose();
@@ -158,6 +174,13 @@ internal sealed class MergedScenery : IDisposable
         }
 
         return count;
+    }
+
+    private bool Contains(in Face face, Vector3 point)
+    {
+        var (a, b, c) = (vertices[face.A].Position - point, vertices[face.B].Position - point, vertices[face.C].Position - point);
+        var normal = face.Plane.AsVector3();
+        return Vector3.Dot(Vector3.Cross(a, b), normal) >= 0f && Vector3.Dot(Vector3.Cross(b, c), normal) >= 0f && Vector3.Dot(Vector3.Cross(c, a), normal) >= 0f;
     }
 
     private void RemoveDroppedFaces()

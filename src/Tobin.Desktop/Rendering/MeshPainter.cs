@@ -8,6 +8,10 @@ internal sealed unsafe class MeshPainter
     private const int MostBones = 80;
     private const float LeastPixels = 1.5f;
 
+    // A character that walks into the player's camera fades away between these distances.
+    private const float SolidFrom = 1.3f;
+    private const float GoneAt = 0.5f;
+
     // A coarser mesh is used once the cells of its grid come out smaller than this many pixels.
     private const float CellPixels = 3.2f;
     private const float FinestCells = 36f;
@@ -29,12 +33,12 @@ internal sealed unsafe class MeshPainter
         TrianglesDrawn = 0;
     }
 
-    public void Add(Renderer renderer)
+    public void Add(Renderer renderer, in Lens lens)
     {
         var material = renderer.Material;
         if (renderer is not SkinnedRenderer skin)
         {
-            Add(renderer.Mesh, renderer.Entity.WorldMatrix, new Paint(material), renderer.CastsShadow);
+            Add(renderer.Mesh, renderer.Entity.WorldMatrix, new Paint(material) { Opacity = renderer.Opacity }, renderer.CastsShadow);
             return;
         }
 
@@ -44,7 +48,9 @@ internal sealed unsafe class MeshPainter
         for (var bone = 0; bone < bones; bone++) around = around.Including(skin.Bones[bone].Position);
         var scale = MathF.Abs(skin.Entity.Scale.Y);
         var reach = skin.Mesh.Bounds.Size.Length() * scale * (bones < 8 ? 1f : 0.35f);
-        pieces.Add(new Piece(skin.Mesh, around.Grown(reach), scale, poses.Count, 3 * bones, new Paint(material), skin.CastsShadow, IsSkinned: true, IsMirrored: false));
+        var opacity = lens.View.Subject is null ? 1f : Maths.Clamp01((lens.DistanceTo(around) - GoneAt) / (SolidFrom - GoneAt));
+        var paint = new Paint(material) { Opacity = MathF.Min(opacity, skin.Opacity) };
+        pieces.Add(new Piece(skin.Mesh, around.Grown(reach), scale, poses.Count, 3 * bones, paint, skin.CastsShadow, IsSkinned: true, IsMirrored: false));
         for (var bone = 0; bone < bones; bone++) AddPose(skin.SkinMatrix(bone));
     }
 
@@ -90,13 +96,14 @@ internal sealed unsafe class MeshPainter
         for (var i = 0; i < pieces.Count; i++)
         {
             ref readonly var piece = ref CollectionsMarshal.AsSpan(pieces)[i];
-            if (piece.Paint.Blend != Blend.Opaque != seeThrough || !lens.Sees(piece.Bounds)) continue;
+            if (piece.Paint.IsSeeThrough != seeThrough || piece.Paint.Opacity <= 0f || !lens.Sees(piece.Bounds)) continue;
             var distance = lens.DistanceTo(piece.Bounds);
             order.Add((seeThrough ? -distance : distance + (piece.IsSkinned ? 0f : 1e4f), i));
         }
 
         order.Sort();
         Gl.Enable(Gl.CullFace);
+        if (seeThrough) DrawDepthOfFaded(lens);
         ShaderProgram? current = null;
         foreach (var (_, index) in order)
         {
@@ -109,7 +116,7 @@ internal sealed unsafe class MeshPainter
             }
 
             current = shader;
-            shader.Set("uPaint", [piece.Paint.Tint.ToVector(), piece.Paint.Overlay.ToVector(), new Vector4(piece.Paint.Glow)]);
+            shader.Set("uPaint", [piece.Paint.Tint.ToVector() * new Vector4(1f, 1f, 1f, piece.Paint.Opacity), piece.Paint.Overlay.ToVector(), new Vector4(piece.Paint.Glow)]);
             Draw(piece, shader, lens.PixelsPerMetre(lens.DistanceTo(piece.Bounds)), seeThrough ? 0 : CoarsestLevel);
         }
     }
@@ -119,6 +126,27 @@ internal sealed unsafe class MeshPainter
     {
         foreach (var mesh in meshes.Values) mesh.Dispose();
         meshes.Clear();
+    }
+
+    // Only the outside of a faded character should show, not the backs of its eyes.
+    private void DrawDepthOfFaded(in Lens lens)
+    {
+        Gl.DepthMask(1);
+        Gl.ColorMask(0, 0, 0, 0);
+        Gl.Enable(Gl.PolygonOffsetFill);
+        foreach (var (_, index) in order)
+        {
+            ref readonly var piece = ref CollectionsMarshal.AsSpan(pieces)[index];
+            if (piece.Paint.Blend != Blend.Opaque) continue;
+            var shader = Shader(piece.IsSkinned, depthOnly: true);
+            shader.Use();
+            shader.Set("uToClip", lens.ToClip);
+            Draw(piece, shader, lens.PixelsPerMetre(lens.DistanceTo(piece.Bounds)), 0);
+        }
+
+        Gl.Disable(Gl.PolygonOffsetFill);
+        Gl.ColorMask(1, 1, 1, 1);
+        Gl.DepthMask(0);
     }
 
     private void AddPose(in Matrix4x4 pose)
@@ -158,6 +186,10 @@ internal sealed unsafe class MeshPainter
             : this(material.Tint, material.Overlay, material.Glow, material.Blend)
         {
         }
+
+        public float Opacity { get; init; } = 1f;
+
+        public bool IsSeeThrough => Blend != Blend.Opaque || Opacity < 1f;
     }
 
     private readonly record struct Piece(Mesh Mesh, Bounds Bounds, float Scale, int FirstPose, int PoseRows, Paint Paint, bool CastsShadow, bool IsSkinned, bool IsMirrored);

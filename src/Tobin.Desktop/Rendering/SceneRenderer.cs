@@ -29,6 +29,8 @@ internal sealed unsafe class SceneRenderer(GlyphTexture glyphs)
 
     private ShaderProgram SceneryShader => field ??= new ShaderProgram("Surface", "LIT");
 
+    private ShaderProgram PeepholeShader => field ??= new ShaderProgram("Surface", "LIT", "PEEPHOLE");
+
     /// <summary>Draws the stage's lasting maps if they are out of date.</summary>
     public void Bake(Stage stage, in Viewpoint view)
     {
@@ -61,9 +63,7 @@ internal sealed unsafe class SceneRenderer(GlyphTexture glyphs)
         Gl.Clear(Gl.ColorBit | Gl.DepthBit);
         var lighting = new Lighting(lens, atmosphere, stage, movingShadow, lamps);
         lighting.BindMaps();
-        lighting.Use(SceneryShader);
-        SceneryShader.Set("uOutput", new Vector4(isCutOut ? 1f : 0f, 0f, 0f, 0f));
-        stage.Scenery.Draw(lens);
+        DrawScenery(lighting, isCutOut);
 
         // Software GL can now fill the scenery's pixels on other cores while this one prepares the characters.
         Gl.Flush();
@@ -102,10 +102,20 @@ internal sealed unsafe class SceneRenderer(GlyphTexture glyphs)
         meshes.Begin();
         foreach (var renderer in list.Renderers)
         {
-            if (!stage.Scenery.Holds(renderer)) meshes.Add(renderer);
+            if (!stage.Scenery.Holds(renderer)) meshes.Add(renderer, lens);
         }
 
         particles.Gather(list, lens, meshes);
+    }
+
+    private void DrawScenery(in Lighting lighting, bool isCutOut)
+    {
+        var hole = lighting.Stage.Peephole.Open(lighting.Stage, lighting.Lens);
+        var shader = hole is null ? SceneryShader : PeepholeShader;
+        lighting.Use(shader);
+        shader.Set("uOutput", new Vector4(isCutOut ? 1f : 0f, 0f, 0f, 0f));
+        if (hole is { } shape) shader.Set("uPeephole", shape);
+        lighting.Stage.Scenery.Draw(lighting.Lens);
     }
 
     private void DrawSeeThrough(in Lighting lighting, bool isCutOut)

@@ -22,6 +22,8 @@ internal sealed class Stage : IDisposable
 
     public Scene Scene { get; }
 
+    public Peephole Peephole { get; } = new();
+
     public MergedScenery Scenery { get; }
 
     public ShadowMap Shadow => field ??= new ShadowMap(mapSize);

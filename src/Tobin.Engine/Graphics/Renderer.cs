@@ -7,5 +7,8 @@ public abstract class Renderer : Component
 
     public Material Material { get; set; } = Material.Default;
 
+    /// <summary>Below 1 it is seen through, whatever its material, and keeps its shadow.</summary>
+    public float Opacity { get; set; } = 1f;
+
     public bool CastsShadow { get; set; } = true;
 }

@@ -10,6 +10,7 @@ public sealed class InputState(App app)
     private readonly TouchTracker tracker = new();
     private Scene? lockedIn;
     private Vector2 pendingMotion;
+    private float pendingWheel;
     private bool mouseSeen;
 
     private enum Kind
@@ -57,6 +58,9 @@ public sealed class InputState(App app)
     /// <summary>The captured mouse's motion in this frame, in pixels, y up.</summary>
     public Vector2 MouseDelta { get; private set; }
 
+    /// <summary>The notches that the wheel turned in this frame, positive toward the player or to the right.</summary>
+    public float Wheel { get; private set; }
+
     /// <summary>The walking keys as a direction of length 1 or 0: x sideways, y forward.</summary>
     public Vector2 MoveAxis { get; private set; }
 
@@ -72,6 +76,8 @@ public sealed class InputState(App app)
 
     public void MoveMouseBy(Vector2 pixels) => pendingMotion += pixels;
 
+    public void TurnWheel(float notches) => pendingWheel += notches;
+
     public void FingerDown(int id, Vector2 position) => signals.Enqueue(new Signal(Kind.FingerDown, id, position));
 
     public void FingerMove(int id, Vector2 position) => signals.Enqueue(new Signal(Kind.FingerMove, id, position));
@@ -83,6 +89,7 @@ public sealed class InputState(App app)
     internal void BeginFrame()
     {
         pressed.Clear();
+        (Wheel, pendingWheel) = (pendingWheel, 0);
         tracker.BeginFrame();
         while (signals.TryDequeue(out Signal signal))
         {

@@ -5,6 +5,7 @@ internal sealed class PointerDispatcher(App app, UiSystem ui)
 {
     private readonly Dictionary<int, (Entity Element, PointerEvent Last)> presses = [];
     private Scene? disabledIn;
+    private Entity? swiped;
 
     private enum Notice
     {
@@ -44,6 +45,7 @@ internal sealed class PointerDispatcher(App app, UiSystem ui)
         {
             var e = new PointerEvent(pixel, Button: button);
             presses[pointer] = (element, e);
+            swiped = null;
             Send(element, Notice.Down, e);
         }
     }
@@ -66,11 +68,13 @@ internal sealed class PointerDispatcher(App app, UiSystem ui)
         }
 
         Send(press.Element, Notice.Up, press.Last);
-        if (Enabled && ui.TargetAt(press.Last.Position) == press.Element)
+        if (Enabled && press.Element != swiped && ui.TargetAt(press.Last.Position) == press.Element)
         {
             Send(press.Element, Notice.Click, press.Last);
         }
     }
+
+    public void ForgoClick(Entity element) => swiped = element;
 
     public void CancelAll()
     {

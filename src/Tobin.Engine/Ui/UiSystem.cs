@@ -100,6 +100,9 @@ public sealed class UiSystem
         return null;
     }
 
+    /// <summary>The press on this element has become a swipe, so its release is no click.</summary>
+    public void ForgoClick(Entity element) => Pointers.ForgoClick(element);
+
     public bool CanClick(Button button) => button is { Enabled: true, Interactable: true } && ReachablePoint(button.Entity) is not null;
 
     /// <summary>The enabled components of a kind on the elements that are showing, bottom first.</summary>

@@ -35,6 +35,28 @@ public class LevelSelectTests
     }
 
     [Fact]
+    public void The_wheel_and_swipes_move_the_strip_without_choosing_a_level_and_not_behind_a_window()
+    {
+        using Headless game = Started("SelectLevelMenu", At(8, ("starCount", 20)));
+        LevelButtonScroll scroll = game.Scene.Require<LevelButtonScroll>();
+        game.Run(1);
+        game.App.Input.TurnWheel(-2);
+        game.Step();
+        Assert.Equal(6, scroll.LevelInFront);
+
+        game.Swipe(new Vector2(720, 400), new Vector2(560, 400));
+        Assert.Equal(7, scroll.LevelInFront);
+        Assert.False(game.Shows("NEXT STOP"));
+
+        game.Swipe(new Vector2(640, 400), new Vector2(645, 400));
+        game.Run(1);
+        Assert.True(game.Shows("NEXT STOP"));
+        game.App.Input.TurnWheel(1);
+        game.Step();
+        Assert.Equal(7, scroll.LevelInFront);
+    }
+
+    [Fact]
     public void The_strip_stops_at_its_ends_and_lights_only_the_stars_earned()
     {
         using Headless game = Started("SelectLevelMenu", At(23, ("starCount", 40), ("Lv_07_HasEasyStarBeenCollected", 1), ("Lv_07_HasHardStarBeenCollected", 1)));

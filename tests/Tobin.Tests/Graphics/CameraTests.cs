@@ -44,7 +44,12 @@ public class CameraTests
         using var game = Rig(out var camera, out _);
         var wall = game.Scene.Add("Wall", new Vector3(0f, 0f, -2.5f));
         wall.Add(new BoxCollider { Size = new Vector3(10f, 10f, 1f) });
-        game.Step();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            game.Step();
+            Assert.NotInRange(camera.Entity.Position.Z, -3.1f, -1.9f);
+        }
+
         Assert.InRange(camera.Entity.Position.Z, -1.9f, -1.5f);
 
         wall.Active = false;
@@ -52,6 +57,19 @@ public class CameraTests
         Assert.InRange(camera.Entity.Position.Z, -2.5f, -1.5f);
         game.Run(3f);
         AssertNear(Behind, camera.Entity.Position);
+    }
+
+    [Theory]
+    [InlineData(0.85f, -2f, 0.3f, 0.3f, 0.85f)] // a post behind the shoulder
+    [InlineData(1.6f, -3f, 2f, 4f, 0.21f)] // the corner of a house behind the shoulder
+    public void WhatIsOnlyBehindTheShoulderDoesNotPressTheCameraUpToTheHead(float x, float z, float width, float depth, float cameraX)
+    {
+        using var game = Rig(out var camera, out var follow);
+        follow.Offset = Behind with { X = 0.85f };
+        game.Scene.Add("Obstacle", new Vector3(x, 0f, z)).Add(new BoxCollider { Size = new Vector3(width, 10f, depth) });
+        game.Run(3f);
+
+        AssertNear(Behind with { X = cameraX }, camera.Entity.Position.Flat());
     }
 
     [Fact]

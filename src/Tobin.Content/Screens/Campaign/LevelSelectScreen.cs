@@ -25,6 +25,7 @@ public static class LevelSelectScreen
         StarManager stars = rules.Add(new StarManager { starCountText = starCount });
         LevelLoader loader = rules.Add(new LevelLoader { audioSource = rules.ClickSound() });
 
+        Entity band = canvas.Group("Band").Inset(0, 120, 0, 100);
         Entity strip = canvas.Group("Strip").At(Pin.Center, 0, 0, 0, 0);
         LevelCard[] cards = [.. Enumerable.Range(1, Loader.LevelCount).Select(level => new LevelCard(strip, level, stars))];
         Entity controls = canvas.Group("Controls");
@@ -35,7 +36,7 @@ public static class LevelSelectScreen
             card.Gate?.OnClick(() => insufficient.Entity.Active = true);
         }
 
-        AddScrolling(strip, controls, cards, stars, StarWindows.AddStarsNeeded(canvas, stars));
+        AddScrolling(strip, band, controls, cards, stars, StarWindows.AddStarsNeeded(canvas, stars));
         AddConfirmWindow(canvas, loader);
         loader.difficultyMenu = DifficultyWindow.Add(canvas, loader);
         SettingsMenu settings = SettingsPanel.Add(canvas);
@@ -54,7 +55,7 @@ public static class LevelSelectScreen
         canvas.OpensFromDark();
     }
 
-    private static void AddScrolling(Entity strip, Entity controls, LevelCard[] cards, StarManager stars, StarsNeededMenu starsNeeded)
+    private static void AddScrolling(Entity strip, Entity band, Entity controls, LevelCard[] cards, StarManager stars, StarsNeededMenu starsNeeded)
     {
         Button back = controls.IconButton("Previous", Icons.Left, key: Key.Left, round: true).At(Pin.Center, -282, 20, 72, 74);
         Button forward = controls.IconButton("Next", Icons.Right, key: Key.Right, round: true).At(Pin.Center, 282, 20, 72, 74);
@@ -74,7 +75,13 @@ public static class LevelSelectScreen
             card.AddPip(rail);
         }
 
-        strip.Add(new Carousel(scroll, cards));
+        Carousel carousel = strip.Add(new Carousel(scroll, cards));
+        foreach (Button button in strip.GetAllInChildren<Button>(includeInactive: true))
+        {
+            carousel.AddGrip(button.Entity);
+        }
+
+        carousel.AddGrip(band);
     }
 
     private static void AddConfirmWindow(Entity canvas, LevelLoader loader)

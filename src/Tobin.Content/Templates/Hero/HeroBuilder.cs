@@ -30,7 +30,7 @@ public static class HeroBuilder
         VirtualCamera follow = AddView(pole, "FollowCamera", FollowPriority, new Vector3(0.85f, 0.2f, -3.8f), 55f);
         VirtualCamera aim = AddView(pole, "AimCamera", AimPriority, new Vector3(0.85f, 0.16f, -2.7f), 36f);
         aim.Entity.Active = false;
-        pole.Add(new HideWhenCrowded(hero, camera));
+        pole.Add(new FadeWhenCrowded(hero, camera));
 
         var events = look.Hands.Entity.Add(new WeaponAnimationEvents());
         AddBody(hero, look, events, aim);

@@ -2,6 +2,9 @@
 #ifndef DEPTH_ONLY
 PASSED vec4 vColor;
 #endif
+#ifdef PEEPHOLE
+PASSED vec4 vSeen; // across and up the picture, depth, height
+#endif
 
 #ifdef VERTEX
 layout(location = 0) in vec3 aPosition;
@@ -40,14 +43,23 @@ void main() {
     illuminate(position.xyz, normal, glow);
     vColor = color;
 #endif
+#ifdef PEEPHOLE
+    vSeen = vec4(gl_Position.xyw, position.y);
+#endif
 }
 #elif defined(DEPTH_ONLY)
 void main() {}
 #else
 // The alpha channel holds the glow for the bloom, or else coverage.
 uniform vec4 uOutput; // how far alpha is coverage, whether the surface is see-through, whether it only adds light
+uniform vec4 uPeephole; // how far it is open, the depth at which it ends, the height at which it begins, width over height
 
 void main() {
+#ifdef PEEPHOLE
+    float outward = length(vSeen.xy / vSeen.z * vec2(uPeephole.w * 0.8, 1.0));
+    float cut = saturate((1.25 * uPeephole.x - outward) * 4.0) * saturate((uPeephole.y - vSeen.z) * 6.0) * step(uPeephole.z, vSeen.w);
+    if (cut > fract(dot(floor(gl_FragCoord.xy), vec2(0.7549, 0.5698)))) discard;
+#endif
     vec3 color = shade(vColor.rgb);
     float opacity = mix(1.0, vColor.a, uOutput.y);
     oColor = vec4(color * opacity, mix(vOnGround.w, opacity * (1.0 - uOutput.z), uOutput.x));

@@ -29,7 +29,8 @@ public sealed class Camera : Component
         {
             var time = (float)(Time.RealNow % 1000.0);
             var wobble = new Vector3(MathF.Sin(time * 61f), MathF.Sin(time * 47f + 1f) * 0.7f, MathF.Sin(time * 37f + 2f) * 0.6f);
-            return Steady with { Rotation = Entity.Rotation * Rotations.Euler(wobble * shake * ShakeDegrees) };
+            var subject = Live is { AvoidWalls: true, Follow: { IsGone: false } mount } ? mount.Position : (Vector3?)null;
+            return Steady with { Rotation = Entity.Rotation * Rotations.Euler(wobble * shake * ShakeDegrees), Subject = subject };
         }
     }
 

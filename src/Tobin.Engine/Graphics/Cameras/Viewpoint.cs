@@ -10,6 +10,9 @@ public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, f
     /// <summary>Above zero the picture has no perspective, and shows this many metres from top to bottom.</summary>
     public float FlatHeight { get; init; }
 
+    /// <summary>The head of whoever must stay in sight, whatever comes between.</summary>
+    public Vector3? Subject { get; init; }
+
     public Vector3 Forward => Rotation.Turn(Vector3.UnitZ);
 
     public Vector3 Right => Rotation.Turn(Vector3.UnitX);

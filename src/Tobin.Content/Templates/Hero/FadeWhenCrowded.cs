@@ -1,0 +1,42 @@
+namespace Tobin.Content;
+
+/// <summary>Lets the player see through the hero while a wall presses the camera up against his head, where this sits, or his head under the crosshair.</summary>
+internal sealed class FadeWhenCrowded(Entity hero, Camera camera) : Component
+{
+    private const float SolidFrom = 1.9f;
+    private const float GoneAt = 0.9f;
+    private const float ClearOfCrosshair = 0.55f;
+    private const float UnderCrosshair = 0.35f;
+    private const float Ghostly = 0.35f;
+
+    private List<Renderer>? faded;
+
+    protected override void OnPresent()
+    {
+        float opacity = camera.Live is { AvoidWalls: true } ? OpacityFrom(camera.Entity) : 1f;
+        if (opacity < 1f)
+        {
+            faded ??= hero.GetAllInChildren<Renderer>(includeInactive: true);
+        }
+
+        if (faded is null)
+        {
+            return;
+        }
+
+        foreach (Renderer renderer in faded)
+        {
+            renderer.Opacity = opacity;
+        }
+
+        faded = opacity < 1f ? faded : null;
+    }
+
+    private float OpacityFrom(Entity eye)
+    {
+        Vector3 toHead = Entity.Position - eye.Position;
+        float offLine = Vector3.Cross(toHead, eye.Forward).Length();
+        float byDistance = Maths.Clamp01((toHead.Length() - GoneAt) / (SolidFrom - GoneAt));
+        return MathF.Min(byDistance, Maths.Lerp(Ghostly, 1f, (offLine - UnderCrosshair) / (ClearOfCrosshair - UnderCrosshair)));
+    }
+}
