@@ -51,7 +51,7 @@ public static class CampaignTool
     }
 
     /// <summary>The next level on easy, unless it wants more stars or keeps being lost: then the earliest star still to be had on medium.</summary>
-    private static (int Level, float Difficulty) NextGoal(SettingsStore store, Dictionary<(int, float), int> losses)
+    public static (int Level, float Difficulty) NextGoal(SettingsStore store, Dictionary<(int, float), int> losses)
     {
         var reached = Math.Clamp(store.GetInt(SaveKeys.LevelReached, 1), 1, Loader.LevelCount);
         var isGated = store.GetInt(SaveKeys.StarCount) < StarManager.StarRequirement(reached);

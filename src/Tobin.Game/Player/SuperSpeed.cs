@@ -5,7 +5,8 @@ namespace Tobin.Game;
 /// <summary>The coffee: its cup and sounds on the hero, and its charge display and refill in the menus.</summary>
 public sealed class SuperSpeed : Component
 {
-    private const float FullBank = 20f;
+    public const float FullBank = 20f;
+
     private const float DroppedCupLifetime = 10f;
     private const string FullText = "100%";
 

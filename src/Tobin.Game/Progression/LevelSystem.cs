@@ -44,9 +44,14 @@ public sealed class LevelSystem
 
     public event EventHandler? OnLevelChanged;
 
+    public static int TopLevel => experiencePerLevel.Length - 1;
+
+    /// <summary>What the longest rank takes.</summary>
+    public static int MostExperience => experiencePerLevel[^1];
+
     private SettingsStore Store => app.Store;
 
-    public static bool IsMaxLevel(int level) => level + 1 == experiencePerLevel.Length;
+    public static bool IsMaxLevel(int level) => level == TopLevel;
 
     public bool IsMaxLevel() => IsMaxLevel(level);
 

@@ -33,13 +33,13 @@ public sealed class LevelPilot
 
     public string Doing => order?.Name ?? "waiting";
 
-    public void LetGo() => hands.Walk(null);
+    public void LetGo() => hands.LetGo();
 
     /// <summary>Gives the input for the coming frame.</summary>
     public void Act()
     {
         var isWatching = game.App.Shared<CameraManager.Statics>().cutscenePlaying || !Sight.Level.GetHasGameBegun() || Sight.Scene.HasLevelEnded();
-        if (isWatching || !game.App.Input.IsCaptured || CurrentOrder() is not { } current)
+        if (isWatching || !hands.HaveControl || CurrentOrder() is not { } current)
         {
             LetGo();
             return;

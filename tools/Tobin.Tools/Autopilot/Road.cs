@@ -37,7 +37,7 @@ public sealed class Road(Headless game, int seed)
         Button? Keyed(Key key) => buttons.FindLast(button => button.Shortcut == key);
         var next = Named("CloseNotice", "CloseSkulls", "CollectSkulls", "ReturnKit") ?? game.Scene.Name switch
         {
-            nameof(Loader.Scene.SelectLevelMenu) => Named(InLevelSelect(buttons)),
+            nameof(Loader.Scene.SelectLevelMenu) => Named(InLevelSelect(buttons)) ?? Named("Close"),
             nameof(Loader.Scene.Armory) => Named(InArmory()) ?? (Named("Exit", "Ready") is null ? Keyed(Key.Escape) : null),
             nameof(Loader.Scene.GameOverMenu) when !IsGoalSelected => Named("Home") ?? Keyed(Key.Enter),
             _ => Keyed(Key.Enter) ?? (game.Scene.Name is nameof(Loader.Scene.StartMenu) or nameof(Loader.Scene.Credits) ? Keyed(Key.Escape) : null),

@@ -6,11 +6,13 @@ public sealed partial class Headless : IDisposable
     private const int MostLogLines = 2000;
 
     private readonly GameDefinition game;
+    private readonly bool isTouch;
 
     /// <summary>Opens a scene of the game (by default the title) on a save (by default an empty one).</summary>
-    public Headless(string? scene = null, SettingsStore? store = null, int seed = 1, GameDefinition? game = null)
+    public Headless(string? scene = null, SettingsStore? store = null, int seed = 1, GameDefinition? game = null, bool isTouch = false)
     {
         this.game = game ?? TobinGame.Definition;
+        this.isTouch = isTouch;
         App = Start(scene, new Platform
         {
             Seed = seed,
@@ -84,6 +86,7 @@ public sealed partial class Headless : IDisposable
     private App Start(string? scene, Platform platform)
     {
         var app = new App(game with { FirstScene = scene ?? game.FirstScene }, platform);
+        app.Input.TouchMode = isTouch;
 
         // A run that skips the title has no component to start the analytics.
         if (scene is not null) _ = app.Analytics.Start().Count();

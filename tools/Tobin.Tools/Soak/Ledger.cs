@@ -1,30 +1,93 @@
 namespace Tobin.Tools;
 
-/// <summary>Watches a save for what must never happen: an item lost, skulls taken for nothing, a star paid twice.</summary>
+/// <summary>Watches a game, frame by frame, for what must never happen: an item lost, skulls taken for nothing, a star paid twice.</summary>
 public sealed class Ledger
 {
-    private static readonly string[] Purchases = [.. Enum.GetValues<ItemType>().Where(item => Item.Stem(item).Length > 0).Select(SaveKeys.Purchased)];
+    private static readonly (string Key, ItemType Item)[] Wares =
+        [.. Enum.GetValues<ItemType>().Where(item => Item.Stem(item).Length > 0).Select(item => (SaveKeys.Purchased(item), item))];
 
     private static readonly string[] Stars =
         [.. from level in Enumerable.Range(1, Loader.LevelCount) from mode in (string[])["Easy", "Medium", "Hard"] select SaveKeys.HasStarBeenCollected(level, mode)];
 
-    private readonly SettingsStore store;
+    private readonly Headless game;
     private readonly HashSet<string> owned = [];
+    private readonly HashSet<string> stars = [];
     private readonly long starsUnaccounted;
+    private Standing last;
 
-    public Ledger(SettingsStore store)
+    public Ledger(Headless game)
     {
-        this.store = store;
+        this.game = game;
+        last = Read();
+        TakeStock();
         starsUnaccounted = StarsUnaccounted;
-        Audit();
+        game.Stepping += Audit;
     }
 
-    private long StarsUnaccounted => (long)store.GetInt(SaveKeys.StarCount) - Stars.Count(star => store.GetInt(star) != 0);
+    private SettingsStore Store => game.Store;
 
-    public void Audit()
+    private long StarsUnaccounted => (long)Store.GetInt(SaveKeys.StarCount) - stars.Count;
+
+    private void Audit()
     {
-        if (owned.FirstOrDefault(key => !store.GetFlag(key)) is { } lost) throw new InvalidOperationException($"The paid item {lost} has been lost.");
-        if (StarsUnaccounted > starsUnaccounted) throw new InvalidOperationException("A star has been paid twice.");
-        owned.UnionWith(Purchases.Where(key => store.GetFlag(key)));
+        var now = Read();
+        var goods = TakeStock() + Consumables(now);
+        var taken = (long)last.Skulls - now.Skulls;
+        if (taken > goods + Forfeit(now)) throw new InvalidOperationException($"{taken} skulls have been taken for goods worth {goods}.");
+        if (StarsUnaccounted != starsUnaccounted) throw new InvalidOperationException("A star has been paid twice, or not at all.");
+        if (last.IsRenting && !now.IsRenting && !last.IsRentalDue && last.Scene.LevelNumber() == 0) throw new InvalidOperationException("A rented kit has gone unused.");
+        last = now;
     }
+
+    /// <returns>The price of the items that are new.</returns>
+    private int TakeStock()
+    {
+        var price = 0;
+        foreach (var (key, item) in Wares)
+        {
+            if (IsNew(owned, key)) price += Item.GetCost(item);
+        }
+
+        foreach (var star in Stars) IsNew(stars, star);
+        return price;
+    }
+
+    private bool IsNew(HashSet<string> had, string key)
+    {
+        if (Store.GetFlag(key)) return had.Add(key);
+        return had.Contains(key) ? throw new InvalidOperationException($"{key} has been lost.") : false;
+    }
+
+    private int Consumables(Standing now) =>
+        (now.Grenades > last.Grenades ? Item.GetCost(ItemType.Grenade) : 0)
+        + (now.HasFullCup && !last.HasFullCup ? Item.GetCost(ItemType.SuperSpeed) : 0)
+        + (now.Scene == last.Scene && now.Health > last.Health ? Item.GetCost(ItemType.HealthPack) : 0)
+        + ((now.IsDrawingKit || now.IsRenting) && !last.IsDrawingKit && !last.IsRenting ? Item.GetCost(ItemType.PremiumKitRental) : 0);
+
+    /// <summary>An attempt that is given up costs what it collected, and a lost one half of that.</summary>
+    private int Forfeit(Standing now)
+    {
+        if (last.Scene.LevelNumber() == 0 || last.HasEnded) return 0;
+        return now.Scene != last.Scene ? last.Collected : now.HasEnded ? now.Collected / 2 : 0;
+    }
+
+    private Standing Read()
+    {
+        var scene = game.Scene;
+        var isLevel = scene.LevelNumber() > 0;
+        return new Standing(
+            scene,
+            Store.GetInt(SaveKeys.PlayerSkullCount),
+            game.App.Shared<GameManager.Statics>().skullsCollectedThisLevel,
+            Store.GetInt(SaveKeys.GrenadeCount),
+            scene.Find<PlayerHealth>()?.GetHealth() ?? 0f,
+            Store.GetFlag(SaveKeys.SuperSpeedIsFullyCharged, true),
+            scene.Find<Tobin_Menu>() is { isRandomizingPremiumRental: true },
+            Store.GetFlag(SaveKeys.IsRentingKit),
+            Store.GetFlag(SaveKeys.TimeToReturnTutorialPremiumRental),
+            isLevel && scene.HasLevelEnded());
+    }
+
+    private readonly record struct Standing(
+        Scene Scene, int Skulls, int Collected, int Grenades, float Health, bool HasFullCup, bool IsDrawingKit, bool IsRenting, bool IsRentalDue, bool HasEnded);
 }

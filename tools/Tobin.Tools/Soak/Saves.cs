@@ -3,6 +3,8 @@ namespace Tobin.Tools;
 /// <summary>Saves to abuse the game with: honest ones from all along the campaign, and ones that no game wrote.</summary>
 public static class Saves
 {
+    private static readonly string[] Modes = [nameof(Difficulty.Easy), nameof(Difficulty.Medium), nameof(Difficulty.Hard)];
+
     private static readonly string[] KnownKeys =
     [
         .. typeof(SaveKeys).GetFields().Select(field => field.GetValue(null)).OfType<string>().Where(key => !key.EndsWith("BeenSent", StringComparison.Ordinal)),
@@ -18,21 +20,41 @@ public static class Saves
         new(Text: ""), new(Text: "-1"), new(Text: "9223372036854775807"), new(Text: "<b>nonsense"),
     ];
 
-    public static SettingsStore Honest(Dice dice)
+    public static SettingsStore Spoil(SettingsStore save, Dice dice)
     {
-        var level = dice.Range(1, Loader.LevelCount + 1);
-        var store = level == 1 ? new SettingsStore() : Outfit.For(level);
-        if (level == 1) return store;
-        store.SetInt(SaveKeys.PlayerSkullCount, dice.Pick([300, 1000, 20000]));
-        store.SetInt(SaveKeys.Level, Math.Min(level / 3, 9));
-        store.SetInt(SaveKeys.StarCount, 2 * (level - 1));
-        return store;
+        var values = new Dictionary<string, Setting>(save.Values);
+        for (var count = dice.Range(3, 60); count > 0; count--) values[dice.Pick(KnownKeys)] = dice.Pick(Nonsense);
+        for (var count = dice.Range(0, 10); count > 0; count--) values[dice.Pick(values.Keys.ToList())] = dice.Pick(Nonsense);
+        return new SettingsStore(values);
     }
 
-    public static SettingsStore Absurd(Dice dice)
+    /// <summary>Fails if the next start would repair a save that play alone has made.</summary>
+    public static void RequireSound(SettingsStore save)
     {
-        var values = new Dictionary<string, Setting>(Honest(dice).Values);
-        for (var count = dice.Range(3, 60); count > 0; count--) values[dice.Pick(KnownKeys)] = dice.Pick(Nonsense);
-        return new SettingsStore(values);
+        var repaired = new SettingsStore(save.Values);
+        SaveRepair.Apply(repaired);
+        var changed = save.Values.Keys.Union(repaired.Values.Keys).Where(key => save.Values.GetValueOrDefault(key) != repaired.Values.GetValueOrDefault(key)).ToList();
+        if (changed.Count > 0) throw new InvalidOperationException($"An honest save would be repaired: {string.Join(", ", changed.Select(key => $"{key} {save.Values.GetValueOrDefault(key)}"))}.");
+    }
+
+    /// <summary>A player past the tutorial, who has won each level so far in one, two or three modes.</summary>
+    public static SettingsStore Veteran(Dice dice)
+    {
+        var level = dice.Range(6, Loader.LevelCount + 1);
+        var store = Outfit.For(level);
+        store.SetFlag(SaveKeys.SuperSpeedIsFullyCharged);
+        store.SetInt(SaveKeys.PlayerSkullCount, dice.Pick([0, 300, 1000, 20000]));
+        store.SetInt(SaveKeys.Level, Math.Min(level / 3 + dice.Range(0, 3), LevelSystem.TopLevel));
+        for (var won = 1; won < level; won++)
+        {
+            foreach (var mode in Modes.Take(won == 1 ? 1 : dice.Range(1, 4)))
+            {
+                store.SetFlag(SaveKeys.HasStarBeenCollected(won, mode));
+                store.SetFlag(SaveKeys.HasBeenBeatenOn(won, mode));
+                store.AddInt(SaveKeys.StarCount, 1);
+            }
+        }
+
+        return store;
     }
 }

@@ -7,6 +7,7 @@ public static class TitleScreen
 
     public static void Build(Scene scene)
     {
+        SaveRepair.Apply(scene.App.Store);
         RunServices.AddTo(scene);
         Entity canvas = scene.Canvas();
         canvas.Add(new TitleManager { gildedTitle = Splashes.Gilded(canvas), tobinTitle = Splashes.Tobin(canvas, Tagline).Hidden() });

@@ -1,0 +1,190 @@
+namespace Tobin.Game;
+
+/// <summary>Brings a save that no game wrote back into range and into agreement with itself, so that the campaign can always go on from it.</summary>
+public static class SaveRepair
+{
+    /// <summary>More than anybody collects, and far enough from the end of an int to go on counting.</summary>
+    private const int MostOfAnything = 999_999_999;
+    private const int FirstLevelAfterLessons = 4;
+    private const int FirstLevelWithModes = 6;
+
+    private static readonly (string Key, int Least, int Most)[] Counts =
+    [
+        (SaveKeys.LevelReached, 1, Loader.LevelCount + 1),
+        (SaveKeys.LastLevelBeat, 0, Loader.LevelCount),
+        (SaveKeys.StarCount, 0, StarManager.TotalStars),
+        (SaveKeys.Level, 0, LevelSystem.TopLevel),
+        (SaveKeys.Experience, 0, LevelSystem.MostExperience),
+        (SaveKeys.TotalExperience, 0, MostOfAnything),
+        (SaveKeys.PlayerSkullCount, 0, MostOfAnything),
+        (SaveKeys.GrenadeCount, 0, MostOfAnything),
+        (SaveKeys.EquippedItemCount, 0, MostOfAnything),
+        (SaveKeys.TotalKillCount, 0, MostOfAnything),
+        (SaveKeys.TotalHeadshotCount, 0, MostOfAnything),
+        (SaveKeys.GrenadeDamageDealt, 0, MostOfAnything),
+        (SaveKeys.PremiumRentalVideoCountRemaining, 1, KitsMenu.VideosPerRental),
+    ];
+
+    /// <summary>The numbers that go back to their defaults unless they are sound.</summary>
+    private static readonly (string Key, Func<float, bool> IsSound)[] Settings =
+    [
+        (SaveKeys.Difficulty, value => Difficulty.NameOf(value) is not null),
+        (SaveKeys.LookSensitivity, SensitivitySettings.Presets.Contains),
+        (SaveKeys.Volume, value => value is >= 0 and <= 1),
+        (SaveKeys.SuperSpeedMaxTime, value => value is > 0 and <= SuperSpeed.FullBank),
+
+        // The last frame of a sprint takes the time a little below zero.
+        (SaveKeys.SuperSpeedTimeLeft, value => value is >= -1 and <= SuperSpeed.FullBank),
+    ];
+
+    /// <summary>Some readers of these ask "is it 1?" and others "is it not 0?", so that any third value is both on and off.</summary>
+    private static readonly string[] Flags =
+    [
+        SaveKeys.IsRentingKit, SaveKeys.Tutorial_5Activated, SaveKeys.IsDifficultyModesUnlocked, SaveKeys.SkillIntroduced, SaveKeys.GrenadeIntroduced,
+        SaveKeys.HasCompletedHealthPackInstructional, SaveKeys.HasRankedUp, SaveKeys.CheckpointReached, SaveKeys.CheckpointReached_02,
+        SaveKeys.SuperSpeedIsFullyCharged, .. Enumerable.Range(1, TutorialManager.StageCount).Select(SaveKeys.TutorialActive),
+    ];
+
+    private static readonly string[] Modes = [nameof(Difficulty.Easy), nameof(Difficulty.Medium), nameof(Difficulty.Hard)];
+
+    /// <summary>Of the saves that play leads to, this changes only one that was left during a win's celebration: it gets the rest of what the win opens.</summary>
+    public static void Apply(SettingsStore store)
+    {
+        BringIntoRange(store);
+        CountStars(store);
+        OwnWhatIsWorn(store);
+        int levelReached = store.GetInt(SaveKeys.LevelReached, 1);
+        MatchUnlocks(store, levelReached);
+        MatchTutorial(store, levelReached);
+    }
+
+    private static void BringIntoRange(SettingsStore store)
+    {
+        foreach ((string key, int least, int most) in Counts)
+        {
+            Clamp(store, key, least, most);
+        }
+
+        foreach (string key in Flags)
+        {
+            Clamp(store, key, 0, 1);
+        }
+
+        foreach ((string key, Func<float, bool> isSound) in Settings)
+        {
+            if (!isSound(store.GetFloat(key, float.NaN)))
+            {
+                store.Delete(key);
+            }
+        }
+    }
+
+    /// <summary>A star is paid only once, so a total that has lost some could never pass the gates.</summary>
+    private static void CountStars(SettingsStore store)
+    {
+        int stars = 0;
+        for (int level = 1; level <= Loader.LevelCount; level++)
+        {
+            foreach (string key in Modes.Select(mode => SaveKeys.HasStarBeenCollected(level, mode)))
+            {
+                Clamp(store, key, 0, 1);
+                if (store.GetFlag(key))
+                {
+                    stars++;
+                    RaiseTo(store, SaveKeys.LevelReached, level + 1);
+                }
+            }
+        }
+
+        RaiseTo(store, SaveKeys.StarCount, Math.Min(stars, StarManager.TotalStars));
+    }
+
+    /// <summary>The Armory can neither sell nor take off what is worn without being owned.</summary>
+    private static void OwnWhatIsWorn(SettingsStore store)
+    {
+        foreach (ItemType item in Item.Guns.Concat(Item.Worn).Concat(Item.Skills).Where(item => store.GetFlag(SaveKeys.Equipped(item))))
+        {
+            Switch(store, SaveKeys.Purchased(item), true, fallback: item == ItemType.Revolver_01);
+        }
+    }
+
+    private static void MatchUnlocks(SettingsStore store, int levelReached)
+    {
+        if (levelReached >= FirstLevelAfterLessons)
+        {
+            Switch(store, SaveKeys.SkillIntroduced, true);
+            Switch(store, SaveKeys.GrenadeIntroduced, true);
+
+            // Without this key the offer would show a full cup and still sell a refill.
+            store.SetInt(SaveKeys.SuperSpeedIsFullyCharged, store.GetInt(SaveKeys.SuperSpeedIsFullyCharged, 1));
+        }
+
+        bool hasModes = levelReached >= FirstLevelWithModes;
+        if (hasModes && !store.GetFlag(SaveKeys.IsDifficultyModesUnlocked))
+        {
+            store.SetFlag(SaveKeys.ShowEarnStarsTutorial);
+        }
+
+        Switch(store, SaveKeys.IsDifficultyModesUnlocked, hasModes);
+        if (!hasModes)
+        {
+            store.Delete(SaveKeys.Difficulty);
+        }
+    }
+
+    /// <summary>Each stage locks what the others need, as does a rented kit, so no two of them may run at once.</summary>
+    private static void MatchTutorial(SettingsStore store, int levelReached)
+    {
+        if (levelReached < FirstLevelAfterLessons)
+        {
+            Switch(store, SaveKeys.Tutorial_5Activated, false);
+            Switch(store, SaveKeys.IsKitsIntroduced, false);
+            Switch(store, SaveKeys.IsRentingKit, false);
+            Switch(store, SaveKeys.TimeToReturnTutorialPremiumRental, false);
+        }
+
+        int running = RunningStage(store, levelReached);
+        for (int stage = 1; stage <= TutorialManager.StageCount; stage++)
+        {
+            Switch(store, SaveKeys.TutorialActive(stage), stage == running, fallback: stage == 1);
+        }
+    }
+
+    /// <returns>Zero once the tutorial is over.</returns>
+    private static int RunningStage(SettingsStore store, int levelReached)
+    {
+        bool IsOn(int stage) => store.GetFlag(SaveKeys.TutorialActive(stage));
+        if (levelReached < FirstLevelAfterLessons)
+        {
+            return levelReached;
+        }
+
+        bool isPastFourth = store.GetFlag(SaveKeys.Tutorial_5Activated) || store.GetFlag(SaveKeys.IsRentingKit);
+        return !isPastFourth && (IsOn(3) || IsOn(4)) ? 4 : IsOn(5) ? 5 : 0;
+    }
+
+    private static void Clamp(SettingsStore store, string key, int least, int most)
+    {
+        int value = store.GetInt(key, least);
+        if (value < least || value > most)
+        {
+            store.SetInt(key, Math.Clamp(value, least, most));
+        }
+    }
+
+    private static void RaiseTo(SettingsStore store, string key, int least)
+    {
+        if (store.GetInt(key) < least)
+        {
+            store.SetInt(key, least);
+        }
+    }
+
+    private static void Switch(SettingsStore store, string key, bool isOn, bool fallback = false)
+    {
+        if (store.GetFlag(key, fallback) != isOn)
+        {
+            store.SetFlag(key, isOn);
+        }
+    }
+}
