@@ -134,7 +134,7 @@ internal static class GunMoves
         .Value(Twist, (0, 25), (0.36f, -22), (0.52f, 42, Ease.In), (0.85f, 28))
         .Value(Grenade, (0, 1), (0.48f, 0, Ease.Step))
         .Event(0.18f, "play_pin_audio")
-        .Event(0.48f, "throw_grenade")
+        .Event(0.48f, AnimatorNames.ThrowGrenade)
         .Build();
 
     private static AnimationClip Drink() => Borrowing("Drink", 1.4f)
@@ -145,7 +145,7 @@ internal static class GunMoves
         .Event(0.12f, "show_cup")
         .Event(0.4f, "play_slurp_audio")
         .Event(1.12f, "drop_cup")
-        .Event(1.15f, "super_speed")
+        .Event(1.15f, AnimatorNames.SuperSpeed)
         .Build();
 
     private sealed record Stance(Vector3 Grip, float Twist);

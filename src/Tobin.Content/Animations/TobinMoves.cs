@@ -5,8 +5,6 @@ namespace Tobin.Content;
 /// <summary>How Tobin's body moves; what his hands do with a gun is in <see cref="GunMoves"/>.</summary>
 internal static class TobinMoves
 {
-    public const string IsArmed = "isArmed";
-
     private const string Move = "Move";
 
     private static readonly Physique Build = Physique.Lanky;
@@ -50,8 +48,8 @@ internal static class TobinMoves
     public static StateMachine InMenu => field ??= new MachineBuilder()
         .State("Unarmed", Waiting())
         .State("Armed", HumanClip.Idle("Armed", Build, Ready))
-        .Go("Unarmed", "Armed", When.True(IsArmed), 0.25f)
-        .Go("Armed", "Unarmed", When.False(IsArmed), 0.25f)
+        .Go("Unarmed", "Armed", When.True(AnimatorNames.IsArmed), 0.25f)
+        .Go("Armed", "Unarmed", When.False(AnimatorNames.IsArmed), 0.25f)
         .Build();
 
     public static StateMachine Texting => field ??= MachineBuilder.Single(HumanClip.Cycle("Texting", 4, Build, phase => Slouch with

@@ -1,5 +1,4 @@
 using static Tobin.Content.Hints;
-using Step = Tobin.Game.TutorialManager.Step;
 
 namespace Tobin.Content;
 

@@ -3,9 +3,6 @@ namespace Tobin.Content;
 /// <summary>The street outside the shelter, which the menus stand in front of. The road runs along x at z = 0; the shelter looks south onto it.</summary>
 public static class ShelterStreet
 {
-    /// <summary>Where a figure stands to the right of a menu, in <see cref="View"/>.</summary>
-    public static readonly Vector3 Stage = new(0.3f, 0, -1.5f);
-
     public static readonly Shot View = new(new(-3.2f, 1.5f, -7.5f), new(0.8f, 3.2f, 8));
 
     public static void Build(Scene scene)

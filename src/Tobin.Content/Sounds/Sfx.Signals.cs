@@ -31,9 +31,7 @@ public static partial class Sfx
     public static readonly SoundClip Purchase = Once("Purchase", 0.8f, Clear, t => t.Clack(0, 1000).Clack(0.07f, 1500, 0.7f).Metal(0.14f, 0.6f, 2090).Scatter(0.16f, 0.3f, 6, at => t.Metal(at, 0.1f, t.Dice.Range(2800, 4400), 0.25f)).Room(0.2f));
     public static readonly SoundClip Equip = Once("Equip", 0.4f, Clear, t => t.Swish(0, 0.14f, 700, 2600, 0.5f).Thud(0.12f, 0.1f, 130, 0.7f).Clack(0.12f, 1400).Clack(0.2f, 2100, 0.6f));
     public static readonly SoundClip Unequip = Once("Unequip", 0.4f, 0.4f, t => t.Clack(0, 1700, 0.7f).Swish(0.03f, 0.22f, 2400, 600, 0.5f).Thud(0.2f, 0.1f, 100, 0.5f));
-    public static readonly SoundClip Whoosh = Once("Whoosh", 0.5f, Soft, t => t.Swish(0, 0.4f, 300, 2800).Swish(0.08f, 0.4f, 1800, 500, 0.5f));
     public static readonly SoundClip Bonus = Once("Bonus", 1f, Clear, t => t.Tune(0, 0.07f, "F5 A5 C6 G6 F6", Instrument.Bell).Scatter(0, 0.6f, 12, at => t.Metal(at, 0.1f, t.Dice.Range(2600, 4600), 0.2f)).Room(0.25f));
-    public static readonly SoundClip Alert = Once("Alert", 0.5f, Soft, t => t.Tune(0, 0.08f, "B5 . B5", Instrument.Marimba).Tune(0, 0.08f, "E5 . G5", Instrument.Bell, 0.5f).Room(0.2f));
     public static readonly SoundClip MessageSent = Once("MessageSent", 0.35f, Soft, t => t.Swish(0, 0.2f, 900, 4000, 0.4f).Tone(0.04f, 0.16f, 420, 1100, 0.8f, attack: 0.04f).Room(0.15f));
     public static readonly SoundClip MessageReceived = Once("MessageReceived", 0.5f, 0.4f, t => t.Tone(0, 0.05f, 350, 800, 0.5f).Tune(0.02f, 0.08f, "D6 A5", Instrument.Marimba).Room(0.2f));
     public static readonly SoundClip ChatEnds = Once("ChatEnds", 0.6f, 0.4f, t => t.Tune(0, 0.08f, "A5 E5 A4", Instrument.Keys).Clack(0.26f, 1400, 0.4f).Room(0.2f));

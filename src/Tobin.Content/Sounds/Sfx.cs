@@ -10,6 +10,4 @@ public static partial class Sfx
     private static SoundClip Once(string name, float seconds, float peak, Action<Track> layers) => Track.Clip(name, seconds, peak, layers);
 
     private static SoundClip Loop(string name, float seconds, float peak, Action<Track> layers) => Track.Clip(name, seconds, peak, layers, isLoop: true);
-
-    private static SoundClip Pending(string name, float seconds) => new(name, seconds, () => new float[(int)(seconds * SoundClip.SampleRate)]);
 }

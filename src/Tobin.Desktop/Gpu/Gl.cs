@@ -38,7 +38,6 @@ internal static unsafe class Gl
     public const uint MinFilter = 0x2801;
     public const uint WrapS = 0x2802;
     public const uint WrapT = 0x2803;
-    public const uint Repeat = 0x2901;
     public const uint ClampToEdge = 0x812F;
     public const uint CompareMode = 0x884C;
     public const uint CompareToTexture = 0x884E;
@@ -111,8 +110,6 @@ internal static unsafe class Gl
         (delegate* unmanaged<uint, void>)Find("glEnable");
     public static readonly delegate* unmanaged<uint, void> EnableVertexAttribArray =
         (delegate* unmanaged<uint, void>)Find("glEnableVertexAttribArray");
-    public static readonly delegate* unmanaged<void> Finish =
-        (delegate* unmanaged<void>)Find("glFinish");
     public static readonly delegate* unmanaged<void> Flush =
         (delegate* unmanaged<void>)Find("glFlush");
     public static readonly delegate* unmanaged<uint, uint, uint, uint, void> FramebufferRenderbuffer =
@@ -171,8 +168,6 @@ internal static unsafe class Gl
     }
 
     public static void Free(delegate* unmanaged<int, uint*, void> delete, uint id) => delete(1, &id);
-
-    public static void Switch(uint capability, bool on) => (on ? Enable : Disable)(capability);
 
     public static void Fill<T>(uint target, ReadOnlySpan<T> data, uint usage)
         where T : unmanaged

@@ -12,8 +12,6 @@ public sealed class ClipBuilder(string name, float length)
     private readonly List<(float Time, string Name)> events = [];
     private bool loops;
 
-    public float Length => length;
-
     public ClipBuilder Move(string entity, params Keyframe<Vector3>[] offsets) => Move(entity, Through(offsets));
 
     public ClipBuilder Move(string entity, Func<float, Vector3> offset) =>

@@ -52,6 +52,12 @@ public sealed class SoundSource : Component
         App.Audio.Add(this);
     }
 
+    public void PlayThroughPause()
+    {
+        PlaysWhilePaused = true;
+        Play();
+    }
+
     public void Stop() => End(playOut: false);
 
     public void Pause() => IsPaused = IsActive;

@@ -28,10 +28,6 @@ public sealed class ScenePicture(string name, Action<Scene> build) : Sprite(name
     public static ScenePicture Of(Template model, float yaw = 30f, float elevation = 12f, int width = 256, int height = 256) =>
         new(model.Name, scene => scene.Place(model)) { Yaw = yaw, Elevation = elevation, Width = width, Height = height };
 
-    /// <summary>A place under the sky that its builder gives it.</summary>
-    public static ScenePicture OfPlace(string name, Action<Scene> build, Vector3 from, Vector3 to, int width = 640, int height = 360) =>
-        new(name, build) { View = Viewpoint.Looking(from, to, 45f), Width = width, Height = height };
-
     /// <summary>Builds the scene in an app of its own, on any thread. One with no atmosphere is drawn on a transparent ground.</summary>
     public (Scene Scene, Viewpoint View) Pose(Resources resources)
     {

@@ -29,8 +29,6 @@ public sealed class PhysicsWorld
 
     internal Dynamics Dynamics { get; }
 
-    public bool Raycast(Ray ray, out Hit hit, float maxDistance = float.PositiveInfinity, LayerMask? mask = null) => SphereCast(ray, 0f, out hit, maxDistance, mask);
-
     public bool Raycast(Vector3 origin, Vector3 direction, out Hit hit, float maxDistance = float.PositiveInfinity, LayerMask? mask = null) =>
         SphereCast(new Ray(origin, direction), 0f, out hit, maxDistance, mask);
 

@@ -1,7 +1,7 @@
 namespace Tobin.Engine;
 
 /// <summary>One run of the game. It owns all state, so that two can run side by side and a restart is a new app on the same store.</summary>
-public sealed partial class App : IDisposable
+public sealed class App : IDisposable
 {
     private readonly Dictionary<Type, object> shared = [];
     private string? nextScene;
@@ -42,6 +42,12 @@ public sealed partial class App : IDisposable
     /// <summary>The screenshots asked for; a window takes them once it has drawn the frame.</summary>
     public Queue<CaptureRequest> Captures { get; } = [];
 
+    public InputState Input => field ??= new InputState(this);
+
+    public UiSystem Ui => field ??= new UiSystem(this);
+
+    public IAdvertService Adverts => field ??= Game.Adverts(this);
+
     public SettingsStore Store => Platform.Store;
 
     public IWallClock WallClock => Platform.WallClock;
@@ -71,7 +77,7 @@ public sealed partial class App : IDisposable
     {
         if (!Scene.IsRunning) ChangeScene();
         Time.Advance();
-        BeginFrame();
+        Input.BeginFrame();
         if (Time.IsFlowing)
         {
             Scene.Run(Phase.PhysicsStep);
@@ -86,7 +92,6 @@ public sealed partial class App : IDisposable
         Scene.Run(Phase.Present);
         Scene.EndFrame();
         ChangeScene();
-        FinishFrame();
         Audio.Advance();
         Store.Commit();
     }
@@ -132,12 +137,6 @@ public sealed partial class App : IDisposable
     }
 
     internal void Report(Component component, Exception error) => Log.Write($"{component.GetType().Name} on {component.Entity} failed: {error}");
-
-    /// <summary>Where the frame's input is taken in and handed to the interface.</summary>
-    partial void BeginFrame();
-
-    /// <summary>After the frame's destructions and scene change.</summary>
-    partial void FinishFrame();
 
     private void ChangeScene()
     {

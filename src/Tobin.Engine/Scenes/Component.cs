@@ -63,8 +63,6 @@ public abstract class Component
 
     public void StopRoutine(string name) => App.Scheduler.Stop(this, name);
 
-    public void StopRoutines() => RoutineLife++;
-
     /// <summary>Calls after so many game seconds, even if the entity is deactivated meanwhile.</summary>
     public void CallLater(string name, float seconds, Action action) => App.Scheduler.Call(this, name, seconds, 0f, action);
 
@@ -72,11 +70,6 @@ public abstract class Component
 
     /// <summary>Cancels this component's delayed calls of one name, or all of them.</summary>
     public void CancelCalls(string? name = null) => App.Scheduler.Cancel(this, name);
-
-    public bool IsCallPending(string name) => App.Scheduler.IsPending(this, name);
-
-    /// <summary>Takes this component off its entity at the end of the frame.</summary>
-    public void Remove() => Scene.Doom(this);
 
     internal void Attach(Entity owner) => entity = entity is null ? owner : throw new InvalidOperationException($"{GetType().Name} is on an entity already.");
 

@@ -117,14 +117,6 @@ public sealed partial class Entity
         else parent.children = [.. parent.children, this];
     }
 
-    internal void Drop(Component component)
-    {
-        if (component.IsGone) return;
-        if (IsLive) Scene.Index.Remove(component);
-        components = Without(components, component);
-        component.End();
-    }
-
     internal void DestroyNow()
     {
         if (IsGone) return;

@@ -1,13 +1,15 @@
 namespace Tobin.Engine;
 
 /// <summary>What the machine gives an app. The defaults touch nothing outside the process.</summary>
-public sealed partial record Platform
+public sealed record Platform
 {
     public int Seed { get; init; }
 
     public SettingsStore Store { get; init; } = new();
 
     public IWallClock WallClock { get; init; } = new SystemClock();
+
+    public Links Links { get; init; } = Links.None;
 
     /// <summary>Takes the debug log, a line at a time.</summary>
     public Action<string>? LogSink { get; init; }

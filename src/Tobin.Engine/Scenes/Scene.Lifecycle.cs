@@ -8,7 +8,6 @@ public sealed partial class Scene
     private readonly Queue<Component> starting = [];
     private readonly List<(Entity Entity, double Remaining, long Frame)> expiring = [];
     private readonly Queue<Entity> doomedEntities = [];
-    private readonly Queue<Component> doomedComponents = [];
 
     internal void Begin(List<Entity> survivors)
     {
@@ -76,8 +75,6 @@ public sealed partial class Scene
         else doomedEntities.Enqueue(entity);
     }
 
-    internal void Doom(Component component) => doomedComponents.Enqueue(component);
-
     internal void EndFrame()
     {
         foreach (ref var timer in CollectionsMarshal.AsSpan(expiring))
@@ -85,7 +82,6 @@ public sealed partial class Scene
             if (timer.Frame != App.Time.Frame && Time.Elapse(ref timer.Remaining, App.Time.Delta)) doomedEntities.Enqueue(timer.Entity);
         }
 
-        while (doomedComponents.TryDequeue(out var component)) component.Entity.Drop(component);
         while (doomedEntities.TryDequeue(out var entity)) entity.DestroyNow();
         expiring.RemoveAll(static timer => timer.Entity.IsGone);
         Index.Compact();

@@ -35,9 +35,6 @@ public sealed partial class Scene(App app, string name)
 
     public Entity Spawn(Template template, Vector3 position) => Spawn(template, position, Quaternion.Identity);
 
-    /// <summary>Makes a copy at its parent's origin.</summary>
-    public Entity Spawn(Template template, Entity parent) => Make(template.Name + CloneSuffix, template.Build, parent, Vector3.Zero, Quaternion.Identity);
-
     /// <summary>The components of a type on live entities, enabled or not.</summary>
     public Roster<T> All<T>() where T : class => Index.Of<T>(this);
 

@@ -42,11 +42,6 @@ internal sealed class SceneIndex
         foreach (var roster in RostersOf(component)) roster.Add(component);
     }
 
-    public void Remove(Component component)
-    {
-        foreach (var roster in RostersOf(component)) Remove(roster, component);
-    }
-
     public void Rename(Entity entity, string name)
     {
         Remove(Named(entity.Name), entity);
@@ -78,6 +73,11 @@ internal sealed class SceneIndex
 
     private static Roster<Entity> Entry(Dictionary<string, Roster<Entity>> table, string key) =>
         table.TryGetValue(key, out var roster) ? roster : table[key] = new Roster<Entity>();
+
+    private void Remove(Component component)
+    {
+        foreach (var roster in RostersOf(component)) Remove(roster, component);
+    }
 
     private void Remove(IRoster roster, object item)
     {

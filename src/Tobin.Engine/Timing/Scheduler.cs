@@ -42,16 +42,6 @@ internal sealed class Scheduler(App app)
         }
     }
 
-    public bool IsPending(Component owner, string name)
-    {
-        foreach (ref var call in CollectionsMarshal.AsSpan(calls))
-        {
-            if (call.Owner == owner && call.Name == name && !call.IsOver) return true;
-        }
-
-        return false;
-    }
-
     public void Tick()
     {
         for (var i = 0; i < calls.Count; i++) Tick(ref CollectionsMarshal.AsSpan(calls)[i]);

@@ -23,9 +23,9 @@ public sealed class HealthPackMenu : Component
 
     public void Disable() => Entity.Active = false;
 
-    public void PlayButtonClickAudio() => PlayThroughPause(buttonClickAudio);
+    public void PlayButtonClickAudio() => buttonClickAudio.PlayThroughPause();
 
-    public void PlayErrorAudio() => PlayThroughPause(errorAudio);
+    public void PlayErrorAudio() => errorAudio.PlayThroughPause();
 
     public void PurchaseHealthPack()
     {
@@ -71,12 +71,6 @@ public sealed class HealthPackMenu : Component
         {
             Disable();
         }
-    }
-
-    private static void PlayThroughPause(SoundSource sound)
-    {
-        sound.PlaysWhilePaused = true;
-        sound.Play();
     }
 
     private void Heal()

@@ -16,8 +16,7 @@ public sealed class InsufficientFundsMenu : Component
 
     public void PlayAudioSource()
     {
-        audioSource.PlaysWhilePaused = true;
-        audioSource.Play();
+        audioSource.PlayThroughPause();
     }
 
     private IEnumerable<Wait> WaitAndClose()

@@ -29,9 +29,9 @@ public sealed class PurchaseSkulls : Component
 
     public void SetWaitDisplayActive(bool isActive) => waitDisplayImage.Active = isActive;
 
-    public void PlayButtonClickAudio() => PlayThroughPause(buttonClickAudio);
+    public void PlayButtonClickAudio() => buttonClickAudio?.PlayThroughPause();
 
-    public void PlayExitAudio() => PlayThroughPause(exitAudio);
+    public void PlayExitAudio() => exitAudio?.PlayThroughPause();
 
     public void PurchaseSkullAdButtonReward()
     {
@@ -89,12 +89,6 @@ public sealed class PurchaseSkulls : Component
 
     // However the window goes, with its dialog or with its scene, the exit button must not take it for open.
     protected override void OnDisable() => Shared<Statics>().isPurchaseSkullMenuOpen = false;
-
-    private static void PlayThroughPause(SoundSource? sound)
-    {
-        sound?.PlaysWhilePaused = true;
-        sound?.Play();
-    }
 
     public sealed class Statics
     {

@@ -78,7 +78,7 @@ public sealed class ThrowGrenade : Component
         {
             Scene.Find<AudioManager>()?.Play(SoundNames.Grenade_Pin_Pull);
         }
-        else if (eventName == "throw_grenade")
+        else if (eventName == AnimatorNames.ThrowGrenade)
         {
             Release();
         }

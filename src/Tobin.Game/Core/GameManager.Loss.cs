@@ -36,7 +36,7 @@ public sealed partial class GameManager
         App.Analytics.Send(
             EventNames.LevelFailed,
             ("Level", Level),
-            ("Weapon", CurrentWeaponName),
+            (EventNames.WeaponParameter, CurrentWeaponName),
             ("DifficultyMode", difficulty),
             ("BoostUsed", playerController?.GetBoostUsed() ?? false));
         CallLater(nameof(GameOverMenu), endGameDelay, GameOverMenu);

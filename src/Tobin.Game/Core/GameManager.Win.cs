@@ -165,7 +165,7 @@ public sealed partial class GameManager
         EventNames.LevelComplete,
         SaveKeys.HasLevelCompleteEventBeenSent(Level),
         ("Level", Level),
-        ("Weapon", CurrentWeaponName),
+        (EventNames.WeaponParameter, CurrentWeaponName),
         ("DifficultyMode", difficulty),
         ("Difficulty", difficulty),
         ("BoostUsed", playerController?.GetBoostUsed() ?? false));

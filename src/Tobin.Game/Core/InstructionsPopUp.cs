@@ -29,8 +29,7 @@ public sealed class InstructionsPopUp : Component
         StartRoutine(WaitEnableRaycastTarget());
         if (Entity.Get<SoundSource>() is { } sound)
         {
-            sound.PlaysWhilePaused = true;
-            sound.Play();
+            sound.PlayThroughPause();
         }
 
         SetUIBtnImages(false);

@@ -41,8 +41,7 @@ public sealed partial class PauseMenu
     {
         if (Entity.Get<SoundSource>() is { } purchaseSound)
         {
-            purchaseSound.PlaysWhilePaused = true;
-            purchaseSound.Play();
+            purchaseSound.PlayThroughPause();
         }
     }
 

@@ -105,7 +105,7 @@ public sealed partial class PlayerController
         switch (eventName)
         {
             // A second tap, or the level's end, while he is still drinking calls the boost off.
-            case "super_speed" when !normalMovementSpeed && !isUsingSuperSpeed:
+            case AnimatorNames.SuperSpeed when !normalMovementSpeed && !isUsingSuperSpeed:
                 StartSuperSpeed();
                 break;
             case "show_cup":
@@ -131,8 +131,7 @@ public sealed partial class PlayerController
 
         MoveSpeed = SuperMoveSpeed;
         animator?.Speed = SuperAnimatorSpeed;
-        superSpeedSound?.PlaysWhilePaused = true;
-        superSpeedSound?.Play();
+        superSpeedSound?.PlayThroughPause();
         App.Audio.IsPaused = true;
         currentVignetteValue = postEffects?.Vignette ?? 0f;
         postEffects?.Vignette = 1f;

@@ -81,8 +81,7 @@ public sealed class PlayerHealth : Component
 
     public void PlayHealthPackFX()
     {
-        healthPackSound?.PlaysWhilePaused = true;
-        healthPackSound?.Play();
+        healthPackSound?.PlayThroughPause();
         healthPackEffect?.Play();
         usedHealthPack = false;
     }

@@ -29,9 +29,9 @@ public sealed class SuperSpeed : Component
         SetCoffeeCupActive(false);
     }
 
-    public void PlaySlurpAudio() => PlayThroughPause(slurpSound);
+    public void PlaySlurpAudio() => slurpSound?.PlayThroughPause();
 
-    public void PlayExhaleAudio() => PlayThroughPause(exhaleSound);
+    public void PlayExhaleAudio() => exhaleSound?.PlayThroughPause();
 
     public void RechargeSuperSpeed()
     {
@@ -57,12 +57,6 @@ public sealed class SuperSpeed : Component
         {
             ShowCharge();
         }
-    }
-
-    private static void PlayThroughPause(SoundSource? sound)
-    {
-        sound?.PlaysWhilePaused = true;
-        sound?.Play();
     }
 
     private void ShowCharge()

@@ -34,7 +34,7 @@ public static class LevelAudit
     /// <summary>A zombie must be able to come to the hero's ground or the supplies, or at least stand where it can be seen from there.</summary>
     private static IEnumerable<string> Zombies(Scene scene, Vector3 hero, List<Vector3> ground)
     {
-        var spawnPoints = scene.Roots.SelectMany(root => root.Tree()).Where(entity => entity.Name == "EnemySpawnPoints").SelectMany(holder => holder.Children);
+        var spawnPoints = scene.Roots.SelectMany(root => root.Tree()).Where(entity => entity.Name == EntityNames.EnemySpawnPoints).SelectMany(holder => holder.Children);
         var goal = scene.FindTagged(Tags.Supplies)?.Position ?? hero;
         foreach (var zombie in scene.Scan<EnemyAgent>().Select(agent => agent.Entity).Concat(spawnPoints))
         {

@@ -63,7 +63,7 @@ internal sealed class CastSheets : SheetSet
     {
         var tobin = Cast.TobinPreview(scene.Add("Tobin"));
         tobin.GunSocket.AddChild(GunTemplates.All[gun]);
-        tobin.Body.SetBool("isArmed", true);
+        tobin.Body.SetBool(AnimatorNames.IsArmed, true);
     })
     { Seconds = 1, Yaw = 10, Elevation = 6 };
 
@@ -126,7 +126,7 @@ internal sealed class CastSheets : SheetSet
             "Terrified" => AnimatorNames.IsTerrified,
             "Fall" => AnimatorNames.IsJumping,
             "Hop" => AnimatorNames.IsMoving,
-            "Armed" => "isArmed",
+            "Armed" => AnimatorNames.IsArmed,
             _ => null,
         };
         if (held is not null)

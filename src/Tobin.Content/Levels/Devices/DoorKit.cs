@@ -12,14 +12,6 @@ public static class DoorKit
     /// <summary>A door that opens as the hero walks up to it from either side.</summary>
     public static DoorInteractTrigger Door(this LevelKit kit, Xyz at, float yaw = 0, DoorStyle style = DoorStyle.Steel) => kit.Opener(kit.ShutDoor(at, yaw, style));
 
-    /// <summary>A door whose opening puts the waypoint out.</summary>
-    public static DoorInteractTrigger WaypointDoor(this LevelKit kit, Xyz at, float yaw = 0, DoorStyle style = DoorStyle.Steel)
-    {
-        var opener = kit.Door(at, yaw, style);
-        opener.Entity.Tag = Tags.WaypointDoor;
-        return opener;
-    }
-
     /// <summary>A door whose opening lets out zombies, which are hidden until then.</summary>
     public static DoorInteractTrigger TrapDoor(this LevelKit kit, Xyz at, float yaw, DoorStyle style, params Entity[] zombies)
     {

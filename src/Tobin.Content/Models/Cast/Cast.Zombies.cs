@@ -21,7 +21,7 @@ public static partial class Cast
 
         var scale = physique.Scale;
         var headScale = look == ZombieLook.Big ? scale * 0.8f : scale;
-        var head = Riding(entity.AddChild("HitZones").AddChild("Head"), skin.Bone(HumanBone.Head), new Vector3(0, 0.24f, 0.02f) * headScale);
+        var head = Riding(entity.AddChild("HitZones").AddChild(EntityNames.Head), skin.Bone(HumanBone.Head), new Vector3(0, 0.24f, 0.02f) * headScale);
         head.Add(new SphereCollider { Radius = HeadRadius * headScale });
 
         var mouth = entity.AddChild("Mouth", new Vector3(0, 1.3f, 0.6f) * scale);
@@ -35,7 +35,7 @@ public static partial class Cast
         switch (look)
         {
             case ZombieLook.Shield or ZombieLook.Terry:
-                return body with { Shield = Riding(Show(root, "Shield", ZombieGear.Shield), chest, new Vector3(0, -0.08f, look == ZombieLook.Terry ? 0.6f : 0.54f)) };
+                return body with { Shield = Riding(Show(root, EntityNames.Shield, ZombieGear.Shield), chest, new Vector3(0, -0.08f, look == ZombieLook.Terry ? 0.6f : 0.54f)) };
             case ZombieLook.Exploding01:
                 return body with { Bomb = Riding(Show(root, "Bomb", ZombieGear.Bomb), chest, new Vector3(0, 1.2f, 0.02f)) };
             case ZombieLook.Exploding02:
@@ -44,7 +44,8 @@ public static partial class Cast
                 var barrow = Show(root, "Wheelbarrow", ZombieGear.Wheelbarrow, new Vector3(0, 0, 1.02f));
                 var bomb = Riding(Show(root, "Bomb", ZombieGear.HandBomb), skin.Bone(HumanBone.RightHand), new Vector3(0, -0.3f, 0));
                 bomb.Active = false;
-                return body with { Wheelbarrow = barrow, AcidBarrel = Show(barrow, "Acid_Barrel", ZombieGear.AcidBarrel, new Vector3(0, 0.52f, 0.05f)), Bomb = bomb };
+                Show(barrow, EntityNames.AcidBarrel, ZombieGear.AcidBarrel, new Vector3(0, 0.52f, 0.05f));
+                return body with { Wheelbarrow = barrow, Bomb = bomb };
             case ZombieLook.Big:
                 return body with { Pipe = Show(skin.Bone(HumanBone.RightHand), "Pipe", ZombieGear.Pipe, new Vector3(0, -0.23f, 0)) };
             default:

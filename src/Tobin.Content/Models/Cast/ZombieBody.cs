@@ -11,8 +11,6 @@ public sealed record ZombieBody(Animator Animator, float Height, float BodyHeigh
 
     public Entity? Wheelbarrow { get; init; }
 
-    public Entity? AcidBarrel { get; init; }
-
     /// <summary>The acid zombie's is inactive until it is pulled out.</summary>
     public Entity? Bomb { get; init; }
 

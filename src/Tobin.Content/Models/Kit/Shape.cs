@@ -76,8 +76,6 @@ public sealed class Shape
 
     public Shape Glow(float strength = 1) => Change(face => face with { Glow = strength });
 
-    public Shape OnBone(int index) => Change(face => face with { Bone = index });
-
     public Shape Without(Func<Face, bool> unwanted)
     {
         Faces.RemoveAll(face => unwanted(face));

@@ -3,8 +3,6 @@ namespace Tobin.Content;
 /// <summary>A finished <see cref="Place"/>: its meshes, colliders and lamps, ready to be stood in a scene.</summary>
 public sealed record Scenery(IReadOnlyList<Mesh> Meshes, IReadOnlyList<Obstacle> Obstacles, IReadOnlyList<LampLight> Lights)
 {
-    public int TriangleCount => Meshes.Sum(mesh => mesh.TriangleCount);
-
     /// <summary>Builds a place for the scene's hour and adds it.</summary>
     public static Scenery Build(Scene scene, Action<Place> describe)
     {

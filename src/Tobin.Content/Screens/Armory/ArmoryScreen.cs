@@ -102,7 +102,7 @@ public sealed partial class ArmoryScreen
     {
         Button tile = AddTile(row, name, pictured, color);
         Entity badge = tile.Entity.Sticker("NEW").At(Pin.TopRight, 26, 4, 72, 38);
-        badge.Name = "image_NewIcon";
+        badge.Name = EntityNames.Image_NewIcon;
         T category = tile.Entity.Add(make(badge));
         tile.OnClick(category.EnableMenu);
         category.menu.BindButtons();

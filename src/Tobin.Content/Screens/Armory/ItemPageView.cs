@@ -60,7 +60,7 @@ public sealed class ItemPageView
             describe = Describe,
         };
         root.Add(new ActiveWhile(inUse, () => !(purchase.Entity.Active || Page.equipButton.Entity.Active || Page.unequipButton.Entity.Active)));
-        Page.newIcon.Name = "image_NewIcon";
+        Page.newIcon.Name = EntityNames.Image_NewIcon;
         Page.unequipButton.Silent().OnClick(root.Add(new SoundSource { Clip = Sfx.Unequip }).Play);
     }
 

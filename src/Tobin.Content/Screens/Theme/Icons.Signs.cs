@@ -6,8 +6,6 @@ public static partial class Icons
 {
     public static readonly Icon Right = Sign("Right", Chevron());
     public static readonly Icon Left = Sign("Left", Chevron().Turn(180));
-    public static readonly Icon Up = Sign("Up", Chevron().Turn(-90));
-    public static readonly Icon Down = Sign("Down", Chevron().Turn(90));
     public static readonly Icon Move = Sign("Move", (Polygon(0, 40, 15, 22, -15, 22).Grow(2) + Box(0, 12, 11, 26)).Around(4));
     public static readonly Icon Expand = Sign("Expand", Stroke(12, 13, 31, 31, 31, 31, 13).Around(4));
     public static readonly Icon Play = Sign("Play", Polygon(-20, 29, 30, 0, -20, -29).Grow(6));

@@ -9,9 +9,6 @@ public static partial class Icons
     public static readonly Icon Star = Inked("Star", Coat(StarShape(), 0xFFF06A, 0xFFA41F), Shade(StarShape(), 5), Shine(Stroke(5, -8, 13, -1, 28)));
     public static readonly Icon EmptyStar = Inked("EmptyStar", Coat(StarShape(), 0x2A2E55, 0x40477A));
 
-    /// <summary>A star to be tinted.</summary>
-    public static readonly Icon WhiteStar = Inked("WhiteStar", Coat(StarShape(), 0xFFFFFF, 0xE6DCDC), Shade(StarShape(), 5));
-
     public static readonly Icon Heart = Inked("Heart", Coat(HeartShape(), 0xFF7468, 0xE22B3F), Shade(HeartShape()), Shine(Arc(-19, 13, 13, -85, -10, 6)));
 
     public static readonly Icon Grenade = Inked(

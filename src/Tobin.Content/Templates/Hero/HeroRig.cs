@@ -8,10 +8,4 @@ public sealed record HeroRig(Entity Entity, TouchMove TouchMove, Camera Camera, 
     public PlayerController Controller => Entity.Require<PlayerController>();
 
     public PlayerHealth Health => Entity.Require<PlayerHealth>();
-
-    public PlayerInputs Inputs => Entity.Require<PlayerInputs>();
-
-    public ThrowGrenade Grenades => Entity.Require<ThrowGrenade>();
-
-    public ActiveWeapon Weapon => Entity.Require<ActiveWeapon>();
 }

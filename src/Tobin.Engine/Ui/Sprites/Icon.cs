@@ -5,8 +5,6 @@ public sealed class Icon(string name, IReadOnlyList<IconLayer> layers, float asp
 {
     private const float SheetHeight = 100;
 
-    public IReadOnlyList<IconLayer> Layers => layers;
-
     public override float Aspect => aspect;
 
     public int WidthAt(int height) => Math.Max(1, (int)MathF.Round(height * aspect));

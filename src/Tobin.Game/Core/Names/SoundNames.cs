@@ -1,7 +1,7 @@
 namespace Tobin.Game;
 
 /// <summary>The names in the audio manager's table.</summary>
-public static partial class SoundNames
+public static class SoundNames
 {
     public const string Theme = "Theme";
     public const string EpicTheme = "EpicTheme";

@@ -1,9 +1,70 @@
 namespace Tobin.Game;
 
 /// <summary>The tags by which entities are found and told apart.</summary>
-public static partial class Tags
+public static class Tags
 {
-    public const string Untagged = Entity.Untagged;
+    public const string AcidEnemy = "AcidEnemy";
+    public const string AnimatedLevelWindow = "AnimatedLevelWindow";
+    public const string AttachedBomb = "AttachedBomb";
+    public const string Barrier = "Barrier";
+    public const string BigEnemy = "BigEnemy";
+    public const string BlueSkull = "BlueSkull";
+    public const string Bomb = "Bomb";
+    public const string CellPhone = "CellPhone";
+    public const string Checkpoint = "Checkpoint";
+    public const string Checkpoint_02 = "Checkpoint_02";
+    public const string CloseDoors = "CloseDoors";
+    public const string CutScene = "CutScene";
+    public const string DeadEnemy = "DeadEnemy";
+    public const string DoubleSkullAdButton = "DoubleSkullAdButton";
+    public const string DummyTarget = "DummyTarget";
+    public const string ElectricalHazard = "ElectricalHazard";
+    public const string Enemy = "Enemy";
+    public const string EnragedFlameParticle = "EnragedFlameParticle";
+    public const string EntranceContainer = "EntranceContainer";
+    public const string EvilBunny = "EvilBunny";
+    public const string ExplodingEnemy = "ExplodingEnemy";
+    public const string ForceField = "ForceField";
+    public const string GoldSkull = "GoldSkull";
+    public const string GreenSkull = "GreenSkull";
+    public const string Grenade = "Grenade";
+    public const string GrenadeAdButton = "GrenadeAdButton";
+    public const string GrenadeDetector = "GrenadeDetector";
+    public const string HealthPackAdButton = "HealthPackAdButton";
+    public const string KitAdButton = "KitAdButton";
+    public const string KnockbackAdButton = "KnockbackAdButton";
+    public const string LargeLootBox = "LargeLootBox";
+    public const string LaserTrigger = "LaserTrigger";
+    public const string LevelWindow = "LevelWindow";
+    public const string Light = "Light";
+    public const string MainCamera = Camera.MainTag;
+    public const string Obstacle = "Obstacle";
+    public const string PatrolingEnemy = "PatrolingEnemy";
     public const string Player = "Player";
-    public const string MainCamera = "MainCamera";
+    public const string PressurePlate = "PressurePlate";
+    public const string Projectile = "Projectile";
+    public const string ProjectileEnemy = "ProjectileEnemy";
+    public const string PurchaseSkullAdButton = "PurchaseSkullAdButton";
+    public const string PurchaseSkullAdButton_InLevel = "PurchaseSkullAdButton_InLevel";
+    public const string PurpleSkull = "PurpleSkull";
+    public const string RaycastOrigin = "RaycastOrigin";
+    public const string ReadyBtn = "ReadyBtn";
+    public const string RedSkull = "RedSkull";
+    public const string RegularSkull = "RegularSkull";
+    public const string Revolver = "Revolver";
+    public const string S_23Bomb = "S_23Bomb";
+    public const string SkillAdButton = "SkillAdButton";
+    public const string SmallBuilding = "SmallBuilding";
+    public const string Student = "Student";
+    public const string SummonEnemy = "SummonEnemy";
+    public const string Supplies = "Supplies";
+    public const string Target = "Target";
+    public const string Turret = "Turret";
+    public const string Untagged = Entity.Untagged;
+    public const string Waypoint = "Waypoint";
+    public const string WaypointDoor = "WaypointDoor";
+    public const string WayPointMarker = "WayPointMarker";
+    public const string Wheelbarrow = "Wheelbarrow";
+
+    public static string IntroductionClip(int clip) => $"IntroductionClip{clip}";
 }

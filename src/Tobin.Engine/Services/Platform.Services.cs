@@ -1,6 +1,0 @@
-namespace Tobin.Engine;
-
-public sealed partial record Platform
-{
-    public Links Links { get; init; } = Links.None;
-}
