@@ -13,9 +13,9 @@ internal static class GunMoves
 
     private static readonly Vector3 None = Vector3.Zero;
     private static readonly Vector3 Pocket = new(-0.26f, -0.42f, 0.1f);
-    private static readonly Stance Handgun = new(new(0.29f, 0.03f, 0.42f), 30);
-    private static readonly Stance Shouldered = new(new(0.27f, -0.03f, 0.26f), 41);
-    private static readonly Stance Hip = new(new(0.28f, -0.15f, 0.22f), 44);
+    private static readonly Stance Handgun = new(new(0.33f, 0.09f, 0.4f), 36);
+    private static readonly Stance Shouldered = new(new(0.3f, 0.01f, 0.24f), 45);
+    private static readonly Stance Hip = new(new(0.31f, -0.09f, 0.21f), 47);
 
     public static StateMachine InLevel => field ??= MakeInLevel();
 

@@ -59,9 +59,9 @@ public static partial class Effects
     /// <summary>A bullet's landing; it sprays back along -z, toward the gun whose rotation it was given.</summary>
     public static Template Hit { get; } = Once(
         "Hit",
-        Bang(Gold, 0.55f),
+        Bang(Gold, 0.42f),
         Streaks(Gold, 7, 7f, 0.03f) with { Direction = -Vector3.UnitZ, Cone = 75f },
-        Billows(4, 0.24f, 2.4f, Color.White, Sand) with { Direction = -Vector3.UnitZ, Cone = 70f, Life = (0.25f, 0.45f) });
+        Billows(3, 0.17f, 3.2f, Color.White, Sand) with { Direction = -Vector3.UnitZ, Cone = 70f, Life = (0.25f, 0.45f) });
 
     public static Template ZombieHit { get; } = Once(
         "ZombieHit",

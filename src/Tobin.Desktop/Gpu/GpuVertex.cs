@@ -1,11 +1,11 @@
 namespace Tobin.Desktop;
 
-/// <summary>A mesh's vertex as the graphics card holds it.</summary>
-internal readonly record struct GpuVertex(Vector3 Position, uint NormalAndGlow, uint Color, float Bone)
+/// <summary>A mesh's vertex as the graphics card holds it. What has bones does not sway, so the two share a field.</summary>
+internal readonly record struct GpuVertex(Vector3 Position, uint NormalAndGlow, uint Color, float BoneOrSway)
 {
     private const int Size = 24;
 
-    public static GpuVertex From(in Vertex vertex) => new(vertex.Position, Packed.SignedBytes(vertex.Normal, vertex.Glow), Packed.Bytes(vertex.Color), vertex.Bone);
+    public static GpuVertex From(in Vertex vertex) => new(vertex.Position, Packed.SignedBytes(vertex.Normal, vertex.Glow), Packed.Bytes(vertex.Color), vertex.Bone + vertex.Sway);
 
     public static void Describe()
     {

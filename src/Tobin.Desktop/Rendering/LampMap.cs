@@ -29,7 +29,10 @@ internal sealed unsafe class LampMap
             // The map's rim must stay dark, since it is stretched over all that lies beyond.
             var fade = Maths.Clamp01((0.99f - radius - MathF.Max(MathF.Abs(place.X), MathF.Abs(place.Y))) * 8f);
             var strength = MathF.Sqrt(MathF.Max(light.Brightness, 0f)) * fade * 0.36f;
-            if (strength > 0f) quads.Add(new Vector3(place, 0f), Vector3.UnitX * radius, Vector3.UnitY * radius, Box2.Unit, Packed.Bytes(light.Color.WithAlpha(strength)), 0);
+            if (strength <= 0f) continue;
+            var color = Packed.Bytes(light.Color.WithAlpha(strength));
+            if (light.Reach is { } reach) AddFan(place, radius, reach, color);
+            else quads.Add(new Vector3(place, 0f), Vector3.UnitX * radius, Vector3.UnitY * radius, Box2.Unit, color, 0);
         }
 
         target.Bind();
@@ -41,5 +44,18 @@ internal sealed unsafe class LampMap
         shader.Use();
         quads.Flush();
         Gl.Disable(Gl.Blend);
+    }
+
+    private void AddFan(Vector2 place, float radius, float[] reach, uint color)
+    {
+        for (var i = 0; i < reach.Length; i += 2) quads.Add(Corner(Vector2.Zero), Rim(i), Rim(i + 1), Rim(i + 2));
+
+        QuadBatch.Corner Rim(int bearing)
+        {
+            var (east, north) = float.SinCosPi(2f * bearing / reach.Length);
+            return Corner(new Vector2(east, north) * reach[bearing % reach.Length]);
+        }
+
+        QuadBatch.Corner Corner(Vector2 offset) => new(new Vector3(place + offset * radius, 0f), (offset + Vector2.One) / 2f, color, 0);
     }
 }

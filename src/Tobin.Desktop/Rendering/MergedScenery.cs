@@ -121,7 +121,7 @@ internal sealed class MergedScenery : IDisposable
         var isPlain = material == Material.Default;
         for (var i = 0; i < from.Length; i++)
         {
-            var (position, packed, color, _) = from[i];
+            var (position, packed, color, sway) = from[i];
             var normal = Vector3.TransformNormal(new Vector3((sbyte)packed, (sbyte)(packed >> 8), (sbyte)(packed >> 16)), turn).Normalized();
             if (!isPlain)
             {
@@ -129,7 +129,7 @@ internal sealed class MergedScenery : IDisposable
                 color = Packed.Bytes(Color.Lerp(own * material.Tint, material.Overlay, material.Overlay.A));
             }
 
-            to[i] = new GpuVertex(Vector3.Transform(position, world), Packed.SignedBytes(normal, MathF.Max((packed >> 24) / 127f, material.Glow)), color, 0f);
+            to[i] = new GpuVertex(Vector3.Transform(position, world), Packed.SignedBytes(normal, MathF.Max((packed >> 24) / 127f, material.Glow)), color, sway);
         }
     }
 

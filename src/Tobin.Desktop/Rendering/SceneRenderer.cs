@@ -87,6 +87,9 @@ internal sealed unsafe class SceneRenderer(GlyphTexture glyphs)
     // A model on its own is lit from over the viewer's shoulder, whichever side of it is shown.
     private static Atmosphere AtmosphereOf(Stage stage, in Viewpoint view) => stage.Scene.Atmosphere ?? Studio with { SunYaw = Rotations.YawOf(-view.Forward) + 35f };
 
+    // How far through its swing each of three waves is: two slow ones, out of step, and a quick one.
+    private static Vector4 Wind(double seconds) => new((float)(seconds * 0.23 % 1), (float)(seconds * 0.37 % 1), (float)(seconds * 1.3 % 1), 0f);
+
     private static void BeginSolid()
     {
         Gl.Enable(Gl.DepthTest);
@@ -114,6 +117,7 @@ internal sealed unsafe class SceneRenderer(GlyphTexture glyphs)
         var shader = hole is null ? SceneryShader : PeepholeShader;
         lighting.Use(shader);
         shader.Set("uOutput", new Vector4(isCutOut ? 1f : 0f, 0f, 0f, 0f));
+        shader.Set("uWind", Wind(lighting.Stage.Scene.App.Time.Now));
         if (hole is { } shape) shader.Set("uPeephole", shape);
         lighting.Stage.Scenery.Draw(lighting.Lens);
     }

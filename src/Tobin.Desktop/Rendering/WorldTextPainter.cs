@@ -6,8 +6,8 @@ internal sealed unsafe class WorldTextPainter(GlyphTexture glyphs)
     private const float LeastPixels = 2.5f;
 
     // How much of the picture's height a floating letter takes for each metre of its size, far away and close up.
-    private const float LeastShare = 0.11f;
-    private const float MostShare = 0.19f;
+    private const float LeastShare = 0.1f;
+    private const float MostShare = 0.15f;
 
     private readonly QuadBatch quads = new();
     private readonly List<WorldText> floating = [];
@@ -26,7 +26,7 @@ internal sealed unsafe class WorldTextPainter(GlyphTexture glyphs)
             if (text.FacesCamera || Vector3.Dot(toEye, entity.Forward) < 0f) continue;
             var em = text.Em * entity.Scale.Y;
             if (em * lens.PixelsPerMetre(toEye.Length()) < LeastPixels || !lens.Sees(Bounds.Around(entity.Position, new Vector3(em * text.Letters.Length)))) continue;
-            Add(text, -entity.Right * text.Em * entity.Scale.X, entity.Up * em);
+            Add(text, entity.Position, -entity.Right * text.Em * entity.Scale.X, entity.Up * em);
         }
 
         if (quads.IsEmpty) return;
@@ -50,8 +50,9 @@ internal sealed unsafe class WorldTextPainter(GlyphTexture glyphs)
         {
             var pictureHeight = 2f * lens.View.Slope * Vector3.Dot(text.Entity.Position - lens.Eye, lens.Forward);
             if (pictureHeight <= 0f) continue;
-            var em = text.Em * text.Entity.Scale.Y * (lens.IsFlat ? 1f : Math.Clamp(1f, pictureHeight * LeastShare, pictureHeight * MostShare));
-            Add(text, lens.Right * em, lens.Up * em);
+            var metre = lens.IsFlat ? 1f : Math.Clamp(1f, pictureHeight * LeastShare, pictureHeight * MostShare);
+            var em = text.Em * text.Entity.Scale.Y * metre;
+            Add(text, text.Entity.Position + (lens.Right * text.Aside.X + lens.Up * text.Aside.Y) * metre, lens.Right * em, lens.Up * em);
         }
 
         if (quads.IsEmpty) return;
@@ -59,7 +60,7 @@ internal sealed unsafe class WorldTextPainter(GlyphTexture glyphs)
         Flush(FloatingShader, lighting);
     }
 
-    private void Add(WorldText text, Vector3 right, Vector3 up)
+    private void Add(WorldText text, Vector3 position, Vector3 right, Vector3 up)
     {
         var (color, outline, normal) = (Packed.Bytes(text.Color), Packed.Bytes(text.Outline), Packed.SignedBytes(text.Entity.Forward, text.Glow));
         foreach (var (glyph, place) in text.Letters)
@@ -67,7 +68,7 @@ internal sealed unsafe class WorldTextPainter(GlyphTexture glyphs)
             if (glyph.Contours.Count == 0) continue;
             var (quad, uv) = glyphs.Atlas.Cell(glyph);
             var middle = place + quad.Center;
-            quads.Add(text.Entity.Position + right * middle.X + up * middle.Y, right * quad.Size.X / 2f, up * quad.Size.Y / 2f, uv, color, outline, normal);
+            quads.Add(position + right * middle.X + up * middle.Y, right * quad.Size.X / 2f, up * quad.Size.Y / 2f, uv, color, outline, normal);
         }
     }
 

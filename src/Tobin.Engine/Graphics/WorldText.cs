@@ -36,6 +36,9 @@ public sealed class WorldText : Component
     /// <summary>Floats: turned to the camera, unlit, in front of everything, and neither tiny nor huge at any distance.</summary>
     public bool FacesCamera { get; set; }
 
+    /// <summary>Shifts a floating text right and up the picture, in the same metres as its size.</summary>
+    public Vector2 Aside { get; set; }
+
     /// <summary>Of floating texts, a higher one covers a lower.</summary>
     public int Order { get; set; }
 

@@ -75,6 +75,59 @@ public sealed class CastTests
     }
 
     [Fact]
+    public void EveryHumanKeepsToTheTriangleBudget()
+    {
+        using var run = Headless.Fixture(scene =>
+        {
+            Array.ForEach(Enum.GetValues<ZombieLook>(), look => Cast.Zombie(scene.Add($"{look}"), look));
+            Array.ForEach(Enum.GetValues<PersonLook>(), look => Cast.Person(scene.Add($"{look}"), look));
+            Cast.Tobin(scene.Add("Tobin"));
+        });
+        Assert.All(run.Scene.Scan<SkinnedRenderer>(), skin => Assert.InRange(skin.Mesh.TriangleCount, 600, 1500));
+    }
+
+    [Fact]
+    public void AMouthMovesOnlyWhileItsVoiceIsHeard()
+    {
+        using var run = Headless.Fixture(scene => scene.Place(Characters.Jerry));
+        var (skin, voice) = (run.Scene.Require<SkinnedRenderer>(), run.Scene.Require<SoundSource>());
+        HashSet<Mesh> faces = [];
+        run.Stepping += () => faces.Add(skin.Mesh);
+        run.Run(1);
+        var resting = Assert.Single(faces);
+
+        voice.Play();
+        run.Run(0.5f);
+        Assert.Equal(3, faces.Count);
+
+        voice.Stop();
+        run.Step();
+        Assert.Same(resting, skin.Mesh);
+    }
+
+    [Fact]
+    public void MostZombiesShotFromTheFrontLandOnTheirBacksAndStayAboveGround()
+    {
+        using var run = Headless.Fixture(scene =>
+        {
+            scene.Add("Ground").Add(new BoxCollider { Center = -Vector3.UnitY, Size = new Vector3(300, 2, 60) });
+            Array.ForEach(Enum.GetValues<ZombieLook>(), look => Cast.Zombie(scene.Add($"{look}", Vector3.UnitX * 6 * (int)look), look));
+        });
+        run.Run(0.5f);
+        var corpses = run.Scene.Scan<RagdollController>();
+        foreach (var corpse in corpses)
+        {
+            corpse.ActivateRagdoll();
+            corpse.ApplyForce(new Vector3(0, 7, -7));
+        }
+
+        run.Run(4);
+        var chests = corpses.ConvertAll(corpse => corpse.Entity.RequireChild(nameof(HumanBone.Chest)));
+        Assert.InRange(chests.Count(chest => chest.Forward.Y > 0.3f), chests.Count / 2, chests.Count);
+        Assert.All(chests, chest => Assert.InRange(chest.Position.Y, 0, 0.8f));
+    }
+
+    [Fact]
     public void AShotAtTheHeadHitsTheHeadAndCountsForTheZombie()
     {
         foreach (var look in Enum.GetValues<ZombieLook>())

@@ -67,11 +67,12 @@ public class HealthTests
         using var game = Open();
         var player = game.Scene.Require<Player>();
         var gun = game.Gun().Entity.Require<MeshRenderer>();
+        var own = gun.Material;
         player.Flash();
         player.FlashRed();
-        Assert.NotEqual(Material.Default, gun.Material);
+        Assert.NotEqual(own, gun.Material);
 
         game.Run(1.6f);
-        Assert.Equal(Material.Default, gun.Material);
+        Assert.Equal(own, gun.Material);
     }
 }

@@ -18,6 +18,7 @@ internal sealed class CastSheets : SheetSet
         yield return Tall(Sheet.Models("cast-zombies", ZombieModels));
         yield return Tall(Sheet.Models("cast-people", [Idler, .. People, .. BunnyModels]));
         yield return new Sheet("cast-faces", People.Where(model => model.Name != nameof(PersonLook.Student)).Prepend(Idler).Concat(ZombieModels.Take(15)).Select(model => Cell.Of(model) with { Focus = Face, Yaw = 18, Elevation = 4 }));
+        yield return new Sheet("cast-talking", new[] { PersonLook.MrCherry, PersonLook.Kerry, PersonLook.Gary, PersonLook.Jerry, PersonLook.BarryGunner }.SelectMany(Talking).Append(Blinking));
         yield return Sheet.Wide("cast-silhouettes", [new Cell("At 30 m", LineUp) { View = new Viewpoint(new Vector3(0, 1.8f, 30), Rotations.Yaw(180)) }], 1);
         yield return new Sheet("cast-guns", Item.Guns.SelectMany(gun => TwoSides(new Cell($"{gun}", scene => Armed(scene, gun)) { Seconds = 1, Focus = GunRoom }, 70, 160)));
         yield return new Sheet("cast-menu", new[] { ItemType.Revolver_01, ItemType.Flamethrower, ItemType.Shotgun_02, ItemType.Rifle_05, ItemType.SMG_01, ItemType.Hybrid_02 }.Select(ShowingOff)) { CellHeight = 460 };
@@ -35,8 +36,14 @@ internal sealed class CastSheets : SheetSet
         ]);
         yield return Sheet.Strips("cast-clips-zombies", ZombieModels.DistinctBy(MachineOf).SelectMany(ClipsOf));
         yield return Sheet.Strips("cast-clips-others", People.Append(BunnyModels[0]).SelectMany(ClipsOf).DistinctBy(cell => cell.Label.Split(' ')[1]));
-        yield return new Sheet("cast-ragdolls", new[] { ZombieLook.Regular01, ZombieLook.Regular02, ZombieLook.Shield, ZombieLook.Big }.SelectMany(Falling)) { Columns = 8, CellWidth = 240, CellHeight = 240 };
+        yield return new Sheet("cast-ragdolls", new[] { ZombieLook.Regular01, ZombieLook.Regular02, ZombieLook.Projectile, ZombieLook.Big }.SelectMany(Falling)) { Columns = 8, CellWidth = 240, CellHeight = 240 };
     }
+
+    private static Cell Blinking => Cell.Of(Idler) with { Seconds = 2.67f, Focus = Face, Yaw = 18, Elevation = 4 };
+
+    private static IEnumerable<Cell> Talking(PersonLook look) => new[] { 0.06f, 0.17f, 2.67f }.Select(seconds => new Cell($"{look} {seconds:0.00} s", scene =>
+        scene.Place(People[(int)look]).Add(new SoundSource { Clip = Sfx.GaryVoice, PlayOnEnable = true }))
+    { Seconds = seconds, Focus = Face, Yaw = 18, Elevation = 4 });
 
     private static Sheet Tall(Sheet sheet) => sheet with { Columns = 8, CellWidth = 240, CellHeight = 340 };
 
@@ -141,16 +148,17 @@ internal sealed class CastSheets : SheetSet
         using var run = Headless.Fixture(fixture =>
         {
             fixture.Add("Ground").Add(new BoxCollider { Center = -Vector3.UnitY, Size = new Vector3(60, 2, 60) });
-            fixture.Place(ZombieModels[(int)look]).Add(new RagdollController());
+            fixture.Place(ZombieModels[(int)look]);
         });
         var ragdoll = run.Scene.Require<RagdollController>();
         ragdoll.ActivateRagdoll();
-        ragdoll.ApplyForce(new Vector3(0, 9, -9));
+        ragdoll.ApplyForce(new Vector3(0, 7, -7));
         ragdoll.Entity.Tree().ToList().ForEach(part => part.Layer = Layers.DeadEnemy);
         run.Run(seconds);
 
         var copy = scene.Place(ZombieModels[(int)look]);
         copy.Require<Animator>().Enabled = false;
+        copy.Require<SkinnedRenderer>().Mesh = ragdoll.Entity.Require<SkinnedRenderer>().Mesh;
         foreach (var (shown, fallen) in copy.Tree().Zip(ragdoll.Entity.Tree()))
         {
             (shown.LocalPosition, shown.LocalRotation) = (fallen.LocalPosition, fallen.LocalRotation);

@@ -22,7 +22,9 @@ public static partial class Cast
     private static TobinRig Tobin(Entity entity, StateMachine bodyMoves, StateMachine handMoves)
     {
         var physique = Physique.Lanky;
-        var skin = physique.Embody(entity, SkinOf(Survivors.Tobin, physique, Palette.Skin));
+        var faces = SkinOf(Survivors.Tobin, physique, Palette.Skin);
+        var skin = physique.Embody(entity, faces.Resting);
+        entity.Add(new LivingFace(skin, faces));
         var body = entity.Add(new Animator(bodyMoves));
 
         var pivot = entity.AddChild("HandRig", Vector3.UnitY * Physique.ShoulderHeight);

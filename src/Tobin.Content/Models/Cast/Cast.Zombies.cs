@@ -14,10 +14,12 @@ public static partial class Cast
         var (dress, move) = Role(look);
         var (machine, physique, pace) = ZombiesMoves.GetOrAdd(move, make => make());
         var complexion = Palette.Zombie.Mixed((int)look % 2 == 0 ? Palette.ZombieDark : Palette.Mint, (int)look % 3 * 0.15f);
-        var skin = physique.Embody(entity, SkinOf(dress, physique, complexion));
+        var faces = SkinOf(dress, physique, complexion);
+        var skin = physique.Embody(entity, faces.Resting);
         var animator = entity.Add(new Animator(machine) { StartsAnywhere = true });
         entity.Add(new StrideMatcher(animator) { Pace = pace });
         Ragdoll.AddTo(skin.Bones, physique);
+        entity.Add<RagdollController>().WentLimp += () => skin.Mesh = faces.With(FacePart.ShutEyes, FacePart.RestingMouth);
 
         var scale = physique.Scale;
         var headScale = look == ZombieLook.Big ? scale * 0.8f : scale;
@@ -41,7 +43,8 @@ public static partial class Cast
             case ZombieLook.Exploding02:
                 return body with { Bomb = Riding(Show(root, "Bomb", ZombieGear.Keg), skin.Bone(HumanBone.Hips), new Vector3(0, 0.06f, 0)) };
             case ZombieLook.Acid:
-                var barrow = Show(root, "Wheelbarrow", ZombieGear.Wheelbarrow, new Vector3(0, 0, 1.02f));
+                var barrow = Show(root, "Wheelbarrow", ZombieGear.BarrowTray, new Vector3(0, 0, 1.02f));
+                Show(barrow, "Wheel", ZombieGear.BarrowWheel, ZombieGear.Axle).Add(new RollingWheel(ZombieGear.Axle.Y));
                 var bomb = Riding(Show(root, "Bomb", ZombieGear.HandBomb), skin.Bone(HumanBone.RightHand), new Vector3(0, -0.3f, 0));
                 bomb.Active = false;
                 Show(barrow, EntityNames.AcidBarrel, ZombieGear.AcidBarrel, new Vector3(0, 0.52f, 0.05f));

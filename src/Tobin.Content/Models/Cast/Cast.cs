@@ -5,14 +5,15 @@ namespace Tobin.Content;
 /// <summary>Gives an entity the looks and motion of one of the game's characters. The rules are added by whoever calls.</summary>
 public static partial class Cast
 {
-    private static readonly ConcurrentDictionary<Delegate, Mesh> Skins = [];
+    private static readonly ConcurrentDictionary<Delegate, FigureSkin> Skins = [];
     private static readonly ConcurrentDictionary<PersonLook, Moves> PeoplesMoves = [];
 
     /// <summary>One of the living; its animator has "isTerrified".</summary>
     public static Animator Person(Entity entity, PersonLook look)
     {
         var (dress, skin, physique, move) = Role(look);
-        physique.Embody(entity, SkinOf(dress, physique, skin));
+        var faces = SkinOf(dress, physique, skin);
+        entity.Add(new LivingFace(physique.Embody(entity, faces.Resting), faces) { Talks = true });
         return entity.Add(new Animator(PeoplesMoves.GetOrAdd(look, _ => move(physique)).Machine));
     }
 
@@ -36,7 +37,7 @@ public static partial class Cast
         _ => (Survivors.Mary, Palette.SkinDark.Mixed(Palette.SkinTan, 0.45f), new Physique(Shoulder: 0.21f), PeopleMoves.Chatting),
     };
 
-    private static Mesh SkinOf(Action<Figure> dress, Physique physique, Color skin) => Skins.GetOrAdd(dress, _ => Figure.Make(physique, skin, dress));
+    private static FigureSkin SkinOf(Action<Figure> dress, Physique physique, Color skin) => Skins.GetOrAdd(dress, _ => Figure.Make(physique, skin, dress));
 
     private static Entity Show(Entity parent, string name, Mesh mesh, Vector3 position = default)
     {

@@ -124,10 +124,10 @@ internal static class Specialists
         f.OnHips(m => m.Box((0, 0.935f, f.Front(0.935f) + 0.015f), (0.13f, 0.09f, 0.03f), Gold));
         f.OnChest(m =>
         {
-            m.Ball((0, 1.38f, -0.1f), (0.3f, 0.17f, 0.19f), f.Skin, 7, 4).Mottle();
+            m.Ball((0, 1.38f, -0.1f), (0.3f, 0.17f, 0.19f), f.Skin, 6, 3).Mottle();
         });
         f.Arms(f.Skin, Cut.None, 1.95f, forearm: 1.3f);
-        f.OnBoth(HumanBone.RightUpperArm, m => m.Ball((0.02f, -0.01f, 0), 0.16f, f.Skin, 6, 4).Mottle());
+        f.OnBoth(HumanBone.RightUpperArm, m => m.Ball((0.02f, -0.01f, 0), 0.16f, f.Skin, 6, 3).Mottle());
         f.OnBoth(HumanBone.RightForearm, m => m.Cylinder((0, -0.27f, 0), 0.122f, 0.08f, Charcoal, 6));
         f.Fists(1.9f);
         f.Legs(Navy, Cut.Rolled, 1.3f);
@@ -136,7 +136,7 @@ internal static class Specialists
         f.OnHead(m =>
         {
             using var plunger = m.At((0.03f, 0.42f, 0), roll: -12);
-            m.Lathe(0, Red, 8, (0.17f, 0), (0.17f, 0.04f), (0.13f, 0.12f), (0.04f, 0.17f));
+            m.Lathe(0, Red, 8, (0.17f, 0), (0.17f, 0.04f), (0.13f, 0.12f), (0.04f, 0.17f)).NoBottom();
             m.Limb((0, 0.15f, 0), (0, 0.52f, 0), 0.028f, 0.028f, Wood, 5);
         });
     }

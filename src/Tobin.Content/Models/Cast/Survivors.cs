@@ -140,7 +140,7 @@ internal static class Survivors
         for (var y = 1.02f; y < 1.22f; y += 0.06f)
         {
             var height = y;
-            f.OnChest(m => m.Torus((0, height, 0.02f), 0.33f, 0.036f, Wood, 12).Scale(1.17f, 1, 0.72f).Mottle());
+            f.OnChest(m => m.Torus((0, height, 0.02f), 0.33f, 0.04f, Wood, 12, 3).Scale(1.17f, 1, 0.72f).Mottle());
         }
     }
 

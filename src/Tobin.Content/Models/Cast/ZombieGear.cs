@@ -16,16 +16,31 @@ public static class ZombieGear
         m.Flat((0.24f, 0.33f, 0.032f), Maroon, (0, 0), (0.09f, 0.13f), (0.025f, -0.01f)).Repeat(3, (0.045f, -0.035f, 0));
     });
 
+    /// <summary>Where the barrow's wheel turns.</summary>
+    public static Vector3 Axle => new(0, 0.2f, 0.48f);
+
+    /// <summary>Round its hub, with a buckle in it that shows it turning even from the front.</summary>
+    public static Mesh BarrowWheel { get; } = Model.Make(m =>
+    {
+        m.Cylinder(0, Axle.Y, 0.1f, Ink, 10).Paint(Slate, face => MathF.Abs(face.Normal.Z) > 0.7f).AlongX().Turn(7);
+        m.Box(0, (0.14f, 0.28f, 0.05f), Red);
+        m.Box(0, (0.14f, 0.05f, 0.28f), Red);
+    });
+
     /// <summary>Stands on its origin, wheel towards +z; the handles end at (±0.27, 0.86, −0.72).</summary>
-    public static Mesh Wheelbarrow { get; } = Model.Make(m =>
+    public static Mesh BarrowTray { get; } = Model.Make(m =>
     {
         m.Loft((0, 0.42f, 0), Blue, 8, (0, 0.46f, 0.56f), (0.27f, 0.74f, 0.92f, 0.05f), new Section(0.27f, 0.8f, 0.98f, 0.05f), new Section(0.31f, 0.8f, 0.98f, 0.05f, Color: Sky), (0.31f, 0.7f, 0.88f, 0.05f), (0.26f, 0.68f, 0.86f, 0.05f));
         m.Loft((0, 0.685f, 0.05f), Acid, 8, (0, 0.68f, 0.86f), (0.02f, 0.68f, 0.86f)).Glow(0.8f);
         m.Limb((0.2f, 0.74f, 0.53f), (0.19f, 0.46f, 0.5f), 0.05f, 0.01f, Acid, 4).Glow(0.8f);
-        m.Cylinder((0, 0.2f, 0.48f), 0.2f, 0.1f, Ink, 10).AlongX();
-        m.Cylinder((0, 0.2f, 0.48f), 0.1f, 0.13f, Red, 6).AlongX();
         m.Tube(Wood, 0.032f, 4, (0.08f, 0.2f, 0.48f), (0.22f, 0.44f, -0.15f), (0.27f, 0.82f, -0.58f), (0.27f, 0.87f, -0.8f)).Mirror();
         m.Tube(Slate, 0.022f, 4, (0.2f, 0.42f, 0), (0.24f, 0.12f, -0.25f), (0.23f, 0.52f, -0.26f)).Mirror();
+    });
+
+    public static Mesh Wheelbarrow { get; } = Model.Make(m =>
+    {
+        m.Add(BarrowTray);
+        m.Add(BarrowWheel, Axle);
     });
 
     /// <summary>A leaking drum 0.7 high, standing on its origin.</summary>

@@ -11,4 +11,9 @@ public sealed record GunModel(Mesh Body, Mesh Magazine, Vector3 MagazineAt, Vect
         m.Add(Body);
         m.Add(Magazine, MagazineAt);
     });
+
+    /// <summary>The same gun stretched about its grip; the left hand stays where it can reach.</summary>
+    public GunModel Stretched(Vector3 by) => new(Stretch(Body, by), Stretch(Magazine, by), MagazineAt * by, Muzzle * by, LeftGrip);
+
+    private static Mesh Stretch(Mesh mesh, Vector3 by) => Model.Make(m => m.Add(mesh).Scale(by.X, by.Y, by.Z));
 }

@@ -101,9 +101,10 @@ public partial class Model
                 }
 
                 var normal = face.Normal;
-                vertices[count++] = new(face.A, normal, face.Color, face.Glow, face.Bone);
-                vertices[count++] = new(face.B, normal, face.Color, face.Glow, face.Bone);
-                vertices[count++] = new(face.C, normal, face.Color, face.Glow, face.Bone);
+                var rest = mirrors ? local.Flipped : local;
+                vertices[count++] = new(face.A, normal, face.Color, face.Glow, face.Bone, shape.Give?.Invoke(rest.A) ?? 0);
+                vertices[count++] = new(face.B, normal, face.Color, face.Glow, face.Bone, shape.Give?.Invoke(rest.B) ?? 0);
+                vertices[count++] = new(face.C, normal, face.Color, face.Glow, face.Bone, shape.Give?.Invoke(rest.C) ?? 0);
             }
         }
 

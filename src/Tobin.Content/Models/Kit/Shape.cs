@@ -21,6 +21,19 @@ public sealed class Shape
 
     internal List<Face> Faces { get; } = [];
 
+    /// <summary>The <see cref="Vertex.Sway"/> of each corner, if the wind moves it.</summary>
+    internal Func<Vector3, float>? Give { get; private set; }
+
+    /// <summary>Lets the wind rock each corner by so many metres, in scenery.</summary>
+    public Shape Sways(Func<Vector3, float> metres)
+    {
+        Give = metres;
+        return this;
+    }
+
+    /// <summary>Lets the wind flap each corner by so many metres, in scenery.</summary>
+    public Shape Flutters(Func<Vector3, float> metres) => Sways(corner => -metres(corner));
+
     public Shape Move(float x, float y, float z)
     {
         pivot += new Vector3(x, y, z);

@@ -40,19 +40,25 @@ public static class Landmarks
     public static void BigWheel(this Place p, Spot at)
     {
         const int Cars = 12;
+        const float Radius = 10.2f;
+        const float DegreesPerSecond = 5;
         using var stand = p.Stand(at);
         p.Beam((6, 0, 2.2f), (0, 13, 1.2f), 0.55f, Palette.White).Mirror().MirrorZ();
         p.SolidBlock(0, (13, 0.7f, 5), Palette.Denim);
         using var hub = p.At((0, 13, 0));
-        p.Cylinder(0, 1.1f, 3, Palette.Red).AlongZ();
-        p.Torus((0, 0, 0.8f), 10.2f, 0.2f, Palette.Coral, 24, 3).AlongZ().MirrorZ().Glow(p.IsDark ? 0.7f : 0);
-        p.Torus((0, 0, 0.8f), 6, 0.14f, Palette.Yellow, 12, 3).AlongZ().Glow(p.IsDark ? 0.9f : 0);
-        p.Limb((0, 0, 0.8f), (0, 10.2f, 0.8f), 0.14f, 0.12f, Palette.White, 3).Around(Cars, (0, 0, 1));
-        foreach (var (x, y) in Paths.Arc(0, 10.2f, 0, 330, Cars - 1))
+        p.Spinning(DegreesPerSecond, m =>
         {
-            var paint = p.Random.Pick(Paints.Bright);
-            p.Lathe((x, y - 2, 0), paint, 6, (0.6f, 0), (1, 0.8f));
-            p.Lathe((x, y - 1.2f, 0), paint, 6, (0.08f, 0), (0.08f, 0.8f), (1.1f, 0.8f), (0, 1.3f));
+            m.Cylinder(0, 1.1f, 3, Palette.Red).AlongZ();
+            m.Torus((0, 0, 0.8f), Radius, 0.2f, Palette.Coral, 24, 3).AlongZ().MirrorZ().Glow(p.IsDark ? 0.7f : 0);
+            m.Torus((0, 0, 0.8f), 6, 0.14f, Palette.Yellow, 12, 3).AlongZ().Glow(p.IsDark ? 0.9f : 0);
+            m.Limb((0, 0, 0.8f), (0, Radius, 0.8f), 0.14f, 0.12f, Palette.White, 3).Around(Cars, (0, 0, 1));
+        });
+        foreach (var (x, y) in Paths.Arc(0, Radius, 0, 330, Cars - 1))
+        {
+            var (paint, hook) = (p.Random.Pick(Paints.Bright), new Vector3(x, y, 0));
+            p.Moving(
+                m => m.Lathe(hook - Vector3.UnitY * 2, paint, 6, (0.6f, 0), (1, 0.8f), (0.08f, 0.8f), (0.08f, 1.6f), (1.1f, 1.6f), (0, 2.1f)),
+                (car, time) => car.LocalPosition = Rotations.Euler(0, 0, time * DegreesPerSecond).Turn(hook) - hook);
         }
     }
 
@@ -119,7 +125,7 @@ public static class Landmarks
         using var stand = p.Stand(at);
         Lattice(p, 1.3f, 0.2f, 10, 4, Palette.Bark, 0.14f);
         using var hub = p.At((0, 10.2f, 0));
-        p.Extrude((0, 0, 0.7f), Palette.Silver, 0.05f, (-0.08f, 0.2f), (0.08f, 0.2f), (0.35f, 2.1f), (-0.35f, 2.1f)).Around(12, (0, 0, 1));
+        p.Spinning(55, m => m.Extrude((0, 0, 0.7f), Palette.Silver, 0.05f, (-0.08f, 0.2f), (0.08f, 0.2f), (0.35f, 2.1f), (-0.35f, 2.1f)).Around(12, (0, 0, 1)));
         p.Profile(0, Palette.Red, 0.12f, (0.8f, 0.1f), (-1.4f, 0.1f), (-2.8f, 0.8f), (-2.5f, 0), (-2.8f, -0.8f), (-1.4f, -0.1f), (0.8f, -0.1f));
     }
 

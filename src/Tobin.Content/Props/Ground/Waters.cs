@@ -4,6 +4,7 @@ namespace Tobin.Content;
 public static class Waters
 {
     private const float Reach = 420;
+    private const float Surge = 0.8f;
 
     /// <summary>The sea, from a beach at this x or z to the horizon on one side. Say it straight after the ground.</summary>
     public static void Sea(this Place p, Side side, float shore)
@@ -78,13 +79,16 @@ public static class Waters
         {
             var next = x + 2.5f + MathF.Max(0, MathF.Abs(x) - 50) * 0.25f;
             var (a, b, c, d) = (Edge(x, near.Z), Edge(next, near.Z), Edge(next, far.Z), Edge(x, far.Z));
-            p.GroundTriangle(a, b, c, point => point == c ? far.Color : near.Color, glow);
-            p.GroundTriangle(a, c, d, point => point == a ? near.Color : far.Color, glow);
+            p.GroundTriangle(a, b, c, point => point == c ? far.Color : near.Color, glow, point => SurgeAt(point == c ? far.Z : near.Z));
+            p.GroundTriangle(a, c, d, point => point == a ? near.Color : far.Color, glow, point => SurgeAt(point == a ? near.Z : far.Z));
             x = next;
         }
 
         Vector3 Edge(float x, float z) => p.ToWorld((x, height, z + 1.3f * Scatter.Rolling(x / 8, z / 4) + 0.3f * Scatter.Rolling(x / 3, z)));
     }
+
+    /// <summary>The surf runs up the beach and back; the dry sand behind it stays put.</summary>
+    private static float SurgeAt(float offshore) => offshore > -1 ? Surge : 0;
 
     private static void Crests(Place p, float height)
     {
@@ -93,7 +97,7 @@ public static class Waters
         {
             var z = 8 + 170 * picks.Next() * picks.Next();
             var (x, half) = (picks.Spread(70 + z), picks.Range(0.8f, 2) * (1 + z / 35));
-            p.Polygon(Palette.Mint.Mixed(Palette.White, picks.Next()), (x - half, height, z), (x, height + half * 0.06f, z + half * 0.2f), (x + half, height, z)).Glow(0.35f);
+            p.Polygon(Palette.Mint.Mixed(Palette.White, picks.Next()), (x - half, height, z), (x, height + half * 0.06f, z + half * 0.2f), (x + half, height, z)).Glow(0.35f).Sways(_ => half);
         }
     }
 }

@@ -81,7 +81,7 @@ public sealed partial class Place
             var (outward, across) = (new Vector3(sine, 0, cosine) * height, new Vector3(cosine, 0, -sine) * (0.05f + height * 0.05f));
             var tip = ToWorld(outward * 0.55f + Vector3.UnitY * height * Random.Range(0.7f, 1.1f));
             var (left, right) = (ToWorld(outward * 0.1f - across), ToWorld(outward * 0.1f + across));
-            Vertex top = new(tip, Vector3.UnitY, color.Shade(1.25f), 0, 0);
+            Vertex top = new(tip, Vector3.UnitY, color.Shade(1.25f), Sway: height * 0.2f);
             Vertex first = new(left, Vector3.UnitY, color.Shade(0.8f), 0, 0);
             Vertex second = new(right, Vector3.UnitY, color.Shade(0.8f), 0, 0);
             groundCorners.AddRange(first, second, top, second, first, top);

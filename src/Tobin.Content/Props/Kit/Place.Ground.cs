@@ -144,7 +144,7 @@ public sealed partial class Place
     }
 
     /// <summary>A triangle of ground, whose colour may differ from corner to corner.</summary>
-    internal void GroundTriangle(Vector3 a, Vector3 b, Vector3 c, Func<Vector3, Color> colorAt, float glow = 0)
+    internal void GroundTriangle(Vector3 a, Vector3 b, Vector3 c, Func<Vector3, Color> colorAt, float glow = 0, Func<Vector3, float>? swayAt = null)
     {
         var normal = Vector3.Cross(b - a, c - a);
         if (normal.LengthSquared() < 1e-8f)
@@ -153,9 +153,9 @@ public sealed partial class Place
         }
 
         (b, c, normal) = normal.Y < 0 ? (c, b, Vector3.Normalize(-normal)) : (b, c, Vector3.Normalize(normal));
-        groundCorners.Add(new(a, normal, colorAt(a), glow, 0));
-        groundCorners.Add(new(b, normal, colorAt(b), glow, 0));
-        groundCorners.Add(new(c, normal, colorAt(c), glow, 0));
+        groundCorners.Add(new(a, normal, colorAt(a), glow, Sway: swayAt?.Invoke(a) ?? 0));
+        groundCorners.Add(new(b, normal, colorAt(b), glow, Sway: swayAt?.Invoke(b) ?? 0));
+        groundCorners.Add(new(c, normal, colorAt(c), glow, Sway: swayAt?.Invoke(c) ?? 0));
     }
 
     private bool IsDry(Vector3 world) => ground is null || Land.Contains(world.X, world.Z);

@@ -8,6 +8,7 @@ public sealed partial class Place : Model
 
     private readonly List<Obstacle> obstacles = [];
     private readonly List<LampLight> lights = [];
+    private readonly List<MovingPart> movingParts = [];
     private readonly List<Action> lastTouches = [];
 
     /// <summary>Variety for the thing being built. It is seeded by where the thing stands, so moving one prop changes no other.</summary>
@@ -21,6 +22,12 @@ public sealed partial class Place : Model
     {
         var place = new Place();
         describe(place);
+        foreach (var part in place.movingParts)
+        {
+            using var frame = place.Within(part.Frame);
+            place.Add(part.Mesh);
+        }
+
         return place.Build();
     }
 
@@ -70,6 +77,13 @@ public sealed partial class Place : Model
             lights.Add(new(ToWorld(at), color, range, intensity));
         }
     }
+
+    /// <summary>A part that is posed anew each frame, relative to the current frame. Each is drawn by itself, so keep them few.</summary>
+    public void Moving(Action<Model> describe, Action<Entity, float> pose) => movingParts.Add(new(Make(describe), Frame, pose));
+
+    /// <summary>A part that turns about the current frame's z.</summary>
+    public void Spinning(float degreesPerSecond, Action<Model> describe) =>
+        Moving(describe, (part, time) => part.LocalRotation = Rotations.Euler(0, 0, time * degreesPerSecond));
 
     /// <summary>Things evenly spaced from one point to another, all with this yaw.</summary>
     public void Row(Xy from, Xy to, int count, Action<Spot> put, float yaw = 0)
@@ -132,9 +146,14 @@ public sealed partial class Place : Model
     {
         lastTouches.ForEach(touch => touch());
         DressSurfaces();
+        if (ground is not null && !IsDark)
+        {
+            this.Birds((Bounds.Center.X, Bounds.Center.Y + Bounds.Depth / 2));
+        }
+
         var reach = Bounds.Grown(ColliderMargin);
         var near = obstacles.FindAll(solid => ground is null || reach.DistanceTo(solid.Center.X, solid.Center.Z) <= float.Hypot(solid.Size.X, solid.Size.Z) / 2);
-        return new([Build(), BuildGround()], near, lights);
+        return new([Build(), BuildGround()], near, lights, movingParts);
     }
 
     /// <summary>Whether there is dry, unpaved, empty ground this far round a point.</summary>

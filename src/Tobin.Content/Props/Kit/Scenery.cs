@@ -1,7 +1,7 @@
 namespace Tobin.Content;
 
 /// <summary>A finished <see cref="Place"/>: its meshes, colliders and lamps, ready to be stood in a scene.</summary>
-public sealed record Scenery(IReadOnlyList<Mesh> Meshes, IReadOnlyList<Obstacle> Obstacles, IReadOnlyList<LampLight> Lights)
+public sealed record Scenery(IReadOnlyList<Mesh> Meshes, IReadOnlyList<Obstacle> Obstacles, IReadOnlyList<LampLight> Lights, IReadOnlyList<MovingPart> MovingParts)
 {
     /// <summary>Builds a place for the scene's hour and adds it.</summary>
     public static Scenery Build(Scene scene, Action<Place> describe)
@@ -20,6 +20,17 @@ public sealed record Scenery(IReadOnlyList<Mesh> Meshes, IReadOnlyList<Obstacle>
             root.AddChild("Mesh").Add(new MeshRenderer { Mesh = mesh, IsStatic = true });
         }
 
+        foreach (var (mesh, frame, pose) in MovingParts)
+        {
+            Matrix4x4.Decompose(frame, out var scale, out var rotation, out var position);
+            var mount = root.AddChild("Mount", position);
+            (mount.LocalRotation, mount.LocalScale) = (rotation, scale);
+            var part = mount.AddChild("Moving part");
+            part.Add(new MeshRenderer { Mesh = mesh, CastsShadow = false });
+            part.Add(new Clockwork(pose));
+            pose(part, 0);
+        }
+
         foreach (var obstacle in Obstacles)
         {
             var entity = root.AddChild("Obstacle", obstacle.Center);
@@ -30,7 +41,7 @@ public sealed record Scenery(IReadOnlyList<Mesh> Meshes, IReadOnlyList<Obstacle>
 
         foreach (var lamp in Lights)
         {
-            root.AddChild("Lamp", lamp.Position).Add(new Light { Color = lamp.Color, Range = lamp.Range, Intensity = lamp.Intensity });
+            root.AddChild("Lamp", lamp.Position).Add(new Light { Color = lamp.Color, Range = lamp.Range, Intensity = lamp.Intensity, StopsAtWalls = true });
         }
     }
 }

@@ -10,10 +10,10 @@ public static class Plants
         using var variety = Vary(p);
         var leaves = p.Random.Pick((foliage ?? Foliage.Summer).Colors);
         Trunk(p, Palette.Bark);
-        p.Ball((0, 5, 0), (2.1f, 1.8f, 2.1f), leaves.Shade(0.85f), 7, 4).Jitter(0.25f, p.Random.Below(99)).Fade(leaves.Shade(1.2f)).Mottle();
+        p.Ball((0, 5, 0), (2.1f, 1.8f, 2.1f), leaves.Shade(0.85f), 7, 4).Jitter(0.25f, p.Random.Below(99)).Fade(leaves.Shade(1.2f)).Mottle().Sways(Bough);
         foreach (var (x, z) in Paths.Arc(0, 1.5f, 0, 240, 2))
         {
-            p.Blob((x, p.Random.Range(3.6f, 4.4f), z), (1.5f, 1.2f, 1.5f), leaves.Shade(0.78f), p.Random.Below(99)).Fade(leaves.Shade(1.08f));
+            p.Blob((x, p.Random.Range(3.6f, 4.4f), z), (1.5f, 1.2f, 1.5f), leaves.Shade(0.78f), p.Random.Below(99)).Fade(leaves.Shade(1.08f)).Sways(Bough);
         }
     }
 
@@ -25,7 +25,7 @@ public static class Plants
         p.Limb((0, -0.5f, 0), (0, 3, 0), 0.32f, 0.2f, Palette.Bark, 5);
         for (var tier = 0; tier < 4; tier++)
         {
-            p.Cone((0, 2.1f + tier * 1.3f, 0), 2.3f - tier * 0.45f, 2.6f - tier * 0.1f, Palette.Pine.Mixed(Palette.Leaf, tier * 0.17f), 7).Jitter(0.14f, tier).Turn(tier * 25).Mottle();
+            p.Cone((0, 2.1f + tier * 1.3f, 0), 2.3f - tier * 0.45f, 2.6f - tier * 0.1f, Palette.Pine.Mixed(Palette.Leaf, tier * 0.17f), 7).Jitter(0.14f, tier).Turn(tier * 25).Mottle().Sways(Bough);
         }
     }
 
@@ -72,11 +72,11 @@ public static class Plants
         {
             using var lean = p.At((p.Random.Spread(0.65f), 0, p.Random.Spread(0.65f)), p.Random.Range(0, 360), p.Random.Range(0, 7));
             var (height, green) = (p.Random.Range(4.5f, 7), Palette.Leaf.Mixed(Palette.Khaki, p.Random.Range(0.1f, 0.6f)));
-            p.Lathe(0, green, 4, (0.11f, 0), (0.06f, height)).NoBottom();
-            p.Cone((0, 0.9f, 0), 0.15f, 0.18f, Palette.Khaki, 3).NoBottom().Repeat(3, (0, 1.1f, 0));
+            p.Lathe(0, green, 4, (0.11f, 0), (0.06f, height)).NoBottom().Sways(Cane);
+            p.Cone((0, 0.9f, 0), 0.15f, 0.18f, Palette.Khaki, 3).NoBottom().Repeat(3, (0, 1.1f, 0)).Sways(Cane);
             for (var spray = 0; spray < 3; spray++)
             {
-                p.Polygon(green.Mixed(Palette.Grass, 0.6f), (0, height - spray * 0.8f, 0), (0.2f, height + 0.25f - spray * 0.8f, 0.6f), (0, height - 0.3f - spray * 0.8f, 1.4f)).TwoSided().Around(3).Turn(spray * 40);
+                p.Polygon(green.Mixed(Palette.Grass, 0.6f), (0, height - spray * 0.8f, 0), (0.2f, height + 0.25f - spray * 0.8f, 0.6f), (0, height - 0.3f - spray * 0.8f, 1.4f)).TwoSided().Around(3).Turn(spray * 40).Sways(Cane);
             }
         }
     }
@@ -162,13 +162,18 @@ public static class Plants
         p.Limb((0, 2.1f, 0.1f), (0, 3.7f, 1.3f), 0.17f, 0.1f, bark, 4);
     }
 
+    private static float Bough(Vector3 corner) => MathF.Max(0, corner.Y - 2) * 0.04f;
+
+    private static float Cane(Vector3 corner) => MathF.Max(0, corner.Y) * 0.04f;
+
     private static void Frond(Place p, Color green)
     {
         (float Z, float Y, float Half)[] spine = [(0, 0, 0.05f), (1, 0.55f, 0.45f), (2.1f, 0.45f, 0.42f), (3.1f, -0.4f, 0)];
         for (var index = 1; index < spine.Length; index++)
         {
             var (from, to) = (spine[index - 1], spine[index]);
-            p.Polygon(green.Shade(0.9f + index * 0.07f), (0, from.Y, from.Z), (0, to.Y, to.Z), (to.Half, to.Y - to.Half * 0.5f, to.Z), (from.Half * 0.7f, from.Y - from.Half * 0.35f, from.Z)).TwoSided().Mirror();
+            p.Polygon(green.Shade(0.9f + index * 0.07f), (0, from.Y, from.Z), (0, to.Y, to.Z), (to.Half, to.Y - to.Half * 0.5f, to.Z), (from.Half * 0.7f, from.Y - from.Half * 0.35f, from.Z)).TwoSided().Mirror()
+                .Sways(corner => corner.Z * corner.Z * 0.035f);
         }
     }
 }

@@ -32,7 +32,6 @@ internal static class ZombieCore
             layers = EnemyMasks.Hero,
             occlusionLayers = EnemyMasks.Level,
         });
-        entity.Add<RagdollController>();
         entity.Add<KnockbackController>();
         var agent = entity.Add(new EnemyAgent
         {

@@ -18,7 +18,8 @@ public static partial class Zombies
         entity.AddVoice(Sfx.ZombieGroan, loops: true, startsAtOnce: true);
         var shield = Carried(rig.Shield);
         shield.Add(new BoxCollider { Size = new Vector3(1.1f, 1.1f, 0.12f) });
-        shield.Add(new EnemyShield { MaxHealth = ZombieTable.ShieldHealth, shieldPf = LooseGear.Shield });
+        var held = shield.Add(new EnemyShield { MaxHealth = ZombieTable.ShieldHealth, shieldPf = LooseGear.Shield });
+        entity.Require<RagdollController>().WentLimp += held.DetachShield;
     }
 
     private static void BuildSpitter(Entity entity)

@@ -7,7 +7,7 @@ public static class CombatResources
     {
         resources.Add(ResourceNames.Crosshair, () => Icons.Crosshair);
         resources.Add(ResourceNames.AimCrosshair, () => Icons.AimCrosshair);
-        resources.Add(ResourceNames.Zombie_Texture_Flash, () => Flash(Palette.White, 0.38f));
+        resources.Add(ResourceNames.Zombie_Texture_Flash, () => Flash(Palette.White, 0.1f) with { Tint = new Color(1.45f, 1.45f, 1.3f) });
         resources.Add(ResourceNames.Zombie_Texture_Flash_Red, () => Flash(Palette.Red, 0.45f));
         resources.Add(ResourceNames.Zombie_Texture_Flash_Green, () => Flash(Palette.Acid, 0.45f));
         resources.Add(ResourceNames.GameAssets, () => new Template(

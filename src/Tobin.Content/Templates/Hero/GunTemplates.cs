@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tobin.Content;
 
 /// <summary>The eighteen guns as the hero holds and fires them.</summary>
@@ -5,17 +7,22 @@ public static class GunTemplates
 {
     private const float ShakePerKick = 0.22f;
 
+    // The player sees a gun end on and in Tobin's shadow, so in his hands it is stouter and brighter than in the shop.
+    private static readonly Vector3 Bulk = new(1.4f, 1.3f, 1.15f);
+    private static readonly Material Polished = new() { Glow = 0.22f };
+    private static readonly ConcurrentDictionary<ItemType, GunModel> Held = [];
+
     public static IReadOnlyDictionary<ItemType, Template> All { get; } =
         GunTable.All.ToDictionary(stats => stats.Kind, stats => new Template(stats.Kind.ToString(), gun => Build(gun, stats)));
 
     private static void Build(Entity gun, GunStats stats)
     {
-        GunModel model = GunModels.Of(stats.Kind);
+        GunModel model = Held.GetOrAdd(stats.Kind, kind => GunModels.Of(kind).Stretched(Bulk));
         gun.Tag = stats.Kind.ToString();
-        gun.Add(new MeshRenderer { Mesh = model.Body });
+        gun.Add(new MeshRenderer { Mesh = model.Body, Material = Polished });
         gun.AddChild("LeftGrip", model.LeftGrip);
         Entity magazine = gun.AddChild("Magazine", model.MagazineAt);
-        magazine.Add(new MeshRenderer { Mesh = model.Magazine });
+        magazine.Add(new MeshRenderer { Mesh = model.Magazine, Material = Polished });
         gun.AddChild("MuzzleLight", model.Muzzle).Add(new Light { Color = Palette.Orange, Range = 5f, Intensity = 1.4f, FadeSeconds = 0.1f });
         if (LoopOf(stats.Kind) is { } loop)
         {

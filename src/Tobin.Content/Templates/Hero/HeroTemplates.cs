@@ -32,9 +32,7 @@ public static class HeroTemplates
 
     public static Template DamageNumber { get; } = new("DamagePopup", number =>
     {
-        // A little apart, or the numbers of a burst pile up into one blot.
-        number.Position += number.App.CosmeticDice.InSphere() * 0.35f;
-        number.Add(new WorldText { FacesCamera = true, Outline = Palette.Ink });
+        number.Add(new NumberFan(number.Add(new WorldText { FacesCamera = true, Outline = Palette.Ink })));
         number.Add(new DamagePopup());
     });
 

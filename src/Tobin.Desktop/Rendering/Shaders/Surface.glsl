@@ -10,7 +10,7 @@ PASSED vec4 vSeen; // across and up the picture, depth, height
 layout(location = 0) in vec3 aPosition;
 layout(location = 1) in vec4 aNormal; // and glow
 layout(location = 2) in vec4 aColor;
-layout(location = 3) in float aBone;
+layout(location = 3) in float aBoneOrSway;
 
 #ifdef SKINNED
 uniform vec4 uPoses[3 * 80];
@@ -18,6 +18,14 @@ uniform vec4 uPoses[3 * 80];
 uniform vec4 uPoses[3];
 #endif
 uniform vec4 uPaint[3]; // tint, overlay, glow
+uniform vec4 uWind;
+
+// A rounded zigzag costs less than a sine.
+vec3 blown(vec3 place, float sway) {
+    vec3 waves = abs(fract(uWind.xyz - (place.x + place.z * 0.7) * vec3(0.035, 0.06, 0.55)) * 2.0 - 1.0);
+    waves = waves * waves * (6.0 - 4.0 * waves) - 1.0;
+    return sway > 0.0 ? vec3(waves.x, 0.0, 0.7 * waves.x + 0.4 * waves.y) * sway : vec3(-0.6, 0.45, 0.8) * waves.z * sway;
+}
 
 void main() {
     vec4 position = vec4(aPosition, 1.0);
@@ -26,7 +34,7 @@ void main() {
     float glow = max(aNormal.w, 0.0);
 #if defined(SKINNED) || defined(RIGID)
 #ifdef SKINNED
-    int row = 3 * int(aBone);
+    int row = 3 * int(aBoneOrSway);
 #else
     const int row = 0;
 #endif
@@ -42,6 +50,10 @@ void main() {
 #else
     illuminate(position.xyz, normal, glow);
     vColor = color;
+#if !defined(SKINNED) && !defined(RIGID)
+    // It is lit where it stands at rest, since its shadow was drawn there.
+    gl_Position += uToClip * vec4(blown(aPosition, aBoneOrSway), 0.0);
+#endif
 #endif
 #ifdef PEEPHOLE
     vSeen = vec4(gl_Position.xyw, position.y);

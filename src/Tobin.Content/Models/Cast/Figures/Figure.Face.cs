@@ -7,6 +7,7 @@ public sealed partial class Figure
 
     private const float EyeHeight = 0.27f;
     private const float EyeSpacing = 0.078f;
+    private const float Bulge = 0.026f;
 
     private static readonly Color Throat = Palette.Maroon.Shade(0.5f);
 
@@ -22,6 +23,7 @@ public sealed partial class Figure
     public void Eyes(float size = 0.052f, float lid = 0, float pupil = 0.024f, bool lashes = false) => OnHead(m => m.BothSides(_ =>
     {
         Eye(m, size, lid, Palette.White, pupil, new Vector2(-0.005f, -lid * 0.022f));
+        ShutEye(m, size);
         if (lashes)
         {
             m.Extrude((EyeSpacing, EyeHeight + size * 0.6f, FaceDepth + 0.018f), Palette.Ink, 0.034f, (-size * 0.8f, 0.006f), (0, 0.014f), (size * 0.9f, -0.004f), (size * 1.35f, 0.028f), (0, 0.026f));
@@ -35,6 +37,9 @@ public sealed partial class Figure
     public void Mouth(Expression expression, Color? lips = null) => OnHead(m =>
     {
         Xyz at = (0, 0.118f, FaceDepth + 0.003f);
+        SpeakingMouth(m, FacePart.NarrowMouth, at, (0.056f, 0.02f), lips);
+        SpeakingMouth(m, FacePart.WideMouth, (0, at.Y - 0.006f, at.Z), (0.068f, 0.05f), lips);
+        m.Bone = (int)FacePart.RestingMouth;
         switch (expression)
         {
             case Expression.Unimpressed:
@@ -71,6 +76,7 @@ public sealed partial class Figure
                 var size = isWide ? 0.066f : 0.048f;
                 m.Disc((EyeSpacing - 0.004f, EyeHeight - 0.012f, FaceDepth + 0.002f), size + 0.008f, Skin.Mixed(Palette.Purple, 0.5f).Shade(0.62f));
                 m.Glow = eyes is null ? 0.35f : 1;
+                CrossedEye(m, size);
                 Eye(m, size, isWide ? 0 : 0.2f + seed % 3 * 0.12f, eyes ?? Palette.Cream, 0.016f, isWide ? new(0.012f, 0.006f * (seed % 3)) : new(-0.004f, -0.012f));
             });
             m.Box((0, 0.085f, 0.1f), (0.2f * jaw, 0.125f, 0.156f), Throat).Taper(0.62f, 1);
@@ -83,11 +89,39 @@ public sealed partial class Figure
         Brows(brows ?? Skin.Shade(0.5f), slant, height: 0.35f);
     }
 
+    private static void SpeakingMouth(Model m, FacePart part, Xyz at, Xy radius, Color? lips)
+    {
+        m.Bone = (int)part;
+        m.Disc(at, radius, lips ?? Throat);
+        m.Disc((0, at.Y, at.Z + 0.002f), radius.Vector * 0.8f, Throat);
+        m.Panel((0, at.Y + radius.Y * 0.55f, at.Z + 0.004f), (radius.X * 1.05f, radius.Y * 0.4f), Palette.White);
+        m.Disc((0, at.Y - radius.Y * 0.48f, at.Z + 0.004f), (radius.X * 0.45f, radius.Y * 0.26f), Palette.Coral, 6);
+    }
+
+    private static void Eyeball(Model m, float size, Color color) =>
+        m.Lathe(0, color, 8, (size * 1.04f, -0.025f), (size, Bulge * 0.5f), (size * 0.7f, Bulge)).NoBottom().AlongZ();
+
+    private static void CrossedEye(Model m, float size)
+    {
+        using var socket = m.At((EyeSpacing, EyeHeight, FaceDepth));
+        (m.Bone, m.Glow) = ((int)FacePart.ShutEyes, 0);
+        Eyeball(m, size, Palette.Cream);
+        m.Panel((0, 0, Bulge + 0.002f), (size * 2, 0.02f), Palette.Ink).Turn(roll: 45).Mirror();
+    }
+
+    private void ShutEye(Model m, float size)
+    {
+        using var socket = m.At((EyeSpacing, EyeHeight, FaceDepth));
+        m.Bone = (int)FacePart.ShutEyes;
+        Eyeball(m, size, Skin.Shade(0.88f));
+        m.Flat((0, 0, Bulge + 0.002f), Palette.Ink, (-size * 0.9f, -0.004f), (0, -0.026f), (size * 0.9f, -0.004f), (0, -0.014f));
+    }
+
     private void Eye(Model m, float size, float lid, Color white, float pupil, Vector2 gaze)
     {
-        const float Bulge = 0.026f;
         using var socket = m.At((EyeSpacing, EyeHeight, FaceDepth));
-        m.Lathe(0, white, 8, (size * 1.04f, -0.025f), (size, Bulge * 0.5f), (size * 0.7f, Bulge)).NoBottom().AlongZ();
+        m.Bone = (int)FacePart.OpenEyes;
+        Eyeball(m, size, white);
         m.Glow = 0;
         m.Disc((gaze.X, gaze.Y, Bulge + 0.002f), (pupil, pupil * 1.1f), Palette.Ink);
         if (pupil > 0.02f)

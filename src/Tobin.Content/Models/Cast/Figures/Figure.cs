@@ -22,7 +22,7 @@ public sealed partial class Figure
     /// <summary>Scales the head with all that is on it.</summary>
     public float HeadSize { get; set; } = 1;
 
-    public static Mesh Make(Physique physique, Color skin, Action<Figure> describe)
+    public static FigureSkin Make(Physique physique, Color skin, Action<Figure> describe)
     {
         var figure = new Figure(physique, skin);
         using (figure.Model.At(0, scale: physique.Scale))
@@ -39,7 +39,7 @@ public sealed partial class Figure
             }
         }
 
-        return new Mesh(vertices);
+        return new FigureSkin(vertices);
     }
 
     /// <summary>Adds shapes that follow a bone, measured from its joint.</summary>
