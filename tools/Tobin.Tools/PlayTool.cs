@@ -1,26 +1,27 @@
+using System.Collections.Concurrent;
+
 namespace Tobin.Tools;
 
 /// <summary>The tool <c>play</c>: the autopilot plays a level, or many levels, modes and seeds for a table of how they went.</summary>
 public static class PlayTool
 {
-    public const string Usage = "N|A-B [--difficulty easy|medium|hard|all] [--seed S] [--seeds COUNT] [--gun STEM] [--idle] [--checkpoint] [--trace]";
+    public const string Usage = "N|A-B[,...] [--difficulty easy|medium|hard|all] [--seed S] [--seeds COUNT] [--gun STEM] [--idle] [--checkpoint] [--trace]";
 
     private static readonly Dictionary<string, float> Modes = new() { ["easy"] = 1f, ["medium"] = 1.5f, ["hard"] = 2f };
 
     public static int Run(Arguments arguments)
     {
-        var range = arguments.Word(0, "The level").Split('-').Select(Arguments.Parse<int>).ToArray();
-        if (range.Any(level => level is < 1 or > Loader.LevelCount) || range[0] > range[^1]) throw new UsageException("There is no such level.");
+        var levels = arguments.Word(0, "The level").Split(',').SelectMany(Levels).ToArray();
         var mode = arguments.Text("--difficulty") ?? "easy";
         string[] modes = mode == "all" ? [.. Modes.Keys] : Modes.ContainsKey(mode) ? [mode] : throw new UsageException($"There is no mode {mode}.");
         var gun = arguments.Text("--gun") is { } stem ? Item.Guns.Cast<ItemType?>().FirstOrDefault(gun => gun == Item.WithStem(stem)) ?? throw new UsageException($"There is no gun {stem}.") : (ItemType?)null;
         var runs = (
-            from level in Enumerable.Range(range[0], range[^1] - range[0] + 1)
+            from level in levels
             from name in modes
             where level > 1 || name == modes[0]
             from seed in Enumerable.Range(arguments.Number("--seed", 1), Math.Max(arguments.Number("--seeds", 1), 1))
             select (Level: level, Mode: name, Seed: seed)).ToArray();
-        var results = runs.AsParallel().AsOrdered().WithDegreeOfParallelism(Math.Max(Environment.ProcessorCount / 2, 1))
+        var results = Partitioner.Create(runs, loadBalance: true).AsParallel().AsOrdered()
             .Select(run => (run.Level, run.Mode, run.Seed, Attempt: Play(run.Level, Modes[run.Mode], run.Seed, gun, arguments))).ToArray();
 
         var wins = results.Count(result => result.Attempt.Outcome == Attempt.Won);
@@ -31,6 +32,13 @@ public static class PlayTool
 
         Console.WriteLine(results.Length == 1 ? results[0].Attempt.ToString() : $"won {wins} of {results.Length}");
         return wins == results.Length ? 0 : 1;
+    }
+
+    private static IEnumerable<int> Levels(string text)
+    {
+        var range = text.Split('-').Select(Arguments.Parse<int>).ToArray();
+        if (range.Any(level => level is < 1 or > Loader.LevelCount) || range[0] > range[^1]) throw new UsageException("There is no such level.");
+        return Enumerable.Range(range[0], range[^1] - range[0] + 1);
     }
 
     private static Attempt Play(int level, float difficulty, int seed, ItemType? gun, Arguments arguments)

@@ -1,10 +1,11 @@
 namespace Tobin.Tools;
 
 /// <summary>Chooses the keys to walk by: along the way to a goal, away from what bites, round what burns, and never off a ledge.</summary>
-public sealed class Footwork(Sight sight)
+public sealed class Footwork(Sight sight, Attention attention)
 {
     private const int FramesPerPlan = 30;
     private const int FramesPerGlance = 15;
+    private const int FramesPerStepInAFight = 20;
     private const float Stride = 2f;
     private const float Arrived = 0.35f;
 
@@ -16,11 +17,14 @@ public sealed class Footwork(Sight sight)
     private Vector3 escape;
     private Vector3 sidestep;
     private Vector3 lastChoice;
+    private int? keys;
     private int frame;
 
-    public int? Choose(Vector3? goal, Order order)
+    /// <summary>With its mind on its aim it changes keys only three times a second, unless it runs into something.</summary>
+    public int? Choose(Vector3? goal, Order order, bool isAiming)
     {
         if (frame++ % FramesPerGlance == 0) Glance(order);
+        if (isAiming && goal is null && frame % FramesPerStepInAFight != 0 && CanKeepOn()) return keys;
         var way = goal is { } there ? WayTo(there) : Vector3.Zero;
         if (way == Vector3.Zero) way = sidestep;
         if (escape != Vector3.Zero) way = order.Hurries ? (escape + way * 1.3f).Normalized() : escape;
@@ -35,7 +39,7 @@ public sealed class Footwork(Sight sight)
         }
 
         lastChoice = best is { } chosen ? Hands.Direction(sight.Camera, chosen) : Vector3.Zero;
-        return best;
+        return keys = best;
     }
 
     /// <summary>Where the way to the last goal leads next, for the eyes to follow.</summary>
@@ -50,14 +54,16 @@ public sealed class Footwork(Sight sight)
 
     private static Vector3 Flight(Entity missile) => (missile.Get<Body>() is { IsKinematic: false } body ? body.Velocity : missile.Forward).Flat().Normalized();
 
+    private bool CanKeepOn() => keys is not { } held || sight.Scene.Navigation.FreeWalk(sight.Position, Hands.Direction(sight.Camera, held), Stride) > 0f;
+
     /// <summary>Dangers are taken in four times a second, so it always acts on a picture that is a little old.</summary>
     private void Glance(Order order)
     {
-        var near = order.HoldsGround ? [] : sight.Enemies.Where(enemy => sight.DistanceTo(enemy) < MathF.Max(12f, Berth(enemy)) && MathF.Abs(enemy.Position.Y - sight.Position.Y) < 1.5f && Sight.IsAware(enemy));
-        List<Threat> threats = [.. near.Where(enemy => sight.Scene.Navigation.CanWalkStraight(sight.Position, enemy.Position) || sight.DistanceTo(enemy) < 2.5f).Select(enemy => new Threat(enemy.Position, enemy.Get<NavAgent>()?.Speed ?? 0f, Berth(enemy)))];
+        var near = order.HoldsGround ? [] : attention.Known.Where(enemy => sight.DistanceTo(enemy) < MathF.Max(12f, Berth(enemy)) && MathF.Abs(enemy.Position.Y - sight.Position.Y) < 1.5f && Sight.IsAware(enemy));
+        List<Threat> threats = [.. near.Where(enemy => sight.Scene.Navigation.CanWalkStraight(sight.Position, enemy.Position) || sight.DistanceTo(enemy) < 2.5f).Select(enemy => new Threat(attention.Guess(enemy), enemy.Get<NavAgent>()?.Speed ?? 0f, Berth(enemy)))];
         threats.AddRange(sight.Scene.All<AcidBarrel>().Select(barrel => new Threat(barrel.Entity.Position, 0f, 12f)));
         threats.AddRange(sight.Scene.All<Grenade>().Select(grenade => new Threat(grenade.Entity.Position, 0f, 7f)));
-        missiles = [.. sight.Scene.AllTagged(Tags.Projectile).Select(missile => (missile.Position, Flight(missile)))];
+        missiles = [.. sight.Scene.AllTagged(Tags.Projectile).Where(attention.IsOnScreen).Select(missile => (missile.Position, Flight(missile)))];
         hazards = [.. sight.Hazards.Where(hazard => hazard.Bounds.Grown(10f).Contains(sight.Position))];
         escape = retreat.Choose(threats, hazards);
         sidestep = order.HoldsGround ? Vector3.Zero : Sidestep();
@@ -66,7 +72,7 @@ public sealed class Footwork(Sight sight)
     /// <summary>Under fire it keeps moving across the shooter's line, and turns back only where it must.</summary>
     private Vector3 Sidestep()
     {
-        var shooter = sight.Scene.AllTagged(Tags.ProjectileEnemy).Where(Sight.IsSpitting).MinBy(sight.DistanceTo);
+        var shooter = attention.Known.Where(Sight.IsSpitting).MinBy(sight.DistanceTo);
         if (sight.Scene.Find<Turret>() is { } turret && sight.DistanceTo(turret.Entity) < turret.range) shooter ??= turret.Entity;
         if (shooter is null) return Vector3.Zero;
         var across = Vector3.Cross(Vector3.UnitY, shooter.Position - sight.Position).Normalized();

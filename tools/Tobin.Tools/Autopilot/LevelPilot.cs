@@ -5,10 +5,12 @@ public sealed class LevelPilot
 {
     private const int ReactionFrames = 15;
     private const int FramesPerSearch = 90;
+    private const int FramesBeforeLookingRound = 45;
     private const float TooClose = 7f;
 
     private readonly Headless game;
     private readonly Hands hands;
+    private readonly Attention attention;
     private readonly Footwork footwork;
     private readonly IEnumerator<Order> orders;
     private Order? order;
@@ -19,13 +21,15 @@ public sealed class LevelPilot
     private Vector3? vantage;
     private int frame;
     private int blindFrames;
+    private int idleFrames;
 
     public LevelPilot(Headless game, Dice dice, Walkthrough? walkthrough = null)
     {
         this.game = game;
         Sight = new Sight(game.Scene);
         hands = new Hands(game, dice);
-        footwork = new Footwork(Sight);
+        attention = new Attention(Sight, dice);
+        footwork = new Footwork(Sight, attention);
         orders = (walkthrough ?? Walkthrough.For(game.Scene.LevelNumber())).Begin(Sight).GetEnumerator();
     }
 
@@ -46,9 +50,15 @@ public sealed class LevelPilot
         }
 
         // What it decides on now, it turns to a quarter of a second later.
-        if (frame++ % ReactionFrames == 0) (mark, noticed) = (noticed, ChooseMark(current));
+        if (frame++ % ReactionFrames == 0)
+        {
+            attention.Glance(isAiming: idleFrames == 0);
+            (mark, noticed) = (noticed, ChooseMark(current));
+        }
+
         var aimPoint = mark is { IsLive: true, Layer: not Layers.DeadEnemy } ? Sight.AimPoint(mark) : null;
-        hands.Walk(footwork.Choose(ChooseGoal(current, aimPoint), current));
+        idleFrames = aimPoint is null ? idleFrames + 1 : 0;
+        hands.Walk(footwork.Choose(ChooseGoal(current, aimPoint), current, isAiming: aimPoint is not null));
         Look(current, current.Gaze?.Invoke() ?? aimPoint);
         if (frame % ReactionFrames == 0) UseKit(current, aimPoint);
     }
@@ -63,9 +73,9 @@ public sealed class LevelPilot
 
     private Entity? ChooseMark(Order current)
     {
-        var enemy = Sight.Enemies.Where(enemy => enemy.Layer == Layers.Enemy && Sight.DistanceTo(enemy) < Sight.Range && current.Spares?.Invoke(enemy) != true)
+        var enemy = attention.Known.Where(enemy => enemy.Layer == Layers.Enemy && Sight.DistanceTo(enemy) < Sight.Range && current.Spares?.Invoke(enemy) != true)
             .OrderBy(Urgency).Take(12).FirstOrDefault(Sight.CanShoot);
-        if (current.Mark?.Invoke() is not { } wanted || !Sight.CanShoot(wanted)) return enemy;
+        if (current.Mark?.Invoke() is not { } wanted || !Sight.CanShoot(wanted) || (wanted.Get<EnemyAgent>() is not null && !attention.Knows(wanted))) return enemy;
         return enemy is not null && (wanted.Get<EnemyAgent>() is not null || (Sight.DistanceTo(enemy) < TooClose && Sight.IsAware(enemy))) ? enemy : wanted;
     }
 
@@ -96,7 +106,7 @@ public sealed class LevelPilot
     private void Look(Order current, Vector3? point)
     {
         var camera = Sight.Camera;
-        var threat = point is null ? Sight.Enemies.Where(enemy => Sight.IsAware(enemy) && current.Spares?.Invoke(enemy) != true).MinBy(Sight.DistanceTo) : null;
+        var threat = point is null ? Suspect(current) : null;
         var isWalking = Sight.Hero.Require<CharacterMover>().Velocity.Flat().Length() > 1f && footwork.Heading != Vector3.Zero;
         var ahead = isWalking ? footwork.Heading : threat is not null ? (threat.Position - Sight.Position).Flat().Normalized() : camera.Forward.Flat().Normalized();
 
@@ -108,6 +118,14 @@ public sealed class LevelPilot
         game.App.Input.KeyDown(current.Press);
         game.App.Input.KeyUp(current.Press);
         hasPressed = true;
+    }
+
+    /// <summary>Whom to face with nothing to shoot at: the nearest known pursuer or, after a pause, the nearest groan or whoever it is looking for.</summary>
+    private Entity? Suspect(Order current)
+    {
+        var suspects = attention.Known.Where(Sight.IsAware);
+        if (idleFrames > FramesBeforeLookingRound) suspects = suspects.Concat(new[] { attention.Groaner, current.Mark?.Invoke() }.OfType<Entity>().Where(suspect => suspect.Get<EnemyAgent>() is not null));
+        return suspects.Where(enemy => current.Spares?.Invoke(enemy) != true).MinBy(Sight.DistanceTo);
     }
 
     private void UseKit(Order current, Vector3? aimPoint)

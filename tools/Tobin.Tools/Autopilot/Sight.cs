@@ -53,6 +53,9 @@ public sealed class Sight(Scene scene)
     /// <summary>A point on a mark that a shot from the hero's place would reach, range aside.</summary>
     public Vector3? AimPoint(Entity mark) => AimPoint(mark, scene.Find<WeaponRaycastOrigin>()?.Entity.Position ?? Position + Vector3.UnitY * GunHeight);
 
+    /// <summary>Whether nothing but other walkers stands between the camera and an enemy.</summary>
+    public bool IsUncovered(Entity enemy) => Reaches(Camera.Position, enemy.Position + Vector3.UnitY * GunHeight, enemy);
+
     public bool CanShoot(Entity mark) => AimPoint(mark) is { } point && Vector3.Distance(Position, point) < Range - 0.5f;
 
     public bool CanReach(Vector3 point, float within = 1.5f) => scene.Navigation.FindPath(Position, point, path, within) && Vector3.Distance(path[^1], point) <= within + 1f;
