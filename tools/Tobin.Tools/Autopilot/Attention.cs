@@ -1,17 +1,17 @@
 namespace Tobin.Tools;
 
-/// <summary>Which enemies the autopilot knows of: those it has caught sight of on the screen or heard at its back, until it forgets them.</summary>
+/// <summary>Which enemies the autopilot knows of: those it has caught sight of on the screen or heard close by or hawking, until it forgets them.</summary>
 public sealed class Attention(Sight sight, Dice dice)
 {
-    private const float SecondsRemembered = 3f;
+    private const float SecondsRemembered = 4f;
     private const float FocusDegrees = 15f;
-    private const float BreathingDistance = 3f;
+    private const float BreathingDistance = 4.5f;
     private const float Earshot = 22f;
 
     // The chances of noticing in one glance, of which there are four a second.
     private const float AtEase = 0.6f;
-    private const float WhileAiming = 0.2f;
-    private const float ByEar = 0.25f;
+    private const float WhileAiming = 0.25f;
+    private const float ByEar = 0.3f;
 
     private readonly Dictionary<Entity, (Vector3 Place, double Time)> lastNoticed = [];
     private readonly Camera camera = sight.Camera.Require<Camera>();
@@ -42,9 +42,8 @@ public sealed class Attention(Sight sight, Dice dice)
         health = sight.Health;
         foreach (var enemy in sight.Enemies)
         {
-            var isNear = sight.DistanceTo(enemy) < BreathingDistance;
-            var isFelt = isHurt && (isNear || Sight.IsSpitting(enemy));
-            if (isFelt || (isNear && (Knows(enemy) || dice.Chance(ByEar))) || CatchesEye(enemy, isAiming)) lastNoticed[enemy] = (enemy.Position, Now);
+            var isLoud = sight.DistanceTo(enemy) < BreathingDistance || Sight.IsSpitting(enemy);
+            if ((isLoud && (isHurt || Knows(enemy) || dice.Chance(ByEar))) || CatchesEye(enemy, isAiming)) lastNoticed[enemy] = (enemy.Position, Now);
         }
     }
 

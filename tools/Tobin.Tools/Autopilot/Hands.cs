@@ -6,7 +6,7 @@ public sealed class Hands(Headless game, Dice dice)
     private const float FastestTurn = 270f;
     private const float Keenness = 0.24f;
     private const float Tremor = 0.45f;
-    private const float TremorOnTheMove = 2f;
+    private const float TremorOnTheMove = 1.4f;
 
     private readonly float tremorPhase = dice.Range(0f, 100f);
     private readonly HashSet<Key> held = [];

@@ -1,6 +1,6 @@
 namespace Tobin.Tools;
 
-/// <summary>The save of a player who has come as far as a level by winning each one before it once, and has spent what that paid.</summary>
+/// <summary>The save of a player who has come as far as a level by winning each one before it, and on medium those that the star gates ask for, and has spent what that paid.</summary>
 public static class Outfit
 {
     /// <summary>What is bought before which level; a later item replaces an earlier one of its group.</summary>
@@ -10,14 +10,16 @@ public static class Outfit
         (2, ItemType.Helmet_Hat_01),
         (3, ItemType.Pistol),
         (4, ItemType.Knockback_Pistol),
-        (8, ItemType.Rifle_01),
+        (7, ItemType.Rifle_01),
         (10, ItemType.Armour_ShoulderPads_01),
-        (13, ItemType.Rifle_02),
-        (15, ItemType.Helmet_HockeyMask),
+        (12, ItemType.Rifle_02),
+        (14, ItemType.Helmet_HockeyMask),
+        (15, ItemType.Skill_Deadly),
         (18, ItemType.Rifle_04),
-        (20, ItemType.Armour_ShoulderPads_02),
-        (22, ItemType.Skill_Deadly),
+        (21, ItemType.Armour_ShoulderPads_02),
         (24, ItemType.Rifle_05),
+        (25, ItemType.Helmet_Football),
+        (25, ItemType.Armour_ShoulderPads_04),
     ];
 
     /// <summary>The harder modes open after level 5, so whoever plays them has at least this level's gear.</summary>
@@ -27,6 +29,8 @@ public static class Outfit
     private const int LevelsAheadOnHard = 4;
 
     public static IEnumerable<ItemType> ShoppingList => Purchases.Select(purchase => purchase.Item);
+
+    public static IEnumerable<ItemType> BoughtBy(int level) => Purchases.Where(purchase => purchase.Level <= level).Select(purchase => purchase.Item);
 
     public static SettingsStore For(int level, float difficulty = 1f, ItemType? gun = null)
     {
@@ -41,7 +45,7 @@ public static class Outfit
             store.SetFlag(key, reached > 5);
         }
 
-        foreach (var (_, item) in Purchases.Where(purchase => purchase.Level <= reached)) Wear(store, item);
+        foreach (var item in BoughtBy(reached)) Wear(store, item);
         if (gun is { } chosen) Wear(store, chosen);
         store.SetInt(SaveKeys.EquippedItemCount, Item.Guns.Concat(Item.Worn).Count(item => store.GetFlag(SaveKeys.Equipped(item))));
         return store;
