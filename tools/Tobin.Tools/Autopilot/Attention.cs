@@ -3,7 +3,7 @@ namespace Tobin.Tools;
 /// <summary>Which enemies the autopilot knows of: those it has caught sight of on the screen or heard close by or hawking, until it forgets them.</summary>
 public sealed class Attention(Sight sight, Dice dice)
 {
-    private const float SecondsRemembered = 4f;
+    private const float SecondsRemembered = 2.5f;
     private const float FocusDegrees = 15f;
     private const float BreathingDistance = 4.5f;
     private const float Earshot = 22f;

@@ -5,7 +5,6 @@ public sealed class Footwork(Sight sight, Attention attention)
 {
     private const int FramesPerPlan = 30;
     private const int FramesPerGlance = 15;
-    private const int FramesPerStepInAFight = 20;
     private const float Stride = 2f;
     private const float Arrived = 0.35f;
 
@@ -20,11 +19,11 @@ public sealed class Footwork(Sight sight, Attention attention)
     private int? keys;
     private int frame;
 
-    /// <summary>With its mind on its aim it changes keys only three times a second, unless it runs into something.</summary>
+    /// <summary>With its mind on its aim it changes keys only at each glance, unless it runs into something.</summary>
     public int? Choose(Vector3? goal, Order order, bool isAiming)
     {
         if (frame++ % FramesPerGlance == 0) Glance(order);
-        if (isAiming && goal is null && frame % FramesPerStepInAFight != 0 && CanKeepOn()) return keys;
+        else if (isAiming && goal is null && CanKeepOn()) return keys;
         var way = goal is { } there ? WayTo(there) : Vector3.Zero;
         if (way == Vector3.Zero) way = sidestep;
         if (escape != Vector3.Zero) way = order.Hurries ? (escape + way * 1.3f).Normalized() : escape;
@@ -45,11 +44,14 @@ public sealed class Footwork(Sight sight, Attention attention)
     /// <summary>Where the way to the last goal leads next, for the eyes to follow.</summary>
     public Vector3 Heading { get; private set; }
 
+    private static float Pace(Entity enemy) => enemy.Get<NavAgent>()?.Speed ?? 0f;
+
+    /// <summary>How near it lets an enemy come; the quicker ones it runs from sooner.</summary>
     private static float Berth(Entity enemy) => enemy.Tag switch
     {
         Tags.BigEnemy when enemy.Get<EnemyAgent>()?.GetIsEnraged() == true => ZombieTable.BlastRange + 6f,
-        Tags.ExplodingEnemy or Tags.AcidEnemy or Tags.EvilBunny or Tags.BigEnemy => 8f,
-        _ => 5.5f,
+        Tags.ExplodingEnemy or Tags.AcidEnemy or Tags.EvilBunny or Tags.BigEnemy => MathF.Max(8f, 3f * Pace(enemy)),
+        _ => MathF.Max(5.5f, 2.2f * Pace(enemy)),
     };
 
     private static Vector3 Flight(Entity missile) => (missile.Get<Body>() is { IsKinematic: false } body ? body.Velocity : missile.Forward).Flat().Normalized();
@@ -60,7 +62,7 @@ public sealed class Footwork(Sight sight, Attention attention)
     private void Glance(Order order)
     {
         var near = order.HoldsGround ? [] : attention.Known.Where(enemy => sight.DistanceTo(enemy) < MathF.Max(12f, Berth(enemy)) && MathF.Abs(enemy.Position.Y - sight.Position.Y) < 1.5f && Sight.IsAware(enemy));
-        List<Threat> threats = [.. near.Where(enemy => sight.Scene.Navigation.CanWalkStraight(sight.Position, enemy.Position) || sight.DistanceTo(enemy) < 2.5f).Select(enemy => new Threat(attention.Guess(enemy), enemy.Get<NavAgent>()?.Speed ?? 0f, Berth(enemy)))];
+        List<Threat> threats = [.. near.Where(enemy => sight.Scene.Navigation.CanWalkStraight(sight.Position, enemy.Position) || sight.DistanceTo(enemy) < 2.5f).Select(enemy => new Threat(attention.Guess(enemy), Pace(enemy), Berth(enemy)))];
         threats.AddRange(sight.Scene.All<AcidBarrel>().Select(barrel => new Threat(barrel.Entity.Position, 0f, 12f)));
         threats.AddRange(sight.Scene.All<Grenade>().Select(grenade => new Threat(grenade.Entity.Position, 0f, 7f)));
         missiles = [.. sight.Scene.AllTagged(Tags.Projectile).Where(attention.IsOnScreen).Select(missile => (missile.Position, Flight(missile)))];

@@ -3,6 +3,8 @@ namespace Tobin.Tools;
 /// <summary>Goes up the middle of the fort a stretch at a time, clearing each, and then fights Barry on the run from cover to cover.</summary>
 public sealed class Level25Walkthrough : RouteWalkthrough
 {
+    private const float ShortestReachFromCover = 22;
+
     private static readonly Vector3[] Stops = [new(1, 0, 0), new(3, 0, 16.5f), new(3, 0, 23), new(2, 0, 27), new(0, 0, 60.5f), new(0, 0, 64), new(0, 0, 73)];
 
     protected override int Level => 25;
@@ -17,6 +19,9 @@ public sealed class Level25Walkthrough : RouteWalkthrough
 
         // Turning round is the moment to be hit, so it is done behind the sacks, and so is dealing with the staff.
         var turret = Scene.Scan<Turret>()[0].Entity;
+
+        // A short gun does not reach from the sacks, and must be carried up to him.
+        if (Sight.Range < ShortestReachFromCover) yield break;
         for (var side = 1; !turret.IsGone; side = -side)
         {
             var cover = new Vector3(side * 12.6f, 0, 106.5f);
