@@ -19,6 +19,9 @@ public sealed class LivingFace(SkinnedRenderer renderer, FigureSkin skin) : Comp
 
     public bool Talks { get; init; }
 
+    /// <summary>Gives a face to hold instead, or null while there is none.</summary>
+    public Func<(FacePart Eyes, FacePart Mouth)?>? Mood { get; init; }
+
     // In real time, as voices are: the menus and some cut-scenes stop the game's clock.
     protected override void OnFrame()
     {
@@ -30,7 +33,8 @@ public sealed class LivingFace(SkinnedRenderer renderer, FigureSkin skin) : Comp
             sinceBlink = 0;
         }
 
-        renderer.Mesh = skin.With(shutFor > 0 ? FacePart.ShutEyes : FacePart.OpenEyes, Talks ? Mouth() : FacePart.RestingMouth);
+        var (eyes, mouth) = Mood?.Invoke() ?? (FacePart.OpenEyes, Talks ? Mouth() : FacePart.RestingMouth);
+        renderer.Mesh = skin.With(shutFor > 0 ? FacePart.ShutEyes : eyes, mouth);
     }
 
     private FacePart Mouth()

@@ -60,6 +60,13 @@ internal static class TobinMoves
         Right = new(24, 10, 92 + (4 * MathF.Max(0, Wave.Sin(phase)) * Wave.Sin(14 * phase)), -42, 50),
     }));
 
+    /// <summary>The few moments in which he is impressed.</summary>
+    public static (FacePart Eyes, FacePart Mouth)? FaceOf(Animator body) =>
+        body.IsInState(nameof(Die)) ? (FacePart.ShutEyes, FacePart.NarrowMouth)
+        : body.IsInState(nameof(OutOfTime)) ? (FacePart.ShutEyes, FacePart.WideMouth)
+        : body.IsInState(nameof(Victory)) ? (FacePart.OpenEyes, FacePart.SmilingMouth)
+        : null;
+
     private static MachineBuilder Ending(this MachineBuilder machine, string state, When when) => machine.Go(Move, state, when).Go("Fall", state, when);
 
     private static AnimationClip Run(float heading)

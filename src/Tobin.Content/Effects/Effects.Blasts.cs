@@ -111,7 +111,7 @@ public static partial class Effects
             Flash(middle.WithAlpha(0.8f), 8f * scale, 0.3f) with { Offset = Vector3.UnitY * 2f * scale },
             Bang(bright, 7f * scale, 0.13f) with { Offset = Vector3.UnitY * 1.2f * scale },
             Ripple(Hot.WithAlpha(0.8f), 11f * scale, 0.4f * slow),
-            Billows(22, 2.2f * scale, 17f * scale, Hot, bright, middle, deep, deep, dark) with
+            Billows(22, 2.2f * scale, 17f * scale, Hot, bright, middle, middle, deep, dark) with
             {
                 Cone = 90f,
                 Delay = (0f, 0.08f),
@@ -119,7 +119,7 @@ public static partial class Effects
                 Gravity = -7f * scale,
                 Life = (0.4f * slow, 1f * slow),
                 Tints = [Color.White, Color.White, Color.Hex(0xFFD0B0), Color.Hex(0xF0A888)],
-                Glow = [1f, 1f, 0.9f, 0.7f, 0.1f],
+                Glow = [1f, 0.9f, 0.6f, 0.35f, 0.1f],
             },
             Billows(12, 1.9f * scale, 14f * scale, deep, dark, dark, pale, pale) with
             {

@@ -13,7 +13,9 @@ internal sealed unsafe class MeshPainter
     private const float GoneAt = 0.5f;
 
     // A coarser mesh is used once the cells of its grid come out smaller than this many pixels.
-    private const float CellPixels = 3.2f;
+    // Things go later than characters, since a coarse mesh scrambles the words on them.
+    private const float SkinCellPixels = 3.2f;
+    private const float RigidCellPixels = 1.5f;
     private const float FinestCells = 36f;
     private const int CoarsestLevel = 3;
     private const int CoarsestShadow = 1;
@@ -165,7 +167,8 @@ internal sealed unsafe class MeshPainter
         var pixels = size * piece.Scale * pixelsPerMetre;
         if (pixels < LeastPixels) return;
         var level = 0;
-        for (var cells = FinestCells; piece.Mesh.TriangleCount > FewTriangles && level < coarsest && pixels < cells * CellPixels; cells /= 1.7f) level++;
+        var cellPixels = piece.IsSkinned ? SkinCellPixels : RigidCellPixels;
+        for (var cells = FinestCells; piece.Mesh.TriangleCount > FewTriangles && level < coarsest && pixels < cells * cellPixels; cells /= 1.7f) level++;
         if (!meshes.TryGetValue((piece.Mesh, level), out var mesh))
         {
             var vertices = piece.Mesh.Vertices;

@@ -2,7 +2,8 @@ namespace Tobin.Game;
 
 public sealed partial class EnemyAgent
 {
-    private const float CorpseSeconds = 10;
+    public const float CorpseSeconds = 10;
+
     private const float GibSeconds = 2;
     private const float SkullSeconds = 60;
     private const float SkullHeight = 1.05f;

@@ -18,7 +18,7 @@ internal sealed class CastSheets : SheetSet
         yield return Tall(Sheet.Models("cast-zombies", ZombieModels));
         yield return Tall(Sheet.Models("cast-people", [Idler, .. People, .. BunnyModels]));
         yield return new Sheet("cast-faces", People.Where(model => model.Name != nameof(PersonLook.Student)).Prepend(Idler).Concat(ZombieModels.Take(15)).Select(model => Cell.Of(model) with { Focus = Face, Yaw = 18, Elevation = 4 }));
-        yield return new Sheet("cast-talking", new[] { PersonLook.MrCherry, PersonLook.Kerry, PersonLook.Gary, PersonLook.Jerry, PersonLook.BarryGunner }.SelectMany(Talking).Append(Blinking));
+        yield return new Sheet("cast-talking", new[] { PersonLook.MrCherry, PersonLook.Kerry, PersonLook.Gary, PersonLook.Jerry, PersonLook.BarryGunner }.SelectMany(Talking).Concat(TobinsMoods));
         yield return Sheet.Wide("cast-silhouettes", [new Cell("At 30 m", LineUp) { View = new Viewpoint(new Vector3(0, 1.8f, 30), Rotations.Yaw(180)) }], 1);
         yield return new Sheet("cast-guns", Item.Guns.SelectMany(gun => TwoSides(new Cell($"{gun}", scene => Armed(scene, gun)) { Seconds = 1, Focus = GunRoom }, 70, 160)));
         yield return new Sheet("cast-menu", new[] { ItemType.Revolver_01, ItemType.Flamethrower, ItemType.Shotgun_02, ItemType.Rifle_05, ItemType.SMG_01, ItemType.Hybrid_02 }.Select(ShowingOff)) { CellHeight = 460 };
@@ -26,11 +26,12 @@ internal sealed class CastSheets : SheetSet
         yield return Sheet.Strips("cast-clips-tobin", [.. new[] { 0, 45, 90, 180 }.Select(Running), .. ClipsOf(Hero).Skip(1), .. ClipsOf(Idler)]);
         yield return Sheet.Strips("cast-clips-hands",
         [
-            Handling(ItemType.Revolver_01, "equip_revolver_01", 0, 0.5f),
-            Handling(ItemType.Revolver_01, "weapon_recoil_revolver_01", 1, 0.3f),
-            Handling(ItemType.Pistol, "reload_pistol", 0, 1),
-            Handling(ItemType.Rifle_01, "reload_rifle_01", 0, 1),
-            Handling(ItemType.Shotgun_01, "reload_shotgun_01", 0, 1),
+            .. new[] { ItemType.Revolver_01, ItemType.Pistol, ItemType.Rifle_01, ItemType.Shotgun_01, ItemType.Flamethrower }.SelectMany(gun => new[]
+            {
+                Handling(gun, $"equip_{Item.Stem(gun)}", 0, 0.5f),
+                Handling(gun, $"weapon_recoil_{Item.Stem(gun)}", 1, 0.3f),
+                Handling(gun, $"reload_{Item.Stem(gun)}", 0, 1),
+            }),
             Handling(ItemType.Rifle_01, "Throw", 2, 0.85f) with { Yaw = -60 },
             Handling(ItemType.Rifle_01, "Drink", 2, 1.4f) with { Yaw = -60 },
         ]);
@@ -39,7 +40,11 @@ internal sealed class CastSheets : SheetSet
         yield return new Sheet("cast-ragdolls", new[] { ZombieLook.Regular01, ZombieLook.Regular02, ZombieLook.Projectile, ZombieLook.Big }.SelectMany(Falling)) { Columns = 8, CellWidth = 240, CellHeight = 240 };
     }
 
-    private static Cell Blinking => Cell.Of(Idler) with { Seconds = 2.67f, Focus = Face, Yaw = 18, Elevation = 4 };
+    private static Cell[] TobinsMoods =>
+    [
+        Cell.Of(Idler) with { Seconds = 2.67f, Focus = Face, Yaw = 18, Elevation = 4 },
+        .. new[] { "Victory", "OutOfTime" }.Select(state => new Cell(state, scene => Perform(scene.Place(Hero), state, 0)) { Seconds = 1.15f, Focus = UpperBody, Yaw = 18 }),
+    ];
 
     private static IEnumerable<Cell> Talking(PersonLook look) => new[] { 0.06f, 0.17f, 2.67f }.Select(seconds => new Cell($"{look} {seconds:0.00} s", scene =>
         scene.Place(People[(int)look]).Add(new SoundSource { Clip = Sfx.GaryVoice, PlayOnEnable = true }))

@@ -24,7 +24,7 @@ internal sealed class FightSheets : SheetSet
         ], columns: 3);
         yield return Sheet.Wide("fights-close",
         [
-            .. Fight("deaths", Deaths, isArmed: false, 0.6f, 0.85f, 1.2f, 2.5f),
+            .. Fight("deaths", Deaths, isArmed: false, 0.85f, 1.2f, 2.5f, 9.2f),
             .. Fight("gear lost", GearLost, isArmed: false, 0.4f, 0.75f, 1.3f, 2.3f),
             .. Fight("flame", kit => Enraged(kit, 3), isArmed: false, 1f, 2.8f, 3.75f, 6.2f),
             .. Fight("mob", kit => WatchFromTheSide(kit, 0).Group("Mob").Crowd(Zombies.Regulars, 9, Ahead(5), 2), isArmed: false, 0.6f, 1.2f, 2f, 2.6f),
@@ -51,7 +51,11 @@ internal sealed class FightSheets : SheetSet
     private static void Wound(Entity zombie, float share, float seconds)
     {
         var agent = zombie.Require<EnemyAgent>();
-        agent.CallLater(nameof(Wound), seconds, () => agent.TakeDamage(agent.health * share, Vector3.UnitZ));
+        agent.CallLater(nameof(Wound), seconds, () =>
+        {
+            agent.TakeDamage(agent.health * share, Vector3.UnitZ);
+            agent.FlashWhite();
+        });
     }
 
     private static void Enraged(LevelKit kit, float metres)

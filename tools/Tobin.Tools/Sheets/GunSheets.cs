@@ -13,6 +13,7 @@ internal sealed class GunSheets : SheetSet
             CellWidth = 480,
             CellHeight = 260,
         },
+        new("guns-magazines", Item.Guns.Select(gun => Alone(Item.GetName(gun), GunModels.Of(gun).Magazine))),
         new("guns-held", Item.Guns.Select(gun => Held(gun) with { Yaw = 65f })),
         new("guns-over-shoulder", Item.Guns.Select(gun => Held(gun) with { Yaw = 160f })),
     ];

@@ -24,8 +24,8 @@ public static partial class Cast
         var physique = Physique.Lanky;
         var faces = SkinOf(Survivors.Tobin, physique, Palette.Skin);
         var skin = physique.Embody(entity, faces.Resting);
-        entity.Add(new LivingFace(skin, faces));
         var body = entity.Add(new Animator(bodyMoves));
+        entity.Add(new LivingFace(skin, faces) { Mood = () => TobinMoves.FaceOf(body) });
 
         var pivot = entity.AddChild("HandRig", Vector3.UnitY * Physique.ShoulderHeight);
         var socket = pivot.AddChild(GunHold.Carriage).AddChild(GunHold.Holder);

@@ -26,7 +26,7 @@ public static class DoorModels
         });
     });
 
-    /// <summary>The right leaf of a sliding door, reaching from its post at the origin towards -x.</summary>
+    /// <summary>The right leaf of a steel door, reaching from its post at the origin towards -x.</summary>
     public static readonly Mesh SteelLeaf = Model.Make(m =>
     {
         m.Block((-0.8f, 0, 0), (1.6f, Height, 0.2f), Steel, 0.03f);

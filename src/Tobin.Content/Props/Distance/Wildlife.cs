@@ -10,8 +10,8 @@ public static class Wildlife
     {
         for (var bird = 0; bird < FlockSize; bird++)
         {
-            var (radius, lead) = (20f + bird * 7 % 11, bird * 23f + bird / 3 * 120);
-            using var orbit = p.At((over.X, 15 + bird * 1.3f, over.Y));
+            var (radius, lead) = (15f + bird * 7 % 11, bird * 23f + bird / 3 * 120);
+            using var orbit = p.At((over.X, 15 + bird * 1.3f, over.Y), scale: 1.3f);
             p.Moving(Bird, (flier, time) => Fly(flier, time + lead, radius, lead));
         }
     }

@@ -28,7 +28,7 @@ public sealed partial class LevelScreens
         ZombiesText = Objective("Zombies", Icons.Zombie);
         BunniesText = Objective("Bunnies", Icons.Bunny, "SAVED ");
         TimerText = Hud.Plate("", 42).Named("Timer").At(Pin.Top, 16, -30, 200, 52).Hidden();
-        WaveCountdownPanel = Hud.Group("WaveCountdown").At(Pin.Center, 0, 78, 700, 44).PopsIn();
+        WaveCountdownPanel = Hud.Group("WaveCountdown").At(Pin.Center, 0, 122, 700, 44).PopsIn();
         WaveCountdownText = WaveCountdownPanel.Plate("", 28, Theme.Gold).Hidden();
         WaveCountdownText.Style = Theme.Heavy with { Capitals = false };
         CheckpointNotice = Notice(Hud, "CheckpointNotice", Icons.Flag, "CHECKPOINT", Tone.Good, Pin.Left);

@@ -3,7 +3,7 @@ namespace Tobin.Content;
 /// <summary>How a door looks and opens.</summary>
 public enum DoorStyle
 {
-    /// <summary>Two steel leaves that slide into their posts.</summary>
+    /// <summary>Two steel leaves that swing open.</summary>
     Steel,
 
     /// <summary>A warehouse shutter that rolls up.</summary>

@@ -9,9 +9,6 @@ public static class Doors
 
     private const float Seconds = 0.55f;
 
-    private static readonly StateMachine Sliding = Motion((clip, from, to) => clip
-        .Scale("Right", (0, Squeezed(from)), (Seconds, Squeezed(to))).Scale("Left", (0, Squeezed(from)), (Seconds, Squeezed(to))));
-
     private static readonly StateMachine Rolling = Motion((clip, from, to) => clip
         .Scale("Right", (0, new Vector3(1, 1 - 0.93f * from, 1)), (Seconds, new Vector3(1, 1 - 0.93f * to, 1))));
 
@@ -93,7 +90,7 @@ public static class Doors
     internal static DoorAnims AddLeaves(Entity door, DoorStyle style)
     {
         HangLeaves(door, style);
-        var animator = door.Add(new Animator(style switch { DoorStyle.Steel => Sliding, DoorStyle.Shutter => Rolling, _ => Swinging }));
+        var animator = door.Add(new Animator(style == DoorStyle.Shutter ? Rolling : Swinging));
         door.BlockDoorway(animator, AnimatorNames.Open, shutWhen: false, (Opening, Height, 0.4f));
         return door.Add<DoorAnims>();
     }
@@ -122,8 +119,6 @@ public static class Doors
         door.MeshPart("Right", leaf, (Opening / 2, 0, 0));
         door.MeshPart("Left", leaf, (-Opening / 2, 0, 0), yaw: 180);
     }
-
-    private static Vector3 Squeezed(float open) => new(1 - 0.94f * open, 1, 1);
 
     /// <summary>Makes both clips from one description of moving between shut (0) and open (1).</summary>
     private static StateMachine Motion(Func<ClipBuilder, float, float, ClipBuilder> move) => new MachineBuilder()

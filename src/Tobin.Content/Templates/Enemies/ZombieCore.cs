@@ -32,6 +32,8 @@ internal static class ZombieCore
             layers = EnemyMasks.Hero,
             occlusionLayers = EnemyMasks.Level,
         });
+        var ragdoll = entity.Require<RagdollController>();
+        ragdoll.WentLimp += () => entity.Add(new SinkingCorpse(ragdoll));
         entity.Add<KnockbackController>();
         var agent = entity.Add(new EnemyAgent
         {

@@ -10,4 +10,5 @@ public enum FacePart
     RestingMouth,
     NarrowMouth,
     WideMouth,
+    SmilingMouth,
 }

@@ -39,6 +39,8 @@ public sealed partial class Figure
         Xyz at = (0, 0.118f, FaceDepth + 0.003f);
         SpeakingMouth(m, FacePart.NarrowMouth, at, (0.056f, 0.02f), lips);
         SpeakingMouth(m, FacePart.WideMouth, (0, at.Y - 0.006f, at.Z), (0.068f, 0.05f), lips);
+        m.Bone = (int)FacePart.SmilingMouth;
+        Smile(m, at, lips);
         m.Bone = (int)FacePart.RestingMouth;
         switch (expression)
         {
@@ -46,8 +48,7 @@ public sealed partial class Figure
                 m.Flat(at, lips ?? Throat, (-0.06f, -0.012f), (-0.035f, -0.002f), (0.055f, 0.004f), (0.055f, 0.018f), (-0.04f, 0.012f), (-0.067f, 0));
                 break;
             case Expression.Smile:
-                m.Flat(at, lips ?? Throat, (-0.072f, 0.028f), (-0.04f, -0.015f), (0, -0.027f), (0.04f, -0.015f), (0.072f, 0.028f), (0, 0.014f));
-                m.Flat((0, at.Y, at.Z + 0.002f), Palette.White, (-0.052f, 0.018f), (-0.035f, 0), (0.035f, 0), (0.052f, 0.018f), (0, 0.009f));
+                Smile(m, at, lips);
                 break;
             case Expression.Grin:
                 m.Flat(at, Throat, (-0.085f, 0.022f), (-0.055f, -0.028f), (0.05f, -0.028f), (0.092f, 0.04f), (0, 0.018f));
@@ -87,6 +88,12 @@ public sealed partial class Figure
             m.Block((0.062f * jaw, 0.08f, 0.195f), (0.032f, 0.05f - seed % 2 * 0.018f, 0.018f), Palette.Cream).Turn(roll: -10);
         });
         Brows(brows ?? Skin.Shade(0.5f), slant, height: 0.35f);
+    }
+
+    private static void Smile(Model m, Xyz at, Color? lips)
+    {
+        m.Flat(at, lips ?? Throat, (-0.072f, 0.028f), (-0.04f, -0.015f), (0, -0.027f), (0.04f, -0.015f), (0.072f, 0.028f), (0, 0.014f));
+        m.Flat((0, at.Y, at.Z + 0.002f), Palette.White, (-0.052f, 0.018f), (-0.035f, 0), (0.035f, 0), (0.052f, 0.018f), (0, 0.009f));
     }
 
     private static void SpeakingMouth(Model m, FacePart part, Xyz at, Xy radius, Color? lips)
