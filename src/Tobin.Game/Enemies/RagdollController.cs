@@ -4,9 +4,9 @@ namespace Tobin.Game;
 public sealed class RagdollController : Component
 {
     // Radians a second for each metre a second of the push.
-    private const float LeastTopple = 0.6f;
-    private const float MostTopple = 1f;
-    private const float MostTwirl = 0.9f;
+    private const float LeastTopple = 0.45f;
+    private const float MostTopple = 0.75f;
+    private const float MostTwirl = 0.36f;
 
     private readonly List<Body> rigidbodies = [];
 

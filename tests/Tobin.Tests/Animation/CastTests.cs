@@ -119,6 +119,7 @@ public sealed class CastTests
         {
             corpse.ActivateRagdoll();
             corpse.ApplyForce(new Vector3(0, 7, -7));
+            corpse.Entity.Tree().ToList().ForEach(part => part.Layer = Layers.DeadEnemy);
         }
 
         run.Run(4);
