@@ -41,6 +41,8 @@ public sealed class Button : PointerTarget
     {
         if (Interactable && e.Button == PointerButton.Primary)
         {
+            // Again, for another finger may have pressed another button since this one went down.
+            App.Ui.Selected = Entity;
             Clicks++;
             Clicked?.Invoke();
         }

@@ -33,9 +33,9 @@ public sealed class Shopper(Headless game)
     {
         // A tutorial or a rented kit keeps the shop shut.
         if (game.Store.GetFlag(SaveKeys.IsRentingKit) || Enumerable.Range(2, 4).Any(stage => game.Store.GetFlag(SaveKeys.TutorialActive(stage)))) return null;
-        var list = Outfit.ShoppingList.Where(item => Item.Group(item) != ItemGroup.Knockback).ToList();
+        var list = Outfit.ShoppingList.Where(item => Item.Group(item) != ItemGroup.Knockback && Item.Rank(item) <= armory.levelWindow.GetRank()).ToList();
         var best = list.Where(Wardrobe.Owns).GroupBy(Item.Group).Select(group => group.Last());
-        var next = list.Where(item => !Wardrobe.Owns(item) && Item.Rank(item) <= armory.levelWindow.GetRank()).Take(1);
+        var next = list.Where(item => !Wardrobe.Owns(item)).Take(1);
         return best.Where(item => !Wardrobe.Wears(item)).Concat(next.Where(item => Item.GetCost(item) <= game.Store.GetInt(SaveKeys.PlayerSkullCount))).Cast<ItemType?>().FirstOrDefault();
     }
 }

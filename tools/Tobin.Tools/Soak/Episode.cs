@@ -135,12 +135,21 @@ public sealed class Episode(int seed)
     {
         new Road(game, seed).Follow();
         RegainControl(game);
+        if (IsInAttempt(game)) PlayToTheEnd(game);
         game.Restart();
         var goal = CampaignTool.NextGoal(game.Store, []);
         Remember($"restart, and on toward {goal}");
         new Road(game, seed) { Goal = goal }.Follow();
         if (game.Scene.LevelNumber() != goal.Level) throw new InvalidOperationException($"The way to level {goal.Level} led to {game.Scene.Name}.");
         RegainControl(game);
+    }
+
+    private void PlayToTheEnd(Headless game)
+    {
+        using var autopilot = new Autopilot(game, seed);
+        var outcome = Attempt.Run(game, mostSeconds: 400f).Outcome;
+        Count($"end {outcome} {(IsTouch ? "touch" : "")}");
+        if (outcome == Attempt.Stuck) throw new TimeoutException($"{game.Scene.Name} can be neither won nor lost, while {autopilot.Pilot?.Doing} at {autopilot.Pilot?.Sight.Position:0}.");
     }
 
     private void Remember(string deed)
