@@ -11,6 +11,9 @@ public sealed class ObjectLockOn : Component
 
     private bool hasLockOnTimerBegun;
 
+    // Remembered, because slow motion may have switched the menu off by the time its button is given back.
+    private PauseMenu? pauseMenu;
+
     public bool GetIsLockedOn() => isLockedOn;
 
     public bool GetIsLockOnComplete() => isLockOnComplete;
@@ -80,7 +83,8 @@ public sealed class ObjectLockOn : Component
         lockOnTimer?.Target = this;
         Log("Locked on!");
         isLockedOn = true;
-        Scene.Find<PauseMenu>()?.SetInvisibleAndNonInteractable(true);
+        pauseMenu ??= Scene.Find<PauseMenu>();
+        pauseMenu?.SetInvisibleAndNonInteractable(true);
     }
 
     private void Cancel()
@@ -97,7 +101,7 @@ public sealed class ObjectLockOn : Component
         if (isLockedOn)
         {
             lockOnTimer?.ResetTimeLeft();
-            Scene.Find<PauseMenu>()?.SetInvisibleAndNonInteractable(false);
+            pauseMenu?.SetInvisibleAndNonInteractable(false);
         }
 
         isLockedOn = false;

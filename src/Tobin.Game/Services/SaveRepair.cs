@@ -12,7 +12,6 @@ public static class SaveRepair
     [
         (SaveKeys.LevelReached, 1, Loader.LevelCount + 1),
         (SaveKeys.LastLevelBeat, 0, Loader.LevelCount),
-        (SaveKeys.StarCount, 0, StarManager.TotalStars),
         (SaveKeys.Level, 0, LevelSystem.TopLevel),
         (SaveKeys.Experience, 0, LevelSystem.MostExperience),
         (SaveKeys.TotalExperience, 0, MostOfAnything),
@@ -79,7 +78,7 @@ public static class SaveRepair
         }
     }
 
-    /// <summary>A star is paid only once, so a total that has lost some could never pass the gates.</summary>
+    /// <summary>The total follows the stars themselves: each is paid only once, so a total that had lost some could never pass the gates.</summary>
     private static void CountStars(SettingsStore store)
     {
         int stars = 0;
@@ -96,7 +95,10 @@ public static class SaveRepair
             }
         }
 
-        RaiseTo(store, SaveKeys.StarCount, Math.Min(stars, StarManager.TotalStars));
+        if (store.GetInt(SaveKeys.StarCount) != stars)
+        {
+            store.SetInt(SaveKeys.StarCount, stars);
+        }
     }
 
     /// <summary>The Armory can neither sell nor take off what is worn without being owned.</summary>

@@ -70,6 +70,22 @@ public class LockOnTests
     }
 
     [Fact]
+    public void ALockThatEndsInSlowMotionStillGivesThePauseButtonBack()
+    {
+        using var game = Open();
+        Entity bomb = game.Scene.Place(Bombs.Round, Left);
+        game.RunUntil(() => game.CanTap("Pause"));
+        game.AimAt(Left + Middle);
+        game.RunUntil(() => !game.CanTap("Pause"), 1f);
+        game.Manager().StartRoutine(GameManager.SlowMotionSequence(game.App));
+        game.Step();
+        bomb.Destroy();
+        game.Run(3f);
+
+        Assert.True(game.CanTap("Pause"));
+    }
+
+    [Fact]
     public void ALocksResetLeavesAPausedGamePaused()
     {
         using var game = Open();

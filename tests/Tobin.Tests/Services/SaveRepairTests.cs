@@ -5,7 +5,7 @@ public class SaveRepairTests
     [Theory]
     [InlineData("levelReached=-1 tutorialActive_1=0", 1)]
     [InlineData("levelReached=0 tutorialActive_1=0 Lv_03_HasEasyStarBeenCollected=1", 4)]
-    [InlineData("levelReached=2147483647 starCount=99", 25)]
+    [InlineData("levelReached=2147483647", 23)]
     [InlineData("levelReached=2 tutorialActive_1=0 tutorialActive_2=1 tutorialActive_3=1 isRentingKit=1", 2)]
     [InlineData("levelReached=5 tutorialActive_2=99 tutorialActive_4=1 tutorialActive_5=1 playerSkullCount=-2147483648", 5)]
     [InlineData("levelReached=8 tutorialActive_4=1 isRentingKit=2", 8)]
@@ -17,10 +17,12 @@ public class SaveRepairTests
         Assert.Equal(level, game.Scene.LevelNumber());
     }
 
-    [Fact]
-    public void StarsThatWereWonStillCountTowardTheGates()
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(99)]
+    public void TheStarTotalIsThatOfTheStarsWon(int total)
     {
-        SettingsStore save = Parse("levelReached=6 starCount=-1 Lv_02_HasEasyStarBeenCollected=1 Lv_02_HasMediumStarBeenCollected=7");
+        SettingsStore save = Parse($"levelReached=6 starCount={total} Lv_02_HasEasyStarBeenCollected=1 Lv_02_HasMediumStarBeenCollected=7");
         SaveRepair.Apply(save);
         Assert.Equal(2, save.GetInt(SaveKeys.StarCount));
     }

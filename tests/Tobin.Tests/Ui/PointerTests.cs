@@ -74,6 +74,22 @@ public class PointerTests
     }
 
     [Fact]
+    public void A_click_selects_its_own_button_though_a_second_finger_came_down()
+    {
+        Entity canvas = game.Scene.Require<Canvas>().Entity;
+        Button other = Element(canvas, 100).Add<Button>();
+        other.Rect().ScreenPosition = new Vector2(100, 100);
+        Entity? selected = null;
+        button.Clicked += () => selected = game.App.Ui.Selected;
+        game.App.Input.FingerDown(0, Middle);
+        game.App.Input.FingerDown(1, new Vector2(100, 100));
+        game.App.Input.FingerUp(0);
+        game.Step();
+        Assert.True(other.IsPressed);
+        Assert.Same(button.Entity, selected);
+    }
+
+    [Fact]
     public void Losing_focus_lets_go_of_keys_and_of_the_mouse_finger()
     {
         InputState input = game.App.Input;

@@ -127,7 +127,9 @@ public sealed class Episode(int seed)
         using var autopilot = new Autopilot(game, seed) { IsIdle = true };
         var (scene, hands) = (game.Scene, new Hands(game, dice));
         bool IsInControl() => hands.HaveControl && game.App.Time.Scale == 1f && scene.Require<PlayerController>().isAbleToMove && game.CanTap("Pause");
-        game.RunUntil(() => game.Scene != scene || scene.HasLevelEnded() || IsInControl(), MostSecondsToRegainControl, "able to play");
+        if (game.TryRunUntil(() => game.Scene != scene || scene.HasLevelEnded() || IsInControl(), MostSecondsToRegainControl)) return;
+        var offered = string.Join(", ", game.TappableButtons.Select(button => button.Entity.Name));
+        throw new TimeoutException($"No way back into {scene.Name}, at time scale {game.App.Time.Scale}; it offers: {offered}; it shows: {string.Join(" | ", game.Texts)}.");
     }
 
     /// <summary>From wherever the abuse has left it, and again after a restart, a sensible player gets into a level: the second time the one that the campaign needs.</summary>
@@ -144,11 +146,11 @@ public sealed class Episode(int seed)
         RegainControl(game);
     }
 
+    /// <summary>Whatever has been done in a level, it can still be won or lost.</summary>
     private void PlayToTheEnd(Headless game)
     {
         using var autopilot = new Autopilot(game, seed);
         var outcome = Attempt.Run(game, mostSeconds: 400f).Outcome;
-        Count($"end {outcome} {(IsTouch ? "touch" : "")}");
         if (outcome == Attempt.Stuck) throw new TimeoutException($"{game.Scene.Name} can be neither won nor lost, while {autopilot.Pilot?.Doing} at {autopilot.Pilot?.Sight.Position:0}.");
     }
 
