@@ -96,6 +96,10 @@ public sealed partial class Level02 : Level
         kit.FromHard(kit.Group("Protesters").Add([Zombies.Exploding01, Zombies.Regular(7)], (-3, 0, 53), (-12, 0, 61))).SetParent(judges);
         kit.Zone("First turn", EastTurn - Vector3.UnitZ, (8, 3, 1)).Springs(judges);
         kit.Scene.Place(Bombs.ExplodingBarrel, new Vector3(-2, 0, 71.4f));
+
+        // They follow him in through the gate: a first lesson in looking behind.
+        ZombieGroup binMen = kit.Group("Bin men").Add([Zombies.Regular(3), Zombies.Regular(8), Zombies.Regular(2)], (6, 0, 61), (3, 0, 60.5f), (9, 0, 61)).InPuffs();
+        kit.Zone("Long hedge", (2, 0, 69), (1, 3, 8)).Springs(binMen);
     }
 
     private static Entity Terry(LevelKit kit)

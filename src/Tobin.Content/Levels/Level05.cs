@@ -42,7 +42,7 @@ public sealed class Level05 : Level
         kit.Introduce(Introduction.Projectile, kit.Zombie(Zombies.Projectile, (0, 0, 29)));
         kit.GameManager.bonusEnemy = kit.Zombie(Zombies.Projectile, Lanes[3]).Hidden();
         kit.Waves(
-            Zombies.Mix(Zombies.RegularLooks, Zombies.Shield, Zombies.Shield),
+            Zombies.Mix(kit.ByMode(Zombies.RegularLooks, Zombies.RegularLooks, 2), Zombies.Shield, Zombies.Shield),
             [.. Lanes],
             WaveOf.Zombies(4),
             WaveOf.Zombies(7),

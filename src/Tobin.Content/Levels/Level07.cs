@@ -6,7 +6,7 @@ public sealed partial class Level07 : Level
     private const float RoofHeight = 4;
     private const float Lane = -16;
     private const float Corner = -14;
-    private const int KillsBeforeLatecomers = 9;
+    private const int KillsBeforeLatecomers = 10;
 
     private static readonly Xyz Trolley = (19, 0, 2.4f);
     private static readonly Xyz KerrysPerch = (15.4f, RoofHeight, 9.9f);
@@ -28,9 +28,8 @@ public sealed partial class Level07 : Level
     protected override void Populate(LevelKit kit)
     {
         // Fourteen kills win in every mode, so the harder modes send worse customers, not more.
-        float difficulty = Difficulty.Saved(kit.Scene.App.Store);
-        Template FromMedium(Template worse, Template usual) => difficulty >= Difficulty.Medium ? worse : usual;
-        Template OnHard(Template worse, Template usual) => difficulty >= Difficulty.Hard ? worse : usual;
+        Template FromMedium(Template worse, Template usual) => kit.ByMode(usual, worse, worse);
+        Template OnHard(Template worse, Template usual) => kit.ByMode(usual, usual, worse);
 
         kit.Group("Lane").Add([Zombies.Regular(3), FromMedium(Zombies.Shield, Zombies.Regular(9))], (-21, 0, -24), (-12, 0, -20));
         Entity follower = kit.Zombie(Zombies.Regular(7), (-21.4f, 0, -60)).Hidden();

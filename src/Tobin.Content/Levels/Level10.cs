@@ -67,7 +67,7 @@ public sealed partial class Level10 : Level
         kit.Zone("Plate", (-29, 0, 29), (3, 3, 3)).Springs(queue);
 
         var diggers = kit.Group("Groundworks").Add(Zombies.Projectile, (19, 0, 31.5f)).Add(Zombies.Mix(3), (15.5f, 0, 16), (21, 0, 9), (21, 0, 12));
-        kit.FromHard(kit.Group("Banksman").Add(Zombies.Shield, (21, 0, 32))).SetParent(diggers);
+        kit.FromHard(kit.Group("Banksman").Add([Zombies.Shield, Zombies.Regular(5), Zombies.Regular(8)], (21, 0, 32), (-26, 0, 24), (-27, 0, 27))).SetParent(diggers);
         kit.Zone("Groundworks", (-4, 0, 24), (1.5f, 3, 20)).Springs(diggers);
 
         var management = kit.Group("Management").Add(Zombies.Big, (27, SlabHeight, -8)).Add([Zombies.Regular(2), Zombies.Regular(4)], (23, SlabHeight, -8), (30, SlabHeight, -9));

@@ -61,10 +61,10 @@ public sealed partial class Level14 : Level
         kit.Waves(
                 Zombies.Mix(8, Zombies.Shield, Zombies.Projectile, Zombies.Exploding01),
                 [(-27, 0, 31), (27, 0, 13), (21, 0, 32), (-24, 0, -17)],
+                WaveOf.Zombies(3),
+                WaveOf.Zombies(3),
                 WaveOf.Zombies(4),
-                WaveOf.Zombies(5),
-                WaveOf.Zombies(6),
-                WaveOf.Zombies(7))
+                WaveOf.Zombies(5))
             .Unannounced()
             .StartedBy(kit.Zone("Halfway", (BridgeX, 0, Moat.South), (8, 3, 2)));
 

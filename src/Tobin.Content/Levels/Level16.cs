@@ -55,10 +55,10 @@ public sealed partial class Level16 : Level
         kit.Waves(
                 Zombies.Mix(9, Zombies.Shield, Zombies.Projectile, Zombies.Exploding01),
                 [(-42, 0, -35), (-42, 0, 30), (12, 0, 43), (42, 0, 26), (42, 0, -36)],
+                WaveOf.Zombies(3),
+                WaveOf.Zombies(3),
                 WaveOf.Zombies(4),
-                WaveOf.Zombies(5),
-                WaveOf.Zombies(6),
-                WaveOf.Zombies(7))
+                WaveOf.Zombies(5))
             .Unannounced();
 
         foreach (Xyz barrel in (Xyz[])[(-30.5f, 0, -3), (-21, 0, 22), (14, 0, 30.5f), (30.5f, 0, -8)])

@@ -105,7 +105,7 @@ public sealed partial class Level17 : Level
 
     private static Entity StaffMeeting(LevelKit kit)
     {
-        var meeting = kit.Group("Staff meeting").Crowd(Zombies.Mix(6, Zombies.Shield), 7, (15, 0, 27), 2.8f);
+        var meeting = kit.Group("Staff meeting").Crowd(Zombies.Mix(6, Zombies.Shield), 6, (15, 0, 27), 2.8f);
         kit.TrapDoor(StaffDoor, 180, DoorStyle.Steel, meeting);
         return meeting;
     }
@@ -117,7 +117,7 @@ public sealed partial class Level17 : Level
             .Add([Zombies.Patrolling(1), Zombies.PatrollingProjectile, Zombies.PatrollingShield, Zombies.Patrolling(8)], (-20, 0, 48), (10, 0, 55), (-4, 0, 39), (-21, 0, 40))
             .Add([Zombies.Patrolling(9), Zombies.PatrollingExploding02, Zombies.Patrolling(4)], (6, 0, 39), (12, 0, 49), (-14, 0, 55));
         kit.FromMedium(kit.Group("Temps").Add(Zombies.PatrollingAcid, (18, 0, 55))).SetParent(packers);
-        kit.FromHard(kit.Group("Supervisor").Add(Zombies.PatrollingShield, (-21, 0, 55), (-18, 0, 54))).SetParent(packers);
+        kit.FromHard(kit.Group("Supervisor").Add(Zombies.PatrollingShield, (-21, 0, 55))).SetParent(packers);
         kit.Zone("Plate", Plate, (4, 3, 4)).Springs(packers);
         kit.Zone("Despatch", (PlateDoor.X, 0, MazeWall + 2), (8, 3, 2)).Wakes(packers);
         kit.Scene.Place(Bombs.ExplodingBarrel, new Vector3(-4, 0, 47));

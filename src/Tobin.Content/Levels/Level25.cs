@@ -37,7 +37,7 @@ public sealed partial class Level25 : Level
         Gate(kit);
         Battle(kit);
 
-        foreach (var spot in (Xyz[])[(8, 0, 12), (-2.5f, 0, 23), (-12, 0, 33), (13, 0, 35), (-14, 0, 68), (14, 0, 68), (-6, 0, 86), (7, 0, 87), (-18, 0, 120), (18, 0, 120)])
+        foreach (var spot in (Xyz[])[(10, 0, 16), (-2.5f, 0, 23), (-12, 0, 33), (13, 0, 35), (-14, 0, 68), (14, 0, 68), (-6, 0, 86), (7, 0, 87), (-18, 0, 120), (18, 0, 120)])
         {
             kit.Scene.Place(Bombs.ExplodingBarrel, spot);
         }
@@ -54,7 +54,7 @@ public sealed partial class Level25 : Level
     private static Entity[] SiegeField(LevelKit kit)
     {
         var pickets = kit.Group("Pickets").Crowd([.. OnDuty(1, 2, 3, 4, 5, 6), Zombies.PatrollingShield.Roaming(2)], 7, (4, 0, 15), 3.5f);
-        kit.Tripwire("Advance", -1).Wakes(pickets);
+        kit.Tripwire("Advance", -1).Wakes(pickets.Impatient(kit, seconds: 30));
 
         var reception = kit.Group("Reception")
             .Crowd(Zombies.Mix(4, Zombies.Exploding01), 5, (-9, 0, 24), 2.2f)
@@ -92,13 +92,16 @@ public sealed partial class Level25 : Level
 
         var accounts = kit.Group("Accounts")
             .Crowd([Zombies.Regular(2), Zombies.Regular(4), Zombies.Shield, Zombies.Regular(6)], 4, (-19, 0, 91), 2.2f)
-            .Crowd([Zombies.Regular(1), Zombies.Regular(3), Zombies.Shield, Zombies.Regular(8), Zombies.Regular(5)], 5, (19, 0, 91), 2.2f)
-            .Crowd([Zombies.Regular(7), Zombies.Regular(9), Zombies.Exploding01, Zombies.Regular(10), Zombies.Regular(11)], 5, (-14, 0, 57), 2)
-            .WithExtras(kit, (Zombies.Exploding02, (14, 0, 57)), (Zombies.Shield, (16, 0, 57)));
+            .Crowd([Zombies.Regular(1), Zombies.Regular(3), Zombies.Shield, Zombies.Regular(8), Zombies.Regular(5)], 5, (19, 0, 91), 2.2f);
         kit.Ambush(accounts, beyond: 72, teaBreak);
 
+        var postRoom = kit.Group("Post room")
+            .Crowd([Zombies.Regular(7), Zombies.Regular(9), Zombies.Exploding01, Zombies.Regular(10), Zombies.Regular(11)], 5, (-14, 0, 57), 2)
+            .WithExtras(kit, (Zombies.Exploding02, (14, 0, 57)), (Zombies.Shield, (16, 0, 57)));
+        kit.Ambush(postRoom, beyond: OuterWall, accounts);
+
         var management = kit.Group("Management").Add([Zombies.Big, Zombies.Summoner], (-1.5f, 0, 93), (1.5f, 0, 93));
-        kit.Ambush(management, beyond: OuterWall, accounts);
+        kit.Ambush(management, beyond: OuterWall, postRoom);
     }
 
     /// <summary>From the checkpoint no waypoint is lit, so chevrons show the way as well.</summary>

@@ -63,6 +63,7 @@ public sealed class Footwork(Sight sight, Attention attention)
     {
         var near = order.HoldsGround ? [] : attention.Known.Where(enemy => sight.DistanceTo(enemy) < MathF.Max(12f, Berth(enemy)) && MathF.Abs(enemy.Position.Y - sight.Position.Y) < 1.5f && Sight.IsAware(enemy));
         List<Threat> threats = [.. near.Where(enemy => sight.Scene.Navigation.CanWalkStraight(sight.Position, enemy.Position) || sight.DistanceTo(enemy) < 2.5f).Select(enemy => new Threat(attention.Guess(enemy), Pace(enemy), Berth(enemy)))];
+        if (threats.Count > 0) threats.AddRange(sight.RedBarrels.Select(barrel => new Threat(barrel.Entity.Position, 0f, barrel.radius)));
         threats.AddRange(sight.Scene.All<AcidBarrel>().Select(barrel => new Threat(barrel.Entity.Position, 0f, 12f)));
         threats.AddRange(sight.Scene.All<Grenade>().Select(grenade => new Threat(grenade.Entity.Position, 0f, 7f)));
         missiles = [.. sight.Scene.AllTagged(Tags.Projectile).Where(attention.IsOnScreen).Select(missile => (missile.Position, Flight(missile)))];

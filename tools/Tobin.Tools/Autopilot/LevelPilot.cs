@@ -120,12 +120,12 @@ public sealed class LevelPilot
         hasPressed = true;
     }
 
-    /// <summary>Whom to face with nothing to shoot at: the nearest known pursuer or, after a pause, the nearest groan or whoever it is looking for.</summary>
+    /// <summary>Whom to face with nothing to shoot at: the nearest known pursuer or, after a pause, the nearest groan or its prey; else what it guards.</summary>
     private Entity? Suspect(Order current)
     {
         var suspects = attention.Known.Where(Sight.IsAware);
         if (idleFrames > FramesBeforeLookingRound) suspects = suspects.Concat(new[] { attention.Groaner, current.Mark?.Invoke() }.OfType<Entity>().Where(suspect => suspect.Get<EnemyAgent>() is not null));
-        return suspects.Where(enemy => current.Spares?.Invoke(enemy) != true).MinBy(Sight.DistanceTo);
+        return suspects.Where(enemy => current.Spares?.Invoke(enemy) != true).MinBy(Sight.DistanceTo) ?? Sight.Scene.FindTagged(Tags.Supplies);
     }
 
     private void UseKit(Order current, Vector3? aimPoint)

@@ -10,7 +10,7 @@ public static class Outfit
         (2, ItemType.Helmet_Hat_01),
         (3, ItemType.Pistol),
         (4, ItemType.Knockback_Pistol),
-        (7, ItemType.Rifle_01),
+        (8, ItemType.Rifle_01),
         (10, ItemType.Armour_ShoulderPads_01),
         (12, ItemType.Rifle_02),
         (14, ItemType.Helmet_HockeyMask),

@@ -31,6 +31,9 @@ public sealed class Sight(Scene scene)
     /// <summary>The volumes that hurt whoever steps in them.</summary>
     public IEnumerable<Collider> Hazards => scene.All<Collider>().Where(collider => collider.IsTrigger && collider.Enabled && IsHazard(collider.Entity));
 
+    /// <summary>The barrels near by that a stray shot would set off.</summary>
+    public IEnumerable<Bomb> RedBarrels => scene.All<Bomb>().Where(bomb => bomb.Entity.Name == Bombs.ExplodingBarrel.Name && DistanceTo(bomb.Entity) < 2f * bomb.radius);
+
     public static bool IsHazard(Entity entity) => entity.Tag == Tags.ElectricalHazard || entity.Get<AcidArea>() is not null || entity.Get<FlamesController>() is not null
         || entity.Get<Spikes>() is not null || entity.Get<ExplodingEntranceTrigger>() is not null || entity.Get<AcidBarrel>() is not null;
 

@@ -53,7 +53,7 @@ public static class CaptureKit
     /// </summary>
     public static void Breakout(this LevelKit kit, Container[] cages, Template[] kinds, Xyz[] spots, (int Easy, int Medium, int Hard) counts)
     {
-        var count = Difficulty.Saved(kit.Scene.App.Store) switch { Difficulty.Hard => counts.Hard, Difficulty.Medium => counts.Medium, _ => counts.Easy };
+        var count = kit.ByMode(counts.Easy, counts.Medium, counts.Hard);
         var loose = kit.Group("Breakout").Hidden().Add([.. kinds.Select(kind => kind.Named(kind.Name + Scene.CloneSuffix))], spots[..count]);
         ActiveWhile.Add(loose, () => Array.Exists(cages, cage => cage.HasSecured));
     }
