@@ -93,7 +93,7 @@ public sealed partial class Level02 : Level
 
         ZombieGroup judges = kit.Group("Show judges").Add([Zombies.Regular(1), Zombies.Regular(6), Zombies.Regular(9)], (-9, 0, 68), (-12, 0, 70), (-13, 0, 75));
         kit.FromMedium(kit.Group("Stewards").Add(Zombies.Shield, (-7, 0, 69.5f))).SetParent(judges);
-        kit.FromHard(kit.Group("Protesters").Add([Zombies.Exploding01, Zombies.Regular(7)], (-3, 0, 53), (-12, 0, 61))).SetParent(judges);
+        kit.FromHard(kit.Group("Protester").Add(Zombies.Exploding01, (-3, 0, 53))).SetParent(judges);
         kit.Zone("First turn", EastTurn - Vector3.UnitZ, (8, 3, 1)).Springs(judges);
         kit.Scene.Place(Bombs.ExplodingBarrel, new Vector3(-2, 0, 71.4f));
 
@@ -109,7 +109,7 @@ public sealed partial class Level02 : Level
         kit.IntroductionTrigger(LawnArch + Vector3.UnitZ * 3.5f, (9, 3, 4));
 
         ZombieGroup family = kit.Group("In-laws").Add([Zombies.Regular(5), Zombies.Regular(7), Zombies.Regular(2)], (14, 0, 76), (14.5f, 0, 80), (12, 0, 86));
-        kit.FromHard(kit.Group("Distant cousins").Add([Zombies.Projectile, Zombies.Shield], (4, 0, 76), (8, 0, 77))).SetParent(family);
+        kit.FromHard(kit.Group("Distant cousin").Add(Zombies.Shield, (8, 0, 77))).SetParent(family);
         kit.Zone("Lawn", LawnArch - Vector3.UnitZ, (8, 3, 1)).Springs(family);
         return terry;
     }

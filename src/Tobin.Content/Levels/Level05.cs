@@ -41,8 +41,9 @@ public sealed class Level05 : Level
     {
         kit.Introduce(Introduction.Projectile, kit.Zombie(Zombies.Projectile, (0, 0, 29)));
         kit.GameManager.bonusEnemy = kit.Zombie(Zombies.Projectile, Lanes[3]).Hidden();
+        Template[] crowd = Zombies.Mix(Zombies.RegularLooks, Zombies.Shield, Zombies.Shield);
         kit.Waves(
-            Zombies.Mix(kit.ByMode(Zombies.RegularLooks, Zombies.RegularLooks, 2), Zombies.Shield, Zombies.Shield),
+            kit.ByMode(crowd, crowd, hard: [.. Zombies.Mix(3, Zombies.Shield, Zombies.Shield), Zombies.Projectile]),
             [.. Lanes],
             WaveOf.Zombies(4),
             WaveOf.Zombies(7),

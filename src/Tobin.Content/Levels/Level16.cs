@@ -107,7 +107,7 @@ public sealed partial class Level16 : Level
         var electricians = kit.Group("Electricians").Add(Zombies.Mix(3, Zombies.Shield), (-39, 0, -7), (-41, 0, -6), (-37, 0, -6), (-39, 0, -20));
         kit.Zone("Switchyard", (-22, 0, -22), (2, 3, 36)).Springs(electricians);
 
-        var stokers = kit.Group("Stokers").Add(Zombies.Mix(4, Zombies.Exploding02), (-40, 0, 29), (-38, 0, 30), (-42, 0, 28), (-41, 0, 11), (-36, 0, 30));
+        var stokers = kit.Group("Stokers").Add(Zombies.Mix(4, Zombies.Exploding02), (-40, 0, 29), (-38, 0, 30), (-42, 0, 28), (-36, 0, 30), (-39, 0, 32));
         kit.FromMedium(kit.Group("Coal barrow").Add(Zombies.Acid, (-12, 0, 20))).SetParent(stokers);
         kit.Zone("Coal yard", (-30, 0, 6), (30, 3, 2)).Springs(stokers);
 
@@ -117,7 +117,7 @@ public sealed partial class Level16 : Level
         var fitters = kit.Group("Fitters").Add(Zombies.Mix(2, Zombies.Projectile, Zombies.Shield), (41, 0, 33), (42, 0, 35), (38, GantryHeight, 17), (18, 0, 8), (18, 0, 11));
         kit.Zone("Tank farm", (20, 0, 30), (2, 3, 30)).Springs(fitters);
 
-        var canteen = kit.Group("Canteen").Crowd(Zombies.Mix(6, Zombies.Shield), 7, (36, 0, -37), 2);
+        var canteen = kit.Group("Canteen").Crowd(Zombies.Mix(6, Zombies.Shield), 5, (36, 0, -37), 2);
         kit.FromHard(kit.Group("Cook").Add(Zombies.Exploding02, (41, 0, -2))).SetParent(canteen);
         kit.Zone("Tea time", (30, 0, -2), (30, 3, 2)).Springs(canteen);
     }

@@ -71,7 +71,7 @@ public sealed partial class Level25 : Level
         var flanks = kit.Group("Flanks")
             .Crowd([Zombies.Regular(4), Zombies.Exploding01, Zombies.Regular(5), Zombies.Regular(6)], 4, (-24, 0, 33), 2.2f)
             .Crowd([Zombies.Regular(7), Zombies.Exploding02, Zombies.Regular(8), Zombies.Shield, Zombies.Regular(2)], 5, (24, 0, 36), 2.2f)
-            .WithExtras(kit, (Zombies.Shield, (-7, 0, 17)), (Zombies.Exploding01, (-10, 0, 17)));
+            .WithExtras(kit, (Zombies.Shield, (-7, 0, 17)), (Zombies.Regular(3), (-10, 0, 17)));
         kit.Ambush(flanks, beyond: 26, reception, guard);
 
         var doorman = kit.Group("Doorman").Add(Zombies.Big, (0, 0, 56));

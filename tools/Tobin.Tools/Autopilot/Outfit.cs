@@ -3,6 +3,8 @@ namespace Tobin.Tools;
 /// <summary>The save of a player who has come as far as a level by winning each one before it, and on medium those that the star gates ask for, and has spent what that paid.</summary>
 public static class Outfit
 {
+    private const int AfterTheCredits = Loader.LevelCount + 1;
+
     /// <summary>What is bought before which level; a later item replaces an earlier one of its group.</summary>
     private static readonly (int Level, ItemType Item)[] Purchases =
     [
@@ -18,8 +20,8 @@ public static class Outfit
         (18, ItemType.Rifle_04),
         (21, ItemType.Armour_ShoulderPads_02),
         (24, ItemType.Rifle_05),
-        (25, ItemType.Helmet_Football),
-        (25, ItemType.Armour_ShoulderPads_04),
+        (AfterTheCredits, ItemType.Helmet_Football),
+        (AfterTheCredits, ItemType.Armour_ShoulderPads_04),
     ];
 
     /// <summary>The harder modes open after level 5, so whoever plays them has at least this level's gear.</summary>
@@ -35,7 +37,8 @@ public static class Outfit
     public static SettingsStore For(int level, float difficulty = 1f, ItemType? gun = null)
     {
         var store = new SettingsStore();
-        var reached = difficulty > 1f ? Math.Clamp(level + (difficulty == Difficulty.Hard ? LevelsAheadOnHard : 0), FirstReplayGear, Loader.LevelCount) : level;
+        var progress = difficulty > 1f ? Math.Max(level + (difficulty == Difficulty.Hard ? LevelsAheadOnHard : 0), FirstReplayGear) : level;
+        var reached = Math.Min(progress, Loader.LevelCount);
         store.SetFloat(SaveKeys.Difficulty, difficulty);
         store.SetInt(SaveKeys.LevelReached, reached);
         for (var stage = 1; stage <= 5; stage++) store.SetFlag(SaveKeys.TutorialActive(stage), stage == reached && stage <= 3);
@@ -45,7 +48,7 @@ public static class Outfit
             store.SetFlag(key, reached > 5);
         }
 
-        foreach (var item in BoughtBy(reached)) Wear(store, item);
+        foreach (var item in BoughtBy(progress)) Wear(store, item);
         if (gun is { } chosen) Wear(store, chosen);
         store.SetInt(SaveKeys.EquippedItemCount, Item.Guns.Concat(Item.Worn).Count(item => store.GetFlag(SaveKeys.Equipped(item))));
         return store;

@@ -9,6 +9,14 @@ public sealed class Level25Walkthrough : RouteWalkthrough
 
     protected override int Level => 25;
 
+    /// <summary>Behind the palisade's gap or the drawbridge, a pincer has to queue.</summary>
+    protected override Vector3? Refuge(Vector3 from) => from.Z switch
+    {
+        > 20 and < 35 => new(3, 0, 12),
+        > 55 and < 76 => new(0, 0, 46),
+        _ => null,
+    };
+
     protected override IEnumerable<Order> Orders()
     {
         // With no gate to pass, as in the proving ground, there is nothing to know.
