@@ -52,7 +52,7 @@ public sealed partial class Level02 : Level
         kit.GameManager.zombie_S_2 = kit.Zombie(Zombies.Patrolling(9).Roaming(2), (10.5f, 0, 23)).Require<EnemyAgent>();
         kit.Zombie(Zombies.Patrolling(5).Roaming(2), (-5, 0, 27));
         kit.FromMedium(kit.Group("Late risers").Add(Zombies.Patrolling(1), (-10, 0, 14)).Add(Zombies.PatrollingShield, (3, 0, 31)));
-        kit.FromHard(kit.Group("Neighbourhood watch").Add(Zombies.PatrollingProjectile, (8, 0, 46), (1, 0, 50)));
+        kit.FromHard(kit.Group("Neighbourhood watch").Add(Zombies.PatrollingProjectile, (8, 0, 46)));
     }
 
     private static void DougsParty(LevelKit kit)

@@ -43,7 +43,7 @@ public sealed class Level05 : Level
         kit.GameManager.bonusEnemy = kit.Zombie(Zombies.Projectile, Lanes[3]).Hidden();
         Template[] crowd = Zombies.Mix(Zombies.RegularLooks, Zombies.Shield, Zombies.Shield);
         kit.Waves(
-            kit.ByMode(crowd, crowd, hard: [.. Zombies.Mix(3, Zombies.Shield, Zombies.Shield), Zombies.Projectile]),
+            kit.ByMode(crowd, crowd, hard: [.. Zombies.Mix(5, Zombies.Shield, Zombies.Shield), Zombies.Projectile]),
             [.. Lanes],
             WaveOf.Zombies(4),
             WaveOf.Zombies(7),

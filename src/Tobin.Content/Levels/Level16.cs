@@ -108,10 +108,10 @@ public sealed partial class Level16 : Level
         kit.Zone("Switchyard", (-22, 0, -22), (2, 3, 36)).Springs(electricians);
 
         var stokers = kit.Group("Stokers").Add(Zombies.Mix(4, Zombies.Exploding02), (-40, 0, 29), (-38, 0, 30), (-42, 0, 28), (-36, 0, 30), (-39, 0, 32));
-        kit.FromMedium(kit.Group("Coal barrow").Add(Zombies.Acid, (-12, 0, 20))).SetParent(stokers);
+        kit.FromMedium(kit.Group("Coal barrow").Add(Zombies.Acid, (-28, 0, 40))).SetParent(stokers);
         kit.Zone("Coal yard", (-30, 0, 6), (30, 3, 2)).Springs(stokers);
 
-        var foreman = kit.Group("Foreman").Add(Zombies.Big, (12, 0, 19)).Add(Zombies.Mix(3, Zombies.Shield), (0, 0, 42), (2, 0, 43), (-2, 0, 43), (13, 0, 17));
+        var foreman = kit.Group("Foreman").Add(Zombies.Big, (12, 0, 19)).Add(Zombies.Mix(2), (2, 0, 43), (13, 0, 17));
         kit.Zone("Chimneys", (-9, 0, 30), (2, 3, 30)).Springs(foreman);
 
         var fitters = kit.Group("Fitters").Add(Zombies.Mix(2, Zombies.Projectile, Zombies.Shield), (41, 0, 33), (42, 0, 35), (38, GantryHeight, 17), (18, 0, 8), (18, 0, 11));

@@ -93,7 +93,7 @@ public sealed partial class Level17 : Level
     private static Entity[] Pickers(LevelKit kit)
     {
         var aisles = kit.Group("Pickers")
-            .Add([Zombies.Patrolling(3), Zombies.PatrollingShield, Zombies.Patrolling(7), Zombies.Patrolling(2)], (-7, 0, 10.5f), (-14, 0, 11), (21, 0, 10), (14, 0, 10.5f))
+            .Add([Zombies.Patrolling(3), Zombies.PatrollingShield, Zombies.Patrolling(2)], (-7, 0, 10.5f), (-14, 0, 11), (14, 0, 10.5f))
             .Add([Zombies.Patrolling(5), Zombies.PatrollingProjectile, Zombies.Patrolling(10)], (-21, 0, 25), (0, 0, 17.5f), (7, 0, 25));
         var extras = kit.Group("Overtime").Add(Zombies.PatrollingShield, (7, 0, 31));
         kit.FromMedium(extras);
@@ -114,10 +114,10 @@ public sealed partial class Level17 : Level
     {
         var packers = kit.Group("Packers")
             .Add(Zombies.PatrollingBig, (2, 0, 48))
-            .Add([Zombies.Patrolling(1), Zombies.PatrollingProjectile, Zombies.PatrollingShield, Zombies.Patrolling(8)], (-20, 0, 48), (10, 0, 55), (-4, 0, 39), (-21, 0, 40))
+            .Add([Zombies.Patrolling(1), Zombies.PatrollingProjectile, Zombies.PatrollingShield, Zombies.Patrolling(8)], (-20, 0, 48), (10, 0, 55), (-4, 0, 39), (16, 0, 41))
             .Add([Zombies.Patrolling(9), Zombies.PatrollingExploding02, Zombies.Patrolling(4)], (6, 0, 39), (12, 0, 49), (-14, 0, 55));
         kit.FromMedium(kit.Group("Temps").Add(Zombies.Patrolling(6), (18, 0, 55))).SetParent(packers);
-        kit.FromHard(kit.Group("Supervisor").Add(Zombies.PatrollingAcid, (18, 0, 52))).SetParent(packers);
+        kit.FromHard(kit.Group("Supervisor").Add(Zombies.PatrollingShield, (18, 0, 52))).SetParent(packers);
         kit.Zone("Plate", Plate, (4, 3, 4)).Springs(packers);
         kit.Zone("Despatch", (PlateDoor.X, 0, MazeWall + 2), (8, 3, 2)).Wakes(packers);
         kit.Scene.Place(Bombs.ExplodingBarrel, new Vector3(-4, 0, 47));

@@ -9,13 +9,8 @@ public sealed class Level25Walkthrough : RouteWalkthrough
 
     protected override int Level => 25;
 
-    /// <summary>Behind the palisade's gap or the drawbridge, a pincer has to queue.</summary>
-    protected override Vector3? Refuge(Vector3 from) => from.Z switch
-    {
-        > 20 and < 35 => new(3, 0, 12),
-        > 55 and < 76 => new(0, 0, 46),
-        _ => null,
-    };
+    /// <summary>Behind the palisade's gap, a pincer has to queue: a trick that only hard makes anybody learn.</summary>
+    protected override Vector3? Refuge(Vector3 from) => Difficulty.Saved(Scene.App.Store) == Difficulty.Hard && from.Z is > 20 and < 35 ? new(3, 0, 12) : null;
 
     protected override IEnumerable<Order> Orders()
     {
