@@ -3,8 +3,10 @@ namespace Tobin.Game;
 /// <summary>Brings a save that no game wrote back into range and into agreement with itself, so that the campaign can always go on from it.</summary>
 public static class SaveRepair
 {
-    /// <summary>More than anybody collects, and far enough from the end of an int to go on counting.</summary>
-    private const int MostOfAnything = 999_999_999;
+    private const int NearOverflow = 2_000_000_000;
+
+    /// <summary>What a tally near overflow becomes: low enough that what is earned afterwards is kept.</summary>
+    private const int Plenty = 999_999_999;
     private const int FirstLevelAfterLessons = 4;
     private const int FirstLevelWithModes = 6;
 
@@ -14,14 +16,13 @@ public static class SaveRepair
         (SaveKeys.LastLevelBeat, 0, Loader.LevelCount),
         (SaveKeys.Level, 0, LevelSystem.TopLevel),
         (SaveKeys.Experience, 0, LevelSystem.MostExperience),
-        (SaveKeys.TotalExperience, 0, MostOfAnything),
-        (SaveKeys.PlayerSkullCount, 0, MostOfAnything),
-        (SaveKeys.GrenadeCount, 0, MostOfAnything),
-        (SaveKeys.EquippedItemCount, 0, MostOfAnything),
-        (SaveKeys.TotalKillCount, 0, MostOfAnything),
-        (SaveKeys.TotalHeadshotCount, 0, MostOfAnything),
-        (SaveKeys.GrenadeDamageDealt, 0, MostOfAnything),
         (SaveKeys.PremiumRentalVideoCountRemaining, 1, KitsMenu.VideosPerRental),
+    ];
+
+    private static readonly string[] Tallies =
+    [
+        SaveKeys.PlayerSkullCount, SaveKeys.TotalExperience, SaveKeys.GrenadeCount, SaveKeys.EquippedItemCount,
+        SaveKeys.TotalKillCount, SaveKeys.TotalHeadshotCount, SaveKeys.GrenadeDamageDealt,
     ];
 
     /// <summary>The numbers that go back to their defaults unless they are sound.</summary>
@@ -62,6 +63,11 @@ public static class SaveRepair
         foreach ((string key, int least, int most) in Counts)
         {
             Clamp(store, key, least, most);
+        }
+
+        foreach (string key in Tallies)
+        {
+            Clamp(store, key, 0, store.GetInt(key) > NearOverflow ? Plenty : NearOverflow);
         }
 
         foreach (string key in Flags)

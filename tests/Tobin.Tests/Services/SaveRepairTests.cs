@@ -28,6 +28,17 @@ public class SaveRepairTests
     }
 
     [Fact]
+    public void AHugeBalanceCanStillGrowAndKeepsWhatItGains()
+    {
+        SettingsStore save = Parse("playerSkullCount=2147483647");
+        SaveRepair.Apply(save);
+        long repaired = save.GetInt(SaveKeys.PlayerSkullCount);
+        save.AddInt(SaveKeys.PlayerSkullCount, 856);
+        SaveRepair.Apply(save);
+        Assert.Equal(repaired + 856, save.GetInt(SaveKeys.PlayerSkullCount));
+    }
+
+    [Fact]
     public void SettingsOutOfRangeGoBackToTheirDefaults()
     {
         string[] keys = [SaveKeys.LookSensitivity, SaveKeys.Difficulty, SaveKeys.Volume, SaveKeys.SuperSpeedMaxTime, SaveKeys.SuperSpeedTimeLeft];

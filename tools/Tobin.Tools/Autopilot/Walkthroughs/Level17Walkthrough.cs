@@ -10,6 +10,10 @@ public sealed class Level17Walkthrough : Walkthrough
         if (Sight.Position.Z < 0)
         {
             foreach (Order order in Through(Level17.FrontDoors)) yield return order;
+        }
+
+        if (Scene.Require<Checkpoint>().pressurePlateDoor is { Active: true } shutter && !shutter.Require<DoorAnims>().StandsOpen)
+        {
             yield return GoTo(Scene.AllTagged(Tags.PressurePlate).Single(), within: 0.5f);
         }
 
