@@ -61,7 +61,7 @@ public sealed partial class Level16 : Level
                 WaveOf.Zombies(5))
             .Unannounced();
 
-        foreach (Xyz barrel in (Xyz[])[(-30.5f, 0, -3), (-21, 0, 22), (14, 0, 30.5f), (30.5f, 0, -8)])
+        foreach (Xyz barrel in (Xyz[])[(-30.5f, 0, -3), (-32, 0, 26), (14, 0, 30.5f), (27, 0, -31)])
         {
             kit.Scene.Place(Bombs.ExplodingBarrel, barrel.Vector);
         }
@@ -108,7 +108,7 @@ public sealed partial class Level16 : Level
         kit.Zone("Switchyard", (-22, 0, -22), (2, 3, 36)).Springs(electricians);
 
         var stokers = kit.Group("Stokers").Add(Zombies.Mix(4, Zombies.Exploding02), (-40, 0, 29), (-38, 0, 30), (-42, 0, 28), (-36, 0, 30), (-39, 0, 32));
-        kit.FromMedium(kit.Group("Coal barrow").Add(Zombies.Acid, (-28, 0, 40))).SetParent(stokers);
+        kit.FromMedium(kit.Group("Shovel").Add(Zombies.Shield, (-12, 0, 20))).SetParent(stokers);
         kit.Zone("Coal yard", (-30, 0, 6), (30, 3, 2)).Springs(stokers);
 
         var foreman = kit.Group("Foreman").Add(Zombies.Big, (12, 0, 19)).Add(Zombies.Mix(2), (2, 0, 43), (13, 0, 17));

@@ -115,7 +115,7 @@ public sealed partial class Level17 : Level
         var packers = kit.Group("Packers")
             .Add(Zombies.PatrollingBig, (2, 0, 48))
             .Add([Zombies.Patrolling(1), Zombies.PatrollingProjectile, Zombies.PatrollingShield, Zombies.Patrolling(8)], (-20, 0, 48), (10, 0, 55), (-4, 0, 39), (16, 0, 41))
-            .Add([Zombies.Patrolling(9), Zombies.PatrollingExploding02, Zombies.Patrolling(4)], (6, 0, 39), (12, 0, 49), (-14, 0, 55));
+            .Add([Zombies.Patrolling(9), Zombies.PatrollingExploding02], (6, 0, 39), (12, 0, 49));
         kit.FromMedium(kit.Group("Temps").Add(Zombies.Patrolling(6), (18, 0, 55))).SetParent(packers);
         kit.FromHard(kit.Group("Supervisor").Add(Zombies.PatrollingShield, (18, 0, 52))).SetParent(packers);
         kit.Zone("Plate", Plate, (4, 3, 4)).Springs(packers);
@@ -123,7 +123,7 @@ public sealed partial class Level17 : Level
         kit.Scene.Place(Bombs.ExplodingBarrel, new Vector3(-4, 0, 47));
 
         // The store's keepers come out through the rigged doorways, which do nothing to them.
-        var keepers = kit.Group("Keepers").Add(Zombies.Mix(4, Zombies.Exploding01), (-8, 0, 66), (-6, 0, 67), (6, 0, 66), (8, 0, 67), (-20, 0, 67));
+        var keepers = kit.Group("Keepers").Add(Zombies.Mix(3, Zombies.Exploding01), (-8, 0, 66), (-6, 0, 67), (6, 0, 66), (8, 0, 67));
         kit.Zone("Last aisle", (0, 0, 51), (49, 3, 1)).Springs(keepers);
         return packers;
     }

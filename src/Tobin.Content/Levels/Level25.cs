@@ -92,16 +92,13 @@ public sealed partial class Level25 : Level
 
         var accounts = kit.Group("Accounts")
             .Crowd([Zombies.Regular(2), Zombies.Regular(4), Zombies.Shield, Zombies.Regular(6)], 4, (-19, 0, 91), 2.2f)
-            .Crowd([Zombies.Regular(1), Zombies.Regular(3), Zombies.Shield, Zombies.Regular(8), Zombies.Regular(5)], 5, (19, 0, 91), 2.2f);
-        kit.Ambush(accounts, beyond: 72, teaBreak);
-
-        var postRoom = kit.Group("Post room")
+            .Crowd([Zombies.Regular(1), Zombies.Regular(3), Zombies.Shield, Zombies.Regular(8), Zombies.Regular(5)], 5, (19, 0, 91), 2.2f)
             .Crowd([Zombies.Regular(7), Zombies.Regular(9), Zombies.Exploding01, Zombies.Regular(10), Zombies.Regular(11)], 5, (-14, 0, 57), 2)
             .WithExtras(kit, (Zombies.Exploding02, (14, 0, 57)), (Zombies.Shield, (16, 0, 57)));
-        kit.Ambush(postRoom, beyond: OuterWall, accounts);
+        kit.Ambush(accounts, beyond: 72, teaBreak);
 
         var management = kit.Group("Management").Add([Zombies.Big, Zombies.Summoner], (-1.5f, 0, 93), (1.5f, 0, 93));
-        kit.Ambush(management, beyond: OuterWall, postRoom);
+        kit.Ambush(management, beyond: OuterWall, accounts);
     }
 
     /// <summary>From the checkpoint no waypoint is lit, so chevrons show the way as well.</summary>

@@ -4,7 +4,7 @@ namespace Tobin.Tools;
 public sealed class Level16Walkthrough : Walkthrough
 {
     private const float PlainView = 20f;
-    private const float Pressing = 13f;
+    private const float Pressing = 18f;
 
     protected override int Level => 16;
 
