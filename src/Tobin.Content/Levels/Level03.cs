@@ -10,11 +10,11 @@ public sealed partial class Level03 : Level
     private const float BalconyHeight = 4.1f;
 
     public static readonly Vector3 Plate = new(Drive, 0, 38.4f);
+    public static readonly Vector3 YardDoor = new(Drive, 0, 42);
     public static readonly Vector3 GrenadeBox = new(Drive - 6, 0, 52);
     public static readonly Vector3 ThrowingCircle = new(Drive, 0, 54.5f);
     public static readonly Vector3 Barricade = new(Drive, 0, 64);
 
-    private static readonly Vector3 YardDoor = new(Drive, 0, 42);
     private static readonly Vector3 Balcony = new(Drive, BalconyHeight, 78.6f);
 
     public override int Number => 3;

@@ -11,7 +11,7 @@ public class Level03Walkthrough : Walkthrough
 
     protected override IEnumerable<Order> Orders()
     {
-        if (Sight.Position.Z < Level03.Plate.Z)
+        if (Sight.Position.Z < Level03.YardDoor.Z)
         {
             yield return GoTo(Level03.Plate, within: 0.5f);
         }
