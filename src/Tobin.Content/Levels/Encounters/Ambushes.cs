@@ -45,18 +45,6 @@ public static class Ambushes
         return group.InPuffs().Hidden();
     }
 
-    /// <summary>A patrolling group that is left waiting so many seconds comes for the hero by itself.</summary>
-    public static ZombieGroup Impatient(this ZombieGroup group, LevelKit kit, float seconds)
-    {
-        var time = kit.Scene.App.Time;
-        var due = time.Now + seconds;
-        Moment.Add(kit.Scene, () => time.Now > due, () =>
-        {
-            foreach (var agent in group.Agents) agent.SetPlayerInSight(true);
-        });
-        return group;
-    }
-
     /// <summary>Has each of the group arrive in a puff, for a hero who happens to be looking.</summary>
     public static ZombieGroup InPuffs(this ZombieGroup group)
     {
