@@ -49,7 +49,7 @@ public sealed partial class Level24 : Level
             .Crowd([Zombies.Regular(6), Zombies.Regular(7), Zombies.Regular(8), Zombies.Exploding01], 4, (12, 0, 32), 1.4f)
             .WithExtras(kit, (Zombies.Regular(9), (14, 0, 33)), (Zombies.Shield, (-15.5f, 0, 21)));
         kit.Tripwire("Pushing in", 2).Wakes(stragglers);
-        kit.Group("Late for the queue").Add(Zombies.Mix(2), (-6, 0, -7), (6, 0, -7)).ForDawdlers(kit, seconds: 30, z: 2);
+        kit.Group("Latecomers").Add(Zombies.Mix(2), (-6, 0, -7), (6, 0, -7)).ForDawdlers(kit, seconds: 30, z: 2);
         kit.Ambush(alleys, beyond: 18, stragglers);
         return alleys;
     }

@@ -55,7 +55,7 @@ public sealed partial class Level25 : Level
     {
         var pickets = kit.Group("Pickets").Crowd([.. OnDuty(1, 2, 3, 4, 5, 6), Zombies.PatrollingShield.Roaming(2)], 7, (4, 0, 15), 3.5f);
         kit.Tripwire("Advance", -1).Wakes(pickets);
-        kit.Group("Patrol").Add(Zombies.Mix(2), (-12, 0, -3), (11, 0, -4)).ForDawdlers(kit, seconds: 30, z: -1);
+        kit.Group("Latecomers").Add(Zombies.Mix(2), (-12, 0, -3), (11, 0, -4)).ForDawdlers(kit, seconds: 30, z: -1);
 
         var reception = kit.Group("Reception")
             .Crowd(Zombies.Mix(4, Zombies.Exploding01), 5, (-9, 0, 24), 2.2f)

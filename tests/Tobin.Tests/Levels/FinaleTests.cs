@@ -29,7 +29,7 @@ public sealed class FinaleTests
         game.Step(2);
 
         var zombies = game.Scene.Scan<EnemyAgent>().Select(agent => agent.Entity)
-            .Where(zombie => zombie.Active && zombie.Parent?.Name is not ("Extra" or "Temps" or "Overtime") && !zombie.Name.Contains("Acid"));
+            .Where(zombie => zombie.Active && zombie.Parent?.Name is not ("Extra" or "Latecomers" or "Temps" or "Overtime") && !zombie.Name.Contains("Acid"));
 
         Assert.Equal(game.Manager().GetZombieKillGoal(), zombies.Count());
     }

@@ -5,7 +5,7 @@ public static class Outfit
 {
     private const int AfterTheCredits = Loader.LevelCount + 1;
 
-    /// <summary>What is bought before which level; a later item replaces an earlier one of its group.</summary>
+    /// <summary>What even an unlucky player has bought before which level; a later item replaces an earlier one of its group.</summary>
     private static readonly (int Level, ItemType Item)[] Purchases =
     [
         (2, ItemType.Revolver_01),
@@ -14,12 +14,12 @@ public static class Outfit
         (4, ItemType.Knockback_Pistol),
         (8, ItemType.Rifle_01),
         (10, ItemType.Armour_ShoulderPads_01),
-        (12, ItemType.Rifle_02),
-        (14, ItemType.Helmet_HockeyMask),
-        (15, ItemType.Skill_Deadly),
-        (18, ItemType.Rifle_04),
+        (14, ItemType.Rifle_02),
+        (15, ItemType.Helmet_HockeyMask),
+        (19, ItemType.Rifle_04),
         (21, ItemType.Armour_ShoulderPads_02),
-        (24, ItemType.Rifle_05),
+        (22, ItemType.Skill_Deadly),
+        (25, ItemType.Rifle_05),
         (AfterTheCredits, ItemType.Helmet_Football),
         (AfterTheCredits, ItemType.Armour_ShoulderPads_04),
     ];
