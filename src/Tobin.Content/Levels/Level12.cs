@@ -45,7 +45,7 @@ public sealed partial class Level12 : Level
         kit.Introduce(Introduction.Exploding, bomber);
         kit.GameManager.bonusEnemy = kit.Zombie(Zombies.Big, Tracks[0]).Hidden();
         var waves = kit.Waves(Zombies.Mix(Zombies.RegularLooks, Zombies.Shield), Tracks, WaveOf.Zombies(5), WaveOf.Cutscene(7), WaveOf.Zombies(9), WaveOf.Bonus(11));
-        Template[] heavies = kit.ByMode<Template[]>([], [Zombies.Big], [Zombies.Shield, Zombies.Shield]);
+        Template[] heavies = kit.ByMode<Template[]>([], [Zombies.Shield], [Zombies.Shield, Zombies.Shield]);
         bomber.Add(new BringsFriends(waves, [Zombies.Exploding01, Zombies.Exploding02, Zombies.Exploding01, Zombies.Exploding02, Zombies.Shield, .. heavies]));
 
         foreach (Xyz spot in (Xyz[])[(-17.5f, 0, 29.5f), (-21, 0, 39), (3, 0, 38), (17.5f, 0, 29.5f), (22, 0, 40)])

@@ -51,7 +51,7 @@ public sealed partial class Level14 : Level
         kit.Zone("Barrier", (BarrierX, 0, CarPark.South), (10, 3, 2)).Wakes(parked);
         kit.Scene.Place(Bombs.ExplodingBarrel, new Vector3(-12, 0, -13));
 
-        var coachParty = kit.Group("Coach party").Crowd(Zombies.Mix(6, Zombies.Shield), 7, (-24, 0, -17), 2.6f);
+        var coachParty = kit.Group("Coach party").Crowd(Zombies.Mix(6, Zombies.Shield), 6, (-24, 0, -17), 2.6f);
         kit.FromMedium(kit.Group("Latecomers").Add([Zombies.Shield, Zombies.Regular(7)], (14, 0, -27), (18, 0, -27))).SetParent(coachParty);
         kit.Zone("Coach bay", (-3, 0, -10), (2, 3, 24)).Springs(coachParty);
     }
@@ -73,7 +73,7 @@ public sealed partial class Level14 : Level
 
         var doormen = kit.Group("Doormen")
             .Add(Zombies.Big, (26, 0, 22))
-            .Add(Zombies.Regulars, (-23, 0, 30), (-25, 0, 31), (-27, 0, 29), (-27, 0, 27))
+            .Add(Zombies.Regulars, (-23, 0, 30), (-25, 0, 31), (-27, 0, 29))
             .Add([Zombies.Shield, Zombies.Regular(8)], (21, 0, 20), (21, 0, 24));
         kit.FromHard(kit.Group("Head doorman").Add(Zombies.Shield, (-21, 0, 31))).SetParent(doormen);
         kit.Zone("Queue", (-9, 0, 21), (2, 3, 24)).Springs(doormen);

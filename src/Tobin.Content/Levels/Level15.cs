@@ -36,12 +36,12 @@ public sealed partial class Level15 : Level
         kit.GameManager.cutSceneEnemy = SpecialGuest(kit, (-2, StageHeight, 21), "SPECIAL GUEST", "Live on stage: Big Harry. He takes no requests.");
         kit.GameManager.bonusEnemy = SpecialGuest(kit, (0, 0, -23), "ANOTHER SPECIAL GUEST", "At the gate: his mother.");
         kit.Waves(
-            Zombies.Mix(7, Zombies.Shield, Zombies.Shield, Zombies.Projectile, Zombies.Projectile, Zombies.Exploding01, Zombies.Acid),
+            Zombies.Mix(9, Zombies.Shield, Zombies.Shield, Zombies.Projectile, Zombies.Projectile, Zombies.Exploding01, Zombies.Acid),
             [.. Alleys.Select(bearing => (Xyz)Towards(bearing, Radius + 5))],
             WaveOf.Zombies(6),
-            WaveOf.Cutscene(8),
-            WaveOf.Zombies(11),
-            WaveOf.Bonus(9));
+            WaveOf.Cutscene(7),
+            WaveOf.Zombies(10),
+            WaveOf.Bonus(7));
 
         foreach (var bearing in Alleys)
         {

@@ -28,7 +28,7 @@ public static class Outfit
     private const int FirstReplayGear = 6;
 
     /// <summary>Hard is for a player who comes back with the gear of some levels later.</summary>
-    private const int LevelsAheadOnHard = 4;
+    private const int LevelsAheadOnHard = 5;
 
     public static IEnumerable<ItemType> ShoppingList => Purchases.Select(purchase => purchase.Item);
 
