@@ -14,7 +14,10 @@ public static class TobinGame
     public static void WarmUp()
     {
         using var app = new App(Definition, new Platform());
-        foreach (var scene in (Loader.Scene[])[Loader.Scene.StartMenu, Loader.Scene.S_1, Loader.Scene.Armory, Loader.Scene.S_1.For(5), Loader.Scene.S_1.For(Loader.LevelCount)])
+        foreach (var scene in (Loader.Scene[])
+        [
+            Loader.Scene.StartMenu, Loader.Scene.S_1, Loader.Scene.Armory, Loader.Scene.S_1.For(5), Loader.Scene.S_1.For(Loader.LevelCount)
+        ])
         {
             app.LoadScene(scene.Name());
             for (var frame = 0; frame < 300; frame++) app.Step();

@@ -13,7 +13,8 @@ public sealed record LaunchOptions(string DataPath, bool Touch = false, bool Wan
     public static LaunchOptions? Parse(ReadOnlySpan<string> words) => words switch
     {
         [] => new LaunchOptions(DataFolder.DefaultPath),
-        [.. var rest, "--data-dir", { Length: > 0 } path] when !path.StartsWith("--", StringComparison.Ordinal) => Parse(rest) is { } options ? options with { DataPath = path } : null,
+        [.. var rest, "--data-dir", { Length: > 0 } path] when !path.StartsWith("--", StringComparison.Ordinal) =>
+            Parse(rest) is { } options ? options with { DataPath = path } : null,
         [.. var rest, "--touch"] => Parse(rest) is { } options ? options with { Touch = true } : null,
         [.. var rest, "--help" or "-h"] => Parse(rest) is { } options ? options with { WantsHelp = true } : null,
         _ => null,

@@ -14,7 +14,8 @@ public static class PlayTool
         var levels = arguments.Word(0, "The level").Split(',').SelectMany(Levels).ToArray();
         var mode = arguments.Text("--difficulty") ?? "easy";
         string[] modes = mode == "all" ? [.. Modes.Keys] : Modes.ContainsKey(mode) ? [mode] : throw new UsageException($"There is no mode {mode}.");
-        var gun = arguments.Text("--gun") is { } stem ? Item.Guns.Cast<ItemType?>().FirstOrDefault(gun => gun == Item.WithStem(stem)) ?? throw new UsageException($"There is no gun {stem}.") : (ItemType?)null;
+        var gun = arguments.Text("--gun") is { } stem ? Item.Guns.Cast<ItemType?>()
+            .FirstOrDefault(gun => gun == Item.WithStem(stem)) ?? throw new UsageException($"There is no gun {stem}.") : (ItemType?)null;
         var runs = (
             from level in levels
             from name in modes
@@ -27,7 +28,8 @@ public static class PlayTool
         var wins = results.Count(result => result.Attempt.Outcome == Attempt.Won);
         if (results.Length > 1)
         {
-            foreach (var row in results.GroupBy(result => (result.Level, result.Mode))) Console.WriteLine(Row($"{row.Key.Level,2} {row.Key.Mode,-6}", [.. row.Select(result => (result.Seed, result.Attempt))]));
+            foreach (var row in results.GroupBy(result => (result.Level, result.Mode)))
+                Console.WriteLine(Row($"{row.Key.Level,2} {row.Key.Mode,-6}", [.. row.Select(result => (result.Seed, result.Attempt))]));
         }
 
         Console.WriteLine(results.Length == 1 ? results[0].Attempt.ToString() : $"won {wins} of {results.Length}");
@@ -58,13 +60,16 @@ public static class PlayTool
     private static void Trace(float seconds, LevelPilot? pilot)
     {
         if (pilot is not { Sight: var sight }) return;
-        Console.WriteLine($"{seconds,4:0} s at {sight.Position:0.0}, health {sight.Health:0}, kills {sight.Level.GetZombieKillCount()}, enemies {sight.Enemies.Count()}: {pilot.Doing}");
+        Console.WriteLine(
+            $"{seconds,4:0} s at {sight.Position:0.0}, health {sight.Health:0}, kills {sight.Level.GetZombieKillCount()}, enemies {sight.Enemies.Count()}: {pilot.Doing}");
     }
 
     private static string Row(string title, (int Seed, Attempt Attempt)[] runs)
     {
         var won = runs.Select(run => run.Attempt).Where(attempt => attempt.Outcome == Attempt.Won).ToArray();
-        var means = won.Length == 0 ? "" : $", {won.Average(win => win.Seconds):0} s, {won.Average(win => win.Kills):0} kills, {won.Average(win => win.Health):0} health, {won.Average(win => win.Skulls):0} skulls";
+        var means = won.Length == 0
+            ? ""
+            : $", {won.Average(win => win.Seconds):0} s, {won.Average(win => win.Kills):0} kills, {won.Average(win => win.Health):0} health, {won.Average(win => win.Skulls):0} skulls";
         var others = runs.Where(run => run.Attempt.Outcome != Attempt.Won).Select(run => $"; seed {run.Seed} {run.Attempt.Outcome} at {run.Attempt.Seconds:0} s");
         return $"{title} won {won.Length}/{runs.Length}{means}{string.Concat(others)}";
     }

@@ -18,7 +18,8 @@ internal static class BunnyMoves
 
     private static ClipBuilder Hop() => new ClipBuilder("Hop", HopSeconds)
         .Move(BunnyModel.Body, (0.04f, Vector3.Zero), (0.2f, Vector3.UnitY * 0.26f, Ease.Out), (0.37f, Vector3.Zero, Ease.In))
-        .Scale(BunnyModel.Body, (0, new Vector3(1.12f, 0.82f, 1)), (0.1f, new Vector3(0.92f, 1.05f, 1.15f)), (0.34f, Vector3.One), (HopSeconds, new Vector3(1.12f, 0.82f, 1)))
+        .Scale(BunnyModel.Body, (0, new Vector3(1.12f, 0.82f, 1)), (0.1f, new Vector3(0.92f, 1.05f, 1.15f)),
+            (0.34f, Vector3.One), (HopSeconds, new Vector3(1.12f, 0.82f, 1)))
         .Turn(BunnyModel.Body, time => Pitch(-20 * Wave.Sin(time / HopSeconds)))
         .Turn(BunnyModel.Head, time => Pitch(12 * Wave.Sin(time / HopSeconds)))
         .Turn(BunnyModel.LeftEar, time => Pitch(-12 - 28 * Wave.Sin(time / HopSeconds - 0.1f)))
@@ -27,7 +28,8 @@ internal static class BunnyMoves
 
     private static AnimationClip Sit() => new ClipBuilder("Sit", 3)
         .Scale(BunnyModel.Body, time => new Vector3(1, 1 + 0.025f * Wave.Sin(time), 1))
-        .Turn(BunnyModel.Head, (0.5f, Vector3.Zero), (0.7f, new Vector3(0, 30, -10)), (1.4f, new Vector3(0, 30, -10)), (1.6f, new Vector3(8, -20, 8)), (2.4f, new Vector3(8, -20, 8)), (2.6f, Vector3.Zero))
+        .Turn(BunnyModel.Head, (0.5f, Vector3.Zero), (0.7f, new Vector3(0, 30, -10)), (1.4f, new Vector3(0, 30, -10)),
+            (1.6f, new Vector3(8, -20, 8)), (2.4f, new Vector3(8, -20, 8)), (2.6f, Vector3.Zero))
         .Turn(BunnyModel.LeftEar, (0.9f, Vector3.Zero), (1, new Vector3(10, 0, 35)), (1.3f, Vector3.Zero, Ease.OutBack))
         .Turn(BunnyModel.RightEar, (2, Vector3.Zero), (2.1f, new Vector3(10, 0, -35)), (2.4f, Vector3.Zero, Ease.OutBack))
         .Loop()

@@ -30,11 +30,11 @@ internal static class GunMoves
 
     private static StateMachine MakeInLevel()
     {
-        var revolver = Handling(Handgun, Swap(Handgun, "play_RevolverReloadSound", "play_BulletReloadSound"), Kick(0.09f, 24, 0.3f));
-        var pistol = Handling(Handgun, Swap(Handgun, "play_DetachMagazineSound", "play_ReloadMagazineSound"), Kick(0.06f, 13, 0.2f));
-        var rifle = Handling(Shouldered, Swap(Shouldered, "play_DetachMagazineSound", "play_ReloadMagazineSound"), Kick(0.055f, 3.5f, 0.14f));
+        var revolver = Handling(Handgun, Swap(Handgun, HeroEvents.PlayRevolverReloadSound, HeroEvents.PlayBulletReloadSound), Kick(0.09f, 24, 0.3f));
+        var pistol = Handling(Handgun, Swap(Handgun, HeroEvents.PlayDetachMagazineSound, HeroEvents.PlayReloadMagazineSound), Kick(0.06f, 13, 0.2f));
+        var rifle = Handling(Shouldered, Swap(Shouldered, HeroEvents.PlayDetachMagazineSound, HeroEvents.PlayReloadMagazineSound), Kick(0.055f, 3.5f, 0.14f));
         var shotgun = Handling(Shouldered, Shells(), Kick(0.13f, 15, 0.55f).Value(Slide, (0.2f, 0), (0.33f, -0.1f), (0.46f, 0)));
-        var flamer = Handling(Hip, Swap(Hip, "play_flamethrowerDetachMagazineSound", "play_flamethrowerMagazineAttachSound"), Kick(0.018f, 1, 0.1f));
+        var flamer = Handling(Hip, Swap(Hip, HeroEvents.PlayFlamethrowerDetachMagazineSound, HeroEvents.PlayFlamethrowerMagazineAttachSound), Kick(0.018f, 1, 0.1f));
 
         var machine = new MachineBuilder().State("Unarmed");
         foreach (var gun in Item.Guns)
@@ -101,7 +101,8 @@ internal static class GunMoves
         var (raised, tipped) = (new Vector3(0.36f, 0.02f, 0.25f), new Vector3(-42, 14, -24));
         return Still(new ClipBuilder("Reload", 1), stance.Twist)
             .Value(Twist, (0, stance.Twist), (0.14f, 46), (0.86f, 46), (1, stance.Twist))
-            .Move(Holder, (0, stance.Grip), (0.14f, raised), (slapAt - 0.02f, raised - Vector3.UnitY * 0.03f), (slapAt + 0.03f, raised + Vector3.UnitY * 0.04f, Ease.Out), (0.87f, raised), (1, stance.Grip))
+            .Move(Holder, (0, stance.Grip), (0.14f, raised), (slapAt - 0.02f, raised - Vector3.UnitY * 0.03f),
+                (slapAt + 0.03f, raised + Vector3.UnitY * 0.04f, Ease.Out), (0.87f, raised), (1, stance.Grip))
             .Turn(Holder, (0, None), (0.14f, tipped), (slapAt - 0.02f, tipped * 0.9f), (slapAt + 0.03f, tipped * 1.2f, Ease.Out), (0.87f, tipped * 0.9f), (1, None));
     }
 
@@ -109,43 +110,47 @@ internal static class GunMoves
         .Value(AtMagazine, (0, 0), (0.15f, 1), (0.82f, 1), (0.96f, 0))
         .Value(AtBelt, (0.19f, 0), (0.32f, 0.55f, Ease.In), (0.46f, 1, Ease.Out), (0.52f, 1), (0.69f, 0.18f), (0.76f, 0, Ease.In))
         .Event(0.17f, outSound)
-        .Event(0.18f, "detach_magazine")
-        .Event(0.3f, "drop_magazine")
-        .Event(0.5f, "refill_magazine")
+        .Event(0.18f, HeroEvents.DetachMagazine)
+        .Event(0.3f, HeroEvents.DropMagazine)
+        .Event(0.5f, HeroEvents.RefillMagazine)
         .Event(0.72f, inSound)
-        .Event(0.76f, "attach_magazine");
+        .Event(0.76f, HeroEvents.AttachMagazine);
 
     private static ClipBuilder Shells() => Tipped(Shouldered, 0.8f)
         .Value(AtMagazine, (0, 0), (0.12f, 1), (0.68f, 1), (0.76f, 0))
         .Value(AtBelt, (0, 0), (0.14f, 1), (0.26f, 0), (0.36f, 0.8f), (0.46f, 0), (0.56f, 0.8f), (0.66f, 0))
         .Value(Slide, (0.77f, 0), (0.83f, -0.11f), (0.9f, 0))
-        .Event(0.26f, "play_LoadingBulletSound")
-        .Event(0.46f, "play_LoadingBulletSound")
-        .Event(0.66f, "play_LoadingBulletSound")
-        .Event(0.78f, "play_ShotgunReloadSound");
+        .Event(0.26f, HeroEvents.PlayLoadingBulletSound)
+        .Event(0.46f, HeroEvents.PlayLoadingBulletSound)
+        .Event(0.66f, HeroEvents.PlayLoadingBulletSound)
+        .Event(0.78f, HeroEvents.PlayShotgunReloadSound);
 
     private static ClipBuilder Borrowing(string name, float length) => new ClipBuilder(name, length)
         .Value(OnErrand, (0, 0), (0.1f, 1), (length - 0.2f, 1), (length, 0))
         .Move(Carriage, (0, None), (0.18f, new Vector3(0.07f, -0.05f, -0.04f)), (length - 0.22f, new Vector3(0.07f, -0.05f, -0.04f)), (length, None));
 
     private static AnimationClip Throw() => Borrowing("Throw", 0.85f)
-        .Move(Errand, (0, Pocket), (0.18f, new Vector3(-0.05f, 0.16f, 0.28f)), (0.36f, new Vector3(-0.42f, 0.34f, -0.2f)), (0.48f, new Vector3(-0.2f, 0.3f, 0.55f), Ease.In), (0.66f, new Vector3(-0.05f, -0.2f, 0.45f), Ease.Out))
-        .Turn(Errand, (0, None), (0.18f, new Vector3(-40, 50, 0)), (0.36f, new Vector3(-115, 0, 0)), (0.48f, new Vector3(-30, 0, 0), Ease.In), (0.66f, new Vector3(35, 15, 0)))
+        .Move(Errand, (0, Pocket), (0.18f, new Vector3(-0.05f, 0.16f, 0.28f)), (0.36f, new Vector3(-0.42f, 0.34f, -0.2f)),
+            (0.48f, new Vector3(-0.2f, 0.3f, 0.55f), Ease.In), (0.66f, new Vector3(-0.05f, -0.2f, 0.45f), Ease.Out))
+        .Turn(Errand, (0, None), (0.18f, new Vector3(-40, 50, 0)), (0.36f, new Vector3(-115, 0, 0)),
+            (0.48f, new Vector3(-30, 0, 0), Ease.In), (0.66f, new Vector3(35, 15, 0)))
         .Value(Twist, (0, 25), (0.36f, -22), (0.52f, 42, Ease.In), (0.85f, 28))
         .Value(Grenade, (0, 1), (0.48f, 0, Ease.Step))
-        .Event(0.18f, "play_pin_audio")
-        .Event(0.48f, AnimatorNames.ThrowGrenade)
+        .Event(0.18f, HeroEvents.PlayPinAudio)
+        .Event(0.48f, HeroEvents.ThrowGrenade)
         .Build();
 
     private static AnimationClip Drink() => Borrowing("Drink", 1.4f)
-        .Move(Errand, (0.1f, Pocket), (0.36f, new Vector3(-0.03f, 0.13f, 0.3f)), (0.55f, new Vector3(-0.02f, 0.33f, 0.26f)), (0.9f, new Vector3(-0.02f, 0.4f, 0.21f)), (1, new Vector3(-0.1f, 0.12f, 0.3f)), (1.14f, new Vector3(-0.68f, 0.22f, 0.02f), Ease.In), (1.4f, Pocket))
-        .Turn(Errand, (0.1f, None), (0.36f, new Vector3(0, 75, 0)), (0.55f, new Vector3(0, 80, -60)), (0.9f, new Vector3(0, 80, -95)), (1, new Vector3(0, 60, -10)), (1.14f, new Vector3(-20, -80, 0), Ease.In), (1.4f, None))
+        .Move(Errand, (0.1f, Pocket), (0.36f, new Vector3(-0.03f, 0.13f, 0.3f)), (0.55f, new Vector3(-0.02f, 0.33f, 0.26f)),
+            (0.9f, new Vector3(-0.02f, 0.4f, 0.21f)), (1, new Vector3(-0.1f, 0.12f, 0.3f)), (1.14f, new Vector3(-0.68f, 0.22f, 0.02f), Ease.In), (1.4f, Pocket))
+        .Turn(Errand, (0.1f, None), (0.36f, new Vector3(0, 75, 0)), (0.55f, new Vector3(0, 80, -60)),
+            (0.9f, new Vector3(0, 80, -95)), (1, new Vector3(0, 60, -10)), (1.14f, new Vector3(-20, -80, 0), Ease.In), (1.4f, None))
         .Value(Nod, (0.34f, 0), (0.55f, -24), (0.9f, -36), (1.05f, 8), (1.3f, 0))
         .Value(Twist, (0, 25), (0.3f, 6), (1, 6), (1.14f, -14), (1.4f, 28))
-        .Event(0.12f, "show_cup")
-        .Event(0.4f, "play_slurp_audio")
-        .Event(1.12f, "drop_cup")
-        .Event(1.15f, AnimatorNames.SuperSpeed)
+        .Event(0.12f, HeroEvents.ShowCup)
+        .Event(0.4f, HeroEvents.PlaySlurpAudio)
+        .Event(1.12f, HeroEvents.DropCup)
+        .Event(1.15f, HeroEvents.SuperSpeed)
         .Build();
 
     private sealed record Stance(Vector3 Grip, float Twist);

@@ -11,7 +11,8 @@ public sealed class LivingFace(SkinnedRenderer renderer, FigureSkin skin) : Comp
 
     private static readonly FacePart[] Syllables =
     [
-        FacePart.WideMouth, FacePart.NarrowMouth, FacePart.RestingMouth, FacePart.WideMouth, FacePart.WideMouth, FacePart.NarrowMouth, FacePart.RestingMouth, FacePart.NarrowMouth,
+        FacePart.WideMouth, FacePart.NarrowMouth, FacePart.RestingMouth, FacePart.WideMouth,
+        FacePart.WideMouth, FacePart.NarrowMouth, FacePart.RestingMouth, FacePart.NarrowMouth,
     ];
 
     private int blinks;

@@ -102,22 +102,49 @@ internal static class TobinMoves
     {
         var struck = Ready with { Shift = (0, -0.04f, -0.1f), Back = (-26, 0, 6), Head = (-24, 0, 0), Arms = new(70, 45, 30) };
         var swoon = Ready with { Shift = (0, -0.1f, -0.06f), Back = (18, 14, -8), Head = (24, 10, 12), Left = new(10, 14, 10), Right = new(45, 10, 115, -55) };
-        var tipping = Ready with { Shift = (0, -0.2f, -0.42f), Hips = (-42, 0, 0), Back = (6, 0, 0), Head = (14, 0, 0), Arms = new(95, 30, 15), Feet = new(0.07f, 0.04f, 0.05f, -35) };
-        var flat = tipping with { Shift = (0, -0.76f, -0.72f), Hips = (-88, 0, 0), Back = (0, 0, 0), Head = (8, 0, 0), Arms = new(10, 75, 10), Feet = new(0.14f, 0.42f, -0.1f, -90, 20) };
+        var tipping = Ready with
+        {
+            Shift = (0, -0.2f, -0.42f),
+            Hips = (-42, 0, 0),
+            Back = (6, 0, 0),
+            Head = (14, 0, 0),
+            Arms = new(95, 30, 15),
+            Feet = new(0.07f, 0.04f, 0.05f, -35)
+        };
+        var flat = tipping with
+        {
+            Shift = (0, -0.76f, -0.72f),
+            Hips = (-88, 0, 0),
+            Back = (0, 0, 0),
+            Head = (8, 0, 0),
+            Arms = new(10, 75, 10),
+            Feet = new(0.14f, 0.42f, -0.1f, -90, 20)
+        };
         var still = flat with { Head = (10, 32, 0), Arms = new(-6, 78, 12, 80), Feet = new(0.17f, 0.02f, 0.02f, -75, 30) };
-        return HumanClip.Keyed("Die", Build, (0, Ready), (0.14f, struck, Ease.Out), (0.6f, swoon), (0.9f, tipping, Ease.In), (1.08f, flat, Ease.Linear), (1.55f, still, Ease.Bounce), (1.8f, still)).Build();
+        return HumanClip.Keyed("Die", Build, (0, Ready), (0.14f, struck, Ease.Out), (0.6f, swoon),
+            (0.9f, tipping, Ease.In), (1.08f, flat, Ease.Linear), (1.55f, still, Ease.Bounce), (1.8f, still)).Build();
     }
 
     /// <summary>One jump for joy, and then he is over it.</summary>
     private static AnimationClip Victory()
     {
         var crouch = Ready with { Shift = (0, -0.25f, -0.05f), Back = (28, 0, 0), Head = (-10, 0, 0), Arms = new(-25, 15, 70) };
-        var leap = Ready with { Shift = (0, 0.38f, 0), Back = (-10, -12, 8), Head = (-18, 0, 0), Right = new(160, 28, 8), Left = new(-20, 30, 80), LeftFoot = new(0.04f, 0.72f, 0.12f, 30), RightFoot = new(0.03f, 0.44f, -0.14f, 50) };
+        var leap = Ready with
+        {
+            Shift = (0, 0.38f, 0),
+            Back = (-10, -12, 8),
+            Head = (-18, 0, 0),
+            Right = new(160, 28, 8),
+            Left = new(-20, 30, 80),
+            LeftFoot = new(0.04f, 0.72f, 0.12f, 30),
+            RightFoot = new(0.03f, 0.44f, -0.14f, 50)
+        };
         var fistUp = Ready with { Back = (-6, 0, 5), Head = (-10, 0, 0), Right = new(140, 35, 45), Left = new(-18, 44, 100, -62) };
         var fistDown = fistUp with { Shift = (0, -0.12f, 0), Back = (16, 12, -4), Head = (6, 0, 0), Right = new(20, 16, 125) };
         var smug = Slouch with { Back = (-4, 0, -6), Left = Slouch.Right };
         return HumanClip.Keyed(
-            "Victory", Build, (0, Ready), (0.25f, crouch), (0.55f, leap, Ease.Out), (0.85f, fistUp.Plus(shift: (0, -0.16f, 0)), Ease.In), (1.1f, fistUp), (1.3f, fistDown, Ease.In), (1.55f, fistUp), (1.75f, fistDown, Ease.In), (2.1f, fistDown), (2.7f, smug), (3, smug)).Build();
+            "Victory", Build, (0, Ready), (0.25f, crouch), (0.55f, leap, Ease.Out), (0.85f, fistUp.Plus(shift: (0, -0.16f, 0)), Ease.In),
+            (1.1f, fistUp), (1.3f, fistDown, Ease.In), (1.55f, fistUp), (1.75f, fistDown, Ease.In), (2.1f, fistDown), (2.7f, smug), (3, smug)).Build();
     }
 
     private static AnimationClip OutOfTime()
@@ -127,7 +154,8 @@ internal static class TobinMoves
         var kneeling = horror with { Shift = (0, -0.44f, 0.12f), Hips = (0, 0, 0), Feet = new(0.04f, 0.07f, -0.27f, 75) };
         var slumped = kneeling with { Shift = (0, -0.54f, -0.02f), Back = (34, 0, 0), Head = (28, 0, 0), Arms = new(30, 10, 8) };
         return HumanClip.Keyed(
-            "OutOfTime", Build, (0, Ready), (0.3f, watch), (0.7f, watch), (0.92f, horror, Ease.OutBack), (1.2f, horror), (1.5f, kneeling, Ease.In), (1.9f, kneeling.Plus(back: (-8, 0, 0))), (2.5f, slumped), (2.8f, slumped)).Build();
+            "OutOfTime", Build, (0, Ready), (0.3f, watch), (0.7f, watch), (0.92f, horror, Ease.OutBack), (1.2f, horror),
+            (1.5f, kneeling, Ease.In), (1.9f, kneeling.Plus(back: (-8, 0, 0))), (2.5f, slumped), (2.8f, slumped)).Build();
     }
 
     /// <summary>Stands about, looks round, checks his watch.</summary>
@@ -137,6 +165,7 @@ internal static class TobinMoves
         var aside = Slouch.Plus(head: (0, 28, -4));
         var watch = Slouch with { Head = (22, -14, 4), Left = new(50, 30, 100, -70, 60) };
         return HumanClip.Keyed(
-            "Unarmed", Build, (0, Slouch), (1.4f, sigh), (2.8f, Slouch), (3.3f, aside), (4.6f, aside.Plus(back: (-3, 0, 0))), (5.1f, Slouch), (6.4f, sigh), (7, watch), (8.2f, watch), (8.9f, sigh), (10, Slouch)).Loop().Build();
+            "Unarmed", Build, (0, Slouch), (1.4f, sigh), (2.8f, Slouch), (3.3f, aside), (4.6f, aside.Plus(back: (-3, 0, 0))),
+            (5.1f, Slouch), (6.4f, sigh), (7, watch), (8.2f, watch), (8.9f, sigh), (10, Slouch)).Loop().Build();
     }
 }

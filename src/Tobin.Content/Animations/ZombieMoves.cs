@@ -8,7 +8,14 @@ internal static partial class ZombieMoves
     private const string Walk = "Walk";
     private const string Attack = "Attack";
 
-    private static readonly Pose Slouch = Pose.Standing with { Shift = (0, -0.03f, -0.02f), Back = (16, 0, 0), Head = (-16, 0, 8), Jaw = 12, Feet = new(0.03f, 0, 0, Toe: -6) };
+    private static readonly Pose Slouch = Pose.Standing with
+    {
+        Shift = (0, -0.03f, -0.02f),
+        Back = (16, 0, 0),
+        Head = (-16, 0, 8),
+        Jaw = 12,
+        Feet = new(0.03f, 0, 0, Toe: -6)
+    };
 
     private static readonly Gait Lurch = new(2.6f, 0.72f, 0.4f) { Rock = 7, Limp = 0.3f, Crouch = 0.06f };
 
@@ -25,7 +32,14 @@ internal static partial class ZombieMoves
     /// <summary>Drags a leg and lets one arm dangle.</summary>
     public static Moves Limper() => Brawler(
         Lurch with { Limp = 1, Period = 0.76f, Contact = 0.38f },
-        Slouch with { Back = (18, 10, -9), Head = (-16, -10, -14), Left = new(108, 8, 16, 0, 85, 30), Right = new(20, 16, 10, 0, 40), RightFoot = new(0.07f, 0, -0.03f, Toe: 35) },
+        Slouch with
+        {
+            Back = (18, 10, -9),
+            Head = (-16, -10, -14),
+            Left = new(108, 8, 16, 0, 85, 30),
+            Right = new(20, 16, 10, 0, 40),
+            RightFoot = new(0.07f, 0, -0.03f, Toe: 35)
+        },
         16);
 
     /// <summary>Trots along with its elbows in and its hands flopping.</summary>
@@ -44,11 +58,37 @@ internal static partial class ZombieMoves
     private static Moves Brawler(Gait gait, Pose posture, float swing, Physique? build = null)
     {
         var physique = build ?? Physique.Average;
-        var windUp = posture with { Shift = (0, -0.03f, -0.07f), Back = (-12, 26, 0), Head = (-8, -18, 0), Jaw = 30, Right = new(165, 30, 50, 0, 80, -20), Left = new(70, 25, 40, 0, 80) };
-        var clawRight = posture with { Shift = (0, -0.12f, 0.16f), Back = (32, -30, 0), Head = (-28, 22, 0), Jaw = 2, Right = new(68, -12, 12, 0, 80, 45), Left = new(150, 35, 60, 0, 80, -20), LeftFoot = new(0.04f, 0, 0.22f) };
-        var rear = clawRight with { Shift = (0, -0.06f, 0.03f), Back = (0, -24, 0), Head = (-14, 16, 0), Jaw = 30, Left = new(170, 28, 45, 0, 80, -20), Right = new(60, 20, 40, 0, 80) };
+        var windUp = posture with
+        {
+            Shift = (0, -0.03f, -0.07f),
+            Back = (-12, 26, 0),
+            Head = (-8, -18, 0),
+            Jaw = 30,
+            Right = new(165, 30, 50, 0, 80, -20),
+            Left = new(70, 25, 40, 0, 80)
+        };
+        var clawRight = posture with
+        {
+            Shift = (0, -0.12f, 0.16f),
+            Back = (32, -30, 0),
+            Head = (-28, 22, 0),
+            Jaw = 2,
+            Right = new(68, -12, 12, 0, 80, 45),
+            Left = new(150, 35, 60, 0, 80, -20),
+            LeftFoot = new(0.04f, 0, 0.22f)
+        };
+        var rear = clawRight with
+        {
+            Shift = (0, -0.06f, 0.03f),
+            Back = (0, -24, 0),
+            Head = (-14, 16, 0),
+            Jaw = 30,
+            Left = new(170, 28, 45, 0, 80, -20),
+            Right = new(60, 20, 40, 0, 80)
+        };
         var clawLeft = clawRight with { Back = (32, 28, 0), Head = (-28, -20, 0), Left = clawRight.Right, Right = new(60, 35, 60, 0, 80) };
-        var claws = HumanClip.Keyed(Attack, physique, (0, posture), (0.13f, windUp, Ease.Out), (0.27f, clawRight, Ease.In), (0.5f, rear), (0.64f, clawLeft, Ease.In), (1, posture));
+        var claws = HumanClip.Keyed(Attack, physique, (0, posture), (0.13f, windUp, Ease.Out),
+            (0.27f, clawRight, Ease.In), (0.5f, rear), (0.64f, clawLeft, Ease.In), (1, posture));
         return Finish(Walking(Walk, gait, posture, swing, physique).Striking(claws.Loop().Build()), gait, physique);
     }
 
@@ -58,7 +98,8 @@ internal static partial class ZombieMoves
             .Carry(posture, phase, physique)
             .Swinging(-swing * Wave.Cos(phase - 0.08f), swing * Wave.Cos(phase - 0.08f), swing * Wave.Sin(2 * phase))
             .Plus(jaw: 7 * Wave.Sin(2 * phase - 0.2f)));
-        return (machine ?? new MachineBuilder()).Blend(name, StrideMatcher.Sideways, StrideMatcher.Stride, HumanClip.Idle(name, physique, posture, 2), [stride], StrideMatcher.Cadence);
+        return (machine ?? new MachineBuilder()).Blend(name, StrideMatcher.Sideways, StrideMatcher.Stride,
+            HumanClip.Idle(name, physique, posture, 2), [stride], StrideMatcher.Cadence);
     }
 
     private static MachineBuilder Striking(this MachineBuilder machine, AnimationClip attack) => machine

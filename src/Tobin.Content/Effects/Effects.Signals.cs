@@ -17,7 +17,17 @@ public static partial class Effects
     public static Template Absorb { get; } = OnCue(
         "Absorb",
         Ripple(Gold, 2f, 0.4f) with { IsAttached = true, Growth = [1f, 0.3f] },
-        Twinkles(Gold, 0.26f) with { Burst = 12, IsAttached = true, Circle = 0.9f, Offset = Vector3.UnitY * 0.6f, Scatter = Vector3.UnitY * 0.5f, Outward = -1.4f, Speed = 1f, Life = (0.35f, 0.55f) });
+        Twinkles(Gold, 0.26f) with
+        {
+            Burst = 12,
+            IsAttached = true,
+            Circle = 0.9f,
+            Offset = Vector3.UnitY * 0.6f,
+            Scatter = Vector3.UnitY * 0.5f,
+            Outward = -1.4f,
+            Speed = 1f,
+            Life = (0.35f, 0.55f)
+        });
 
     /// <summary>Play it at the hero's feet.</summary>
     public static Template Heal { get; } = OnCue(
@@ -109,7 +119,17 @@ public static partial class Effects
     public static Template Aura(Color color, ParticleShape motes = ParticleShape.Twinkle) => Looping(
         "Aura",
         Steady(ParticleShape.Runes, color.WithAlpha(0.7f), 1.4f) with { Facing = ParticleFacing.Ground, Offset = Vector3.UnitY * 0.08f, Spin = 30f },
-        Twinkles(color, 0.15f) with { Shape = motes, Rate = 7f, IsAttached = true, Circle = 0.5f, Speed = (0.6f, 1.1f), Swirl = 100f, Life = (1f, 1.4f), Colors = [color] })
+        Twinkles(color, 0.15f) with
+        {
+            Shape = motes,
+            Rate = 7f,
+            IsAttached = true,
+            Circle = 0.5f,
+            Speed = (0.6f, 1.1f),
+            Swirl = 100f,
+            Life = (1f, 1.4f),
+            Colors = [color]
+        })
         .Prewarmed(1f);
 
     private static ParticleStyle[] Halo(Color color, float size) =>

@@ -102,8 +102,10 @@ public sealed partial class Level03 : Level
 
         Prompter.Add(kit).WithMarker(kit)
             .While(() => !Stands(barricade), "LAST TWO", $"Shoot the {Stress("two zombies")} under Mr. Cherry's balcony.", Icons.Zombie)
-            .While(() => IsInYard() && pouch.grenadeCount > 0, "BLOW IT UP", $"Stand in the {Stress("blue circle")} and face the barricade. {Grenade(app)} to throw.", Icons.Grenade)
-            .While(() => IsInYard() && box.Enabled, "FIND SOMETHING TO THROW", $"Walk into the {Stress("grenades")} outside the chemistry block.", Icons.Grenade, GrenadeBox)
+            .While(() => IsInYard() && pouch.grenadeCount > 0, "BLOW IT UP",
+                $"Stand in the {Stress("blue circle")} and face the barricade. {Grenade(app)} to throw.", Icons.Grenade)
+            .While(() => IsInYard() && box.Enabled, "FIND SOMETHING TO THROW",
+                $"Walk into the {Stress("grenades")} outside the chemistry block.", Icons.Grenade, GrenadeBox)
             .While(IsInYard, "OUT OF GRENADES", $"Chemistry is making more. {Stress("Wait here")}: it takes under half a minute.", Icons.Clock, GrenadeBox)
             .While(() => door.StandsOpen, "BACK TO SCHOOL", $"Go through the {Stress("open door")}.", Icons.Flag, YardDoor + Vector3.UnitZ * 3)
             .While(HasFinished, "BACK TO SCHOOL", $"Step on the {Stress("pressure plate")} to open the door.", Icons.Flag, Plate)

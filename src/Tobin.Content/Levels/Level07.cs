@@ -58,7 +58,8 @@ public sealed partial class Level07 : Level
         Entity trolley = kit.Scene.Place(Hazards.Barricade(3.2f), Trolley.Vector);
         trolley.Require<MeshRenderer>().Mesh = DessertTrolley;
         kit.PointMarkerAt(kit.Scene.Add("Foot of the stairs", Trolley.Vector + Vector3.UnitY));
-        Entity hint = HintBanner.Add(kit.Screens.Hud, "SAVE THE TROLLEY", $"Shoot the zombies {Hints.Stress("at the stairs")} before it gives way.", Icons.Clock, isLow: true).Root;
+        Entity hint = HintBanner.Add(kit.Screens.Hud, "SAVE THE TROLLEY",
+            $"Shoot the zombies {Hints.Stress("at the stairs")} before it gives way.", Icons.Clock, isLow: true).Root;
         kit.Scene.Add("Siege").Add(new TrolleySiege(trolley, queue.Agents, (19, RoofHeight, 12), kit, hint));
 
         kit.Scene.Place(Bombs.ExplodingBarrel, new Vector3(8, 0, -6.5f));

@@ -43,7 +43,8 @@ public sealed partial class Level09
         {
             float outward = (float)piece / pieces * 0.8f;
             using var around = p.At(0, piece * 137.5f);
-            using var slope = p.At((0, height * MathF.Min(0.98f, 1.16f - 1.12f * outward), height * 1.25f * outward), p.Random.Spread(25), 10 + outward * 40, p.Random.Spread(20));
+            using var slope = p.At((0, height * MathF.Min(0.98f, 1.16f - 1.12f * outward), height * 1.25f * outward),
+                p.Random.Spread(25), 10 + outward * 40, p.Random.Spread(20));
             if (piece % 3 == 0)
             {
                 FlatCar(p, Faded(p));

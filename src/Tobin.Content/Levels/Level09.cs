@@ -90,7 +90,8 @@ public sealed partial class Level09 : Level
 
     private static Entity[] BeforeTheCheckpoint(LevelKit kit)
     {
-        var customers = kit.Group("Customers").Loitering([Zombies.Patrolling(2), Zombies.Patrolling(6), Zombies.Patrolling(9)], (3, 0, 17.5f), (7, 0, 16.5f), (9, 0, 14.5f));
+        var customers = kit.Group("Customers")
+            .Loitering([Zombies.Patrolling(2), Zombies.Patrolling(6), Zombies.Patrolling(9)], (3, 0, 17.5f), (7, 0, 16.5f), (9, 0, 14.5f));
         customers.Add(Zombies.Projectile, (-18, 0, 48));
 
         // They come round both corners while he stands between two rows of spikes.
@@ -100,7 +101,8 @@ public sealed partial class Level09 : Level
 
         var tyreYard = kit.Group("Tyre yard")
             .Loitering([Zombies.PatrollingProjectile], (6, 0, 69))
-            .Loitering([Zombies.Patrolling(4), Zombies.Patrolling(5), Zombies.PatrollingShield, Zombies.Patrolling(8)], (-14, 0, 70), (-8, 0, 69), (2, 0, 69), (7, 0, 59));
+            .Loitering([Zombies.Patrolling(4), Zombies.Patrolling(5), Zombies.PatrollingShield, Zombies.Patrolling(8)],
+                (-14, 0, 70), (-8, 0, 69), (2, 0, 69), (7, 0, 59));
         var secondSpitter = kit.Group("Second spitter").Loitering([Zombies.PatrollingProjectile], (-18, 0, 70));
         kit.FromHard(secondSpitter);
         kit.Zone("Tyre yard", (-8.9f, 0, 46), (9, 3, 1.5f)).Wakes(tyreYard, secondSpitter);

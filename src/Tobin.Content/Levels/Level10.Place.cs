@@ -205,6 +205,8 @@ public sealed partial class Level10
         p.Solid(0, (1.2f, 1.6f, 1.2f));
         p.Beam((0.5f, 0, 0.5f), (0.45f, 1, 0), 0.09f, Palette.Charcoal).Mirror().MirrorZ();
         p.Cylinder((0.58f, 0.24f, -0.5f), 0.24f, 0.12f, Palette.Ink).AlongX().Mirror();
-        p.Lathe((0, 1.1f, 0), Palette.Orange, 8, (0.3f, -0.5f), (0.58f, -0.2f), (0.58f, 0.2f), (0.32f, 0.7f)).Paint(Palette.Charcoal, face => face.Normal.Y > 0.9f).Turn(pitch: 45);
+        p.Lathe((0, 1.1f, 0), Palette.Orange, 8, (0.3f, -0.5f), (0.58f, -0.2f), (0.58f, 0.2f), (0.32f, 0.7f))
+            .Paint(Palette.Charcoal, face => face.Normal.Y > 0.9f)
+            .Turn(pitch: 45);
     }
 }

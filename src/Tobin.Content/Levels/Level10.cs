@@ -55,22 +55,28 @@ public sealed partial class Level10 : Level
 
     private static void Workforce(LevelKit kit)
     {
-        var teaBreak = kit.Group("Tea break").Loitering([Zombies.Patrolling(3), Zombies.Patrolling(5), Zombies.Patrolling(8), Zombies.Patrolling(1)], (-26, 0, -16), (-23, 0, -11), (-29, 0, -20), (-28, 0, -12));
+        var teaBreak = kit.Group("Tea break").Loitering([Zombies.Patrolling(3), Zombies.Patrolling(5), Zombies.Patrolling(8), Zombies.Patrolling(1)],
+            (-26, 0, -16), (-23, 0, -11), (-29, 0, -20), (-28, 0, -12));
         kit.Zone("Stores", (-10, 0, -21), (1.5f, 3, 18)).Wakes(teaBreak);
 
-        var fitters = kit.Group("Fitters").Add(Zombies.Mix(4, Zombies.Shield), (-16, 0, 6), (-26, 0, 12), (-30, 0, 15), (-21, 0, 3), (-27, 0, 14)).Add(Zombies.Projectile, (-29, 0, 20));
+        var fitters = kit.Group("Fitters")
+            .Add(Zombies.Mix(4, Zombies.Shield), (-16, 0, 6), (-26, 0, 12), (-30, 0, 15), (-21, 0, 3), (-27, 0, 14))
+            .Add(Zombies.Projectile, (-29, 0, 20));
         kit.FromMedium(kit.Group("Late back").Add(Zombies.Regular(9), (-20, 0, -25))).SetParent(fitters);
         kit.Zone("Show flat", (-23, 0, -4), (22, 3, 1.5f)).Springs(fitters);
 
         // The plate lets in what was queueing behind the shutter.
-        var queue = kit.Group("Queue").Add([Zombies.Regular(6), Zombies.Regular(7), Zombies.Regular(10), Zombies.Shield, Zombies.Regular(11)], (-9, 0, 21), (-9, 0, 27), (-7, 0, 20), (-6, 0, 28), (-9, 0, 30));
+        var queue = kit.Group("Queue").Add([Zombies.Regular(6), Zombies.Regular(7), Zombies.Regular(10), Zombies.Shield, Zombies.Regular(11)],
+            (-9, 0, 21), (-9, 0, 27), (-7, 0, 20), (-6, 0, 28), (-9, 0, 30));
         kit.Zone("Plate", (-29, 0, 29), (3, 3, 3)).Springs(queue);
 
         var diggers = kit.Group("Groundworks").Add(Zombies.Projectile, (19, 0, 31.5f)).Add(Zombies.Mix(3), (15.5f, 0, 16), (21, 0, 9), (21, 0, 12));
         kit.FromHard(kit.Group("Banksman").Add([Zombies.Shield, Zombies.Regular(5), Zombies.Regular(8)], (21, 0, 32), (-26, 0, 24), (-27, 0, 27))).SetParent(diggers);
         kit.Zone("Groundworks", (-4, 0, 24), (1.5f, 3, 20)).Springs(diggers);
 
-        var management = kit.Group("Management").Add(Zombies.Big, (27, SlabHeight, -8)).Add([Zombies.Regular(2), Zombies.Regular(4)], (23, SlabHeight, -8), (30, SlabHeight, -9));
+        var management = kit.Group("Management")
+            .Add(Zombies.Big, (27, SlabHeight, -8))
+            .Add([Zombies.Regular(2), Zombies.Regular(4)], (23, SlabHeight, -8), (30, SlabHeight, -9));
         kit.Zone("Foot of the ramp", (17, 0, 24), (1.5f, 3, 20)).Springs(management);
     }
 }

@@ -67,7 +67,8 @@ public sealed partial class Level11 : Level
         jam.Add([Zombies.Projectile, Zombies.Shield], On(-8, 39), On(6, 42));
         Across(kit, "First hole", 12).Wakes(jam);
 
-        var passengers = kit.Group("Passengers").Add([Zombies.Regular(3), Zombies.Shield, Zombies.Regular(9), Zombies.Projectile], On(6.5f, 57), On(7.8f, 58), On(7, 60), On(7.8f, 62));
+        var passengers = kit.Group("Passengers")
+            .Add([Zombies.Regular(3), Zombies.Shield, Zombies.Regular(9), Zombies.Projectile], On(6.5f, 57), On(7.8f, 58), On(7, 60), On(7.8f, 62));
         kit.FromMedium(kit.Group("Conductor").Add(Zombies.Regular(4), On(7.8f, 64))).SetParent(passengers);
         Across(kit, "Second hole", 36).Springs(passengers);
         return [jam, passengers];
@@ -82,7 +83,8 @@ public sealed partial class Level11 : Level
         kit.FromHard(kit.Group("Second delivery").Add(Zombies.Acid, On(7, 98))).SetParent(neighbours);
         Across(kit, "Delivery", 66).Springs(neighbours);
 
-        var farSide = kit.Group("Over the gap").Loitering([Zombies.PatrollingProjectile, Zombies.PatrollingShield, Zombies.Patrolling(6)], On(4, 125), On(-5, 126), On(-3, 129));
+        var farSide = kit.Group("Over the gap")
+            .Loitering([Zombies.PatrollingProjectile, Zombies.PatrollingShield, Zombies.Patrolling(6)], On(4, 125), On(-5, 126), On(-3, 129));
         Across(kit, "The gap", 97).Wakes(farSide);
         return [neighbours, farSide];
     }
@@ -96,7 +98,8 @@ public sealed partial class Level11 : Level
             .StartedBy(Across(kit, "Past the planks", 120));
 
         var lastStretch = kit.Group("Last stretch")
-            .Loitering([Zombies.PatrollingAcid, Zombies.PatrollingProjectile, Zombies.Patrolling(1), Zombies.Patrolling(8)], On(-3, 193), On(3, 197), On(0, 195), On(-2, 199));
+            .Loitering([Zombies.PatrollingAcid, Zombies.PatrollingProjectile, Zombies.Patrolling(1), Zombies.Patrolling(8)],
+                On(-3, 193), On(3, 197), On(0, 195), On(-2, 199));
         var tollKeeper = kit.Group("Toll keeper").Loitering([Zombies.PatrollingBig], On(0, 201));
         kit.FromMedium(tollKeeper);
         Across(kit, "Second tower", 160).Wakes(lastStretch, tollKeeper);

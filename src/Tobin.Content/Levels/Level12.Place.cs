@@ -16,7 +16,8 @@ public sealed partial class Level12
         {
             float outward = MathF.Sqrt((float)index / Count);
             using var around = m.At(0, index * 137.5f);
-            using var lying = m.At((0, 2.05f - outward * 1.8f, outward * 2.3f), scatter.Spread(60), scatter.Range(0, 60) * outward, scale: index == 0 ? 0.7f : scatter.Range(0.34f, 0.44f));
+            using var lying = m.At((0, 2.05f - outward * 1.8f, outward * 2.3f), scatter.Spread(60),
+                scatter.Range(0, 60) * outward, scale: index == 0 ? 0.7f : scatter.Range(0.34f, 0.44f));
             Turnip(m);
         }
     }));
@@ -154,7 +155,8 @@ public sealed partial class Level12
 
     private static void Turnip(Model m)
     {
-        m.Lathe(0, Palette.Cream, 6, (0, -1.2f), (0.7f, -0.6f), (1, 0), (0.7f, 0.6f), (0, 0.8f)).Paint(Palette.Purple.Mixed(Palette.Magenta, 0.5f), face => face.Normal.Y > 0.55f);
+        m.Lathe(0, Palette.Cream, 6, (0, -1.2f), (0.7f, -0.6f), (1, 0), (0.7f, 0.6f), (0, 0.8f))
+            .Paint(Palette.Purple.Mixed(Palette.Magenta, 0.5f), face => face.Normal.Y > 0.55f);
         m.Polygon(Palette.Leaf, (0, 0.7f, 0), (0.3f, 1.5f, 0.35f), (0, 1.9f, 0.7f), (-0.3f, 1.5f, 0.35f)).TwoSided().Around(3);
     }
 

@@ -127,7 +127,8 @@ public sealed partial class Level14
     {
         p.Pave(Surface.Dirt, (-30, Moat.North + 1, 30, WallLine));
         p.Path(Surface.Gravel, 4, (BridgeX, 10), (BridgeX + 2, 16), (0, 16));
-        p.Pave(Surface.Track with { Color = Palette.Coral.Mixed(Palette.Pink, 0.3f), Accent = Palette.Coral }, (-1.7f, WallLine - 4), (-2.1f, 20), (-1.2f, 18), (1.2f, 18), (2.1f, 20), (1.7f, WallLine - 4));
+        p.Pave(Surface.Track with { Color = Palette.Coral.Mixed(Palette.Pink, 0.3f), Accent = Palette.Coral },
+            (-1.7f, WallLine - 4), (-2.1f, 20), (-1.2f, 18), (1.2f, 18), (2.1f, 20), (1.7f, WallLine - 4));
         p.BothSides(_ =>
         {
             VelvetRope(p, (3, 21), (3, 27));

@@ -47,7 +47,8 @@ public sealed partial class Level14 : Level
     private static void Visitors(LevelKit kit)
     {
         var parked = kit.Group("Visitors")
-            .Add([Zombies.Patrolling(1), Zombies.PatrollingProjectile, Zombies.Patrolling(5), Zombies.PatrollingAcid], (8, 0, -11), (0, 0, -8), (22, 0, -9), (-8, 0, -11));
+            .Add([Zombies.Patrolling(1), Zombies.PatrollingProjectile, Zombies.Patrolling(5), Zombies.PatrollingAcid],
+                (8, 0, -11), (0, 0, -8), (22, 0, -9), (-8, 0, -11));
         kit.Zone("Barrier", (BarrierX, 0, CarPark.South), (10, 3, 2)).Wakes(parked);
         kit.Scene.Place(Bombs.ExplodingBarrel, new Vector3(-12, 0, -13));
 

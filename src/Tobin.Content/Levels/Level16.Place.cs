@@ -182,7 +182,10 @@ public sealed partial class Level16
 
     private static void RingRoad(Place p)
     {
-        foreach (Spot arrow in (Spot[])[(-17, Ring.South, 270), (Ring.West, -10), (Ring.West, 16), (-14, Ring.North, 90), (14, Ring.North, 90), (Ring.East, 16, 180), (Ring.East, -8, 180)])
+        foreach (Spot arrow in (Spot[])
+        [
+            (-17, Ring.South, 270), (Ring.West, -10), (Ring.West, 16), (-14, Ring.North, 90), (14, Ring.North, 90), (Ring.East, 16, 180), (Ring.East, -8, 180)
+        ])
         {
             p.GroundArrow(arrow, Palette.Gold);
         }

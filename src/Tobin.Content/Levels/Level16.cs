@@ -93,7 +93,8 @@ public sealed partial class Level16 : Level
     {
         kit.GameManager.waypointMarker = kit.Screens.WaypointMarker;
         kit.Screens.WaypointMarker.Active = true;
-        kit.PointMarkerAt(MarkerAnchor.Add(kit.Scene, () => (Array.Find(boxes, static box => box.GetActiveStatus()) ?? boxes[^1]).Entity.Position + Vector3.UnitY * 4.6f));
+        kit.PointMarkerAt(
+            MarkerAnchor.Add(kit.Scene, () => (Array.Find(boxes, static box => box.GetActiveStatus()) ?? boxes[^1]).Entity.Position + Vector3.UnitY * 4.6f));
         kit.GuideArrows((-5, 0, Ring.South), 270);
 
         Entity[] fires = [.. boxes.SelectMany(box => box.fireFX)];
@@ -114,7 +115,8 @@ public sealed partial class Level16 : Level
         var foreman = kit.Group("Foreman").Add(Zombies.Big, (12, 0, 19)).Add(Zombies.Mix(2), (2, 0, 43), (13, 0, 17));
         kit.Zone("Chimneys", (-9, 0, 30), (2, 3, 30)).Springs(foreman);
 
-        var fitters = kit.Group("Fitters").Add(Zombies.Mix(2, Zombies.Projectile, Zombies.Shield), (41, 0, 33), (42, 0, 35), (38, GantryHeight, 17), (18, 0, 8), (18, 0, 11));
+        var fitters = kit.Group("Fitters")
+            .Add(Zombies.Mix(2, Zombies.Projectile, Zombies.Shield), (41, 0, 33), (42, 0, 35), (38, GantryHeight, 17), (18, 0, 8), (18, 0, 11));
         kit.Zone("Tank farm", (20, 0, 30), (2, 3, 30)).Springs(fitters);
 
         var canteen = kit.Group("Canteen").Crowd(Zombies.Mix(6, Zombies.Shield), 5, (36, 0, -37), 2);

@@ -86,7 +86,8 @@ public sealed partial class Level17
 
         p.Block((0, Eaves, -3), (2.6f, 3, 5), Palette.Rust);
         using var roof = p.At((0, Eaves + 3, -3));
-        p.Lathe(0, Palette.White, 14, (2, 0), (3.8f, 0.45f), (1.5f, 0.45f), (2.6f, 1.6f), (2.9f, 4), (2.6f, 4), (2.5f, 3.2f)).Paint(Palette.Coral, face => face.Center.Y is > 2 and < 3);
+        p.Lathe(0, Palette.White, 14, (2, 0), (3.8f, 0.45f), (1.5f, 0.45f), (2.6f, 1.6f), (2.9f, 4), (2.6f, 4), (2.5f, 3.2f))
+            .Paint(Palette.Coral, face => face.Center.Y is > 2 and < 3);
         p.Torus((-3.1f, 2.5f, 0), 1, 0.28f, Palette.White).AlongZ();
     }
 
@@ -191,7 +192,8 @@ public sealed partial class Level17
         }
 
         p.Line(Palette.Gold, 0.22f, (-14, 3.5f), (0, 3.5f), (0, 10.5f), (-14, 10.5f), (-14, 18.6f), (StaffDoor.X, 18.6f), (StaffDoor.X, StaffDoor.Z));
-        p.Line(Palette.Orange, 0.3f, (Plate.X, Plate.Z), (15, Plate.Z), (15, 17.5f), (0, 17.5f), (0, 24.5f), (-7, 24.5f), (-7, 31.5f), (PlateDoor.X, 31.5f), (PlateDoor.X, PlateDoor.Z));
+        p.Line(Palette.Orange, 0.3f, (Plate.X, Plate.Z), (15, Plate.Z), (15, 17.5f), (0, 17.5f),
+            (0, 24.5f), (-7, 24.5f), (-7, 31.5f), (PlateDoor.X, 31.5f), (PlateDoor.X, PlateDoor.Z));
         foreach (Spot arrow in (Spot[])[(-7, 3.5f, 90), (-7, 10.5f, 270), (-14, 14), (-2, 18.6f, 90), (9, 18.6f, 90)])
         {
             p.GroundArrow(arrow, Palette.Gold);

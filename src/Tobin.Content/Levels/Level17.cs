@@ -114,7 +114,8 @@ public sealed partial class Level17 : Level
     {
         var packers = kit.Group("Packers")
             .Add(Zombies.PatrollingBig, (2, 0, 48))
-            .Add([Zombies.Patrolling(1), Zombies.PatrollingProjectile, Zombies.PatrollingShield, Zombies.Patrolling(8)], (-20, 0, 48), (10, 0, 55), (-4, 0, 39), (16, 0, 41))
+            .Add([Zombies.Patrolling(1), Zombies.PatrollingProjectile, Zombies.PatrollingShield, Zombies.Patrolling(8)],
+                (-20, 0, 48), (10, 0, 55), (-4, 0, 39), (16, 0, 41))
             .Add([Zombies.Patrolling(9), Zombies.PatrollingExploding02], (6, 0, 39), (12, 0, 49));
         kit.FromMedium(kit.Group("Temps").Add(Zombies.Patrolling(6), (18, 0, 55))).SetParent(packers);
         kit.FromHard(kit.Group("Supervisor").Add(Zombies.PatrollingShield, (18, 0, 52))).SetParent(packers);

@@ -174,7 +174,8 @@ public sealed partial class Level18
     {
         using var stand = p.Stand(at);
         p.Solid(0, (2.2f, 2.8f, 4));
-        p.Ball((0, 1.6f, 0), (1.25f, 1.2f, 2.3f), Palette.Yellow, 10, 6).Paint(Palette.Navy, face => face.Normal.Z > 0.2f && face.Normal.Y > 0.05f && face.Normal.Y < 0.9f);
+        p.Ball((0, 1.6f, 0), (1.25f, 1.2f, 2.3f), Palette.Yellow, 10, 6)
+            .Paint(Palette.Navy, face => face.Normal.Z > 0.2f && face.Normal.Y > 0.05f && face.Normal.Y < 0.9f);
         p.Limb((0, 2, -1.6f), (0, 2.7f, -6), 0.55f, 0.16f, Palette.Yellow);
         p.Profile((0, 2.6f, -6), Palette.Teal, 0.12f, (0.5f, 0), (-0.3f, 1.3f), (-0.8f, 1.3f), (-0.3f, -0.5f));
         p.Cylinder((0, 3, 0), 0.3f, 0.7f, Palette.Charcoal, 6);

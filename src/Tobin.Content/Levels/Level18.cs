@@ -46,14 +46,18 @@ public sealed partial class Level18 : Level
 
     private static Entity[] Approach(LevelKit kit)
     {
-        var queue = kit.Group("Queue").Loitering([Zombies.Patrolling(2), Zombies.Patrolling(7), Zombies.Patrolling(10), Zombies.PatrollingShield], (-14, 0, -49), (-10, 0, -48), (-16, 0, -46), (-13, 0, -44));
+        var queue = kit.Group("Queue").Loitering([Zombies.Patrolling(2), Zombies.Patrolling(7), Zombies.Patrolling(10), Zombies.PatrollingShield],
+            (-14, 0, -49), (-10, 0, -48), (-16, 0, -46), (-13, 0, -44));
         kit.Tripwire("Tailback", -64).Wakes(queue);
 
         var triage = kit.Group("Triage")
-            .Add([Zombies.Regular(3), Zombies.Regular(5), Zombies.Exploding01, Zombies.Regular(8), Zombies.Projectile], (13, 0, -40), (17, 0, -41), (20, 0, -39), (11, 0, -47), (19, 0, -43))
+            .Add([Zombies.Regular(3), Zombies.Regular(5), Zombies.Exploding01, Zombies.Regular(8), Zombies.Projectile],
+                (13, 0, -40), (17, 0, -41), (20, 0, -39), (11, 0, -47), (19, 0, -43))
             .WithExtras(kit, (Zombies.Shield, (9, 0, -48)), (Zombies.Exploding02, (-19, 0, -78)));
         kit.Tripwire("Triage", -52).Springs(triage);
-        kit.Group("Late admissions").Add(Zombies.Mix(3, Zombies.Shield), (-20, 0, -80.5f), (-8, 0, -80.5f), (-18, 0, -81), (-10, 0, -81)).ForDawdlers(kit, seconds: 16, z: -50);
+        kit.Group("Late admissions")
+            .Add(Zombies.Mix(3, Zombies.Shield), (-20, 0, -80.5f), (-8, 0, -80.5f), (-18, 0, -81), (-10, 0, -81))
+            .ForDawdlers(kit, seconds: 16, z: -50);
         return [queue, triage];
     }
 

@@ -41,7 +41,10 @@ public sealed class Level19 : Level
 
     protected override void Populate(LevelKit kit)
     {
-        Xyz[] points = [.. Benches.SelectMany(bench => Place.Bays(bench.Spread, bench.Spread / bench.Targets).Select(bay => new Xyz(bay.X, bench.Height, bench.Edge + 0.5f)))];
+        Xyz[] points =
+        [
+            .. Benches.SelectMany(bench => Place.Bays(bench.Spread, bench.Spread / bench.Targets).Select(bay => new Xyz(bay.X, bench.Height, bench.Edge + 0.5f)))
+        ];
         kit.TargetRange(points, [(3, 0.55f), (5, 0.65f), (7, 0.7f), (8, 0.72f), (10, 0.75f), (12, 0.75f)]);
         kit.LootBox((-6.4f, 0, -3.6f));
     }
@@ -76,7 +79,8 @@ public sealed class Level19 : Level
         {
             foreach (var (x, bay) in Place.Bays(HalfWidth * 2, 3.1f + course * 0.8f))
             {
-                p.Block((x, foot + course * rise, -0.4f), (bay - 0.06f, rise - 0.03f, p.Random.Range(0.9f, 1.7f)), stratum.Shade(p.Random.Range(0.93f, 1.05f)), 0.12f).NoBottom().Jitter(0.07f);
+                p.Block((x, foot + course * rise, -0.4f), (bay - 0.06f, rise - 0.03f, p.Random.Range(0.9f, 1.7f)),
+                    stratum.Shade(p.Random.Range(0.93f, 1.05f)), 0.12f).NoBottom().Jitter(0.07f);
             }
         }
 

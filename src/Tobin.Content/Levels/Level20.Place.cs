@@ -203,7 +203,11 @@ public sealed partial class Level20
 
     private static void Planting(Place p)
     {
-        Spot[] cherries = [(-17, -33), (-14, -39), (15, -38), (19, -21), (-26, -9), (-27, 8), (-25, 16), (-40, 26), (-22, 39), (-9, 29), (2, 40), (9, 30), (27, 2), (37, 3), (39, -22), (29, -32), (-40, 5), (-40, 41)];
+        Spot[] cherries =
+        [
+            (-17, -33), (-14, -39), (15, -38), (19, -21), (-26, -9), (-27, 8), (-25, 16), (-40, 26),
+            (-22, 39), (-9, 29), (2, 40), (9, 30), (27, 2), (37, 3), (39, -22), (29, -32), (-40, 5), (-40, 41)
+        ];
         foreach (Spot tree in cherries) p.Tree(tree, Foliage.Blossom, 1.1f);
         p.Strew(Park.Grown(-2), 16, at => Beside(at, () => p.Bush(at)), room: 1);
         p.Strew(Park.Grown(-3), 110, at => Beside(at, () => p.Flowers(at)), room: 0.6f);

@@ -113,7 +113,11 @@ public sealed partial class Level21
 
     private static void Woods(Place p)
     {
-        Spot[] inside = [(-14, -21), (-22, -14), (-31, -7), (-19, 1), (-38, 8), (-37, 32), (-34, 44), (-17, 62), (-10, 49), (10, 50), (24, 60), (35, 47), (21, 2), (28, -8), (17, -17), (36, 7)];
+        Spot[] inside =
+        [
+            (-14, -21), (-22, -14), (-31, -7), (-19, 1), (-38, 8), (-37, 32), (-34, 44), (-17, 62),
+            (-10, 49), (10, 50), (24, 60), (35, 47), (21, 2), (28, -8), (17, -17), (36, 7)
+        ];
         foreach (Spot tree in inside) p.Tree(tree, Foliage.Autumn, 1.25f);
         for (var side = 1; side < Fence.Length; side++)
         {

@@ -87,7 +87,8 @@ public sealed partial class Level21 : Level
         kit.GuideArrows((-5, 0, -13), yaw: -70);
         kit.GuideArrows((-29, 0, 0), yaw: -5);
         kit.GuideArrows((-27, 0, 44), yaw: 45);
-        ShowOnceOpen(door, kit.GuideArrows((14, 0, 55), 110), kit.GuideArrows((30, 0, 38), 180), kit.GuideArrows((28, 0, 3), 220), kit.Scene.Place(Effects.Ring, Viewpoint.Vector));
+        ShowOnceOpen(door, kit.GuideArrows((14, 0, 55), 110), kit.GuideArrows((30, 0, 38), 180),
+            kit.GuideArrows((28, 0, 3), 220), kit.Scene.Place(Effects.Ring, Viewpoint.Vector));
     }
 
     private static void ShowOnceOpen(DoorAnims door, params Entity[] things)
@@ -105,12 +106,14 @@ public sealed partial class Level21 : Level
         kit.Group("Latecomers").Add(Zombies.Mix(3), (-30, 0, 2), (-33, 0, 6), (-27, 0, 8));
 
         var course = kit.Group("Blue team")
-            .Add([Zombies.Regular(4), Zombies.Shield, Zombies.Regular(6), Zombies.Exploding01, Zombies.Projectile], (-34, 0, 24), (-27, 0, 26), (-24, 0, 30), (-33, 0, 32), (-29, 0, 31))
+            .Add([Zombies.Regular(4), Zombies.Shield, Zombies.Regular(6), Zombies.Exploding01, Zombies.Projectile],
+                (-34, 0, 24), (-27, 0, 26), (-24, 0, 30), (-33, 0, 32), (-29, 0, 31))
             .WithExtras(kit, (Zombies.Regular(9), (-36, 0, 28)), (Zombies.Projectile, (-35, 0, 20)));
         kit.Zone("Assault course", (-28, 0, -1), (30, 3, 1.5f)).Springs(course);
 
         var circle = kit.Group("Sharing circle")
-            .Add([Zombies.Regular(1), Zombies.Regular(2), Zombies.Shield, Zombies.Regular(10), Zombies.Acid], (-6, 0, 58), (-2, 0, 52), (-10, 0, 60), (4, 0, 52), (9, 0, 58))
+            .Add([Zombies.Regular(1), Zombies.Regular(2), Zombies.Shield, Zombies.Regular(10), Zombies.Acid],
+                (-6, 0, 58), (-2, 0, 52), (-10, 0, 60), (4, 0, 52), (9, 0, 58))
             .WithExtras(kit, (Zombies.Projectile, (-5, 0, 63)), (Zombies.Shield, (-12, 0, 54)));
         kit.Zone("Trail gate", TrailGate, (Doors.Gap, 3, 2)).Springs(circle);
     }
@@ -118,7 +121,10 @@ public sealed partial class Level21 : Level
     /// <summary>All that the clock wakes up.</summary>
     private static Entity[] Campers(LevelKit kit)
     {
-        Template[] campers = [Zombies.Patrolling(3), Zombies.Patrolling(5), Zombies.PatrollingShield, Zombies.PatrollingExploding02, Zombies.Patrolling(8), Zombies.PatrollingProjectile];
+        Template[] campers =
+        [
+            Zombies.Patrolling(3), Zombies.Patrolling(5), Zombies.PatrollingShield, Zombies.PatrollingExploding02, Zombies.Patrolling(8), Zombies.PatrollingProjectile
+        ];
         var tents = kit.Group("Red team")
             .Loitering(campers, (28, 0, 30), (33, 0, 28), (29, 0, 25), (31, 0, 18), (28, 0, 21), (33, 0, 14))
             .WithExtras(kit, (Zombies.PatrollingShield, (30, 0, 10)), (Zombies.Patrolling(2), (26, 0, 11)));
@@ -127,7 +133,8 @@ public sealed partial class Level21 : Level
 
         // The facilitator is waiting under the tree.
         var committee = kit.Group("Committee")
-            .Add([Zombies.Big, Zombies.Projectile, Zombies.Regular(7), Zombies.Shield, Zombies.Regular(11)], (0, 0, -8), (4, 0, -14), (-4, 0, -12), (7, 0, -10), (-7, 0, -16))
+            .Add([Zombies.Big, Zombies.Projectile, Zombies.Regular(7), Zombies.Shield, Zombies.Regular(11)],
+                (0, 0, -8), (4, 0, -14), (-4, 0, -12), (7, 0, -10), (-7, 0, -16))
             .WithExtras(kit, (Zombies.Regular(9), (-3, 0, -20)), (Zombies.Shield, (0, 0, -18)));
         Entity homeStraight = kit.Tripwire("Home straight", 12);
         homeStraight.Springs(committee.InPuffs());

@@ -100,7 +100,8 @@ public sealed partial class Level22
     {
         p.Path(Surface.Paving, 3, (20, 4), (32, 4), (40, 14), (39, 38), (26, 50), (12, 50));
         p.Patch(Raked, (11, 50), (8, 8), ragged: 0.1f);
-        p.BambooWall((20.8f, -1.5f), (34, -2), (47, 6), (48, 26), (44, 45), (30, 59), (14, 63), (-9, 62), (-9, 39), (19, 37), (30, 31), (32, 20), (29, 10), (20.8f, 9.5f));
+        p.BambooWall((20.8f, -1.5f), (34, -2), (47, 6), (48, 26), (44, 45), (30, 59), (14, 63),
+            (-9, 62), (-9, 39), (19, 37), (30, 31), (32, 20), (29, 10), (20.8f, 9.5f));
         foreach (float z in (float[])[16, 22, 28, 34]) LanternArch(p, (39.7f, z));
         p.LaminatedNotice((33, 0.5f, 290), "IT WAS\nA TRAP");
         Spot[] lanterns = [(27, 7, 180), (37, 5.5f, 310), (39, 43, 230), (29, 43, 40), (27, 54, 170), (19, 46.5f), (17, 54, 180)];
@@ -152,8 +153,12 @@ public sealed partial class Level22
             var half = 4.4f - floor * 0.55f;
             using var up = p.At((0, 1.2f + floor * Storey, 0));
             p.Block(0, (half * 2, Storey, half * 2), Lacquer).Glow(0.2f);
-            p.Box((-half * 0.55f, 2.1f, half), (half * 0.4f, 1.9f, 0.1f), Palette.Gold.Mixed(Palette.Coral, 0.3f)).Glow(floor == 0 ? 0.35f : 0.9f).Repeat(3, (half * 0.55f, 0, 0)).Around(4);
-            p.Lathe((0, 3.6f, 0), Tiles, 4, (half * 1.4f, 0), (half * 1.4f + 3.2f, 0.5f), (half * 1.4f + 0.8f, 1), (floor == 4 ? 0.2f : half, floor == 4 ? 3.4f : 2.1f)).Glow(0.35f);
+            p.Box((-half * 0.55f, 2.1f, half), (half * 0.4f, 1.9f, 0.1f), Palette.Gold.Mixed(Palette.Coral, 0.3f))
+                .Glow(floor == 0 ? 0.35f : 0.9f)
+                .Repeat(3, (half * 0.55f, 0, 0))
+                .Around(4);
+            p.Lathe((0, 3.6f, 0), Tiles, 4, (half * 1.4f, 0), (half * 1.4f + 3.2f, 0.5f),
+                (half * 1.4f + 0.8f, 1), (floor == 4 ? 0.2f : half, floor == 4 ? 3.4f : 2.1f)).Glow(0.35f);
             p.Ball((half + 2, 3.5f, half + 2), (0.4f, 0.5f, 0.4f), Palette.Coral, 6, 4).Glow().Around(4);
         }
 

@@ -120,10 +120,12 @@ public sealed partial class Level22 : Level
     private static ZombieGroup Guards(LevelKit kit)
     {
         var avenue = kit.Group("Avenue")
-            .Loitering([Zombies.PatrollingShield, Zombies.Patrolling(2), Zombies.Patrolling(5), Zombies.PatrollingProjectile, Zombies.Patrolling(8)], (39, 0, 21), (43, 0, 24), (37, 0, 27), (41, 0, 34), (36, 0, 33))
+            .Loitering([Zombies.PatrollingShield, Zombies.Patrolling(2), Zombies.Patrolling(5), Zombies.PatrollingProjectile, Zombies.Patrolling(8)],
+                (39, 0, 21), (43, 0, 24), (37, 0, 27), (41, 0, 34), (36, 0, 33))
             .WithExtras(kit, (Zombies.PatrollingExploding01, (43, 0, 30)), (Zombies.PatrollingProjectile, (35, 0, 39)));
         var keepers = kit.Group("Keepers")
-            .Add([Zombies.Summoner, Zombies.Acid, Zombies.Shield, Zombies.Regular(4), Zombies.Regular(10)], (12, 0, 46), (14, 0, 56), (16, 0, 43), (10, 0, 41), (8, 0, 59))
+            .Add([Zombies.Summoner, Zombies.Acid, Zombies.Shield, Zombies.Regular(4), Zombies.Regular(10)],
+                (12, 0, 46), (14, 0, 56), (16, 0, 43), (10, 0, 41), (8, 0, 59))
             .WithExtras(kit, (Zombies.Projectile, (6, 0, 42)), (Zombies.Shield, (18, 0, 57)));
         kit.Zone("Avenue", (39, 0, 12), (22, 3, 1.5f)).Wakes(avenue);
         kit.Zone("Pagoda garden", (39, 0, 29), (22, 3, 1.5f)).Springs(keepers);

@@ -143,7 +143,9 @@ public sealed partial class Level23
         p.BothSides(_ =>
         {
             p.Block((10, 0, 0.3f), (1.1f, 10.2f, 0.7f), Palette.Cream).Repeat(5, (5.3f, 0, 0));
-            p.Flat((12.65f, 0, 0.05f), Palette.Magenta, (-1.5f, 0.5f), (1.5f, 0.5f), (1.5f, 5), (0.9f, 6), (0, 6.4f), (-0.9f, 6), (-1.5f, 5)).Glow(0.45f).Repeat(4, (5.3f, 0, 0));
+            p.Flat((12.65f, 0, 0.05f), Palette.Magenta, (-1.5f, 0.5f), (1.5f, 0.5f), (1.5f, 5), (0.9f, 6), (0, 6.4f), (-0.9f, 6), (-1.5f, 5))
+                .Glow(0.45f)
+                .Repeat(4, (5.3f, 0, 0));
             p.Flat((12.65f, 8.3f, 0.05f), Palette.Cyan, Diamond).Glow().Repeat(4, (5.3f, 0, 0));
             p.Lathe((24, 11, -3), Palette.Gold, 8, (2.4f, 0), (1.8f, 1.5f), (0.4f, 2.5f), (0.3f, 5.4f));
         });

@@ -13,7 +13,8 @@ public sealed partial class Level24
 
     /// <summary>The east half of the way: street, an alley, the square with its side street, street, an alley and the yard.</summary>
     private static readonly Xy[] EastEdge =
-        [(0, -8), (17, -8), (17, 44), (20, 44), (20, 54), (31, 54), (31, 64), (20, 64), (20, 74), (17, 74), (17, 101), (22, 101), (22, RoasteryFront), (0, RoasteryFront)];
+        [(0, -8), (17, -8), (17, 44), (20, 44), (20, 54), (31, 54), (31, 64), (20, 64),
+            (20, 74), (17, 74), (17, 101), (22, 101), (22, RoasteryFront), (0, RoasteryFront)];
 
     public override void BuildPlace(Scene scene)
     {
@@ -56,8 +57,10 @@ public sealed partial class Level24
 
     private static void LowerShops(Place p)
     {
-        Terrace(p, -1, -10, ("BEDS", 10, 1, Palette.Sky), ("YAWN & SONS", 10, 2, Palette.Coral), ("TEA, SADLY", 10, 1, Palette.Mint), ("", 4, 0, default), ("MUGS", 10, 2, Palette.Gold), ("BANK", 10, 3, Palette.Cream));
-        Terrace(p, 1, -10, ("NEWS", 10, 2, Palette.Brick), ("BUTCHER", 10, 1, Palette.White), ("BEAN & GONE", 10, 2, Palette.Teal), ("ALARMS", 10, 1, Palette.Pink), ("", 4, 0, default), ("LAMINATING", 10, 2, Palette.Denim));
+        Terrace(p, -1, -10, ("BEDS", 10, 1, Palette.Sky), ("YAWN & SONS", 10, 2, Palette.Coral),
+            ("TEA, SADLY", 10, 1, Palette.Mint), ("", 4, 0, default), ("MUGS", 10, 2, Palette.Gold), ("BANK", 10, 3, Palette.Cream));
+        Terrace(p, 1, -10, ("NEWS", 10, 2, Palette.Brick), ("BUTCHER", 10, 1, Palette.White), ("BEAN & GONE", 10, 2, Palette.Teal),
+            ("ALARMS", 10, 1, Palette.Pink), ("", 4, 0, default), ("LAMINATING", 10, 2, Palette.Denim));
         p.RoadBlocks((-9, -8), (9, -8));
         p.PoliceCar((-3, -12, 70));
         p.Truck((3, -20, 10), "MILK");

@@ -39,7 +39,11 @@ public static partial class Sfx
         Drums = ["k.r.k.rk", "h.hhh.hh"],
         Fill = "k.r.ksst",
         DrumGain = 0.8f,
-        Tunes = [(0, Instrument.Marimba, 0.5f, 0, ShuffleTune), (8, Instrument.Whistle, 0.36f, 0, ShuffleBridge), (16, Instrument.Marimba, 0.45f, 0, ShuffleTune), (16, Instrument.Brass, 0.22f, -12, ShuffleTune)],
+        Tunes =
+        [
+            (0, Instrument.Marimba, 0.5f, 0, ShuffleTune), (8, Instrument.Whistle, 0.36f, 0, ShuffleBridge),
+            (16, Instrument.Marimba, 0.45f, 0, ShuffleTune), (16, Instrument.Brass, 0.22f, -12, ShuffleTune)
+        ],
     }.ToClip();
 
     /// <summary>Mary's messages: music to be put on hold to.</summary>
@@ -54,7 +58,8 @@ public static partial class Sfx
     }.ToClip();
 
     /// <summary>The levels: surf guitar with something behind it.</summary>
-    public static readonly SoundClip LevelTheme = new Song("LevelTheme", 148f, "Em Em C B7 Em Em B7 Em | Am Em D G C Am B7 B7 | Em Em C B7 Em Em B7 Em | Em Em C C Am Am B7 B7")
+    public static readonly SoundClip LevelTheme = new Song("LevelTheme", 148f,
+        "Em Em C B7 Em Em B7 Em | Am Em D G C Am B7 B7 | Em Em C B7 Em Em B7 Em | Em Em C C Am Am B7 B7")
     {
         Bass = (Instrument.Bass, "0 0 7 0 12 0 7 3"),
         Harmony = [(Instrument.Organ, ".x..x..x", 0.06f), (Instrument.Marimba, "02132031", 0.13f)],
@@ -62,7 +67,8 @@ public static partial class Sfx
         Fill = "k...s.s.k.sstttt",
         Tunes =
         [
-            (0, Instrument.Twang, 0.55f, 0, ChaseTune), (8, Instrument.Whistle, 0.36f, 0, ChaseBridge), (16, Instrument.Twang, 0.5f, 0, ChaseTune), (16, Instrument.Organ, 0.13f, 12, ChaseTune),
+            (0, Instrument.Twang, 0.55f, 0, ChaseTune), (8, Instrument.Whistle, 0.36f, 0, ChaseBridge),
+            (16, Instrument.Twang, 0.5f, 0, ChaseTune), (16, Instrument.Organ, 0.13f, 12, ChaseTune),
             (24, Instrument.Brass, 0.3f, 0, "E4 - - . . . G4 E4 | . . . . . . . . | G4 - - . . . C5 G4 | . . . . . . . . | A4 - - . . . C5 A4 | . . E5 . . . C5 . | B4 - - - A4 - - - | F#4 - - - D#4 - - -"),
         ],
     }.ToClip();

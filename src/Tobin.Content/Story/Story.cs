@@ -14,7 +14,8 @@ public static class Story
 
     private static Dictionary<string, string[]> Read()
     {
-        using var reader = new StreamReader(typeof(Story).Assembly.GetManifestResourceStream("Dialogues.txt") ?? throw new FileNotFoundException("The story is not embedded."));
+        using var reader = new StreamReader(
+            typeof(Story).Assembly.GetManifestResourceStream("Dialogues.txt") ?? throw new FileNotFoundException("The story is not embedded."));
         return reader.ReadToEnd().Split("\n# ").Skip(1)
             .Select(section => section.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
             .ToDictionary(lines => lines[0], lines => lines[1..].Select(line => line == ">" ? Dialogue.Sent : line).ToArray());

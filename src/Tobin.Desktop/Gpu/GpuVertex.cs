@@ -5,7 +5,8 @@ internal readonly record struct GpuVertex(Vector3 Position, uint NormalAndGlow, 
 {
     private const int Size = 24;
 
-    public static GpuVertex From(in Vertex vertex) => new(vertex.Position, Packed.SignedBytes(vertex.Normal, vertex.Glow), Packed.Bytes(vertex.Color), vertex.Bone + vertex.Sway);
+    public static GpuVertex From(in Vertex vertex) =>
+        new(vertex.Position, Packed.SignedBytes(vertex.Normal, vertex.Glow), Packed.Bytes(vertex.Color), vertex.Bone + vertex.Sway);
 
     public static void Describe()
     {

@@ -118,7 +118,8 @@ internal sealed unsafe class MeshPainter
             }
 
             current = shader;
-            shader.Set("uPaint", [piece.Paint.Tint.ToVector() * new Vector4(1f, 1f, 1f, piece.Paint.Opacity), piece.Paint.Overlay.ToVector(), new Vector4(piece.Paint.Glow)]);
+            shader.Set("uPaint",
+                [piece.Paint.Tint.ToVector() * new Vector4(1f, 1f, 1f, piece.Paint.Opacity), piece.Paint.Overlay.ToVector(), new Vector4(piece.Paint.Glow)]);
             Draw(piece, shader, lens.PixelsPerMetre(lens.DistanceTo(piece.Bounds)), seeThrough ? 0 : CoarsestLevel);
         }
     }
@@ -172,7 +173,8 @@ internal sealed unsafe class MeshPainter
         if (!meshes.TryGetValue((piece.Mesh, level), out var mesh))
         {
             var vertices = piece.Mesh.Vertices;
-            meshes[(piece.Mesh, level)] = mesh = new GpuMesh(level == 0 ? IndexedMesh.Exact(vertices) : IndexedMesh.Coarse(vertices, size / FinestCells * MathF.Pow(1.7f, level - 1)));
+            meshes[(piece.Mesh, level)] = mesh = new GpuMesh(
+                level == 0 ? IndexedMesh.Exact(vertices) : IndexedMesh.Coarse(vertices, size / FinestCells * MathF.Pow(1.7f, level - 1)));
         }
 
         shader.Set("uPoses", CollectionsMarshal.AsSpan(poses).Slice(piece.FirstPose, piece.PoseRows));
@@ -195,5 +197,6 @@ internal sealed unsafe class MeshPainter
         public bool IsSeeThrough => Blend != Blend.Opaque || Opacity < 1f;
     }
 
-    private readonly record struct Piece(Mesh Mesh, Bounds Bounds, float Scale, int FirstPose, int PoseRows, Paint Paint, bool CastsShadow, bool IsSkinned, bool IsMirrored);
+    private readonly record struct Piece(Mesh Mesh, Bounds Bounds, float Scale, int FirstPose,
+        int PoseRows, Paint Paint, bool CastsShadow, bool IsSkinned, bool IsMirrored);
 }

@@ -101,7 +101,8 @@ internal sealed unsafe class ParticlePainter
         foreach (var bone in character.Bones) body = body.Including(bone.Position);
         var height = character.Mesh.Bounds.Size.Y * character.Entity.Scale.Y;
         var physics = character.Physics;
-        if (!lens.Sees(body.Grown(height)) || !physics.Raycast(body.Center + Vector3.UnitY * 0.3f, -Vector3.UnitY, out var ground, height + 1f, physics.Rules.Ground)) return;
+        if (!lens.Sees(body.Grown(height)) || !physics.Raycast(body.Center + Vector3.UnitY * 0.3f, -Vector3.UnitY, out var ground, height + 1f, physics.Rules.Ground))
+            return;
         var tilt = Rotations.Between(Vector3.UnitY, ground.Normal);
         var radius = 0.15f + 0.25f * height;
         var shade = Color.Hex(0x0C0A1C).WithAlpha(0.42f * Maths.InverseLerp(1f, 0.2f, body.Min.Y - ground.Point.Y));

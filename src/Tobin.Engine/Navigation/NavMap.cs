@@ -119,7 +119,8 @@ internal sealed class NavMap(PhysicsWorld physics, HashSet<Collider> level)
     private int[] Survey(int tileX, int tileZ)
     {
         const float tileSize = TileSide * CellSize;
-        physics.Gather(new Bounds(new Vector3(tileX * tileSize, -1e4f, tileZ * tileSize), new Vector3((tileX + 1) * tileSize, 1e4f, (tileZ + 1) * tileSize)).Grown(Clearance), near);
+        physics.Gather(new Bounds(new Vector3(tileX * tileSize, -1e4f, tileZ * tileSize),
+            new Vector3((tileX + 1) * tileSize, 1e4f, (tileZ + 1) * tileSize)).Grown(Clearance), near);
         near.RemoveAll(collider => !level.Contains(collider));
         var starts = new int[TileSide * TileSide + 1];
         for (var index = 0; index < TileSide * TileSide; index++)

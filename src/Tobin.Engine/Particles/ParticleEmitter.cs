@@ -192,7 +192,9 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component
     }
 
     private float FindFloor() =>
-        Physics.Raycast(Entity.Position + Vector3.UnitY * 0.3f, -Vector3.UnitY, out var hit, DeepestFloor, Physics.Rules.Ground) ? hit.Point.Y : MathF.Min(0f, Entity.Position.Y);
+        Physics.Raycast(Entity.Position + Vector3.UnitY * 0.3f, -Vector3.UnitY, out var hit, DeepestFloor, Physics.Rules.Ground)
+            ? hit.Point.Y
+            : MathF.Min(0f, Entity.Position.Y);
 
     private bool Strikes(in Particle particle, float delta)
     {

@@ -16,7 +16,8 @@ internal sealed class Dynamics(PhysicsWorld physics) : IBroadPhaseFilter, IDispo
     private readonly List<(Entity Entity, Contact Contact)> contacts = [];
     private World? world;
 
-    private World World => world ??= new World { Gravity = PhysicsWorld.Gravity, SolveMode = SolveMode.Deterministic, BroadPhaseFilter = this, SolverIterations = (8, 2) };
+    private World World =>
+        world ??= new World { Gravity = PhysicsWorld.Gravity, SolveMode = SolveMode.Deterministic, BroadPhaseFilter = this, SolverIterations = (8, 2) };
 
     public void Add(Body body) => arriving.Add(body);
 

@@ -32,7 +32,8 @@ public sealed class PhysicsWorld
     public bool Raycast(Vector3 origin, Vector3 direction, out Hit hit, float maxDistance = float.PositiveInfinity, LayerMask? mask = null) =>
         SphereCast(new Ray(origin, direction), 0f, out hit, maxDistance, mask);
 
-    public bool Linecast(Vector3 from, Vector3 to, out Hit hit, LayerMask? mask = null) => SphereCast(new Ray(from, to - from), 0f, out hit, Vector3.Distance(from, to), mask);
+    public bool Linecast(Vector3 from, Vector3 to, out Hit hit, LayerMask? mask = null) =>
+        SphereCast(new Ray(from, to - from), 0f, out hit, Vector3.Distance(from, to), mask);
 
     public bool Linecast(Vector3 from, Vector3 to, LayerMask? mask = null) => Linecast(from, to, out _, mask);
 
@@ -61,7 +62,8 @@ public sealed class PhysicsWorld
         return found;
     }
 
-    public Collider[] OverlapSphere(Vector3 center, float radius, LayerMask? mask = null, bool includeTriggers = false) => [.. Touching(center, radius, mask, includeTriggers)];
+    public Collider[] OverlapSphere(Vector3 center, float radius, LayerMask? mask = null, bool includeTriggers = false) =>
+        [.. Touching(center, radius, mask, includeTriggers)];
 
     /// <summary>Fills a buffer as far as it goes, and returns how many it holds.</summary>
     public int OverlapSphere(Vector3 center, float radius, Span<Collider> buffer, LayerMask? mask = null, bool includeTriggers = false)
@@ -72,7 +74,8 @@ public sealed class PhysicsWorld
         return count;
     }
 
-    public bool CheckSphere(Vector3 center, float radius, LayerMask? mask = null, bool includeTriggers = false) => Touching(center, radius, mask, includeTriggers).Count > 0;
+    public bool CheckSphere(Vector3 center, float radius, LayerMask? mask = null, bool includeTriggers = false) =>
+        Touching(center, radius, mask, includeTriggers).Count > 0;
 
     internal void Add(Collider collider)
     {
@@ -152,7 +155,8 @@ public sealed class PhysicsWorld
         for (var i = 0; i < near.Count; i++)
         {
             var collider = near[i];
-            if ((includeTriggers || !collider.IsTrigger) && layers.Has(collider.Entity.Layer) && collider.Shape.Distance(center, out _) <= radius) near[kept++] = collider;
+            if ((includeTriggers || !collider.IsTrigger) && layers.Has(collider.Entity.Layer) && collider.Shape.Distance(center, out _) <= radius)
+                near[kept++] = collider;
         }
 
         near.RemoveRange(kept, near.Count - kept);

@@ -51,7 +51,8 @@ internal sealed class TriggerContacts(PhysicsWorld physics)
         foreach (var other in near)
         {
             if (other.Entity == trigger.Entity || !(trigger.IsMobile || other.IsMobile) || (other.IsTrigger && other.Serial < trigger.Serial)) continue;
-            if ((trigger.Owner is not null && trigger.Owner == other.Owner) || physics.Rules.Fences.Has(other.Entity.Layer) || !trigger.Shape.Overlaps(other.Shape)) continue;
+            if ((trigger.Owner is not null && trigger.Owner == other.Owner) || physics.Rules.Fences.Has(other.Entity.Layer) || !trigger.Shape.Overlaps(other.Shape))
+                continue;
             var key = (long)trigger.Serial << 32 | (uint)other.Serial;
             seen.Add(key);
             touching.Add((trigger, other, key));

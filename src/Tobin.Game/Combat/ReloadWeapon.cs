@@ -8,14 +8,14 @@ public sealed class ReloadWeapon : Component
 
     private static readonly IReadOnlyDictionary<string, string> EventSounds = new Dictionary<string, string>
     {
-        ["play_flamethrowerDetachMagazineSound"] = SoundNames.Flamethrower_TwistOff,
-        ["play_flamethrowerMagazineAttachSound"] = SoundNames.Flamethrower_TwistOn,
-        ["play_BulletReloadSound"] = SoundNames.Bullet_Reload,
-        ["play_RevolverReloadSound"] = SoundNames.Revolver_Reload,
-        ["play_LoadingBulletSound"] = SoundNames.LoadingBullet,
-        ["play_ReloadMagazineSound"] = SoundNames.ReloadMagazine,
-        ["play_DetachMagazineSound"] = SoundNames.Reload_DetachMagazine,
-        ["play_ShotgunReloadSound"] = SoundNames.Shotgun_Reload,
+        [HeroEvents.PlayFlamethrowerDetachMagazineSound] = SoundNames.Flamethrower_TwistOff,
+        [HeroEvents.PlayFlamethrowerMagazineAttachSound] = SoundNames.Flamethrower_TwistOn,
+        [HeroEvents.PlayBulletReloadSound] = SoundNames.Bullet_Reload,
+        [HeroEvents.PlayRevolverReloadSound] = SoundNames.Revolver_Reload,
+        [HeroEvents.PlayLoadingBulletSound] = SoundNames.LoadingBullet,
+        [HeroEvents.PlayReloadMagazineSound] = SoundNames.ReloadMagazine,
+        [HeroEvents.PlayDetachMagazineSound] = SoundNames.Reload_DetachMagazine,
+        [HeroEvents.PlayShotgunReloadSound] = SoundNames.Shotgun_Reload,
     };
 
     public required Animator rigController;
@@ -52,16 +52,16 @@ public sealed class ReloadWeapon : Component
     {
         switch (eventName)
         {
-            case "detach_magazine":
+            case HeroEvents.DetachMagazine:
                 DetachMagazine();
                 break;
-            case "drop_magazine":
+            case HeroEvents.DropMagazine:
                 DropMagazine();
                 break;
-            case "refill_magazine":
+            case HeroEvents.RefillMagazine:
                 RefillMagazine();
                 break;
-            case "attach_magazine":
+            case HeroEvents.AttachMagazine:
                 AttachMagazine();
                 break;
             default:

@@ -74,11 +74,11 @@ public sealed class ThrowGrenade : Component
 
     private void OnAnimationEvent(string eventName)
     {
-        if (eventName == "play_pin_audio")
+        if (eventName == HeroEvents.PlayPinAudio)
         {
             Scene.Find<AudioManager>()?.Play(SoundNames.Grenade_Pin_Pull);
         }
-        else if (eventName == AnimatorNames.ThrowGrenade)
+        else if (eventName == HeroEvents.ThrowGrenade)
         {
             Release();
         }

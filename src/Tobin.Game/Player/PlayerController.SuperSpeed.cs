@@ -105,16 +105,16 @@ public sealed partial class PlayerController
         switch (eventName)
         {
             // A second tap, or the level's end, while he is still drinking calls the boost off.
-            case AnimatorNames.SuperSpeed when !normalMovementSpeed && !isUsingSuperSpeed:
+            case HeroEvents.SuperSpeed when !normalMovementSpeed && !isUsingSuperSpeed:
                 StartSuperSpeed();
                 break;
-            case "show_cup":
+            case HeroEvents.ShowCup:
                 superSpeed?.SetCoffeeCupActive(true);
                 break;
-            case "drop_cup":
+            case HeroEvents.DropCup:
                 superSpeed?.DropCoffeeCup();
                 break;
-            case "play_slurp_audio":
+            case HeroEvents.PlaySlurpAudio:
                 superSpeed?.PlaySlurpAudio();
                 break;
         }

@@ -21,7 +21,8 @@ public sealed record Attempt(string Outcome, float Seconds, int Kills, float Hea
         }
 
         var outcome = level.GetIsLevelComplete() ? Won : level.GetIsGameOver() ? Lost : Stuck;
-        return new Attempt(outcome, (float)(game.App.Time.Now - start), level.GetZombieKillCount(), health.GetHealth(), game.App.Shared<GameManager.Statics>().skullsCollectedThisLevel);
+        return new Attempt(outcome, (float)(game.App.Time.Now - start), level.GetZombieKillCount(),
+            health.GetHealth(), game.App.Shared<GameManager.Statics>().skullsCollectedThisLevel);
     }
 
     public override string ToString() => $"{Outcome} {Seconds:0} s, {Kills} kills, {Health:0} health, {Skulls} skulls";

@@ -51,7 +51,8 @@ public sealed class Autopilot : IDisposable
     {
         if (game.App.Adverts.IsShowing) return;
         var buttons = game.TappableButtons;
-        var button = ((Key[])[Key.Enter, Key.H, Key.Space, Key.G, Key.Escape]).Select(key => buttons.FindLast(button => button.Shortcut == key)).FirstOrDefault(found => found is not null);
+        var button = ((Key[])[Key.Enter, Key.H, Key.Space, Key.G, Key.Escape]).Select(key => buttons.FindLast(button => button.Shortcut == key))
+            .FirstOrDefault(found => found is not null);
         if ((button ?? buttons.LastOrDefault()) is { } chosen) game.BeginTap(chosen);
     }
 }

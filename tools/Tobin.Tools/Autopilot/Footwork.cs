@@ -33,7 +33,8 @@ public sealed class Footwork(Sight sight, Attention attention)
             var direction = Hands.Direction(sight.Camera, combination);
             var room = sight.Scene.Navigation.FreeWalk(sight.Position, direction, Stride);
             if (room == 0f) continue;
-            var score = Vector3.Dot(direction, way) + 0.05f * Vector3.Dot(direction, lastChoice) - Danger(sight.Position + direction * room) - HazardCost(sight.Position + direction * 0.9f);
+            var score = Vector3.Dot(direction, way) + 0.05f * Vector3.Dot(direction,
+                lastChoice) - Danger(sight.Position + direction * room) - HazardCost(sight.Position + direction * 0.9f);
             if (score > bestScore) (best, bestScore) = (combination, score);
         }
 
@@ -61,8 +62,13 @@ public sealed class Footwork(Sight sight, Attention attention)
     /// <summary>Dangers are taken in four times a second, so it always acts on a picture that is a little old.</summary>
     private void Glance(Order order)
     {
-        var near = order.HoldsGround ? [] : attention.Known.Where(enemy => sight.DistanceTo(enemy) < MathF.Max(12f, Berth(enemy)) && MathF.Abs(enemy.Position.Y - sight.Position.Y) < 1.5f && Sight.IsAware(enemy));
-        List<Threat> threats = [.. near.Where(enemy => sight.Scene.Navigation.CanWalkStraight(sight.Position, enemy.Position) || sight.DistanceTo(enemy) < 2.5f).Select(enemy => new Threat(attention.Guess(enemy), Pace(enemy), Berth(enemy)))];
+        var near = order.HoldsGround ? [] : attention.Known.Where(
+            enemy => sight.DistanceTo(enemy) < MathF.Max(12f, Berth(enemy)) && MathF.Abs(enemy.Position.Y - sight.Position.Y) < 1.5f && Sight.IsAware(enemy));
+        List<Threat> threats =
+        [
+            .. near.Where(enemy => sight.Scene.Navigation.CanWalkStraight(sight.Position, enemy.Position) || sight.DistanceTo(enemy) < 2.5f)
+                .Select(enemy => new Threat(attention.Guess(enemy), Pace(enemy), Berth(enemy)))
+        ];
         if (threats.Count > 0) threats.AddRange(sight.RedBarrels.Select(barrel => new Threat(barrel.Entity.Position, 0f, barrel.radius)));
         threats.AddRange(sight.Scene.All<AcidBarrel>().Select(barrel => new Threat(barrel.Entity.Position, 0f, 12f)));
         threats.AddRange(sight.Scene.All<Grenade>().Select(grenade => new Threat(grenade.Entity.Position, 0f, 7f)));

@@ -1,6 +1,9 @@
 namespace Tobin.Tools;
 
-/// <summary>The autopilot's fingers on the walking keys and its hand on the mouse, which turns only so fast and never holds quite still, least of all on the move.</summary>
+/// <summary>
+/// The autopilot's fingers on the walking keys and its hand on the mouse, which
+/// turns only so fast and never holds quite still, least of all on the move.
+/// </summary>
 public sealed class Hands(Headless game, Dice dice)
 {
     private const float FastestTurn = 270f;
@@ -37,7 +40,8 @@ public sealed class Hands(Headless game, Dice dice)
     public void Turn(Entity camera, TouchMove look, Vector3 direction)
     {
         var time = (float)game.App.Time.RealNow + tremorPhase;
-        var shake = new Vector2(MathF.Sin(time * 2.3f) + MathF.Sin(time * 5.9f), MathF.Sin(time * 1.9f) + MathF.Sin(time * 4.7f)) * ((held.Count > 0 ? TremorOnTheMove : Tremor) / 2f);
+        var shake = new Vector2(MathF.Sin(time * 2.3f) + MathF.Sin(time * 5.9f),
+            MathF.Sin(time * 1.9f) + MathF.Sin(time * 4.7f)) * ((held.Count > 0 ? TremorOnTheMove : Tremor) / 2f);
         var error = new Vector2(Maths.AngleBetween(camera.Yaw, Rotations.YawOf(direction)), Rotations.PitchOf(camera.Forward) - Rotations.PitchOf(direction)) + shake;
         if (look.touchControls)
         {

@@ -41,13 +41,15 @@ public sealed class Instinct(Sight sight)
     }
 
     private Order? ShootSwitches() =>
-        FirstInReach(Scene.All<ContainerTarget>().Where(target => target.door is not null || target.container?.Entity.Tag == Tags.EntranceContainer).Select(target => target.Entity)) is { } mark
+        FirstInReach(Scene.All<ContainerTarget>().Where(target =>
+            target.door is not null || target.container?.Entity.Tag == Tags.EntranceContainer).Select(target => target.Entity)) is { } mark
             ? Shoot(mark, 10f) : null;
 
     private Entity? FirstInReach(IEnumerable<Entity> marks) =>
         marks.Where(IsShootable).OrderBy(sight.DistanceTo).FirstOrDefault(mark => sight.CanShoot(mark) || sight.Vantage(mark) is not null);
 
-    private Order? Finish() => Scene.AllTagged(Tags.Waypoint).FirstOrDefault(waypoint => sight.CanReach(waypoint.Position)) is { } goal ? Collect() ?? Visit(goal, 2f) : null;
+    private Order? Finish() =>
+        Scene.AllTagged(Tags.Waypoint).FirstOrDefault(waypoint => sight.CanReach(waypoint.Position)) is { } goal ? Collect() ?? Visit(goal, 2f) : null;
 
     private Order? SaveBunnies()
     {
@@ -59,7 +61,9 @@ public sealed class Instinct(Sight sight)
     {
         if (IsUnderAttack) return null;
         var loot = Scene.All<SkullController>().Select(skull => skull.Entity).Concat(Scene.All<LootBox>().Where(box => !box.lootBoxOpened).Select(box => box.Entity));
-        var next = loot.Where(item => sight.DistanceTo(item) < LootDetour && visits.GetValueOrDefault(item) < 3).OrderBy(sight.DistanceTo).FirstOrDefault(item => sight.CanReach(item.Position));
+        var next = loot.Where(item => sight.DistanceTo(item) < LootDetour && visits.GetValueOrDefault(item) < 3)
+            .OrderBy(sight.DistanceTo)
+            .FirstOrDefault(item => sight.CanReach(item.Position));
         if (next is null) return null;
         visits[next] = visits.GetValueOrDefault(next) + 1;
         return Visit(next, 2f);
@@ -68,13 +72,16 @@ public sealed class Instinct(Sight sight)
     private Order? Hunt(bool awareOnly)
     {
         var enemies = sight.Enemies.Where(enemy => !awareOnly || Sight.IsAware(enemy) || sight.DistanceTo(enemy) < 20f).OrderBy(sight.DistanceTo).Take(6);
-        return enemies.FirstOrDefault(enemy => sight.CanShoot(enemy) || sight.CanReach(enemy.Position) || sight.Vantage(enemy) is not null) is { } prey ? Shoot(prey, 3f) : null;
+        return enemies.FirstOrDefault(enemy => sight.CanShoot(enemy) || sight.CanReach(enemy.Position) || sight.Vantage(enemy) is not null) is { } prey
+            ? Shoot(prey, 3f)
+            : null;
     }
 
     /// <summary>Walks into the nearest trigger that leads on and has not been tried more often than this.</summary>
     private Order? Explore(int tries)
     {
-        var triggers = Scene.All<Collider>().Where(collider => collider is { IsTrigger: true, Enabled: true } && LeadsOn(collider) && visits.GetValueOrDefault(collider.Entity) <= tries);
+        var triggers = Scene.All<Collider>()
+            .Where(collider => collider is { IsTrigger: true, Enabled: true } && LeadsOn(collider) && visits.GetValueOrDefault(collider.Entity) <= tries);
         foreach (var trigger in triggers.OrderBy(trigger => Vector3.Distance(trigger.ClosestPoint(sight.Position), sight.Position)))
         {
             var floor = trigger.Bounds.Center.WithY(MathF.Max(trigger.Bounds.Min.Y, MathF.Min(sight.Position.Y, trigger.Bounds.Center.Y)));
@@ -96,5 +103,6 @@ public sealed class Instinct(Sight sight)
         return true;
     }
 
-    private static Order Visit(Entity place, float mostSeconds) => new($"going to {place.Name}", () => !place.IsLive) { Destination = () => place.Position, MostSeconds = mostSeconds };
+    private static Order Visit(Entity place, float mostSeconds) =>
+        new($"going to {place.Name}", () => !place.IsLive) { Destination = () => place.Position, MostSeconds = mostSeconds };
 }

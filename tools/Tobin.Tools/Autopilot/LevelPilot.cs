@@ -99,7 +99,8 @@ public sealed class LevelPilot
         if (aimPoint is not null && mark?.Get<NavAgent>() is not null && !current.Hurries) return null;
         if (current.Destination is not null) return current.Destination();
         if (current.Mark?.Invoke() is not { } wanted || Sight.CanShoot(wanted)) return vantage = null;
-        if (frame % FramesPerSearch == 0 || frame % ReactionFrames == 0 && vantage is null && game.App.Time.Now - orderSince < 0.3) vantage = Sight.Vantage(wanted) ?? wanted.Position;
+        if (frame % FramesPerSearch == 0 || frame % ReactionFrames == 0 && vantage is null && game.App.Time.Now - orderSince < 0.3)
+            vantage = Sight.Vantage(wanted) ?? wanted.Position;
         return vantage;
     }
 
@@ -124,7 +125,8 @@ public sealed class LevelPilot
     private Entity? Suspect(Order current)
     {
         var suspects = attention.Known.Where(Sight.IsAware);
-        if (idleFrames > FramesBeforeLookingRound) suspects = suspects.Concat(new[] { attention.Groaner, current.Mark?.Invoke() }.OfType<Entity>().Where(suspect => suspect.Get<EnemyAgent>() is not null));
+        if (idleFrames > FramesBeforeLookingRound)
+            suspects = suspects.Concat(new[] { attention.Groaner, current.Mark?.Invoke() }.OfType<Entity>().Where(suspect => suspect.Get<EnemyAgent>() is not null));
         return suspects.Where(enemy => current.Spares?.Invoke(enemy) != true).MinBy(Sight.DistanceTo) ?? Sight.Scene.FindTagged(Tags.Supplies);
     }
 

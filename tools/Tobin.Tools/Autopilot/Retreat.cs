@@ -13,7 +13,9 @@ public sealed class Retreat(Sight sight)
     public Vector3 Choose(List<Threat> threats, List<Collider> hazards)
     {
         if (!threats.Exists(threat => Vector3.Distance(threat.Position, sight.Position) < threat.Berth)) return last = Vector3.Zero;
-        return last = Enumerable.Range(0, Directions).Select(index => Rotations.Yaw(index * 360f / Directions).Turn(Vector3.UnitZ)).MinBy(direction => Cost(direction, threats, hazards));
+        return last = Enumerable.Range(0, Directions)
+            .Select(index => Rotations.Yaw(index * 360f / Directions).Turn(Vector3.UnitZ))
+            .MinBy(direction => Cost(direction, threats, hazards));
     }
 
     private float Cost(Vector3 direction, List<Threat> threats, List<Collider> hazards)

@@ -36,6 +36,9 @@ public sealed class Shopper(Headless game)
         var list = Outfit.ShoppingList.Where(item => Item.Group(item) != ItemGroup.Knockback && Item.Rank(item) <= armory.levelWindow.GetRank()).ToList();
         var best = list.Where(Wardrobe.Owns).GroupBy(Item.Group).Select(group => group.Last());
         var next = list.Where(item => !Wardrobe.Owns(item)).Take(1);
-        return best.Where(item => !Wardrobe.Wears(item)).Concat(next.Where(item => Item.GetCost(item) <= game.Store.GetInt(SaveKeys.PlayerSkullCount))).Cast<ItemType?>().FirstOrDefault();
+        return best.Where(item => !Wardrobe.Wears(item))
+            .Concat(next.Where(item => Item.GetCost(item) <= game.Store.GetInt(SaveKeys.PlayerSkullCount)))
+            .Cast<ItemType?>()
+            .FirstOrDefault();
     }
 }

@@ -40,15 +40,18 @@ public sealed class Sight(Scene scene)
     public static bool Touches(Collider hazard, Vector3 feet, float margin) =>
         !hazard.IsGone && hazard.ClosestPoint(feet + Vector3.UnitY * 0.5f) - feet is var offset && offset.Flat().Length() < margin && offset.Y is > -0.3f and < 1.8f;
 
-    public static bool IsSpitting(Entity enemy) => enemy.Tag == Tags.ProjectileEnemy && enemy.Get<EnemyAgent>() is { playerInSightRange: true, playerInAttackRange: true };
+    public static bool IsSpitting(Entity enemy) =>
+        enemy.Tag == Tags.ProjectileEnemy && enemy.Get<EnemyAgent>() is { playerInSightRange: true, playerInAttackRange: true };
 
     public static bool IsAware(Entity enemy) => enemy.Get<EnemyAgent>()?.playerInSightRange ?? true;
 
     /// <summary>The collider by which a device can be shot now, if it can.</summary>
     public static Collider? WeakSpot(Entity device)
     {
-        var solids = device.GetAllInChildren<Collider>().FindAll(collider => collider is { IsRunning: true, IsTrigger: false, OnlyWhenLoose: false, HitEntity.Layer: Layers.Enemy });
-        return solids.Find(collider => collider.HitEntity.Get<ObjectLockOn>() is not null) ?? solids.Find(collider => collider.Entity.Tag == Tags.Turret) ?? solids.FirstOrDefault();
+        var solids = device.GetAllInChildren<Collider>()
+            .FindAll(collider => collider is { IsRunning: true, IsTrigger: false, OnlyWhenLoose: false, HitEntity.Layer: Layers.Enemy });
+        return solids.Find(collider => collider.HitEntity.Get<ObjectLockOn>() is not null)
+            ?? solids.Find(collider => collider.Entity.Tag == Tags.Turret) ?? solids.FirstOrDefault();
     }
 
     public float DistanceTo(Entity entity) => Vector3.Distance(Position, entity.Position);
@@ -61,14 +64,16 @@ public sealed class Sight(Scene scene)
 
     public bool CanShoot(Entity mark) => AimPoint(mark) is { } point && Vector3.Distance(Position, point) < Range - 0.5f;
 
-    public bool CanReach(Vector3 point, float within = 1.5f) => scene.Navigation.FindPath(Position, point, path, within) && Vector3.Distance(path[^1], point) <= within + 1f;
+    public bool CanReach(Vector3 point, float within = 1.5f) =>
+        scene.Navigation.FindPath(Position, point, path, within) && Vector3.Distance(path[^1], point) <= within + 1f;
 
     /// <summary>The nearest place that can be walked to from which a mark is in plain view and in range.</summary>
     public Vector3? Vantage(Entity mark)
     {
         var (here, there, range) = (Position, mark.Position, Range * 0.85f);
         var hazards = Hazards.Select(hazard => hazard.Bounds.Grown(1f)).ToList();
-        var places = scene.Navigation.AllReachable(here).Where((place, index) => index % 5 == 0 && Vector3.Distance(place, there) < range && Vector3.Distance(place, here) > 1f)
+        var places = scene.Navigation.AllReachable(here)
+            .Where((place, index) => index % 5 == 0 && Vector3.Distance(place, there) < range && Vector3.Distance(place, here) > 1f)
             .OrderBy(place => Vector3.Distance(place, here) + 0.5f * Vector3.Distance(place, there))
             .Where(place => !hazards.Exists(hazard => hazard.Contains(place)) && IsInPlainView(mark, place));
         return places.Where((_, index) => index % 8 == 0).Take(10).Cast<Vector3?>().FirstOrDefault(place => place is { } point && CanReach(point, 0.5f));
@@ -78,7 +83,8 @@ public sealed class Sight(Scene scene)
     {
         var gun = place + Vector3.UnitY * GunHeight;
         var side = Vector3.Cross(Vector3.UnitY, mark.Position - place).Normalized() * 0.7f;
-        return MathF.Abs(Rotations.PitchOf(mark.Position - gun)) < TouchMove.PitchLimit - 5f && AimPoint(mark, gun + side) is not null && AimPoint(mark, gun - side) is not null;
+        return MathF.Abs(Rotations.PitchOf(mark.Position - gun)) < TouchMove.PitchLimit - 5f
+            && AimPoint(mark, gun + side) is not null && AimPoint(mark, gun - side) is not null;
     }
 
     private Vector3? AimPoint(Entity mark, Vector3 from)

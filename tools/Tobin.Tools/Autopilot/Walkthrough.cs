@@ -39,20 +39,23 @@ public class Walkthrough
         }
     }
 
-    protected Order GoTo(Vector3 place, float within = 0.8f) => new($"going to {place}", () => Vector3.Distance(Sight.Position, place) < within) { Destination = () => place };
+    protected Order GoTo(Vector3 place, float within = 0.8f) =>
+        new($"going to {place}", () => Vector3.Distance(Sight.Position, place) < within) { Destination = () => place };
 
     protected Order GoTo(Entity entity, float within = 0.8f) =>
         new($"going to {entity.Name}", () => !entity.IsLive || (entity.Position - Sight.Position).Flat().Length() < within) { Destination = () => entity.Position };
 
     /// <summary>Until the mark can be shot no more, or as long as it takes for something else to be true.</summary>
-    protected static Order Shoot(Entity mark, Func<bool>? until = null) => new($"shooting {mark.Name}", until ?? (() => !mark.IsLive || Sight.WeakSpot(mark) is null)) { Mark = () => mark };
+    protected static Order Shoot(Entity mark, Func<bool>? until = null) =>
+        new($"shooting {mark.Name}", until ?? (() => !mark.IsLive || Sight.WeakSpot(mark) is null)) { Mark = () => mark };
 
     protected static Order WaitUntil(Func<bool> isDone) => new("waiting", isDone);
 
     protected static Order WaitFor(float seconds) => new("waiting", () => false) { MostSeconds = seconds };
 
     /// <summary>Looks at a point and presses a key, as for a grenade; with no point, just presses it.</summary>
-    protected static Order Press(Key key, Vector3? lookingAt = null) => new($"pressing {key}", () => true) { Press = key, Gaze = lookingAt is null ? null : () => lookingAt };
+    protected static Order Press(Key key, Vector3? lookingAt = null) =>
+        new($"pressing {key}", () => true) { Press = key, Gaze = lookingAt is null ? null : () => lookingAt };
 
     private static Walkthrough Create(Type type) => Activator.CreateInstance(type) as Walkthrough ?? new Walkthrough();
 }

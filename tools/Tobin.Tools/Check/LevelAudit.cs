@@ -39,13 +39,16 @@ public static class LevelAudit
         foreach (var zombie in scene.Scan<EnemyAgent>().Select(agent => agent.Entity).Concat(spawnPoints))
         {
             var place = zombie.Position;
-            if (scene.Navigation.Nearest(place, 1.5f) is not { } feet || Vector3.Distance(feet, place) > 2f) yield return $"{zombie} at {place:0.0} has no ground to stand on";
-            else if (!CanCome(scene, feet, goal) && !CanCome(scene, feet, hero) && !IsSeen(scene, feet, ground)) yield return $"{zombie} at {place:0.0} can neither come nor be shot";
+            if (scene.Navigation.Nearest(place, 1.5f) is not { } feet || Vector3.Distance(feet, place) > 2f)
+                yield return $"{zombie} at {place:0.0} has no ground to stand on";
+            else if (!CanCome(scene, feet, goal) && !CanCome(scene, feet, hero) && !IsSeen(scene, feet, ground))
+                yield return $"{zombie} at {place:0.0} can neither come nor be shot";
         }
     }
 
     private static bool CanCome(Scene scene, Vector3 from, Vector3 to) => scene.Navigation.NearestReachable(from, to, 4f) is { } near && Vector3.Distance(near, to) < 4f;
 
     private static bool IsSeen(Scene scene, Vector3 feet, List<Vector3> ground) =>
-        ground.Where((_, index) => index % 7 == 0).Any(point => !scene.Physics.Linecast(point + Vector3.UnitY * 1.5f, feet + Vector3.UnitY * 1.5f, LayerMask.Of(Layers.Default)));
+        ground.Where((_, index) => index % 7 == 0)
+            .Any(point => !scene.Physics.Linecast(point + Vector3.UnitY * 1.5f, feet + Vector3.UnitY * 1.5f, LayerMask.Of(Layers.Default)));
 }

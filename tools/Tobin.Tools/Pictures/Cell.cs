@@ -52,7 +52,8 @@ internal sealed record Cell(string Label, Action<Scene> Build)
         if (scene.Atmosphere is not null && View is null && scene.Find<Camera>() is not null) return screen.Photograph(scene, width, height);
 
         var extent = Focus ?? Tableau.Extent(scene);
-        var view = View ?? Viewpoint.Framing(Focus is null ? Tableau.Outline(scene) : Tableau.Corners(extent), Yaw, Elevation, (float)width / height, Focus is null ? 1.12f : 1f);
+        var view = View ?? Viewpoint.Framing(Focus is null ? Tableau.Outline(scene) : Tableau.Corners(extent),
+            Yaw, Elevation, (float)width / height, Focus is null ? 1.12f : 1f);
         var shaded = View is null ? extent.Grown(extent.Size.Length() * 0.2f) : Focus;
         if (scene.Atmosphere is null)
         {

@@ -63,5 +63,7 @@ internal static class ShotTool
 
     private static T[] Numbers<T>(string text, char separator, int count)
         where T : INumber<T> =>
-        text.Split(separator) is var words && words.Length == count ? [.. words.Select(Arguments.Parse<T>)] : throw new UsageException($"{text} should be {count} numbers with '{separator}' between.");
+        text.Split(separator) is var words && words.Length == count
+            ? [.. words.Select(Arguments.Parse<T>)]
+            : throw new UsageException($"{text} should be {count} numbers with '{separator}' between.");
 }

@@ -9,8 +9,12 @@ internal sealed class ArmorySheets : SheetSet
 
     public override IEnumerable<Sheet> Sheets() =>
     [
-        Sheet.Wide("armory-pages", [MainScreen(), Gun(), Page("Owned gun", Pistol), Page("Two effects", Helmet_Army), Page("Above the rank", Helmet_Riot), Page("Skill", Skill_Deadly, Buy, Buy), Page("Backpack", Backpack_XLarge, Buy, Buy), Page("Pouch", Pouch_Large, Buy, Buy)]),
-        Sheet.Wide("armory-buying", [Page("Confirm", Rifle_04, Buy), Page("Bought", Rifle_01, Buy, Buy), Page("Too dear", Shotgun_02, Buy, Buy), Page("Equipped", Revolver_01, "button_Equip"), Tapped("Kits", "Kits"), Kit()]),
+        Sheet.Wide("armory-pages",
+            [MainScreen(), Gun(), Page("Owned gun", Pistol), Page("Two effects", Helmet_Army), Page("Above the rank", Helmet_Riot),
+                Page("Skill", Skill_Deadly, Buy, Buy), Page("Backpack", Backpack_XLarge, Buy, Buy), Page("Pouch", Pouch_Large, Buy, Buy)]),
+        Sheet.Wide("armory-buying",
+            [Page("Confirm", Rifle_04, Buy), Page("Bought", Rifle_01, Buy, Buy), Page("Too dear", Shotgun_02, Buy, Buy),
+                Page("Equipped", Revolver_01, "button_Equip"), Tapped("Kits", "Kits"), Kit()]),
         Sheet.Wide("armory-lessons", [Lesson(2), Lesson(2, "Armour"), Lesson(2, "Armour", Buy, Buy), Lesson(4, "Weapons"), Lesson(5), Lesson(5, "Kits")]),
         Shaped("armory-4x3", 960, 720),
         Shaped("armory-21x9", 1260, 540),
@@ -27,7 +31,8 @@ internal sealed class ArmorySheets : SheetSet
             return After(game, taps);
         });
 
-        return new(name, [Shot("Main screen", 5), Shot("Owned gun", 5, "Weapons"), Shot("Confirm", 7, "Weapons", "button_PreviousItem", Buy), Shot("Kits", 3, "Kits", "Kit_02")])
+        return new(name,
+            [Shot("Main screen", 5), Shot("Owned gun", 5, "Weapons"), Shot("Confirm", 7, "Weapons", "button_PreviousItem", Buy), Shot("Kits", 3, "Kits", "Kit_02")])
         {
             Columns = 2,
             CellWidth = width,

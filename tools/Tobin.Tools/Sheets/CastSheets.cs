@@ -17,12 +17,24 @@ internal sealed class CastSheets : SheetSet
     {
         yield return Tall(Sheet.Models("cast-zombies", ZombieModels));
         yield return Tall(Sheet.Models("cast-people", [Idler, .. People, .. BunnyModels]));
-        yield return new Sheet("cast-faces", People.Where(model => model.Name != nameof(PersonLook.Student)).Prepend(Idler).Concat(ZombieModels.Take(15)).Select(model => Cell.Of(model) with { Focus = Face, Yaw = 18, Elevation = 4 }));
-        yield return new Sheet("cast-talking", new[] { PersonLook.MrCherry, PersonLook.Kerry, PersonLook.Gary, PersonLook.Jerry, PersonLook.BarryGunner }.SelectMany(Talking).Concat(TobinsMoods));
+        yield return new Sheet("cast-faces", People.Where(model => model.Name != nameof(PersonLook.Student)).Prepend(Idler)
+            .Concat(ZombieModels.Take(15)).Select(model => Cell.Of(model) with { Focus = Face, Yaw = 18, Elevation = 4 }));
+        yield return new Sheet("cast-talking",
+            new[] { PersonLook.MrCherry, PersonLook.Kerry, PersonLook.Gary, PersonLook.Jerry, PersonLook.BarryGunner }.SelectMany(Talking).Concat(TobinsMoods));
         yield return Sheet.Wide("cast-silhouettes", [new Cell("At 30 m", LineUp) { View = new Viewpoint(new Vector3(0, 1.8f, 30), Rotations.Yaw(180)) }], 1);
-        yield return new Sheet("cast-guns", Item.Guns.SelectMany(gun => TwoSides(new Cell($"{gun}", scene => Armed(scene, gun)) { Seconds = 1, Focus = GunRoom }, 70, 160)));
-        yield return new Sheet("cast-menu", new[] { ItemType.Revolver_01, ItemType.Flamethrower, ItemType.Shotgun_02, ItemType.Rifle_05, ItemType.SMG_01, ItemType.Hybrid_02 }.Select(ShowingOff)) { CellHeight = 460 };
-        yield return new Sheet("cast-worn", Item.Worn.Concat(Item.Skills).SelectMany(item => TwoSides(Wearing(item), 25, 155))) { Columns = 8, CellWidth = 240, CellHeight = 280 };
+        yield return new Sheet("cast-guns",
+            Item.Guns.SelectMany(gun => TwoSides(new Cell($"{gun}", scene => Armed(scene, gun)) { Seconds = 1, Focus = GunRoom }, 70, 160)));
+        yield return new Sheet("cast-menu",
+            new[] { ItemType.Revolver_01, ItemType.Flamethrower, ItemType.Shotgun_02, ItemType.Rifle_05, ItemType.SMG_01, ItemType.Hybrid_02 }.Select(ShowingOff))
+        {
+            CellHeight = 460
+        };
+        yield return new Sheet("cast-worn", Item.Worn.Concat(Item.Skills).SelectMany(item => TwoSides(Wearing(item), 25, 155)))
+        {
+            Columns = 8,
+            CellWidth = 240,
+            CellHeight = 280
+        };
         yield return Sheet.Strips("cast-clips-tobin", [.. new[] { 0, 45, 90, 180 }.Select(Running), .. ClipsOf(Hero).Skip(1), .. ClipsOf(Idler)]);
         yield return Sheet.Strips("cast-clips-hands",
         [
@@ -37,13 +49,19 @@ internal sealed class CastSheets : SheetSet
         ]);
         yield return Sheet.Strips("cast-clips-zombies", ZombieModels.DistinctBy(MachineOf).SelectMany(ClipsOf));
         yield return Sheet.Strips("cast-clips-others", People.Append(BunnyModels[0]).SelectMany(ClipsOf).DistinctBy(cell => cell.Label.Split(' ')[1]));
-        yield return new Sheet("cast-ragdolls", new[] { ZombieLook.Regular01, ZombieLook.Regular02, ZombieLook.Projectile, ZombieLook.Big }.SelectMany(Falling)) { Columns = 8, CellWidth = 240, CellHeight = 240 };
+        yield return new Sheet("cast-ragdolls", new[] { ZombieLook.Regular01, ZombieLook.Regular02, ZombieLook.Projectile, ZombieLook.Big }.SelectMany(Falling))
+        {
+            Columns = 8,
+            CellWidth = 240,
+            CellHeight = 240
+        };
     }
 
     private static Cell[] TobinsMoods =>
     [
         Cell.Of(Idler) with { Seconds = 2.67f, Focus = Face, Yaw = 18, Elevation = 4 },
-        .. new[] { "Victory", "OutOfTime" }.Select(state => new Cell(state, scene => Perform(scene.Place(Hero), state, 0)) { Seconds = 1.15f, Focus = UpperBody, Yaw = 18 }),
+        .. new[] { "Victory", "OutOfTime" }.Select(
+            state => new Cell(state, scene => Perform(scene.Place(Hero), state, 0)) { Seconds = 1.15f, Focus = UpperBody, Yaw = 18 }),
     ];
 
     private static IEnumerable<Cell> Talking(PersonLook look) => new[] { 0.06f, 0.17f, 2.67f }.Select(seconds => new Cell($"{look} {seconds:0.00} s", scene =>
@@ -148,7 +166,8 @@ internal sealed class CastSheets : SheetSet
     }
 
     /// <summary>Sheets hold physics still, so each moment is simulated apart and its pose copied.</summary>
-    private static IEnumerable<Cell> Falling(ZombieLook look) => new[] { 0.1f, 0.25f, 0.4f, 0.6f, 0.8f, 1.1f, 1.6f, 4 }.Select(seconds => new Cell($"{look} {seconds:0.00} s", scene =>
+    private static IEnumerable<Cell> Falling(ZombieLook look) =>
+        new[] { 0.1f, 0.25f, 0.4f, 0.6f, 0.8f, 1.1f, 1.6f, 4 }.Select(seconds => new Cell($"{look} {seconds:0.00} s", scene =>
     {
         using var run = Headless.Fixture(fixture =>
         {
@@ -169,5 +188,5 @@ internal sealed class CastSheets : SheetSet
             (shown.LocalPosition, shown.LocalRotation) = (fallen.LocalPosition, fallen.LocalRotation);
         }
     })
-    { Yaw = 75, Elevation = 25 });
+        { Yaw = 75, Elevation = 25 });
 }

@@ -7,7 +7,8 @@ internal sealed class FightSheets : SheetSet
 
     public override IEnumerable<Sheet> Sheets()
     {
-        yield return new Sheet("pickups-skulls", [.. Skulls.All.Select(Floating), .. new[] { Bunnies.White, Bunnies.Black, Bunnies.Prize, Bunnies.Evil }.Select(Cell.Of)]);
+        yield return new Sheet("pickups-skulls",
+            [.. Skulls.All.Select(Floating), .. new[] { Bunnies.White, Bunnies.Black, Bunnies.Prize, Bunnies.Evil }.Select(Cell.Of)]);
         yield return Sheet.Wide("fights-armed",
         [
             .. Fight("crowd", kit => kit.Group("Crowd").Crowd(Zombies.Regulars, 12, Ahead(11), 3), isArmed: true, 1.2f, 2.2f, 3.1f),

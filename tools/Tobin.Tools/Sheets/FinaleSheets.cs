@@ -23,9 +23,10 @@ internal sealed class FinaleSheets : SheetSet
         ], columns: 2),
     ];
 
-    private static bool HasBattleBegun(Headless game) => game.App.Shared<BossBattle.Statics>().bossBattleHasBegun;
+    internal static bool HasBattleBegun(Headless game) => game.App.Shared<BossBattle.Statics>().bossBattleHasBegun;
 
-    internal static Cell Played(string label, int level, Func<Headless, bool> until, float secondsMore, bool isIdle = false, Walkthrough? walkthrough = null) => Cell.OfGame(label, () =>
+    internal static Cell Played(string label, int level, Func<Headless, bool> until, float secondsMore,
+        bool isIdle = false, Walkthrough? walkthrough = null) => Cell.OfGame(label, () =>
     {
         var game = new Headless(Loader.Scene.S_1.For(level).Name(), Outfit.For(level));
         using var pilot = new Autopilot(game, seed: 1) { IsIdle = isIdle, Walkthrough = walkthrough };

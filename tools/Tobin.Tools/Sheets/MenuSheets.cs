@@ -5,7 +5,8 @@ internal sealed class MenuSheets : SheetSet
 {
     public override IEnumerable<Sheet> Sheets() =>
     [
-        Sheet.Wide("way-in", [At("Title", 1), At("Title", 2.6f), At("StartMenu", 2), At("StartMenu", 5.5f), At("StartMenu", 8), Opened("Settings"), Opened("Info"), Opened("Medals")]),
+        Sheet.Wide("way-in",
+            [At("Title", 1), At("Title", 2.6f), At("StartMenu", 2), At("StartMenu", 5.5f), At("StartMenu", 8), Opened("Settings"), Opened("Info"), Opened("Medals")]),
         Sheet.Wide("endings", [At("GameOverMenu", 3), .. Enumerable.Range(0, 6).Select(screen => At("Credits", 2 + (4 * screen)))]),
     ];
 

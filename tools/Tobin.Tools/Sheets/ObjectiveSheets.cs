@@ -16,12 +16,12 @@ internal sealed class ObjectiveSheets : SheetSet
         ], columns: 3),
         Sheet.Wide("devices-boss",
         [
-            Played("First shot", 25, HasBattleBegun, 1.9f),
-            Played("Second shot", 25, HasBattleBegun, 4.5f),
-            Played("Title card", 25, HasBattleBegun, 8.5f),
-            Played("The force field", 25, HasBattleBegun, 15.5f),
+            Played("First shot", 25, FinaleSheets.HasBattleBegun, 1.9f),
+            Played("Second shot", 25, FinaleSheets.HasBattleBegun, 4.5f),
+            Played("Title card", 25, FinaleSheets.HasBattleBegun, 8.5f),
+            Played("The force field", 25, FinaleSheets.HasBattleBegun, 15.5f),
             Played("Second stage", 25, game => game.App.Shared<BossBattle.Statics>().stage_02, 0.6f),
-            Played("The end", 25, game => HasBattleBegun(game) && game.Scene.Find<Turret>() is null, 3f),
+            Played("The end", 25, game => FinaleSheets.HasBattleBegun(game) && game.Scene.Find<Turret>() is null, 3f),
         ], columns: 3),
         Sheet.Wide("devices-objectives",
         [
@@ -36,8 +36,6 @@ internal sealed class ObjectiveSheets : SheetSet
             Played("Its cargo", 23, game => game.App.Shared<CameraManager.Statics>().cutscenePlaying, 3.2f),
         ], columns: 3),
     ];
-
-    private static bool HasBattleBegun(Headless game) => game.App.Shared<BossBattle.Statics>().bossBattleHasBegun;
 
     private static Cell Played(string label, int level, Func<Headless, bool> until, float secondsMore, bool isIdle = false) => Cell.OfGame(label, () =>
     {

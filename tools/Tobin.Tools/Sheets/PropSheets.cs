@@ -11,7 +11,8 @@ internal sealed class PropSheets : SheetSet
 
     public override IEnumerable<Sheet> Sheets() =>
     [
-        Sheet.Models("props", PropCatalogue.All.Select(prop => new Template(prop.Name, entity => entity.Add(new MeshRenderer { Mesh = Place.MeshOf(prop.Put), IsStatic = true })))),
+        Sheet.Models("props", PropCatalogue.All.Select(prop =>
+            new Template(prop.Name, entity => entity.Add(new MeshRenderer { Mesh = Place.MeshOf(prop.Put), IsStatic = true })))),
         new("kit", PropCatalogue.All.Select(prop => new Cell(prop.Name, scene => Scenery.Build(scene, prop.Put)))) { Columns = 8, CellWidth = 240, CellHeight = 220 },
         Sheet.Wide("skies", Hours.Select(hour => Street(hour.Name, hour.Sky)), columns: 3),
         Sheet.Wide("grounds", Grounds(), columns: 3),

@@ -12,7 +12,8 @@ internal sealed class SceneryLifeSheets : SheetSet
             Moving("Big wheel", p => p.BigWheel((0, 0)), 5),
             Moving("Wind pump", p => p.WindPump((0, 0)), 0.5f),
         ]),
-        Sheet.Wide("scenery-lamps", [new Cell("Lanterns inside and outside a wall", WalledYard) { Seconds = 0.1f, View = Viewpoint.Looking(new(0, 16, -14), default, 50) }], 1),
+        Sheet.Wide("scenery-lamps",
+            [new Cell("Lanterns inside and outside a wall", WalledYard) { Seconds = 0.1f, View = Viewpoint.Looking(new(0, 16, -14), default, 50) }], 1),
     ];
 
     private static Cell Moving(string label, Action<Place> put, float seconds) => new(label, scene => Scenery.Build(scene, put)) { Seconds = seconds };

@@ -129,10 +129,14 @@ public sealed class Episode(int seed)
         bool IsInControl() => hands.HaveControl && game.App.Time.Scale == 1f && scene.Require<PlayerController>().isAbleToMove && game.CanTap("Pause");
         if (game.TryRunUntil(() => game.Scene != scene || scene.HasLevelEnded() || IsInControl(), MostSecondsToRegainControl)) return;
         var offered = string.Join(", ", game.TappableButtons.Select(button => button.Entity.Name));
-        throw new TimeoutException($"No way back into {scene.Name}, at time scale {game.App.Time.Scale}; it offers: {offered}; it shows: {string.Join(" | ", game.Texts)}.");
+        throw new TimeoutException(
+            $"No way back into {scene.Name}, at time scale {game.App.Time.Scale}; it offers: {offered}; it shows: {string.Join(" | ", game.Texts)}.");
     }
 
-    /// <summary>From wherever the abuse has left it, and again after a restart, a sensible player gets into a level: the second time the one that the campaign needs.</summary>
+    /// <summary>
+    /// From wherever the abuse has left it, and again after a restart, a sensible
+    /// player gets into a level: the second time the one that the campaign needs.
+    /// </summary>
     private void ProveWayOn(Headless game)
     {
         new Road(game, seed).Follow();
@@ -151,7 +155,8 @@ public sealed class Episode(int seed)
     {
         using var autopilot = new Autopilot(game, seed);
         var outcome = Attempt.Run(game, mostSeconds: 400f).Outcome;
-        if (outcome == Attempt.Stuck) throw new TimeoutException($"{game.Scene.Name} can be neither won nor lost, while {autopilot.Pilot?.Doing} at {autopilot.Pilot?.Sight.Position:0}.");
+        if (outcome == Attempt.Stuck)
+            throw new TimeoutException($"{game.Scene.Name} can be neither won nor lost, while {autopilot.Pilot?.Doing} at {autopilot.Pilot?.Sight.Position:0}.");
     }
 
     private void Remember(string deed)

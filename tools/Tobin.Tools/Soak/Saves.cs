@@ -34,7 +34,9 @@ public static class Saves
         var repaired = new SettingsStore(save.Values);
         SaveRepair.Apply(repaired);
         var changed = save.Values.Keys.Union(repaired.Values.Keys).Where(key => save.Values.GetValueOrDefault(key) != repaired.Values.GetValueOrDefault(key)).ToList();
-        if (changed.Count > 0) throw new InvalidOperationException($"An honest save would be repaired: {string.Join(", ", changed.Select(key => $"{key} {save.Values.GetValueOrDefault(key)}"))}.");
+        if (changed.Count > 0)
+            throw new InvalidOperationException(
+                $"An honest save would be repaired: {string.Join(", ", changed.Select(key => $"{key} {save.Values.GetValueOrDefault(key)}"))}.");
     }
 
     /// <summary>A player past the tutorial, who has won each level so far in one, two or three modes.</summary>

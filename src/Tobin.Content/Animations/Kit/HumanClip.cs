@@ -72,7 +72,8 @@ public static class HumanClip
             turns[(int)upper + 2] = Rotations.Euler(0, -arm.Palm * side, -arm.Wrist * side);
             if (pose.Holds is { } wrist)
             {
-                var solved = Reach.Solve(Place(upper), wrist.Vector * new Vector3(side, 1, 1), new Vector3(side, -0.6f, -0.8f), physique.UpperArm, physique.Forearm, isKnee: false);
+                var solved = Reach.Solve(Place(upper), wrist.Vector * new Vector3(side, 1, 1),
+                    new Vector3(side, -0.6f, -0.8f), physique.UpperArm, physique.Forearm, isKnee: false);
                 turns[(int)upper] = Facing(HumanBone.Chest).Inverted() * solved.Upper;
                 turns[(int)upper + 1] = solved.Upper.Inverted() * solved.Lower;
             }

@@ -30,7 +30,8 @@ public static class RangeKit
     /// Level 23's stakes: the huge bomb that a miss sets off (first alternate shot), and the phone that comes up after the last wave.
     /// Shooting it disarms the box, brings in the blocker and opens the zombie containers (second alternate shot).
     /// </summary>
-    public static Entity PhoneAndBomb(this LevelKit kit, TargetSpawner range, Xyz phoneAt, ElectricalHazard box, Xyz bombAt, float bombYaw = 0, Entity? zoneBlocker = null)
+    public static Entity PhoneAndBomb(this LevelKit kit, TargetSpawner range, Xyz phoneAt,
+        ElectricalHazard box, Xyz bombAt, float bombYaw = 0, Entity? zoneBlocker = null)
     {
         var bomb = kit.Scene.Place(Bombs.GameOver, bombAt, bombYaw).Require<Bomb>();
         bomb.Entity.Tag = Tags.S_23Bomb;

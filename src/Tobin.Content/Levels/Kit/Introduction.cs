@@ -7,7 +7,8 @@ public sealed record Introduction(int Clip, string Name, string Quip, string Adv
 
     public static Introduction Shield { get; } = new(2, "TERRY", "Has always been a bit defensive.", "Break the shield, or go round it.", Theme.Blue, Height: 2.15f);
 
-    public static Introduction Projectile { get; } = new(3, "THE SPITTER", "Say it, don't spray it.", "Keep moving sideways and he will miss.", Theme.Green, Height: 2.05f);
+    public static Introduction Projectile { get; } = new(3, "THE SPITTER", "Say it, don't spray it.",
+        "Keep moving sideways and he will miss.", Theme.Green, Height: 2.05f);
 
     public static Introduction Big { get; } = new(4, "BIG LARRY", "Never skips pipe day.", "Keep your distance. He gets cross.", Theme.Orange, Height: 2.9f);
 

@@ -37,7 +37,10 @@ public static partial class Cast
         switch (look)
         {
             case ZombieLook.Shield or ZombieLook.Terry:
-                return body with { Shield = Riding(Show(root, EntityNames.Shield, ZombieGear.Shield), chest, new Vector3(0, -0.08f, look == ZombieLook.Terry ? 0.6f : 0.54f)) };
+                return body with
+                {
+                    Shield = Riding(Show(root, EntityNames.Shield, ZombieGear.Shield), chest, new Vector3(0, -0.08f, look == ZombieLook.Terry ? 0.6f : 0.54f))
+                };
             case ZombieLook.Exploding01:
                 return body with { Bomb = Riding(Show(root, "Bomb", ZombieGear.Bomb), chest, new Vector3(0, 1.2f, 0.02f)) };
             case ZombieLook.Exploding02:

@@ -32,9 +32,17 @@ internal static class Specialists
         f.OnChest(m =>
         {
             m.Ball((0, 1.3f, -0.25f), (0.33f, 0.33f, 0.27f), Purple, 7, 4).Jitter(0.02f).Mottle();
-            foreach (var (center, radius) in ((Xyz, float)[])[((0.33f, 1.58f, -0.36f), 0.25f), ((-0.34f, 1.5f, -0.33f), 0.21f), ((-0.05f, 1.8f, -0.48f), 0.23f), ((0.05f, 1.25f, -0.52f), 0.15f)])
+            foreach (var (center, radius) in ((Xyz, float)[])
+            [
+                ((0.33f, 1.58f, -0.36f), 0.25f), ((-0.34f, 1.5f, -0.33f), 0.21f), ((-0.05f, 1.8f, -0.48f), 0.23f), ((0.05f, 1.25f, -0.52f), 0.15f)
+            ])
             {
-                m.Ball(center, radius, Leaf.Mixed(Acid, 0.35f), 7, 4).Fade(Acid).Mottle(0.08f).Paint(Yellow, face => Scatter.At(face.Center) > 0.75f).Glow(0.22f).Turn(pitch: -20, roll: -center.X * 120);
+                m.Ball(center, radius, Leaf.Mixed(Acid, 0.35f), 7, 4)
+                    .Fade(Acid)
+                    .Mottle(0.08f)
+                    .Paint(Yellow, face => Scatter.At(face.Center) > 0.75f)
+                    .Glow(0.22f)
+                    .Turn(pitch: -20, roll: -center.X * 120);
             }
         });
         f.Arms(Purple, Cut.Short, 0.85f);
@@ -176,7 +184,10 @@ internal static class Specialists
     /// <summary>One face of the cape and its high collar.</summary>
     private static void Drape(Model m, Color color, float inset, bool isLining)
     {
-        (float Y, float Half, float Back, float Edge)[] rows = [(1.78f, 0.4f, -0.33f, -0.1f), (1.41f, 0.17f, -0.15f, -0.03f), (1.33f, 0.33f, -0.19f, -0.09f), (0.42f, 0.62f, -0.5f, -0.24f)];
+        (float Y, float Half, float Back, float Edge)[] rows =
+        [
+            (1.78f, 0.4f, -0.33f, -0.1f), (1.41f, 0.17f, -0.15f, -0.03f), (1.33f, 0.33f, -0.19f, -0.09f), (0.42f, 0.62f, -0.5f, -0.24f)
+        ];
         float[] across = [-1, -0.62f, -0.2f, 0.2f, 0.62f, 1];
         for (var row = 0; row < rows.Length - 1; row++)
         {

@@ -18,7 +18,8 @@ internal static class Survivors
         f.Band(rib, 0.9f, 0.945f, 0.004f);
         f.OnChest(m =>
         {
-            m.Tube(hoodie.Shade(0.92f), 0.045f, 5, (0.07f, 1.39f, 0.1f), (0.13f, 1.425f, 0), (0.09f, 1.43f, -0.12f), (-0.09f, 1.43f, -0.12f), (-0.13f, 1.425f, 0), (-0.07f, 1.39f, 0.1f));
+            m.Tube(hoodie.Shade(0.92f), 0.045f, 5, (0.07f, 1.39f, 0.1f), (0.13f, 1.425f, 0),
+                (0.09f, 1.43f, -0.12f), (-0.09f, 1.43f, -0.12f), (-0.13f, 1.425f, 0), (-0.07f, 1.39f, 0.1f));
             m.Loft((0, 0, -0.145f), hoodie.Shade(0.92f), 6, (1.26f, 0.06f, 0.04f, 0.015f), (1.33f, 0.2f, 0.11f), (1.42f, 0.25f, 0.13f)).Top(Cream);
             CoffeeBadge(m, f.Back(1.12f) - 0.004f);
         });
@@ -230,7 +231,8 @@ internal static class Survivors
         f.OnHead(m =>
         {
             m.Ball((0.2f, 0.5f, -0.04f), 0.145f, Coffee, 8, 5).Jitter(0.012f).Mottle(0.12f).Mirror();
-            m.Tube(Teal, 0.018f, 4, (0.205f, 0.27f, 0.03f), (0.2f, 0.41f, 0.07f), (0.1f, 0.485f, 0.1f), (-0.1f, 0.485f, 0.1f), (-0.2f, 0.41f, 0.07f), (-0.205f, 0.27f, 0.03f));
+            m.Tube(Teal, 0.018f, 4, (0.205f, 0.27f, 0.03f), (0.2f, 0.41f, 0.07f), (0.1f, 0.485f, 0.1f),
+                (-0.1f, 0.485f, 0.1f), (-0.2f, 0.41f, 0.07f), (-0.205f, 0.27f, 0.03f));
             m.Cylinder((0.215f, 0.235f, 0.01f), 0.075f, 0.07f, Teal, 8, 0.015f).AlongX().Mirror();
             m.Tube(Charcoal, 0.009f, 4, (0.23f, 0.21f, 0.04f), (0.2f, 0.13f, 0.16f), (0.12f, 0.11f, 0.21f));
             m.Ball((0.115f, 0.11f, 0.21f), 0.022f, Charcoal, 5, 3);

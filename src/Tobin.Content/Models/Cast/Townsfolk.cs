@@ -20,7 +20,8 @@ internal static class Townsfolk
         f.Shoes(Bark, Ink);
         f.ZombieHead(0, Coffee);
         f.Hair(Coffee);
-        f.Locks(Coffee, 0.075f, ((0.09f, 0.44f, 0.12f), (-0.22f, 0.4f, 0.2f)), ((0.05f, 0.46f, 0.02f), (-0.24f, 0.47f, 0.06f)), ((0, 0.44f, -0.1f), (0.06f, 0.6f, -0.18f)));
+        f.Locks(Coffee, 0.075f, ((0.09f, 0.44f, 0.12f), (-0.22f, 0.4f, 0.2f)),
+            ((0.05f, 0.46f, 0.02f), (-0.24f, 0.47f, 0.06f)), ((0, 0.44f, -0.1f), (0.06f, 0.6f, -0.18f)));
     }
 
     public static void Cook(Figure f)
@@ -143,7 +144,8 @@ internal static class Townsfolk
         f.Boots(Charcoal);
         f.ZombieHead(6, Ink, 24);
         f.OnHead(m => m.Profile(
-            0, Magenta, 0.06f, (0.16f, 0.38f), (0.29f, 0.58f), (0.13f, 0.52f), (0.13f, 0.73f), (0.01f, 0.56f), (-0.08f, 0.74f), (-0.11f, 0.53f), (-0.29f, 0.62f), (-0.2f, 0.43f), (-0.37f, 0.37f), (-0.16f, 0.26f)).Fade(Pink));
+            0, Magenta, 0.06f, (0.16f, 0.38f), (0.29f, 0.58f), (0.13f, 0.52f), (0.13f, 0.73f), (0.01f, 0.56f),
+            (-0.08f, 0.74f), (-0.11f, 0.53f), (-0.29f, 0.62f), (-0.2f, 0.43f), (-0.37f, 0.37f), (-0.16f, 0.26f)).Fade(Pink));
     }
 
     public static void Postman(Figure f)

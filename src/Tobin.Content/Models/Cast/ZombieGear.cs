@@ -30,7 +30,8 @@ public static class ZombieGear
     /// <summary>Stands on its origin, wheel towards +z; the handles end at (±0.27, 0.86, −0.72).</summary>
     public static Mesh BarrowTray { get; } = Model.Make(m =>
     {
-        m.Loft((0, 0.42f, 0), Blue, 8, (0, 0.46f, 0.56f), (0.27f, 0.74f, 0.92f, 0.05f), new Section(0.27f, 0.8f, 0.98f, 0.05f), new Section(0.31f, 0.8f, 0.98f, 0.05f, Color: Sky), (0.31f, 0.7f, 0.88f, 0.05f), (0.26f, 0.68f, 0.86f, 0.05f));
+        m.Loft((0, 0.42f, 0), Blue, 8, (0, 0.46f, 0.56f), (0.27f, 0.74f, 0.92f, 0.05f), new Section(0.27f, 0.8f, 0.98f, 0.05f),
+            new Section(0.31f, 0.8f, 0.98f, 0.05f, Color: Sky), (0.31f, 0.7f, 0.88f, 0.05f), (0.26f, 0.68f, 0.86f, 0.05f));
         m.Loft((0, 0.685f, 0.05f), Acid, 8, (0, 0.68f, 0.86f), (0.02f, 0.68f, 0.86f)).Glow(0.8f);
         m.Limb((0.2f, 0.74f, 0.53f), (0.19f, 0.46f, 0.5f), 0.05f, 0.01f, Acid, 4).Glow(0.8f);
         m.Tube(Wood, 0.032f, 4, (0.08f, 0.2f, 0.48f), (0.22f, 0.44f, -0.15f), (0.27f, 0.82f, -0.58f), (0.27f, 0.87f, -0.8f)).Mirror();

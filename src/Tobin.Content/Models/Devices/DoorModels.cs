@@ -67,7 +67,8 @@ public static class DoorModels
         for (var plank = 0; plank < 5; plank++)
         {
             var top = 2.5f + plank * 0.11f;
-            m.Extrude((-0.16f - plank * 0.32f, 0.06f, 0), Wood.Shade(plank % 2 == 0 ? 1f : 0.88f), 0.1f, (-0.155f, 0), (0.155f, 0), (0.155f, top - 0.15f), (0, top), (-0.155f, top - 0.15f));
+            m.Extrude((-0.16f - plank * 0.32f, 0.06f, 0), Wood.Shade(plank % 2 == 0 ? 1f : 0.88f), 0.1f,
+                (-0.155f, 0), (0.155f, 0), (0.155f, top - 0.15f), (0, top), (-0.155f, top - 0.15f));
         }
 
         m.Box((-0.8f, 0.55f, 0), (1.56f, 0.2f, 0.2f), Bark).Repeat(2, (0, 1.5f, 0));

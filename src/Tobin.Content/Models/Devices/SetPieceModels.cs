@@ -48,7 +48,9 @@ public static class SetPieceModels
     public static readonly Mesh Cage = Model.Make(m =>
     {
         m.Cylinder((0, -0.08f, 0), 1.1f, 0.16f, Rust, 10);
-        m.Tube(Charcoal, 0.035f, 4, (0.32f, 0, 0.98f), (0.32f, 2.2f, 0.98f), (0.2f, 2.7f, 0.6f), (0, 2.9f, 0)).Around(10).Without(face => face.A.Z > 0.85f && face.A.Y + face.B.Y + face.C.Y < 6f);
+        m.Tube(Charcoal, 0.035f, 4, (0.32f, 0, 0.98f), (0.32f, 2.2f, 0.98f), (0.2f, 2.7f, 0.6f), (0, 2.9f, 0))
+            .Around(10)
+            .Without(face => face.A.Z > 0.85f && face.A.Y + face.B.Y + face.C.Y < 6f);
         m.Torus((0, 0.7f, 0), 1.03f, 0.045f, Rust).Repeat(2, (0, 1.5f, 0));
         m.Torus((0, 3.02f, 0), 0.16f, 0.05f, Steel, 8).AlongZ();
         m.Box((0, CageHeight, 0), (0.42f, 0.42f, 0.26f), Yellow, 0.07f);

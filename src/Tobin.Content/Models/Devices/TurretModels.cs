@@ -36,7 +36,8 @@ public static class TurretModels
     public static readonly Mesh Head = Model.Make(m =>
     {
         m.Box((0, -0.05f, 0.1f), (1.7f, 0.85f, 1.3f), Navy, 0.14f);
-        m.Extrude((0, 0, 0.82f), Purple, 0.14f, 0.03f, [(-1.05f, -0.7f), (1.05f, -0.7f), (1.4f, 0), (1.25f, 0.95f), (0.75f, 0.55f), (-0.75f, 0.55f), (-1.25f, 0.95f), (-1.4f, 0)]);
+        m.Extrude((0, 0, 0.82f), Purple, 0.14f, 0.03f,
+            [(-1.05f, -0.7f), (1.05f, -0.7f), (1.4f, 0), (1.25f, 0.95f), (0.75f, 0.55f), (-0.75f, 0.55f), (-1.25f, 0.95f), (-1.4f, 0)]);
         m.SkullMark((0, 0.08f, 0.897f), 0.62f, White, Ink);
         m.Flat((-0.75f, -0.66f, 0.897f), White, (-0.14f, 0), (0.14f, 0), (0, 0.26f)).Repeat(6, (0.3f, 0, 0));
         m.Group((BarrelOffset, 0, 0), g =>

@@ -69,7 +69,8 @@ public static partial class GunModels
     {
         m.Grip(Navy, Yellow);
         m.Trigger(Silver);
-        m.Slab(Yellow, 0.045f, (-0.04f, 0.125f), (-0.17f, 0.13f), (-0.15f, 0.075f), (-0.24f, 0.075f), (-0.23f, -0.05f), (-0.19f, 0.025f), (-0.09f, 0.02f), (-0.11f, 0.07f), (-0.04f, 0.065f));
+        m.Slab(Yellow, 0.045f, (-0.04f, 0.125f), (-0.17f, 0.13f), (-0.15f, 0.075f), (-0.24f, 0.075f),
+            (-0.23f, -0.05f), (-0.19f, 0.025f), (-0.09f, 0.02f), (-0.11f, 0.07f), (-0.04f, 0.065f));
         m.Slab(Blue, 0.072f, (-0.06f, 0.045f), (0.33f, 0.04f), (0.37f, 0.09f), (0.33f, 0.14f), (-0.03f, 0.145f));
         m.Emblem((0.15f, 0.093f), 0.078f, Yellow, Bolt).Glow(0.4f);
         m.Barrel(0.34f, 0.7f, 0.016f, Cyan);
@@ -115,7 +116,8 @@ public static partial class GunModels
         m.Box((0, 0.05f, -0.165f), (0.085f, 0.16f, 0.15f), White, 0.036f);
         m.Box((0, 0.05f, -0.19f), (0.088f, 0.163f, 0.016f), Sky, 0.007f).Repeat(2, (0, 0, 0.045f));
         m.Scope(0.1f, 0.17f, 0.27f, Denim, Yellow);
-        m.Emblem((0.07f, 0.086f), 0.071f, Yellow, (0.012f, 0.03f), (-0.014f, 0.025f), (-0.027f, 0), (-0.014f, -0.025f), (0.012f, -0.03f), (0.028f, -0.014f), (0.004f, -0.015f), (-0.006f, 0.004f)).Glow(0.6f);
+        m.Emblem((0.07f, 0.086f), 0.071f, Yellow, (0.012f, 0.03f), (-0.014f, 0.025f), (-0.027f, 0),
+            (-0.014f, -0.025f), (0.012f, -0.03f), (0.028f, -0.014f), (0.004f, -0.015f), (-0.006f, 0.004f)).Glow(0.6f);
         m.Emblem((0.16f, 0.092f), 0.071f, Yellow, Outline.Star(5, 0.018f, 0.008f)).Glow(0.6f).Repeat(4, (0, -0.004f, 0.072f));
         m.Rod(0.44f, 0.54f, 0.016f, Silver);
         m.Cylinder((0, Bore, 0.66f), 0.04f, 0.28f, Sky, 10, 0.012f).AlongZ();

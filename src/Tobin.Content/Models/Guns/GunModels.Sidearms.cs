@@ -4,7 +4,10 @@ namespace Tobin.Content;
 
 public static partial class GunModels
 {
-    private static readonly Xy[] Heart = [(0, -0.024f), (0.024f, 0.004f), (0.02f, 0.018f), (0.009f, 0.021f), (0, 0.011f), (-0.009f, 0.021f), (-0.02f, 0.018f), (-0.024f, 0.004f)];
+    private static readonly Xy[] Heart =
+    [
+        (0, -0.024f), (0.024f, 0.004f), (0.02f, 0.018f), (0.009f, 0.021f), (0, 0.011f), (-0.009f, 0.021f), (-0.02f, 0.018f), (-0.024f, 0.004f)
+    ];
 
     private static GunModel PeaShooter() => Gun(0.3f, CuppedHand, (0, 0.085f, 0.075f), m => m.Chambers(0.042f, 0.075f, Silver), m =>
     {
@@ -93,7 +96,8 @@ public static partial class GunModels
         m.Ball((0, 0.136f, 0.08f), (0.018f, 0.007f, 0.03f), Leaf, 5, 3).Repeat(2, (0, 0, -0.08f));
     });
 
-    private static GunModel DeathWand() => Gun(0.62f, (0, 0.04f, 0.25f), (0, -0.015f, 0.145f), m => m.Lathe(0, Magenta, 5, (0, -0.11f), (0.036f, -0.04f), (0.028f, 0.07f)).Mottle(0.2f).Glow(0.7f), m =>
+    private static GunModel DeathWand() =>
+        Gun(0.62f, (0, 0.04f, 0.25f), (0, -0.015f, 0.145f), m => m.Lathe(0, Magenta, 5, (0, -0.11f), (0.036f, -0.04f), (0.028f, 0.07f)).Mottle(0.2f).Glow(0.7f), m =>
     {
         m.Grip(Ink, Purple);
         m.Trigger(Silver);

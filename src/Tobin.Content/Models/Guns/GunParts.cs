@@ -44,7 +44,8 @@ internal static class GunParts
     public static void Scope(this Model m, float z, float y, float length, Color color, Color lens)
     {
         float half = length / 2;
-        m.Lathe((0, y, z), color, 8, (0.029f, -half), (0.029f, -half * 0.6f), (0.019f, -half * 0.4f), (0.019f, half * 0.3f), (0.035f, half * 0.65f), (0.035f, half)).AlongZ();
+        m.Lathe((0, y, z), color, 8, (0.029f, -half), (0.029f, -half * 0.6f), (0.019f, -half * 0.4f),
+            (0.019f, half * 0.3f), (0.035f, half * 0.65f), (0.035f, half)).AlongZ();
         m.Disc((0, y, z + half + 0.001f), 0.027f, lens).Glow(0.7f);
         m.Disc((0, y, z - half - 0.001f), 0.021f, lens).Turn(180).Glow(0.7f);
         m.Box((0, y - 0.025f, z - half * 0.25f), (0.024f, 0.04f, 0.016f), Palette.Ink).Repeat(2, (0, 0, half * 0.45f));

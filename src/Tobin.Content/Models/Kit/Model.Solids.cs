@@ -13,7 +13,8 @@ public partial class Model
         return Stitch(default, rings, _ => color).Move(center.X, center.Y, center.Z);
 
         Vector3[] Rectangle(float y, float inset) =>
-            [new(half.X - inset, y, half.Z - inset), new(half.X - inset, y, inset - half.Z), new(inset - half.X, y, inset - half.Z), new(inset - half.X, y, half.Z - inset)];
+            [new(half.X - inset, y, half.Z - inset), new(half.X - inset, y, inset - half.Z),
+                new(inset - half.X, y, inset - half.Z), new(inset - half.X, y, half.Z - inset)];
 
         Vector3[] Inset(float y)
         {

@@ -70,7 +70,8 @@ internal static class Bags
         m.Box((0, y, -size.Z / 2 - 0.005f), size, cloth, 0.05f).Taper(0.9f, 1);
         m.Box((0, y - size.Y * 0.2f, -size.Z - 0.015f), (size.X * 0.68f, size.Y * 0.36f, 0.07f), trim, 0.022f);
         m.Box((0, y - size.Y * 0.1f, -size.Z - 0.051f), (size.X * 0.48f, 0.012f, 0.006f), Silver);
-        m.Tube(trim, 0.022f, 4, (0.11f, 0.1f, -0.03f), (0.125f, 0.24f, 0.02f), (0.125f, 0.25f, 0.17f), (0.125f, 0.15f, 0.24f), (0.14f, -0.02f, 0.22f), (0.18f, -0.09f, 0.12f), (0.11f, -0.12f, -0.03f)).Mirror();
+        m.Tube(trim, 0.022f, 4, (0.11f, 0.1f, -0.03f), (0.125f, 0.24f, 0.02f), (0.125f, 0.25f, 0.17f),
+            (0.125f, 0.15f, 0.24f), (0.14f, -0.02f, 0.22f), (0.18f, -0.09f, 0.12f), (0.11f, -0.12f, -0.03f)).Mirror();
     }
 
     private static void Flap(Model m, float width, float y, float depth, Color color)

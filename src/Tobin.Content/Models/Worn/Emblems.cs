@@ -40,7 +40,10 @@ internal static class Emblems
     public static void Toughness(Model m)
     {
         m.Glow = 0.35f;
-        Xy[] shield = [(0, -0.28f), (0.17f, -0.15f), (0.23f, 0.03f), (0.23f, 0.2f), (0.1f, 0.21f), (0, 0.27f), (-0.1f, 0.21f), (-0.23f, 0.2f), (-0.23f, 0.03f), (-0.17f, -0.15f)];
+        Xy[] shield =
+        [
+            (0, -0.28f), (0.17f, -0.15f), (0.23f, 0.03f), (0.23f, 0.2f), (0.1f, 0.21f), (0, 0.27f), (-0.1f, 0.21f), (-0.23f, 0.2f), (-0.23f, 0.03f), (-0.17f, -0.15f)
+        ];
         m.Extrude(0, Silver, 0.06f, 0.015f, shield);
         m.Extrude(0, Blue, 0.085f, 0.012f, shield).Scale(0.8f, 0.8f, 1);
         m.Extrude((0, 0.03f, 0), White, 0.105f, (0, 0.08f), (0.13f, 0), (0.13f, -0.05f), (0, 0.03f), (-0.13f, -0.05f), (-0.13f, 0)).Repeat(2, (0, -0.085f, 0));
@@ -60,7 +63,9 @@ internal static class Emblems
     public static void HealthRegen(Model m)
     {
         m.Glow = 0.35f;
-        m.Extrude(0, Red, 0.1f, 0.03f, [(0, -0.25f), (0.22f, -0.02f), (0.26f, 0.11f), (0.2f, 0.21f), (0.09f, 0.22f), (0, 0.13f), (-0.09f, 0.22f), (-0.2f, 0.21f), (-0.26f, 0.11f), (-0.22f, -0.02f)]);
+        m.Extrude(0, Red, 0.1f, 0.03f,
+            [(0, -0.25f), (0.22f, -0.02f), (0.26f, 0.11f), (0.2f, 0.21f), (0.09f, 0.22f),
+                (0, 0.13f), (-0.09f, 0.22f), (-0.2f, 0.21f), (-0.26f, 0.11f), (-0.22f, -0.02f)]);
         m.Box(0, (0.18f, 0.06f, 0.12f), White);
         m.Box(0, (0.06f, 0.18f, 0.122f), White);
     }

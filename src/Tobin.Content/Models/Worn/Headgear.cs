@@ -15,7 +15,8 @@ internal static class Headgear
 
     public static void CamoHat(Model m)
     {
-        Camouflage(m.Lathe((0, 0.385f, 0), Olive, 12, (0.33f, -0.045f), (0.33f, -0.03f), (0.23f, 0.015f), (0.22f, 0.08f), (0.195f, 0.15f), (0.1f, 0.165f), (0, 0.165f)).Jitter(0.008f));
+        Camouflage(m.Lathe((0, 0.385f, 0), Olive, 12, (0.33f, -0.045f), (0.33f, -0.03f), (0.23f, 0.015f),
+            (0.22f, 0.08f), (0.195f, 0.15f), (0.1f, 0.165f), (0, 0.165f)).Jitter(0.008f));
         m.Lathe((0, 0.385f, 0), Coffee, 12, (0.236f, 0.012f), (0.232f, 0.045f));
         m.Extrude((0.22f, 0.44f, 0.03f), Leaf, 0.012f, (0, 0), (0.05f, 0.08f), (0.04f, 0.19f), (-0.02f, 0.1f)).Turn(60);
     }
@@ -34,7 +35,8 @@ internal static class Headgear
 
     public static void HockeyMask(Model m)
     {
-        m.Extrude((0, 0, 0.2f), White, 0.085f, 0.025f, [(-0.07f, 0), (0.07f, 0), (0.17f, 0.11f), (0.19f, 0.32f), (0.13f, 0.42f), (-0.13f, 0.42f), (-0.19f, 0.32f), (-0.17f, 0.11f)]);
+        m.Extrude((0, 0, 0.2f), White, 0.085f, 0.025f,
+            [(-0.07f, 0), (0.07f, 0), (0.17f, 0.11f), (0.19f, 0.32f), (0.13f, 0.42f), (-0.13f, 0.42f), (-0.19f, 0.32f), (-0.17f, 0.11f)]);
         m.Disc((0.075f, 0.27f, 0.244f), (0.056f, 0.042f), Ink).Mirror();
         m.Disc((0.072f, 0.265f, 0.246f), (0.03f, 0.018f), White, 6).Mirror();
         m.Disc((0.07f, 0.265f, 0.248f), 0.014f, Ink, 6).Mirror();
@@ -48,23 +50,27 @@ internal static class Headgear
     /// <summary>A whole carved pumpkin.</summary>
     public static void ScaryMask(Model m)
     {
-        m.Loft(0, Orange, 12, (0, 0.26f, 0.28f), (0.07f, 0.48f, 0.5f), (0.18f, 0.56f, 0.52f), (0.38f, 0.56f, 0.52f), (0.49f, 0.44f, 0.42f), (0.53f, 0.22f, 0.22f), (0.5f, 0.06f, 0.06f))
+        m.Loft(0, Orange, 12, (0, 0.26f, 0.28f), (0.07f, 0.48f, 0.5f), (0.18f, 0.56f, 0.52f),
+            (0.38f, 0.56f, 0.52f), (0.49f, 0.44f, 0.42f), (0.53f, 0.22f, 0.22f), (0.5f, 0.06f, 0.06f))
             .Paint(Rust, face => (int)MathF.Round(Rotations.YawOf(face.Center) / 30) % 2 != 0);
         m.Tube(Pine, (0.045f, 0.025f), 5, (0, 0.49f, 0), (0.01f, 0.59f, 0), (0.07f, 0.64f, 0));
         m.Glow = 1;
         m.Extrude((0, 0, 0.245f), Yellow, 0.04f, (0.03f, 0.27f), (0.14f, 0.28f), (0.15f, 0.37f)).Mirror();
         m.Extrude((0, 0, 0.245f), Yellow, 0.04f, (-0.022f, 0.215f), (0.022f, 0.215f), (0, 0.255f));
-        m.Extrude((0, 0, 0.245f), Yellow, 0.04f, (0, 0.18f), (0.04f, 0.15f), (0.08f, 0.19f), (0.11f, 0.17f), (0.16f, 0.22f), (0.12f, 0.11f), (0.08f, 0.125f), (0.045f, 0.085f), (0, 0.115f)).Mirror();
+        m.Extrude((0, 0, 0.245f), Yellow, 0.04f, (0, 0.18f), (0.04f, 0.15f), (0.08f, 0.19f), (0.11f, 0.17f),
+            (0.16f, 0.22f), (0.12f, 0.11f), (0.08f, 0.125f), (0.045f, 0.085f), (0, 0.115f)).Mirror();
     }
 
     public static void FootballHelmet(Model m)
     {
         Shell(m, Blue, 0.08f);
-        m.Profile(0, White, 0.07f, (0.228f, 0.37f), (0.215f, 0.465f), (0.163f, 0.533f), (0.06f, 0.568f), (-0.06f, 0.568f), (-0.163f, 0.533f), (-0.215f, 0.465f), (-0.232f, 0.37f), (-0.232f, 0.14f), (-0.2f, 0.14f), (-0.2f, 0.37f));
+        m.Profile(0, White, 0.07f, (0.228f, 0.37f), (0.215f, 0.465f), (0.163f, 0.533f), (0.06f, 0.568f), (-0.06f, 0.568f),
+            (-0.163f, 0.533f), (-0.215f, 0.465f), (-0.232f, 0.37f), (-0.232f, 0.14f), (-0.2f, 0.14f), (-0.2f, 0.37f));
         m.Flat((0.233f, 0.3f, -0.02f), Yellow, Outline.Star(5, 0.085f, 0.038f)).Turn(90).Mirror();
         foreach (var y in (float[])[0.17f, 0.07f])
         {
-            m.Tube(Silver, 0.014f, 4, (0.22f, y + 0.03f, 0.08f), (0.17f, y, 0.24f), (0.06f, y, 0.29f), (-0.06f, y, 0.29f), (-0.17f, y, 0.24f), (-0.22f, y + 0.03f, 0.08f));
+            m.Tube(Silver, 0.014f, 4, (0.22f, y + 0.03f, 0.08f), (0.17f, y, 0.24f),
+                (0.06f, y, 0.29f), (-0.06f, y, 0.29f), (-0.17f, y, 0.24f), (-0.22f, y + 0.03f, 0.08f));
         }
 
         m.Limb((0.06f, 0.07f, 0.29f), (0.06f, 0.17f, 0.29f), 0.012f, 0.012f, Silver, 4).Mirror();
@@ -83,7 +89,9 @@ internal static class Headgear
 
     public static void ArmyHelmet(Model m)
     {
-        m.Lathe((0, 0.36f, -0.01f), Olive, 10, (0.275f, -0.02f), (0.275f, 0), (0.25f, 0.025f), (0.235f, 0.11f), (0.17f, 0.185f), (0.07f, 0.215f)).Mottle().Turn(pitch: -9);
+        m.Lathe((0, 0.36f, -0.01f), Olive, 10, (0.275f, -0.02f), (0.275f, 0), (0.25f, 0.025f), (0.235f, 0.11f), (0.17f, 0.185f), (0.07f, 0.215f))
+            .Mottle()
+            .Turn(pitch: -9);
         m.Lathe((0, 0.36f, -0.01f), Khaki, 10, (0.255f, 0.035f), (0.25f, 0.07f)).Turn(pitch: -9);
         m.Flat((0, 0.5f, 0.2f), White, Outline.Star(5, 0.05f, 0.021f)).Turn(pitch: -28);
         m.Box((0.25f, 0.45f, -0.03f), (0.012f, 0.11f, 0.075f), White).Turn(roll: 10, pitch: 14);
@@ -96,7 +104,10 @@ internal static class Headgear
         m.Loft((0, 0, -0.12f), Ink, 8, (0.02f, 0.44f, 0.28f), (0.14f, 0.42f, 0.23f));
         m.Loft(0, Yellow, 8, (0.375f, 0.468f, 0.468f), (0.41f, 0.455f, 0.455f));
         m.Cylinder((0.24f, 0.33f, 0.04f), 0.05f, 0.04f, Steel).AlongX().Mirror();
-        Vector3[] Visor(float y, float reach) => [new(0.24f, y, 0.06f), new(0.2f, y, reach - 0.06f), new(0.09f, y, reach), new(-0.09f, y, reach), new(-0.2f, y, reach - 0.06f), new(-0.24f, y, 0.06f)];
+        Vector3[] Visor(float y, float reach) =>
+        [
+            new(0.24f, y, 0.06f), new(0.2f, y, reach - 0.06f), new(0.09f, y, reach), new(-0.09f, y, reach), new(-0.2f, y, reach - 0.06f), new(-0.24f, y, 0.06f)
+        ];
         m.Skin(Cyan.Mixed(Navy, 0.45f), Visor(0.16f, 0.275f), Visor(0.37f, 0.255f)).Glow(0.25f);
         m.Skin(Ink, Visor(0.13f, 0.285f), Visor(0.16f, 0.285f));
         m.Panel((0.03f, 0.27f, 0.268f), (0.022f, 0.16f), White).Turn(pitch: -5, roll: 22).Repeat(2, (0.04f, 0, 0));

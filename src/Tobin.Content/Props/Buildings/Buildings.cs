@@ -13,7 +13,8 @@ public static class Buildings
         p.Shell(width, height, depth, paint);
         p.Block((width / 2, 0, depth / 2), (0.26f, height, 0.26f), Palette.White).NoBottom().Mirror().MirrorZ();
         p.PitchedRoof(height, width, depth, depth * 0.36f, tiles, paint);
-        p.Loft((width * p.Random.Pick(-0.3f, 0.3f), height, -0.8f), Palette.Brick, 4, (0, 0.9f, 0.9f), new(depth * 0.36f + 0.9f, 0.9f, 0.9f, Color: Palette.Concrete), (depth * 0.36f + 1.2f, 1.2f, 1.2f));
+        p.Loft((width * p.Random.Pick(-0.3f, 0.3f), height, -0.8f), Palette.Brick, 4, (0, 0.9f, 0.9f),
+            new(depth * 0.36f + 0.9f, 0.9f, 0.9f, Color: Palette.Concrete), (depth * 0.36f + 1.2f, 1.2f, 1.2f));
         p.Walls(width, depth, (length, front) =>
         {
             p.Siding(length, height, paint);
@@ -26,7 +27,8 @@ public static class Buildings
     }
 
     /// <summary>A shop with display windows, an awning and its name; the roof is at floors × 3.2 + 1.4.</summary>
-    public static void Shop(this Place p, Spot at, string name, float width = 10, float depth = 8, int floors = 1, Color? wall = null, Color? accent = null, bool bareRoof = false)
+    public static void Shop(this Place p, Spot at, string name, float width = 10, float depth = 8,
+        int floors = 1, Color? wall = null, Color? accent = null, bool bareRoof = false)
     {
         using var stand = p.Stand(at);
         var (paint, trim) = (wall ?? p.Random.Pick([.. Paints.Pastels, .. Paints.Masonry]), accent ?? p.Random.Pick(Paints.Trim));
@@ -118,7 +120,8 @@ public static class Buildings
         Vector2[] slope = [new(-half - 0.3f, -0.4f), new(-half * 0.6f, half * 0.55f), new(0, half * 0.85f), new(half * 0.6f, half * 0.55f), new(half + 0.3f, -0.4f)];
         p.Shell(width, Eaves, depth, paint);
         p.Extrude((0, Eaves, 0), paint, depth, (-half, 0), slope[1], slope[2], slope[3], (half, 0));
-        p.Extrude((0, Eaves, 0), Palette.Slate, depth + 1, [.. slope, .. Enumerable.Reverse(Outline.Offset(slope, 0.3f))]).Paint(Palette.White, face => MathF.Abs(face.Normal.Z) > 0.9f);
+        p.Extrude((0, Eaves, 0), Palette.Slate, depth + 1, [.. slope, .. Enumerable.Reverse(Outline.Offset(slope, 0.3f))])
+            .Paint(Palette.White, face => MathF.Abs(face.Normal.Z) > 0.9f);
         p.Block((half, 0, depth / 2), (0.3f, Eaves, 0.3f), Palette.White).Mirror().MirrorZ();
         p.Walls(width, depth, (length, front) =>
         {

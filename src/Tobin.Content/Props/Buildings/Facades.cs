@@ -80,12 +80,15 @@ public static class Facades
         var half = depth / 2;
         var (eave, drop) = (half + 0.55f, 0.55f * rise / half);
         p.Profile((0, height, 0), gable, width, (-half, 0), (half, 0), (0, rise));
-        p.SolidHull((-width / 2, height, -half), (width / 2, height, -half), (-width / 2, height, half), (width / 2, height, half), (-width / 2, height + rise, 0), (width / 2, height + rise, 0));
-        p.Profile((0, height, 0), Palette.White, width + 0.7f, (-eave, -drop - 0.08f), (0, rise - 0.08f), (eave, -drop - 0.08f), (eave, 0.14f - drop), (0, rise + 0.14f), (-eave, 0.14f - drop));
+        p.SolidHull((-width / 2, height, -half), (width / 2, height, -half), (-width / 2, height, half),
+            (width / 2, height, half), (-width / 2, height + rise, 0), (width / 2, height + rise, 0));
+        p.Profile((0, height, 0), Palette.White, width + 0.7f, (-eave, -drop - 0.08f), (0, rise - 0.08f),
+            (eave, -drop - 0.08f), (eave, 0.14f - drop), (0, rise + 0.14f), (-eave, 0.14f - drop));
         for (var course = 0; course < Courses; course++)
         {
             var (upper, lower) = (Slope((float)course / Courses), Slope((course + 1.03f) / Courses));
-            p.Profile((0, height + 0.12f, 0), roof.Shade(course % 2 == 0 ? 1 : 0.93f), width + 0.9f, upper, lower, lower + new Vector2(0, 0.2f), upper + new Vector2(0, 0.1f)).MirrorZ();
+            p.Profile((0, height + 0.12f, 0), roof.Shade(course % 2 == 0 ? 1 : 0.93f), width + 0.9f,
+                upper, lower, lower + new Vector2(0, 0.2f), upper + new Vector2(0, 0.1f)).MirrorZ();
         }
 
         Vector2 Slope(float share) => new(eave * share, rise - (rise + drop) * share);
@@ -129,7 +132,8 @@ public static class Facades
     {
         for (var left = (int)(length * height / 7) + 1; left > 0 && length > 1.5f; left--)
         {
-            var at = new Vector3(p.Random.Spread(length / 2 - 0.65f), MathF.Round(p.Random.Range(0.3f, MathF.Max(height - 0.7f, 0.3f)) * 4) / 4, 0.01f + left % 4 * 0.002f);
+            var at = new Vector3(p.Random.Spread(length / 2 - 0.65f),
+                MathF.Round(p.Random.Range(0.3f, MathF.Max(height - 0.7f, 0.3f)) * 4) / 4, 0.01f + left % 4 * 0.002f);
             p.Panel(at, (0.55f, 0.2f), wall.Shade(p.Random.Pick(0.87f, 1.1f))).Repeat(2, (0.3f, 0.25f, 0));
         }
     }

@@ -25,7 +25,8 @@ public static class Fences
         var coping = color.Mixed(Palette.Cream, 0.6f);
         p.SolidBlock(0, (length, height, 0.5f), color).NoBottom();
         p.Block((0, height, 0), (length, 0.14f, 0.66f), coping);
-        Posts(length, 5, (x, grow) => p.Loft((x, 0, 0), color.Shade(0.88f), 4, (0, 0.8f + grow, 0.8f + grow), new(height + 0.16f, 0.8f + grow, 0.8f + grow, Color: coping), (height + 0.36f + grow, 0.98f, 0.98f)).NoBottom());
+        Posts(length, 5, (x, grow) => p.Loft((x, 0, 0), color.Shade(0.88f), 4, (0, 0.8f + grow, 0.8f + grow),
+            new(height + 0.16f, 0.8f + grow, 0.8f + grow, Color: coping), (height + 0.36f + grow, 0.98f, 0.98f)).NoBottom());
         p.Walls(length, 0.5f, (face, _) => p.Brickwork(face, height, color));
     });
 
@@ -37,7 +38,11 @@ public static class Fences
         foreach (var (x, bay) in Place.Bays(length + 0.8f, 2.4f))
         {
             var (top, green) = (height + p.Random.Spread(0.12f), Palette.Pine.Mixed(Palette.Leaf, p.Random.Range(0.3f, 0.7f)));
-            p.Loft((x, -0.1f, 0), green, 4, (0, bay + 0.1f, 1.1f), (top * 0.75f, bay + 0.35f, 1.45f), (top + 0.1f, bay - 0.1f, 0.9f)).NoBottom().Jitter(0.1f).Fade(Palette.Leaf).Mottle();
+            p.Loft((x, -0.1f, 0), green, 4, (0, bay + 0.1f, 1.1f), (top * 0.75f, bay + 0.35f, 1.45f), (top + 0.1f, bay - 0.1f, 0.9f))
+                .NoBottom()
+                .Jitter(0.1f)
+                .Fade(Palette.Leaf)
+                .Mottle();
             for (var clump = 0; clump < 3; clump++)
             {
                 var center = new Vector3(x + (clump - 1) * bay / 3, top * p.Random.Range(0.62f, 0.8f), p.Random.Spread(0.12f));
@@ -82,7 +87,10 @@ public static class Fences
         foreach (var (x, bay) in Place.Bays(length, 0.7f))
         {
             var top = p.Random.Range(3.4f, 4);
-            p.Lathe((x, 0, 0), Palette.Bark.Mixed(Palette.Dirt, p.Random.Next()), 4, (bay * 0.56f, 0), (bay * 0.54f, top), (0, top + 0.7f)).NoBottom().Turn(45).Paint(Palette.Wood, face => face.Center.Y > top);
+            p.Lathe((x, 0, 0), Palette.Bark.Mixed(Palette.Dirt, p.Random.Next()), 4, (bay * 0.56f, 0), (bay * 0.54f, top), (0, top + 0.7f))
+                .NoBottom()
+                .Turn(45)
+                .Paint(Palette.Wood, face => face.Center.Y > top);
         }
     });
 
@@ -137,7 +145,8 @@ public static class Fences
         foreach (var (x, bay) in Place.Bays(length, 2.4f))
         {
             using var block = p.At((x, 0, 0), p.Random.Spread(4));
-            p.Profile(0, Palette.Silver.Shade(p.Random.Range(0.82f, 0.95f)), bay - 0.15f, (-0.4f, 0), (0.4f, 0), (0.4f, 0.2f), (0.16f, 0.5f), (0.16f, 1), (-0.16f, 1), (-0.16f, 0.5f), (-0.4f, 0.2f));
+            p.Profile(0, Palette.Silver.Shade(p.Random.Range(0.82f, 0.95f)), bay - 0.15f, (-0.4f, 0),
+                (0.4f, 0), (0.4f, 0.2f), (0.16f, 0.5f), (0.16f, 1), (-0.16f, 1), (-0.16f, 0.5f), (-0.4f, 0.2f));
             p.Flat((-0.85f, 0.58f, 0.17f), Palette.Orange, (0, 0), (0.28f, 0), (0.5f, 0.34f), (0.22f, 0.34f)).Repeat(3, (0.58f, 0, 0)).MirrorZ();
         }
     });
@@ -150,7 +159,8 @@ public static class Fences
         {
             foreach (var (x, bay) in Place.Bays(length - course % 2 * 0.8f, 0.85f))
             {
-                p.Loft((x, course * 0.29f, 0), Palette.Khaki.Mixed(Palette.Sand, p.Random.Range(0, 0.6f)), 8, (-0.02f, bay * 0.85f, 0.46f), (0.1f, bay * 1.02f, 0.62f), (0.23f, bay, 0.6f), (0.34f, bay * 0.75f, 0.4f))
+                p.Loft((x, course * 0.29f, 0), Palette.Khaki.Mixed(Palette.Sand, p.Random.Range(0, 0.6f)), 8,
+                    (-0.02f, bay * 0.85f, 0.46f), (0.1f, bay * 1.02f, 0.62f), (0.23f, bay, 0.6f), (0.34f, bay * 0.75f, 0.4f))
                     .NoBottom().Turn(p.Random.Spread(7));
             }
         }
@@ -163,7 +173,8 @@ public static class Fences
         foreach (var (x, bay) in Place.Bays(length + 2, 4.5f))
         {
             var (top, wide) = (height * p.Random.Range(0.85f, 1.2f), bay * 1.5f);
-            p.Loft((x, -0.6f, 0), color.Shade(0.85f), 6, (0, wide, 5.6f), new(top * 0.4f, wide, 5, Color: color), (top * 0.48f, wide * 0.9f, 4.2f), new(top * 0.9f, wide * 0.85f, 4, Color: color.Shade(1.1f)), (top + 0.6f, wide * 0.6f, 2.8f))
+            p.Loft((x, -0.6f, 0), color.Shade(0.85f), 6, (0, wide, 5.6f), new(top * 0.4f, wide, 5, Color: color),
+                (top * 0.48f, wide * 0.9f, 4.2f), new(top * 0.9f, wide * 0.85f, 4, Color: color.Shade(1.1f)), (top + 0.6f, wide * 0.6f, 2.8f))
                 .NoBottom().Jitter(0.4f, p.Random.Below(99)).Mottle();
         }
     });

@@ -45,7 +45,8 @@ public static class Structures
         using var stand = p.Stand((area.Center.X, area.Center.Y, area.Width > area.Depth ? 90 : 0));
         var (width, length) = (MathF.Min(area.Width, area.Depth), MathF.Max(area.Width, area.Depth));
         p.Solid((0, height - 1, 0), (width, 1, length));
-        p.Extrude((0, height, 0), Palette.Concrete, length, (-width / 2, 0), (width / 2, 0), (width / 2, -0.6f), (width / 4, -1.5f), (-width / 4, -1.5f), (-width / 2, -0.6f));
+        p.Extrude((0, height, 0), Palette.Concrete, length, (-width / 2, 0), (width / 2, 0),
+            (width / 2, -0.6f), (width / 4, -1.5f), (-width / 4, -1.5f), (-width / 2, -0.6f));
         foreach (var (z, _) in Place.Bays(length, 18).Where(_ => piers))
         {
             p.Loft((0, 0, z), Palette.Concrete.Shade(0.9f), 8, (-2, width / 3, 2), (height - 3.5f, width / 4, 1.7f), (height - 1.4f, width / 2, 2));
@@ -73,7 +74,8 @@ public static class Structures
         Wedge(p, width, length, height);
         for (var step = 1; step <= steps; step++)
         {
-            p.Block((0, 0, (step - 0.5f) * length / steps), (width, height * (step - 0.3f) / steps, length / steps), (color ?? Palette.Concrete).Shade(step % 2 == 0 ? 1 : 0.93f)).NoBottom();
+            p.Block((0, 0, (step - 0.5f) * length / steps), (width, height * (step - 0.3f) / steps, length / steps),
+                (color ?? Palette.Concrete).Shade(step % 2 == 0 ? 1 : 0.93f)).NoBottom();
         }
 
         p.Tube(Palette.Slate, 0.05f, 4, (width / 2, 0, 0), (width / 2, 1, 0), (width / 2, height + 1, length), (width / 2, height, length)).Mirror();

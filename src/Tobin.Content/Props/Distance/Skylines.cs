@@ -31,7 +31,8 @@ public static class Skylines
     public static void MountainSkyline(this Place p, Side sides = Side.All, float distance = 170) => Belt(p, sides, distance, 62, 0, () =>
     {
         var (radius, height) = (p.Random.Range(50, 75), p.Random.Range(32, 62));
-        p.Lathe((0, -10, 0), Palette.Slate.Mixed(Palette.Pine, 0.4f), 7, (radius, 0), (radius * 0.55f, height * 0.55f), (radius * 0.22f, height * 0.86f), (0, height * 1.1f))
+        p.Lathe((0, -10, 0), Palette.Slate.Mixed(Palette.Pine, 0.4f), 7, (radius, 0),
+            (radius * 0.55f, height * 0.55f), (radius * 0.22f, height * 0.86f), (0, height * 1.1f))
             .NoBottom().Jitter(5, p.Random.Below(99)).Fade(Palette.Steel).Paint(Palette.White, face => face.Center.Y > 38);
     });
 

@@ -97,7 +97,8 @@ public static class Waters
         {
             var z = 8 + 170 * picks.Next() * picks.Next();
             var (x, half) = (picks.Spread(70 + z), picks.Range(0.8f, 2) * (1 + z / 35));
-            p.Polygon(Palette.Mint.Mixed(Palette.White, picks.Next()), (x - half, height, z), (x, height + half * 0.06f, z + half * 0.2f), (x + half, height, z)).Glow(0.35f).Sways(_ => half * 0.4f);
+            p.Polygon(Palette.Mint.Mixed(Palette.White, picks.Next()), (x - half, height, z),
+                (x, height + half * 0.06f, z + half * 0.2f), (x + half, height, z)).Glow(0.35f).Sways(_ => half * 0.4f);
         }
     }
 }

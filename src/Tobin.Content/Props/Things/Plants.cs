@@ -25,7 +25,11 @@ public static class Plants
         p.Limb((0, -0.5f, 0), (0, 3, 0), 0.32f, 0.2f, Palette.Bark, 5);
         for (var tier = 0; tier < 4; tier++)
         {
-            p.Cone((0, 2.1f + tier * 1.3f, 0), 2.3f - tier * 0.45f, 2.6f - tier * 0.1f, Palette.Pine.Mixed(Palette.Leaf, tier * 0.17f), 7).Jitter(0.14f, tier).Turn(tier * 25).Mottle().Sways(Bough);
+            p.Cone((0, 2.1f + tier * 1.3f, 0), 2.3f - tier * 0.45f, 2.6f - tier * 0.1f, Palette.Pine.Mixed(Palette.Leaf, tier * 0.17f), 7)
+                .Jitter(0.14f, tier)
+                .Turn(tier * 25)
+                .Mottle()
+                .Sways(Bough);
         }
     }
 
@@ -49,7 +53,8 @@ public static class Plants
         p.Solid(0, (0.55f, 3, 0.55f));
         for (var ring = 0; ring < 6; ring++)
         {
-            p.Limb(Along(ring / 6f - 0.03f), Along((ring + 1) / 6f), 0.24f - ring * 0.016f, 0.33f - ring * 0.022f, ring % 2 == 0 ? Palette.Dirt : Palette.Dirt.Shade(0.88f), 5);
+            p.Limb(Along(ring / 6f - 0.03f), Along((ring + 1) / 6f), 0.24f - ring * 0.016f,
+                0.33f - ring * 0.022f, ring % 2 == 0 ? Palette.Dirt : Palette.Dirt.Shade(0.88f), 5);
         }
 
         using var crown = p.At(Along(1));
@@ -76,7 +81,8 @@ public static class Plants
             p.Cone((0, 0.9f, 0), 0.15f, 0.18f, Palette.Khaki, 3).NoBottom().Repeat(3, (0, 1.1f, 0)).Sways(Cane);
             for (var spray = 0; spray < 3; spray++)
             {
-                p.Polygon(green.Mixed(Palette.Grass, 0.6f), (0, height - spray * 0.8f, 0), (0.2f, height + 0.25f - spray * 0.8f, 0.6f), (0, height - 0.3f - spray * 0.8f, 1.4f)).TwoSided().Around(3).Turn(spray * 40).Sways(Cane);
+                p.Polygon(green.Mixed(Palette.Grass, 0.6f), (0, height - spray * 0.8f, 0), (0.2f, height + 0.25f - spray * 0.8f, 0.6f),
+                    (0, height - 0.3f - spray * 0.8f, 1.4f)).TwoSided().Around(3).Turn(spray * 40).Sways(Cane);
             }
         }
     }
@@ -132,7 +138,11 @@ public static class Plants
         using var variety = Vary(p);
         var stone = color ?? Palette.Slate.Mixed(Palette.Concrete, p.Random.Range(0.3f, 0.7f));
         p.Solid(0, (1.5f, 0.95f, 1.3f));
-        p.Lathe((0, -0.3f, 0), stone.Shade(0.85f), 6, (0.9f, 0), (1.05f, 0.6f), (0.6f, 1.3f)).NoBottom().Jitter(0.17f, p.Random.Below(99)).Fade(stone.Shade(1.1f)).Mottle();
+        p.Lathe((0, -0.3f, 0), stone.Shade(0.85f), 6, (0.9f, 0), (1.05f, 0.6f), (0.6f, 1.3f))
+            .NoBottom()
+            .Jitter(0.17f, p.Random.Below(99))
+            .Fade(stone.Shade(1.1f))
+            .Mottle();
         p.Lathe((0.95f, -0.1f, 0.45f), stone, 5, (0.45f, 0), (0.28f, 0.45f)).NoBottom().Jitter(0.07f);
     }
 
@@ -141,7 +151,11 @@ public static class Plants
     {
         using var stand = p.Stand(at);
         p.SolidHull([(0, height, 0), .. Paths.Arc(0, 0.92f, 0, 315, 7).Select(rim => (Xyz)(rim.X * radius.X, 0, rim.Y * radius.Y))]);
-        p.Lathe((0, -0.1f, 0), color, 9, (1, 0), (0.62f, 0.5f), (0.3f, 0.9f), (0, 1)).NoBottom().Jitter(0.05f, p.Random.Below(99)).Scale(radius.X, height, radius.Y).Mottle(0.04f);
+        p.Lathe((0, -0.1f, 0), color, 9, (1, 0), (0.62f, 0.5f), (0.3f, 0.9f), (0, 1))
+            .NoBottom()
+            .Jitter(0.05f, p.Random.Below(99))
+            .Scale(radius.X, height, radius.Y)
+            .Mottle(0.04f);
     }
 
     /// <summary>A fallen trunk, 3.5 long across the spot.</summary>
@@ -172,7 +186,8 @@ public static class Plants
         for (var index = 1; index < spine.Length; index++)
         {
             var (from, to) = (spine[index - 1], spine[index]);
-            p.Polygon(green.Shade(0.9f + index * 0.07f), (0, from.Y, from.Z), (0, to.Y, to.Z), (to.Half, to.Y - to.Half * 0.5f, to.Z), (from.Half * 0.7f, from.Y - from.Half * 0.35f, from.Z)).TwoSided().Mirror()
+            p.Polygon(green.Shade(0.9f + index * 0.07f), (0, from.Y, from.Z), (0, to.Y, to.Z),
+                (to.Half, to.Y - to.Half * 0.5f, to.Z), (from.Half * 0.7f, from.Y - from.Half * 0.35f, from.Z)).TwoSided().Mirror()
                 .Sways(corner => corner.Z * corner.Z * 0.035f);
         }
     }

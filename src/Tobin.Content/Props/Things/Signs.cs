@@ -67,7 +67,9 @@ public static class Signs
 
     /// <summary>Pennants on a string that sags between points in the air.</summary>
     public static void Bunting(this Place p, params ReadOnlySpan<Xyz> points) => Hang(p, points, 0.8f, (from, to, index) =>
-        p.Polygon(Paints.Bright[index % Paints.Bright.Length], from, Vector3.Lerp(from, to, 0.7f), Vector3.Lerp(from, to, 0.35f) - Vector3.UnitY * 0.55f).TwoSided().Glow(0.25f)
+        p.Polygon(Paints.Bright[index % Paints.Bright.Length], from, Vector3.Lerp(from, to, 0.7f), Vector3.Lerp(from, to, 0.35f) - Vector3.UnitY * 0.55f)
+            .TwoSided()
+            .Glow(0.25f)
             .Flutters(corner => corner.Y < from.Y - 0.35f ? 0.14f : 0));
 
     /// <summary>Coloured bulbs on a string that sags between points in the air.</summary>
@@ -85,7 +87,9 @@ public static class Signs
         for (var fold = 0; fold < 4; fold++)
         {
             var (near, far) = (Edge(fold), Edge(fold + 1));
-            p.Polygon(color ?? Palette.Coral, near, far, far - Vector3.UnitY * 1.1f, near - Vector3.UnitY * 1.1f).TwoSided().Flutters(corner => MathF.Sqrt(corner.X) * 0.17f);
+            p.Polygon(color ?? Palette.Coral, near, far, far - Vector3.UnitY * 1.1f, near - Vector3.UnitY * 1.1f)
+                .TwoSided()
+                .Flutters(corner => MathF.Sqrt(corner.X) * 0.17f);
         }
 
         Vector3 Edge(int fold) => new(fold * 0.48f, height - 0.1f - fold * 0.05f, fold % 2 * 0.2f);

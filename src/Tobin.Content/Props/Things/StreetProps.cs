@@ -72,7 +72,8 @@ public static class StreetProps
     {
         using var stand = p.Stand(at);
         p.Solid(0, (2, 0.9f, 0.65f));
-        p.Profile((0.8f, 0, 0), Palette.Charcoal, 0.09f, (0.28f, 0), (0.28f, 0.45f), (-0.22f, 0.45f), (-0.32f, 1), (-0.4f, 1), (-0.3f, 0), (-0.2f, 0), (-0.1f, 0.33f), (0.18f, 0.33f)).Mirror();
+        p.Profile((0.8f, 0, 0), Palette.Charcoal, 0.09f, (0.28f, 0), (0.28f, 0.45f), (-0.22f, 0.45f),
+            (-0.32f, 1), (-0.4f, 1), (-0.3f, 0), (-0.2f, 0), (-0.1f, 0.33f), (0.18f, 0.33f)).Mirror();
         p.Box((0, 0.48f, -0.08f), (2, 0.06f, 0.22f), color ?? Palette.Wood).Repeat(2, (0, 0, 0.26f));
         p.Box((0, 0.68f, -0.23f), (2, 0.18f, 0.06f), color ?? Palette.Wood).Turn(pitch: -10).Repeat(2, (0, 0.23f, -0.04f));
     }
@@ -113,7 +114,10 @@ public static class StreetProps
         using var stand = p.Stand(at);
         for (var bag = 0; bag < 2; bag++)
         {
-            p.Lathe((bag * 0.6f - 0.3f, 0, p.Random.Spread(0.3f)), Palette.Charcoal, 5, (0.25f, 0), (0.38f, 0.25f), (0.06f, 0.58f), (0.15f, 0.7f)).NoBottom().Jitter(0.04f, bag).Turn(roll: p.Random.Spread(15));
+            p.Lathe((bag * 0.6f - 0.3f, 0, p.Random.Spread(0.3f)), Palette.Charcoal, 5, (0.25f, 0), (0.38f, 0.25f), (0.06f, 0.58f), (0.15f, 0.7f))
+                .NoBottom()
+                .Jitter(0.04f, bag)
+                .Turn(roll: p.Random.Spread(15));
         }
 
         p.Block((0.2f, 0, 0.7f), (0.5f, 0.32f, 0.4f), Palette.Wood).Turn(p.Random.Range(0, 90));
@@ -146,7 +150,8 @@ public static class StreetProps
     {
         using var stand = p.Stand(at);
         p.Block(0, (0.48f, 0.08f, 0.48f), Palette.Orange.Shade(0.85f)).NoBottom();
-        p.Loft(0, Palette.Orange, 6, (0.05f, 0.32f, 0.32f), new(0.3f, 0.22f, 0.22f, Color: Palette.White), new(0.48f, 0.15f, 0.15f, Color: Palette.Orange), (0.72f, 0.06f, 0.06f)).NoBottom();
+        p.Loft(0, Palette.Orange, 6, (0.05f, 0.32f, 0.32f), new(0.3f, 0.22f, 0.22f, Color: Palette.White),
+            new(0.48f, 0.15f, 0.15f, Color: Palette.Orange), (0.72f, 0.06f, 0.06f)).NoBottom();
     }
 
     /// <summary>A striped trestle, 2.4 wide, that stops walkers.</summary>
@@ -199,7 +204,8 @@ public static class StreetProps
         using var stand = p.Stand(at);
         p.SolidRound(0, 3, 0.8f);
         p.Solid(0, (0.8f, 3, 0.8f));
-        p.Lathe(0, Palette.Concrete, 12, (3, 0), (3.1f, 0.8f), (2.7f, 0.8f), (2.7f, 0.55f)).Paint(Surface.Water.Accent, face => face.Center.Y is > 0.54f and < 0.56f && face.Normal.Y > 0.9f);
+        p.Lathe(0, Palette.Concrete, 12, (3, 0), (3.1f, 0.8f), (2.7f, 0.8f), (2.7f, 0.55f))
+            .Paint(Surface.Water.Accent, face => face.Center.Y is > 0.54f and < 0.56f && face.Normal.Y > 0.9f);
         p.Lathe(0, Palette.Silver, 8, (0.7f, 0.5f), (0.3f, 1.6f), (1.4f, 2.1f), (0.25f, 2.1f), (0.18f, 2.9f), (0.7f, 3.2f));
         p.Tube(Palette.Sky, (0.09f, 0.04f), 3, (0, 3.2f, 0), (0, 3.9f, 0.5f), (0, 3.3f, 1.3f), (0, 0.5f, 2)).Around(5).Glow(0.4f);
     }

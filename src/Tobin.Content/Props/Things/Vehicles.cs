@@ -146,7 +146,8 @@ public static class Vehicles
         }
 
         static Vector3[] Rim(float scale, float y) =>
-            [new(0.65f * scale, y, -1.7f), new(0.85f * scale, y, -0.2f), new(0.6f * scale, y, 1.2f), new(0, y, 1.2f + scale), new(-0.6f * scale, y, 1.2f), new(-0.85f * scale, y, -0.2f), new(-0.65f * scale, y, -1.7f)];
+            [new(0.65f * scale, y, -1.7f), new(0.85f * scale, y, -0.2f), new(0.6f * scale, y, 1.2f), new(0, y, 1.2f + scale),
+                new(-0.6f * scale, y, 1.2f), new(-0.85f * scale, y, -0.2f), new(-0.65f * scale, y, -1.7f)];
     }
 
     private static void Saloon(Place p, Color paint, Color glass, int style, bool wrecked = false)
@@ -156,7 +157,8 @@ public static class Vehicles
         p.Solid((0, 1, (rear + 0.8f) / 2), (1.7f, 0.68f, 0.8f - rear));
         var body = p.Profile(0, paint, 1.95f, 0.1f, [(-2.15f, 0.28f), (2.15f, 0.28f), (2.15f, 0.9f), (1, 1.06f), (-2.15f, 1.06f)]);
         p.Loft(0, glass, 4, (1.04f, 1.72f, 1 - rear, (rear + 1) / 2), (1.6f, 1.5f, 0.45f - rearTop, (rearTop + 0.45f) / 2)).NoBottom();
-        p.Loft((0, 1.58f, (rearTop + 0.45f) / 2), p.Random.Chance(0.3f) && !wrecked ? Palette.Cream : paint, 4, (0, 1.62f, 0.6f - rearTop), (0.12f, 1.4f, 0.35f - rearTop));
+        p.Loft((0, 1.58f, (rearTop + 0.45f) / 2), p.Random.Chance(0.3f) && !wrecked ? Palette.Cream : paint,
+            4, (0, 1.62f, 0.6f - rearTop), (0.12f, 1.4f, 0.35f - rearTop));
         p.Limb((0.83f, 1.02f, 0.98f), (0.73f, 1.6f, 0.44f), 0.08f, 0.07f, paint, 3).Mirror();
         p.Limb((0.83f, 1.02f, rear + 0.03f), (0.73f, 1.6f, rearTop + 0.03f), 0.11f, 0.09f, paint, 3).Mirror();
         p.Limb((0.85f, 1.02f, -0.3f), (0.74f, 1.6f, -0.3f), 0.07f, 0.07f, paint, 3).Mirror();

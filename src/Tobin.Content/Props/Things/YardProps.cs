@@ -59,7 +59,8 @@ public static class YardProps
         p.Solid(0, (0.95f, count * 0.3f, 0.95f));
         for (var tyre = 0; tyre < count; tyre++)
         {
-            p.Lathe((p.Random.Spread(0.08f), tyre * 0.3f, p.Random.Spread(0.08f)), Palette.Charcoal.Shade(p.Random.Range(0.8f, 1.1f)), 8, (0.44f, 0), (0.55f, 0.15f), (0.44f, 0.3f), (0.26f, 0.28f), (0.26f, 0.1f)).NoBottom();
+            p.Lathe((p.Random.Spread(0.08f), tyre * 0.3f, p.Random.Spread(0.08f)), Palette.Charcoal.Shade(p.Random.Range(0.8f, 1.1f)),
+                8, (0.44f, 0), (0.55f, 0.15f), (0.44f, 0.3f), (0.26f, 0.28f), (0.26f, 0.1f)).NoBottom();
         }
     }
 
@@ -105,7 +106,8 @@ public static class YardProps
         p.Block((0, 0, 1.3f), (1.6f, 0.15f, 0.2f), Palette.Bark).MirrorZ();
         for (var plank = 0; plank < 8; plank++)
         {
-            p.Block((plank % 3 * 0.46f - 0.46f, 0.15f + plank / 3 * 0.26f, p.Random.Spread(0.25f)), (0.42f, 0.24f, 3.8f), (color ?? Palette.Wood).Shade(p.Random.Range(0.85f, 1.1f))).NoBottom();
+            p.Block((plank % 3 * 0.46f - 0.46f, 0.15f + plank / 3 * 0.26f, p.Random.Spread(0.25f)),
+                (0.42f, 0.24f, 3.8f), (color ?? Palette.Wood).Shade(p.Random.Range(0.85f, 1.1f))).NoBottom();
         }
     }
 
@@ -178,7 +180,8 @@ public static class YardProps
         for (var slab = 0; slab < 7; slab++)
         {
             using var around = p.At(0, slab * 103);
-            p.Box((0, 0.65f - slab * 0.09f, 0.3f + slab * 0.18f), (1.2f - slab * 0.12f, 0.25f, 0.8f - slab * 0.06f), stone.Shade(p.Random.Range(0.85f, 1.1f))).Turn(p.Random.Spread(40), p.Random.Range(5, 40));
+            p.Box((0, 0.65f - slab * 0.09f, 0.3f + slab * 0.18f), (1.2f - slab * 0.12f, 0.25f, 0.8f - slab * 0.06f), stone.Shade(p.Random.Range(0.85f, 1.1f)))
+                .Turn(p.Random.Spread(40), p.Random.Range(5, 40));
         }
 
         p.Tube(Palette.Rust, 0.03f, 3, (0.2f, 0.5f, 0), (0.3f, 1.2f, 0.1f), (0.7f, 1.5f, 0)).Around(2);

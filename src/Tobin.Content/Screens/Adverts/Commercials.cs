@@ -28,7 +28,9 @@ public static class Commercials
         hook.Headline("FEELING DEAD INSIDE?", 0.1f);
 
         Entity turn = stage.Scene(Turn, Card, Theme.Orange);
-        turn.Prop(Cutouts.Clerk, -230, -90, 440).Add(new Glide(Turn, 0.75f) { Hops = 3, HopHeight = 46 }).Entity.Add(new Glide(2.45f, 0.3f) { To = new(30, -100), ToTurn = 85 });
+        turn.Prop(Cutouts.Clerk, -230, -90, 440)
+            .Add(new Glide(Turn, 0.75f) { Hops = 3, HopHeight = 46 })
+            .Entity.Add(new Glide(2.45f, 0.3f) { To = new(30, -100), ToTurn = 85 });
         turn.Prop(Icons.Cup, 150, -44, 320).PopsIn(Turn).Pulsing();
         turn.Headline("TRY COFFEE!", Turn);
         Stamp(turn, "SOLD OUT", 150, -50, 2.25f);
@@ -81,7 +83,9 @@ public static class Commercials
         {
             Entity guess = lineUp.Picture(Theme.Card).At(Pin.Center, x, y, 230, 88).Tilted(x / -60).Entity.PopsIn(0.9f + (i * 0.6f));
             guess.Text(name, 42, Theme.Ink, style: Theme.Caption).Inset(0, 0, 0, 6);
-            guess.Picture(Theme.Face(Tone.Danger, round: true)).At(Pin.TopRight, 28, 28, 66, 68).Entity.Stamped(1.25f + (i * 0.6f)).Picture(Icons.Close).Inset(12, 9, 12, 15);
+            guess.Picture(Theme.Face(Tone.Danger, round: true))
+                .At(Pin.TopRight, 28, 28, 66, 68)
+                .Entity.Stamped(1.25f + (i * 0.6f)).Picture(Icons.Close).Inset(12, 9, 12, 15);
         }
 
         lineUp.Headline("DO YOU KNOW THIS MAN?", 0.1f);
@@ -107,7 +111,9 @@ public static class Commercials
     private static void NightSchool(Entity stage)
     {
         Entity classroom = stage.Scene(0, Card, Color.Hex(0xE9B85C), Boards);
-        Entity board = classroom.Picture(Theme.Tile, Boards).At(Pin.Center, 130, 0, 520, 270).Entity.Picture(Theme.Rounded, Color.Hex(0x2B5548)).Inset(16, 16, 16, 21).Entity;
+        Entity board = classroom.Picture(Theme.Tile, Boards)
+            .At(Pin.Center, 130, 0, 520, 270)
+            .Entity.Picture(Theme.Rounded, Color.Hex(0x2B5548)).Inset(16, 16, 16, 21).Entity;
         string[] feats = ["Saved the town", "Beat 500 zombies", "Showed his working"];
         foreach ((int i, string feat) in feats.Index())
         {

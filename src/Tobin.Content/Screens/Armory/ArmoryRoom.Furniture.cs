@@ -97,7 +97,10 @@ public static partial class ArmoryRoom
         Crate(m, (-6.1f, 0, -1.7f), 10, "MISC");
         Crate(m, (-6.15f, 0.52f, -1.72f), 26, "MISC 2");
         Mesh skull = SkullModels.Make(Cream);
-        foreach ((float x, float y, float z, float yaw) in ((float, float, float, float)[])[(-1.98f, 0.62f, -1.68f, 30), (-2.3f, 0.62f, -1.6f, -5), (-2.14f, 0.8f, -1.72f, 18), (-1.62f, 0.11f, -1.35f, 40)])
+        foreach ((float x, float y, float z, float yaw) in ((float, float, float, float)[])
+        [
+            (-1.98f, 0.62f, -1.68f, 30), (-2.3f, 0.62f, -1.6f, -5), (-2.14f, 0.8f, -1.72f, 18), (-1.62f, 0.11f, -1.35f, 40)
+        ])
         {
             using (m.At((x, y, z), yaw, scale: 0.25f / (skull.Bounds.Max.Y - skull.Bounds.Min.Y)))
             {

@@ -24,5 +24,7 @@ public sealed partial class ArmoryScreen
     }
 
     private Entity OfferPlace(int row) =>
-        main.Group("Boost").At(Pin.TopRight, -Theme.Margin, -TilesTop - (row * (BoostCards.Height + 24)), BoostCards.Width, BoostCards.Height).SlidesIn(160, 0, row * 0.06f);
+        main.Group("Boost")
+            .At(Pin.TopRight, -Theme.Margin, -TilesTop - (row * (BoostCards.Height + 24)), BoostCards.Width, BoostCards.Height)
+            .SlidesIn(160, 0, row * 0.06f);
 }

@@ -40,9 +40,12 @@ public sealed partial class ArmoryScreen
 
         weaponsMenu = WeaponsPage.Add(pages.Group("WeaponsMenu").Hidden(), armory);
         weapons = AddCategory(0, "Weapons", ItemType.Rifle_04, Theme.Orange, badge => new WeaponsArmory { armory = armory, menu = weaponsMenu, newImage = badge });
-        armour = AddCategory(1, "Armour", ItemType.Helmet_Army, Theme.Blue, pages, ArmoryStock.Armour, (page, items) => new ArmourMenu { armory = armory, page = page, items = items });
-        storage = AddCategory(2, "Storage", ItemType.Backpack_Large, Theme.Green, pages, ArmoryStock.Storage, (page, items) => new StorageMenu { armory = armory, page = page, items = items });
-        skills = AddCategory(3, "Skills", ItemType.Skill_Toughness, Theme.Gold, pages, ArmoryStock.Skills, (page, items) => new SkillsMenu { armory = armory, page = page, items = items });
+        armour = AddCategory(1, "Armour", ItemType.Helmet_Army, Theme.Blue, pages, ArmoryStock.Armour,
+            (page, items) => new ArmourMenu { armory = armory, page = page, items = items });
+        storage = AddCategory(2, "Storage", ItemType.Backpack_Large, Theme.Green, pages, ArmoryStock.Storage,
+            (page, items) => new StorageMenu { armory = armory, page = page, items = items });
+        skills = AddCategory(3, "Skills", ItemType.Skill_Toughness, Theme.Gold, pages, ArmoryStock.Skills,
+            (page, items) => new SkillsMenu { armory = armory, page = page, items = items });
 
         // Over the exit button, so that Escape goes to the page's own cross.
         armory.kitsMenu = kitsMenu = KitsPage.Add(canvas.Group("KitsMenu").Hidden(), armory, hero);
@@ -110,7 +113,8 @@ public sealed partial class ArmoryScreen
         return category;
     }
 
-    private CategoryButton AddCategory(int row, string name, ItemType pictured, Color color, Entity pages, IReadOnlyList<ItemType> items, Func<ItemPage, IReadOnlyList<ItemType>, ItemMenu> make)
+    private CategoryButton AddCategory(int row, string name, ItemType pictured, Color color, Entity pages,
+        IReadOnlyList<ItemType> items, Func<ItemPage, IReadOnlyList<ItemType>, ItemMenu> make)
     {
         Entity root = pages.Group($"{name}Menu").Hidden();
         ItemMenu menu = root.Add(make(new ItemPageView(root, name, items).Page, items));
@@ -120,7 +124,11 @@ public sealed partial class ArmoryScreen
     private KitsBtn AddKitsButton()
     {
         Button tile = AddTile(4, "Kits", ItemType.Helmet_GasMask, Theme.Purple);
-        Entity rented = main.Picture(Theme.Glass).Named("RentalAlert").At(Pin.TopLeft, Theme.Margin, -TilesTop - (4 * TileStep), TileWidth, TileHeight).Hidden().Entity.PopsIn();
+        Entity rented = main.Picture(Theme.Glass)
+            .Named("RentalAlert")
+            .At(Pin.TopLeft, Theme.Margin, -TilesTop - (4 * TileStep), TileWidth, TileHeight)
+            .Hidden()
+            .Entity.PopsIn();
         rented.Picture(Icons.Clock).At(Pin.Top, 0, -6, 42, 42);
         rented.Heading("KIT\nRENTED", 20, Theme.Purple).Inset(4, 48, 4, 4);
         rented.Add(new ShownWith(weapons.Entity));
@@ -167,9 +175,13 @@ public sealed partial class ArmoryScreen
     {
         Dialog dialog = Dialog.Add(canvas, "LongRangeWeaponNeededMenu", "TOO FAR FOR THAT", 640, 330, Tone.Danger);
         dialog.Card.Picture(Icons.Target).At(Pin.TopLeft, 40, -66, 124, 124).Entity.Pulsing();
-        dialog.Card.Text("This mission needs a <b>long-range weapon</b>. Shotguns and flames won't reach, so equip another gun.", 24, align: TextAlign.Left).Inset(188, 58, 28, 124);
+        dialog.Card.Text("This mission needs a <b>long-range weapon</b>. Shotguns and flames won't reach, so equip another gun.", 24, align: TextAlign.Left)
+            .Inset(188, 58, 28, 124);
         LongRangeWeaponNeededMenu notice = dialog.Root.Add(new LongRangeWeaponNeededMenu { audioSource = dialog.Root.ClickSound() });
-        dialog.Card.Button("CloseNotice", "OK", Tone.Main, Key.Enter).At(Pin.Bottom, 0, 34, 240, 74).OnClick(notice.CloseLongRangeWeaponNeededMenu).OtherShortcut = Key.Escape;
+        dialog.Card.Button("CloseNotice", "OK", Tone.Main, Key.Enter)
+            .At(Pin.Bottom, 0, 34, 240, 74)
+            .OnClick(notice.CloseLongRangeWeaponNeededMenu)
+            .OtherShortcut = Key.Escape;
 
         ready.OnClick(scene.Add("LevelLoader").Add(new LevelLoader
         {

@@ -57,7 +57,8 @@ public static class KitsPage
 
     private static KitCard AddCard(Entity panel, ItemType kit, int index)
     {
-        Button button = panel.BareButton($"{kit}", Theme.Tile).At(Pin.Top, ((index % 3) - 1) * (CardWidth + 10), -40 - (index / 3 * (CardHeight + 6)), CardWidth, CardHeight);
+        Button button = panel.BareButton($"{kit}", Theme.Tile)
+            .At(Pin.Top, ((index % 3) - 1) * (CardWidth + 10), -40 - (index / 3 * (CardHeight + 6)), CardWidth, CardHeight);
         button.Face().Color = CardColors[index].Mixed(Theme.Paper, 0.35f);
         Entity card = button.Entity;
         card.Picture(Theme.Frame).Named("Chosen").Inset(-4).Hidden();
@@ -82,7 +83,9 @@ public static class KitsPage
         return new KitPreview
         {
             panel = panel,
-            itemsText = panel.Text("", Theme.SmallText, align: TextAlign.Left, style: Theme.Body with { Bold = true }).Named("text_Items").At(Pin.TopLeft, 14, -40, 366, 132),
+            itemsText = panel.Text("", Theme.SmallText, align: TextAlign.Left, style: Theme.Body with { Bold = true })
+                .Named("text_Items")
+                .At(Pin.TopLeft, 14, -40, 366, 132),
             ownedItemsAlert = panel.Text("In red: yours already, no charge", Theme.SmallText, Theme.Red, TextAlign.Left).At(Pin.BottomLeft, 14, 8, 340, 28).Entity,
             valueText = panel.Caption("").Named("text_Value").At(Pin.TopRight, -12, -14, 176, 28),
             skullImage = panel.Picture(Icons.Skull).Named("image_Skull").At(Pin.TopRight, -124, -50, 46, 46).Entity,

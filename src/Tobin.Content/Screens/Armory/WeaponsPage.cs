@@ -23,11 +23,14 @@ public static class WeaponsPage
         legend.Picture(Section, Theme.Blue).At(Pin.Left, 0, 0, 26, 7);
         legend.Text("Your equipped gun", Theme.SmallText, Theme.Blue, TextAlign.Left).Inset(34, 0, 0, 0);
 
-        Entity knockback = root.Panel("KnockbackMenu").At(Pin.TopRight, -Theme.Margin, -(ItemPageView.Top + 324 + BarsHeight), ItemPageView.Width, 116).SlidesIn(120, 0, 0.05f);
+        Entity knockback = root.Panel("KnockbackMenu")
+            .At(Pin.TopRight, -Theme.Margin, -(ItemPageView.Top + 324 + BarsHeight), ItemPageView.Width, 116)
+            .SlidesIn(120, 0, 0.05f);
         knockback.Heading("KNOCKBACK", 22, Theme.Gold, TextAlign.Left).At(Pin.TopLeft, 20, -8, 160, 32);
         knockback.Text("Hits push zombies back", Theme.SmallText, Theme.Mist, TextAlign.Right).At(Pin.TopRight, -18, -8, 224, 32);
         Entity offer = knockback.Group("Offer");
-        Button purchase = offer.Button("button_KnockbackPurchase", $"{Item.GetCost(ItemType.Knockback_Pistol)}", Tone.Good, icon: Icons.Skull, size: 26).At(Pin.BottomLeft, 18, 16, 186, 58);
+        Button purchase = offer.Button("button_KnockbackPurchase", $"{Item.GetCost(ItemType.Knockback_Pistol)}", Tone.Good, icon: Icons.Skull, size: 26)
+            .At(Pin.BottomLeft, 18, 16, 186, 58);
         offer.AdButton("button_KnockbackVideo", Tags.KnockbackAdButton, "FREE", 26).At(Pin.BottomRight, -18, 16, 186, 58);
 
         return root.Add(new WeaponsMenu

@@ -25,7 +25,8 @@ public sealed class LevelCard
         Button.Entity.Heading(LevelTitles.Of(level), 36, align: TextAlign.Left).At(Pin.TopLeft, 22, -274, 272, 52);
         Entity picture = Button.Entity.Postcard(level).At(Pin.Top, 0, -16, PictureWidth, PictureHeight);
         picture.Picture(Theme.Face(Tone.Plain, round: true)).At(Pin.TopLeft, -30, 30, 76, 78).Entity.Heading($"{level}", 36).Inset(0, 0, 0, 8);
-        Button.Entity.Text(LevelLoader.IsLongRange(level) ? "LONG RANGE" : $"LEVEL {level}", 19, Theme.Dusk, TextAlign.Left, Theme.Caption).At(Pin.TopLeft, 24, -326, 160, 26);
+        Button.Entity.Text(LevelLoader.IsLongRange(level) ? "LONG RANGE" : $"LEVEL {level}", 19, Theme.Dusk, TextAlign.Left, Theme.Caption)
+            .At(Pin.TopLeft, 24, -326, 160, 26);
 
         padlock = Button.Entity.Picture(null, Theme.Ink.WithAlpha(0.5f)).Named(EntityNames.Image_Locked).At(Pin.Top, 0, -16, PictureWidth, PictureHeight).Entity;
         Button.Entity.Sticker("NEW").Name = EntityNames.Image_NewIcon;

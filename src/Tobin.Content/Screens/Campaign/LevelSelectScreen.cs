@@ -61,13 +61,16 @@ public static class LevelSelectScreen
         Button forward = controls.IconButton("Next", Icons.Right, key: Key.Right, round: true).At(Pin.Center, 282, 20, 72, 74);
         back.OtherShortcut = Key.A;
         forward.OtherShortcut = Key.D;
-        LevelButtonScroll scroll = strip.Add(new LevelButtonScroll { decrementButton = back, incrementButton = forward, starManager = stars, starsNeededMenu = starsNeeded });
+        LevelButtonScroll scroll = strip.Add(
+            new LevelButtonScroll { decrementButton = back, incrementButton = forward, starManager = stars, starsNeededMenu = starsNeeded });
         back.OnClick(() => scroll.DecrementButton(1));
         forward.OnClick(() => scroll.IncrementButton(1));
 
         Entity rail = controls.Picture(Theme.Glass).Named("Rail").At(Pin.Bottom, 6, FooterMiddle - 18, 480, 36).Entity;
         Button farBack = rail.IconButton("FarBack", Icons.FarLeft, Tone.Quiet, round: true).At(Pin.Left, -36, 0, 52, 54).OnClick(() => scroll.DecrementButton(LongStep));
-        Button farForward = rail.IconButton("FarForward", Icons.FarRight, Tone.Quiet, round: true).At(Pin.Right, 36, 0, 52, 54).OnClick(() => scroll.IncrementButton(LongStep));
+        Button farForward = rail.IconButton("FarForward", Icons.FarRight, Tone.Quiet, round: true)
+            .At(Pin.Right, 36, 0, 52, 54)
+            .OnClick(() => scroll.IncrementButton(LongStep));
         ActiveWhile.Add(farBack.Entity, () => back.Entity.Active);
         ActiveWhile.Add(farForward.Entity, () => forward.Entity.Active);
         foreach (LevelCard card in cards)

@@ -5,10 +5,34 @@ public static class Phone
 {
     private const float TextWidth = 300;
 
-    private static readonly BoxSprite Case = new("PhoneCase") { Radius = 50, Top = Color.Hex(0xFF7563), Bottom = Color.Hex(0xD9363C), Border = 4, BorderColor = Theme.Ink, Gloss = 0.4f, Shadow = 14 };
-    private static readonly BoxSprite Display = new("PhoneDisplay") { Radius = 40, Top = Color.Hex(0x232A52), Bottom = Color.Hex(0x35417C), Border = 7, BorderColor = Theme.Ink };
+    private static readonly BoxSprite Case = new("PhoneCase")
+    {
+        Radius = 50,
+        Top = Color.Hex(0xFF7563),
+        Bottom = Color.Hex(0xD9363C),
+        Border = 4,
+        BorderColor = Theme.Ink,
+        Gloss = 0.4f,
+        Shadow = 14
+    };
+    private static readonly BoxSprite Display = new("PhoneDisplay")
+    {
+        Radius = 40,
+        Top = Color.Hex(0x232A52),
+        Bottom = Color.Hex(0x35417C),
+        Border = 7,
+        BorderColor = Theme.Ink
+    };
     private static readonly BoxSprite Bubble = new("Bubble") { Radius = 16, Shadow = 3 };
-    private static readonly BoxSprite SentCard = new("SentCard") { Radius = 20, Top = Color.Hex(0xCDF59A), Bottom = Color.Hex(0x9FE062), Border = 4, BorderColor = Theme.Ink, Lip = 6 };
+    private static readonly BoxSprite SentCard = new("SentCard")
+    {
+        Radius = 20,
+        Top = Color.Hex(0xCDF59A),
+        Bottom = Color.Hex(0x9FE062),
+        Border = 4,
+        BorderColor = Theme.Ink,
+        Lip = 6
+    };
 
     public static DialogueHandler Add(Entity canvas, Button tapArea)
     {
@@ -99,7 +123,9 @@ public static class Phone
         Color color = isSent ? Color.Hex(0xB4EC7A) : Color.Hex(0xE9E6F5);
         background.Picture(Bubble, color).Inset(-10, -5, -10, -5);
         background.Picture(null, color).At(isSent ? Pin.BottomRight : Pin.BottomLeft, -10 * inward, -5, 16, 16);
-        bubble.Text("", Theme.SmallText, Theme.Ink, isSent ? TextAlign.TopRight : TextAlign.TopLeft).Named(EntityNames.BubbleText).At(corner, 4 * inward, -14, TextWidth, 300);
+        bubble.Text("", Theme.SmallText, Theme.Ink, isSent ? TextAlign.TopRight : TextAlign.TopLeft)
+            .Named(EntityNames.BubbleText)
+            .At(corner, 4 * inward, -14, TextWidth, 300);
         return bubble.Add(new DialogueBubble());
     }
 }

@@ -20,7 +20,8 @@ public static partial class RewardScreen
 
     private static void AddPouchBonus(Entity bonuses, CollectBtn collect, WeaponBadges badges)
     {
-        BonusSkullManager manager = Payer(bonuses, "BonusSkullManager").Add(new BonusSkullManager { bonusText = AddBonusText(bonuses, 0), collectBtn = collect, weaponBadges = badges });
+        BonusSkullManager manager = Payer(bonuses, "BonusSkullManager")
+            .Add(new BonusSkullManager { bonusText = AddBonusText(bonuses, 0), collectBtn = collect, weaponBadges = badges });
         foreach ((ItemType pouch, int skulls) in BonusSkullManager.Pouches)
         {
             var card = new BonusCard(bonuses, $"{pouch}BonusMenu", "POUCH BONUS!", Tone.Good);

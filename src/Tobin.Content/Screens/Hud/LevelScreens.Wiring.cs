@@ -85,7 +85,8 @@ public sealed partial class LevelScreens
     private void AddHealthPackOffer()
     {
         PauseMenu.healthPackIcon = PauseButton.Entity.Picture(Icons.HealthPack).At(Pin.TopLeft, -20, 16, 46, 46).Hidden().Entity.Pulsing(0.14f);
-        PauseMenu.healthPackInstructionsPopUp = Prompt("LOW HEALTH!", $"{Hints.Pause(scene.App)} and get yourself a {Hints.Stress("health pack")}.", Icons.HealthPack, PauseButton);
+        PauseMenu.healthPackInstructionsPopUp = Prompt("LOW HEALTH!",
+            $"{Hints.Pause(scene.App)} and get yourself a {Hints.Stress("health pack")}.", Icons.HealthPack, PauseButton);
         PauseMenu.healthPackIconArrow = Overlay.HintArrow(Pin.TopRight, -Theme.Margin, -134, Pin.Top).Hidden();
         PauseMenu.doubleHealthPackTutorialArrow = PausePanel.OfferArrow;
         PauseMenu.purchasePrice_PopUp = SkullPanel.Group("Price").At(Pin.Left, -200, 0, 120, 44).Hidden().PopsIn();

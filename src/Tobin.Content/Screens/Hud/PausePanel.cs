@@ -70,8 +70,14 @@ public sealed class PausePanel
 
         // Seen only where the two buttons over it are withheld.
         Label note = card.Text("No way out until the training is done.", 22, Theme.Mist).Row(174, 70);
-        menu.replayButton = Lockable(card.Button("Restart", "RESTART", Tone.Plain, icon: Icons.Replay, size: 26)).At(Pin.TopLeft, 24, -174, 228, 72).OnClick(menu.Restart).Entity;
-        menu.abortButton = Lockable(card.Button("Abort", "ABORT", Tone.Danger, icon: Icons.Home, size: 26)).At(Pin.TopRight, -24, -174, 228, 72).OnClick(menu.AbortLevel).Entity;
+        menu.replayButton = Lockable(card.Button("Restart", "RESTART", Tone.Plain, icon: Icons.Replay, size: 26))
+            .At(Pin.TopLeft, 24, -174, 228, 72)
+            .OnClick(menu.Restart)
+            .Entity;
+        menu.abortButton = Lockable(card.Button("Abort", "ABORT", Tone.Danger, icon: Icons.Home, size: 26))
+            .At(Pin.TopRight, -24, -174, 228, 72)
+            .OnClick(menu.AbortLevel)
+            .Entity;
         note.Entity.Add(new ShownWith(menu.abortButton) { Inverted = true });
     }
 }

@@ -10,8 +10,10 @@ public static class CreditsScreen
         {
             createdByScreen = Headed(Splashes.Gilded(canvas, "GAMES"), "CREATED BY"),
             publishedByScreen = Headed(Splashes.Kestrel(canvas), "PUBLISHED BY").Hidden(),
-            artByScreen = Roll(canvas, "ART AND SOUND BY", (Icons.Crate, "The Polygon Shed", "every brick and bunny"), (Icons.Music, "The Groan Choir", "music and noises"), (Icons.Cup, "Coffee", "all the rest")),
-            gameTestersScreen = Roll(canvas, "GAME TESTERS", (Icons.Zombie, "Terry", "did not make it"), (Icons.Bunny, "The Bunnies", "mostly unharmed"), (Icons.Trophy, "You", "all 25 levels!")),
+            artByScreen = Roll(canvas, "ART AND SOUND BY", (Icons.Crate, "The Polygon Shed", "every brick and bunny"),
+                (Icons.Music, "The Groan Choir", "music and noises"), (Icons.Cup, "Coffee", "all the rest")),
+            gameTestersScreen = Roll(canvas, "GAME TESTERS", (Icons.Zombie, "Terry", "did not make it"),
+                (Icons.Bunny, "The Bunnies", "mostly unharmed"), (Icons.Trophy, "You", "all 25 levels!")),
             gameByScreen = WithLibraries(Headed(Splashes.Tinworks(canvas), "A GAME BY")).Hidden(),
             titleScreen = Splashes.Tobin(canvas, "Thank you for playing!").Hidden(),
         });

@@ -25,7 +25,10 @@ public static class GameOverScreen
         });
 
         canvas.Button("Home", "HOME", Tone.Plain, Key.Escape, Icons.Home).At(Pin.Bottom, -172, 44, 236, 86).OnClick(menu.Home).Entity.SlidesIn(0, -60, 0.45f);
-        canvas.Button("Replay", "TRY AGAIN", Tone.Main, Key.Enter, Icons.Replay, 34).At(Pin.Bottom, 128, 44, 324, 86).OnClick(menu.PlayAgain).Entity.SlidesIn(0, -60, 0.5f);
+        canvas.Button("Replay", "TRY AGAIN", Tone.Main, Key.Enter, Icons.Replay, 34)
+            .At(Pin.Bottom, 128, 44, 324, 86)
+            .OnClick(menu.PlayAgain)
+            .Entity.SlidesIn(0, -60, 0.5f);
 
         menu.missionBoostMenu = MissionBoostOffer.Add(canvas, menu.Ready);
         canvas.OpensFromDark();

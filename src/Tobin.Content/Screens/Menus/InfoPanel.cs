@@ -10,7 +10,9 @@ public static class InfoPanel
         App app = canvas.App;
         Dialog dialog = Dialog.Add(canvas, "InfoMenu", "HOW TO PLAY", 880, 600);
         dialog.Root.ClickSound();
-        dialog.Card.Text($"Tobin {Hints.Stress("fires by himself")} at any zombie under the crosshair. Pick up their {Hints.Stress("skulls")} and spend them in the Armory.", 24).Row(56, 72, 60);
+        dialog.Card.Text(
+            $"Tobin {Hints.Stress("fires by himself")} at any zombie under the crosshair. Pick up their {Hints.Stress("skulls")} and spend them in the Armory.", 24)
+            .Row(56, 72, 60);
 
         (Icon Icon, string Name, string How)[] controls =
         [

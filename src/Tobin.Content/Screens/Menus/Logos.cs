@@ -26,7 +26,9 @@ public static class Logos
         ];
         Stencil word = letters.Select(letter => letter.Shape.Turn(letter.Turn).Move(letter.X, letter.Y)).Aggregate((all, letter) => all + letter);
         Stencil drips = Stroke(7, -96, -20, -96, -35) + Stroke(7, 3, -18, 3, -31) + Stroke(6, 56, -20, 56, -36) + Stroke(7, 114, -20, 114, -31);
-        Stencil tide = Enumerable.Range(0, 16).Select(i => Circle(-114 + (i * 16.5f), -19 + (i * 7 % 4 * 1.4f), 9)).Aggregate(Box(0, -35, 260, 34), (all, bump) => all + bump);
+        Stencil tide = Enumerable.Range(0, 16)
+            .Select(i => Circle(-114 + (i * 16.5f), -19 + (i * 7 % 4 * 1.4f), 9))
+            .Aggregate(Box(0, -35, 260, 34), (all, bump) => all + bump);
         IconLayer[] skull = [.. SkullLayers(0xFFFFFF, 0xE9DDC2).Select(layer => layer with { Stencil = layer.Stencil.Scale(0.8f).Turn(-7).Move(-41, 3) })];
         Stencil side = word + word.Move(0.8f, -Depth / 2) + word.Move(1.6f, -Depth);
         Stencil all = side + drips + skull[0].Stencil + skull[0].Stencil.Move(1.6f, -Depth);

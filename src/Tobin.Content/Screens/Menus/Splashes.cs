@@ -19,7 +19,9 @@ public static class Splashes
     {
         Entity card = Card(canvas, "KestrelTitle", Theme.Paper, Color.White);
         card.Picture(Logos.Kestrel).At(Pin.Center, 0, 80, 340, 340).Entity.SlidesIn(0, -70, 0.15f).Floating();
-        card.Text("KESTREL", 84, Theme.Night, style: Theme.Caption with { Weight = 0.02f, Italic = true }).At(Pin.Center, 0, -140, 800, 100).Entity.SlidesIn(-80, 0, 0.3f);
+        card.Text("KESTREL", 84, Theme.Night, style: Theme.Caption with { Weight = 0.02f, Italic = true })
+            .At(Pin.Center, 0, -140, 800, 100)
+            .Entity.SlidesIn(-80, 0, 0.3f);
         card.Text("PUBLISHING", 24, Color.Hex(0xC4562C), style: Spaced).At(Pin.Center, 0, -206, 800, 32).Entity.SlidesIn(80, 0, 0.4f);
         return card;
     }

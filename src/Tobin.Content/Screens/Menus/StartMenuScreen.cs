@@ -22,8 +22,11 @@ public static class StartMenuScreen
         menu.Text(TitleScreen.Tagline, 21, style: Theme.Outlined).At(Pin.TopLeft, Left - 26, -240, 494, 30);
         Button story = menu.Button("Story", "STORY", Tone.Main, Key.Enter, Icons.Play, size: 48).At(Pin.BottomLeft, Left + 25, 288, Width, 112);
         story.OnClick(story.Entity.Pulsing(0.015f).Add(new StoryBtn { audioSource = story.Entity.ClickSound() }).StoryButton);
-        Button medalsButton = menu.Button("Medals", "MEDALS", Tone.Special, icon: Icons.Medal, size: 32).At(Pin.BottomLeft, Left + 25, 178, Width, 80).OnClick(() => medals.Active = true);
-        Button settingsButton = SettingsPanel.AddButton(menu.Button("Settings", "SETTINGS", icon: Icons.Gear, size: 28), settings).At(Pin.BottomLeft, Left + 25, 82, Width - 96, 80);
+        Button medalsButton = menu.Button("Medals", "MEDALS", Tone.Special, icon: Icons.Medal, size: 32)
+            .At(Pin.BottomLeft, Left + 25, 178, Width, 80)
+            .OnClick(() => medals.Active = true);
+        Button settingsButton = SettingsPanel.AddButton(menu.Button("Settings", "SETTINGS", icon: Icons.Gear, size: 28), settings)
+            .At(Pin.BottomLeft, Left + 25, 82, Width - 96, 80);
         Button infoButton = menu.IconButton("Info", Icons.Info).At(Pin.BottomLeft, Left + 25 + Width - 82, 82, 82, 80).OnClick(() => info.Entity.Active = true);
         Button[] links = AddLinks(menu);
         canvas.OpensFromDark();

@@ -53,7 +53,11 @@ public static class BoostCards
         Label time = card.Group("Recharge").Add(new ShownWith(cover) { Inverted = true }).Entity
             .Text("", 20, Theme.Gold, TextAlign.Left, Theme.Caption).Named("RechargeTime").At(Pin.TopLeft, 196, -89, 76, 26).Hidden();
         time.Entity.Text("Full in", 20, Theme.Mist, TextAlign.Left).At(Pin.Left, -72, 0, 70, 26);
-        place.Add(new WorldTimer { timerText = time, invincibleImage = brewing, blink = glow, superSpeed = coffee, audioSource = place.Add(new SoundSource { Clip = Sfx.Bonus }) });
+        place.Add(new WorldTimer
+        {
+            timerText = time, invincibleImage = brewing, blink = glow,
+            superSpeed = coffee, audioSource = place.Add(new SoundSource { Clip = Sfx.Bonus })
+        });
         return menu;
     }
 

@@ -19,7 +19,10 @@ public static class RentalOffer
         page.premiumRentalVideoCountRemainingText = advert.Entity.Text("", 24, Theme.Gold, style: Theme.Outlined).At(Pin.Right, -10, 3, 42, 36).Punchy();
         page.tutorialElements.Add(paid);
 
-        Button free = strip.Button("FreeRental", "TRY IT!", Tone.Main, Key.Enter).At(Pin.Right, -10, 6, 176, 76).Hidden().OnClick(page.hero.StartRandomizingPremiumRental);
+        Button free = strip.Button("FreeRental", "TRY IT!", Tone.Main, Key.Enter)
+            .At(Pin.Right, -10, 6, 176, 76)
+            .Hidden()
+            .OnClick(page.hero.StartRandomizingPremiumRental);
         page.freeRentalButton = free.Entity;
         page.tutorialArrow = free.Entity.HintArrow(Pin.Top, 0, 86).Hidden();
         page.hero.kitsMenu = page;

@@ -8,5 +8,6 @@ public static class GunPictures
     public static Sprite Of(ItemType gun) => Pictures[gun];
 
     private static ScenePicture Make(ItemType gun) =>
-        ScenePicture.Of(new Template(Item.Stem(gun), entity => entity.Add(new MeshRenderer { Mesh = GunModels.Of(gun).Whole })), yaw: 80, elevation: 8, width: 512, height: 256);
+        ScenePicture.Of(new Template(Item.Stem(gun), entity => entity.Add(new MeshRenderer { Mesh = GunModels.Of(gun).Whole })),
+            yaw: 80, elevation: 8, width: 512, height: 256);
 }

@@ -19,10 +19,13 @@ public static partial class Icons
     public static readonly Icon Info = Sign("Info", Circle(0, 29, 11) + Box(1, -13, 19, 48, 4) + Box(0, -32, 38, 12, 4) + Box(-6, 5, 24, 12, 4));
     public static readonly Icon Exclaim = Sign("Exclaim", Polygon(-7, 36, 7, 36, 3, -6, -3, -6).Grow(5) + Circle(0, -30, 10));
     public static readonly Icon Aim = Sign("Aim", Circle(0, 0, 29).Rim(9) + Stroke(9, 0, 22, 0, 38).Around(4) + Circle(0, 0, 6));
-    public static readonly Icon Speaker = Sign("Speaker", Polygon(-38, 11, -22, 11, -3, 29, -3, -29, -22, -11, -38, -11).Grow(3) + Arc(0, 0, 19, 55, 125, 8) + Arc(0, 0, 36, 48, 132, 8));
-    public static readonly Icon Music = Sign("Music", Circle(-22, -25, 14) + Circle(20, -17, 14) + Stroke(9, -12.5f, -24, -12.5f, 27, 29.5f, 35, 29.5f, -16) + Stroke(12, -10, 20, 27, 27));
+    public static readonly Icon Speaker = Sign("Speaker",
+        Polygon(-38, 11, -22, 11, -3, 29, -3, -29, -22, -11, -38, -11).Grow(3) + Arc(0, 0, 19, 55, 125, 8) + Arc(0, 0, 36, 48, 132, 8));
+    public static readonly Icon Music = Sign("Music",
+        Circle(-22, -25, 14) + Circle(20, -17, 14) + Stroke(9, -12.5f, -24, -12.5f, 27, 29.5f, 35, 29.5f, -16) + Stroke(12, -10, 20, 27, 27));
     public static readonly Icon Photo = Sign("Photo", (Box(0, -5, 80, 56, 10) + Box(0, 23, 34, 20, 6)) - Circle(0, -4, 16).Rim(8));
-    public static readonly Icon Chat = Sign("Chat", (Box(0, 7, 80, 56, 18) + Polygon(-24, -10, -26, -36, 2, -16).Grow(2)) - Circle(0, 7, 6) - Circle(20, 7, 6).Mirrored());
+    public static readonly Icon Chat = Sign("Chat",
+        (Box(0, 7, 80, 56, 18) + Polygon(-24, -10, -26, -36, 2, -16).Grow(2)) - Circle(0, 7, 6) - Circle(20, 7, 6).Mirrored());
     public static readonly Icon Globe = Sign("Globe", Circle(0, 0, 40) - Oval(0, 0, 36, 80).Rim(5) - Box(0, 14, 90, 5) - Box(0, -14, 90, 5));
     public static readonly Icon People = Sign("People", (Circle(20, 18, 14) + (Circle(21, -22, 19) & Box(0, -5, 99, 54))).Mirrored());
     public static readonly Icon Video = Sign("Video", Box(-10, 0, 60, 52, 10) + Polygon(18, 0, 38, 18, 38, -18).Grow(3) - Polygon(-18, 11, 1, 0, -18, -11).Grow(2));
@@ -65,7 +68,8 @@ public static partial class Icons
     private static Stencil Wedges()
     {
         const float Sector = MathF.Tau / 12;
-        return new Stencil(p => (MathF.Abs(MathF.IEEERemainder(MathF.Atan2(p.Y, p.X), Sector)) - (Sector / 4)) * p.Length() * 0.9f, Box2.Centered(Vector2.Zero, new Vector2(100)));
+        return new Stencil(p => (MathF.Abs(MathF.IEEERemainder(MathF.Atan2(p.Y, p.X), Sector)) - (Sector / 4)) * p.Length() * 0.9f,
+            Box2.Centered(Vector2.Zero, new Vector2(100)));
     }
 
     private static Icon Reticle(string name, Stencil stencil) => new(name, [new(stencil.Grow(2.4f), Theme.Ink.WithAlpha(0.75f)), new(stencil, Color.White)]);

@@ -67,10 +67,12 @@ public static partial class Icons
         Coat(Oval(12, 22, 9, 28).Turn(9).Mirrored() + Oval(0, -21, 11, 8), 0xF59BBB),
         Ink(Oval(14, -11, 8, 11).Mirrored() + Stroke(2.5f, 0, -25, 3, -30, 8, -29).Mirrored()));
 
-    public static readonly Icon Shield = Inked("Shield", Coat(ShieldShape(), 0xEAF1FA, 0x9AA7C4), Coat(ShieldShape().Grow(-7), 0x5CC4FF, 0x2F6FDA), new(ShieldShape() & Box(25, 0, 50, 100), Theme.Ink.WithAlpha(0.16f)));
+    public static readonly Icon Shield = Inked("Shield", Coat(ShieldShape(), 0xEAF1FA, 0x9AA7C4),
+        Coat(ShieldShape().Grow(-7), 0x5CC4FF, 0x2F6FDA), new(ShieldShape() & Box(25, 0, 50, 100), Theme.Ink.WithAlpha(0.16f)));
 
     /// <summary>An empty shield, for the rank's number to stand on.</summary>
-    public static readonly Icon Rank = Inked("Rank", Coat(ShieldShape(), 0xFFF06A, 0xF29A1F), Coat(ShieldShape().Grow(-6.5f), 0xA96FF5, 0x6337BD), new(ShieldShape() & Box(25, 0, 50, 100), Theme.Ink.WithAlpha(0.13f)));
+    public static readonly Icon Rank = Inked("Rank", Coat(ShieldShape(), 0xFFF06A, 0xF29A1F),
+        Coat(ShieldShape().Grow(-6.5f), 0xA96FF5, 0x6337BD), new(ShieldShape() & Box(25, 0, 50, 100), Theme.Ink.WithAlpha(0.13f)));
 
     public static readonly Icon Bolt = Inked("Bolt", Coat(Polygon(12, 40, -26, -6, -4, -6, -12, -39, 26, 9, 4, 9).Grow(3), 0xFFF06A, 0xFFA41F));
 
@@ -79,7 +81,8 @@ public static partial class Icons
         Coat(Circle(0, -12, 29) + Polygon(-27, -4, -22, 24, -11, 12, 3, 40, 27, -2).Grow(2), 0xFF9A1F, 0xE8362E),
         Coat(Circle(0, -20, 15) + Polygon(-13, -14, 2, 10, 13, -14).Grow(1), 0xFFF06A, 0xFFC22E));
 
-    public static readonly Icon Blast = Inked("Blast", Coat(Stencil.Star(0, 0, 41, 25, 9).Grow(1), 0xFF8A3C, 0xE8362E), Coat(Stencil.Star(0, 0, 24, 14, 9).Turn(20), 0xFFF06A, 0xFFC22E));
+    public static readonly Icon Blast = Inked("Blast", Coat(Stencil.Star(0, 0, 41, 25, 9).Grow(1), 0xFF8A3C, 0xE8362E),
+        Coat(Stencil.Star(0, 0, 24, 14, 9).Turn(20), 0xFFF06A, 0xFFC22E));
 
     public static readonly Icon Waypoint = Inked(
         "Waypoint",
@@ -92,7 +95,8 @@ public static partial class Icons
         Coat(Polygon(-24, 34, 36, 32, 22, 14, 36, -4, -24, -2).Grow(2), 0xB0F566, 0x4DB83C),
         Coat(Stroke(9, -28, 37, -28, -36), 0xFFFFFF, 0xB9C6F2));
 
-    public static readonly Icon Target = Inked("Target", Coat(Circle(0, 0, 41), 0xFF7468, 0xD92B3F), Coat(Circle(0, 0, 25).Rim(11), 0xFFFFFF), Coat(Circle(0, 0, 8), 0xFFFFFF));
+    public static readonly Icon Target = Inked("Target", Coat(Circle(0, 0, 41), 0xFF7468, 0xD92B3F),
+        Coat(Circle(0, 0, 25).Rim(11), 0xFFFFFF), Coat(Circle(0, 0, 8), 0xFFFFFF));
 
     public static readonly Icon Bullets = Inked(
         "Bullets",

@@ -24,13 +24,34 @@ public static class Theme
     /// <summary>What lies over a screen while a panel has the player's attention.</summary>
     public static readonly Color Dim = Ink.WithAlpha(0.62f);
 
-    public static readonly TextStyle Heavy = new() { Bold = true, Capitals = true, Weight = 0.018f, Outline = 0.095f, OutlineColor = Ink, Drop = 0.07f, Shade = 0.14f, Spacing = 0.012f, LineHeight = 1.18f };
+    public static readonly TextStyle Heavy = new()
+    {
+        Bold = true,
+        Capitals = true,
+        Weight = 0.018f,
+        Outline = 0.095f,
+        OutlineColor = Ink,
+        Drop = 0.07f,
+        Shade = 0.14f,
+        Spacing = 0.012f,
+        LineHeight = 1.18f
+    };
     public static readonly TextStyle Banner = Heavy with { Italic = true, Weight = 0.03f, Outline = 0.08f, Drop = 0.08f, Shade = 0.28f };
     public static readonly TextStyle Outlined = new() { Bold = true, Outline = 0.11f, OutlineColor = Ink, Drop = 0.05f };
     public static readonly TextStyle Body = new() { Weight = 0.006f, LineHeight = 1.3f };
     public static readonly TextStyle Caption = new() { Bold = true, Capitals = true, Spacing = 0.05f };
 
-    public static readonly BoxSprite Panel = new("Panel") { Radius = 26, Top = Dusk, Bottom = Color.Hex(0x2A3264), Border = 4, BorderColor = Ink, Lip = 7, Gloss = 0.22f, Shadow = 9 };
+    public static readonly BoxSprite Panel = new("Panel")
+    {
+        Radius = 26,
+        Top = Dusk,
+        Bottom = Color.Hex(0x2A3264),
+        Border = 4,
+        BorderColor = Ink,
+        Lip = 7,
+        Gloss = 0.22f,
+        Shadow = 9
+    };
     public static readonly BoxSprite Card = new("Card") { Radius = 20, Top = Paper, Bottom = Color.Hex(0xF7E4BC), Border = 4, BorderColor = Ink, Lip = 6, Shadow = 6 };
     public static readonly BoxSprite Well = new("Well") { Radius = 16, Top = Ink.WithAlpha(0.62f), Bottom = Ink.WithAlpha(0.42f) };
     public static readonly BoxSprite Glass = new("Glass") { Radius = 18, Top = Night.WithAlpha(0.78f), Bottom = Ink.WithAlpha(0.78f), Gloss = 0.2f };
@@ -65,6 +86,16 @@ public static class Theme
             Tone.Quiet => (0x7382C4, 0x505E9F),
             _ => (0x5CC4FF, 0x2F86EA),
         };
-        return new BoxSprite($"{tone}Face") { Radius = radius, Top = Color.Hex(top), Bottom = Color.Hex(bottom), Border = 3.5f, BorderColor = Ink, Lip = 6, Gloss = 0.6f, Shadow = 4 };
+        return new BoxSprite($"{tone}Face")
+        {
+            Radius = radius,
+            Top = Color.Hex(top),
+            Bottom = Color.Hex(bottom),
+            Border = 3.5f,
+            BorderColor = Ink,
+            Lip = 6,
+            Gloss = 0.6f,
+            Shadow = 4
+        };
     }
 }

@@ -38,7 +38,8 @@ public static class ThemeSheet
         panel.Slider("Slider").Row(444, 24, 40).Value = 0.6f;
 
         Entity card = canvas.Panel("Card", Theme.Card).At(Pin.TopRight, -40, -150, 520, 220);
-        card.Text("Mary says: <b>don't</b> get <i>bitten</i>, and bring back <color=red>twelve</color> skulls. Quickly, Tobin… “please”?", 26, Theme.Ink, TextAlign.Left).Inset(28);
+        card.Text("Mary says: <b>don't</b> get <i>bitten</i>, and bring back <color=red>twelve</color> skulls. Quickly, Tobin… “please”?",
+            26, Theme.Ink, TextAlign.Left).Inset(28);
         Entity glass = canvas.Picture(Theme.Glass).At(Pin.BottomRight, -40, 50, 520, 260).Entity;
         glass.Caption("Health").Row(16, 30);
         glass.Bar("Bar", Theme.Red).Row(52, 28).Value = 0.7f;

@@ -94,7 +94,9 @@ public static class Widgets
     {
         Entity holder = parent.Group("HintArrow").At(pin, x, y, 72, 72);
         var direction = new Vector2(((int)towards % 3) - 1, 1 - ((int)towards / 3));
-        holder.Picture(Icons.Pointer).Tilted(MathF.Atan2(direction.X, -direction.Y) * Maths.ToDegrees).Entity.Add(new Sway { Travel = new Vector2(0, 9), Seconds = 0.7f });
+        holder.Picture(Icons.Pointer)
+            .Tilted(MathF.Atan2(direction.X, -direction.Y) * Maths.ToDegrees)
+            .Entity.Add(new Sway { Travel = new Vector2(0, 9), Seconds = 0.7f });
         return holder;
     }
 

@@ -115,6 +115,7 @@ public sealed record Song(string Name, float Tempo, string Chords)
 
     private void PlayDrums(Track track, int bar, string line)
     {
-        for (var i = 0; i < line.Length; i++) Strike(track, TimeOf(bar, i * 8f / line.Length), line[i], DrumGain * track.Dice.Range(0.85f, 1f) * (i % 2 == 0 ? 0.8f : 0.6f));
+        for (var i = 0; i < line.Length; i++)
+            Strike(track, TimeOf(bar, i * 8f / line.Length), line[i], DrumGain * track.Dice.Range(0.85f, 1f) * (i % 2 == 0 ? 0.8f : 0.6f));
     }
 }

@@ -32,7 +32,8 @@ public sealed partial class Track
     public Track Clack(float at, float hertz, float gain = 1f) =>
         Noise(at, 0.035f, hertz * 1.6f, hertz, gain, Band.Middle, 2.5f).Metal(at, 0.06f, hertz * 1.2f, gain * 0.4f).Tone(at, 0.04f, hertz / 4f, hertz / 8f, gain * 0.5f);
 
-    public Track Thud(float at, float length, float hertz, float gain = 1f) => Tone(at, length, hertz * 2.4f, hertz * 0.6f, gain).Noise(at, length * 0.5f, hertz * 9f, hertz * 2f, gain * 0.35f);
+    public Track Thud(float at, float length, float hertz, float gain = 1f) =>
+        Tone(at, length, hertz * 2.4f, hertz * 0.6f, gain).Noise(at, length * 0.5f, hertz * 9f, hertz * 2f, gain * 0.35f);
 
     /// <summary>Air or metal sliding past.</summary>
     public Track Swish(float at, float length, float from, float to, float gain = 1f) => Noise(at, length, from, to, gain, Band.Middle, 1.8f, length / 2f);
@@ -68,7 +69,9 @@ public sealed partial class Track
 
     /// <summary>A shot in three layers: the crack, the thump of the charge, and a tail that darkens.</summary>
     public Track Shot(float at, float thump, float crack, float tail) => Noise(at, 0.025f, crack * 1.5f, crack, 0.9f, Band.High)
-        .Noise(at, tail * 0.3f, crack, crack * 0.4f, 0.8f, Band.Middle, 1.4f).Tone(at, tail * 0.4f, thump * 3f, thump * 0.5f, 1.1f).Noise(at, tail, crack, thump * 2f, 0.4f);
+        .Noise(at, tail * 0.3f, crack, crack * 0.4f, 0.8f, Band.Middle, 1.4f)
+        .Tone(at, tail * 0.4f, thump * 3f, thump * 0.5f, 1.1f)
+        .Noise(at, tail, crack, thump * 2f, 0.4f);
 
     public Track Explosion(float at, float length, float depth) => Noise(at, 0.06f, 2500f, 900f, 1f, Band.High).Tone(at, length * 0.45f, depth * 3f, depth * 0.5f, 1.3f)
         .Noise(at, length, 3200f, depth * 1.5f, 1f).Noise(at + 0.08f, length * 0.9f, 260f, depth, 0.5f, attack: 0.1f).Crackle(at + 0.15f, length * 0.5f, 16, 0.14f);
@@ -82,7 +85,8 @@ public sealed partial class Track
             var syllable = isLast ? length - time : Dice.Range(0.65f, 1.35f) / speaker.Pace;
             var pitch = float.Lerp(1f, endPitch, time / length) * Dice.Range(0.85f, 1.25f);
             if (Dice.Chance(0.4f)) Noise(at + time, 0.04f, Dice.Range(2000f, 5000f), 2500f, 0.12f, Band.Middle, 2f);
-            Voice(at + time, syllable, speaker, $"{Dice.Pick(['m', 'u', 'r', 'i'])}{Dice.Pick(["aa", "ee", "oo", "ai", "au", "ei"])}", [pitch, pitch * 1.1f, pitch * (isLast ? endPitch : 0.95f)]);
+            Voice(at + time, syllable, speaker, $"{Dice.Pick(['m', 'u', 'r', 'i'])}{Dice.Pick(["aa", "ee", "oo", "ai", "au", "ei"])}",
+                [pitch, pitch * 1.1f, pitch * (isLast ? endPitch : 0.95f)]);
             time += syllable + (Dice.Chance(0.18f) ? 0.12f : 0f);
         }
 

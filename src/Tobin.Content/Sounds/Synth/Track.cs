@@ -79,7 +79,8 @@ public sealed partial class Track
             var (pitch, nextPitch, pitchBlend) = Between(pitches.Length, time / length);
             var formants = Vector3.Lerp(speaker.Formants(vowels[vowel]), speaker.Formants(vowels[nextVowel]), vowelBlend);
             jitter += (Dice.Range(-1f, 1f) - jitter) * 0.004f;
-            var hertz = speaker.Pitch * float.Lerp(pitches[pitch], pitches[nextPitch], pitchBlend) * (1f + jitter * (0.3f + 3f * speaker.Rasp) + 0.012f * MathF.Sin(time * 37f));
+            var hertz = speaker.Pitch * float.Lerp(pitches[pitch], pitches[nextPitch],
+                pitchBlend) * (1f + jitter * (0.3f + 3f * speaker.Rasp) + 0.012f * MathF.Sin(time * 37f));
             var source = throat.Next(hertz) * (1f - 0.6f * speaker.Rasp * MathF.Abs(MathF.Sin(time * 95f))) + Dice.Range(-1f, 1f) * (0.04f + 0.35f * speaker.Rasp);
             var mouth = first.Next(source, formants.X) + 0.9f * second.Next(source, formants.Y) + 0.5f * third.Next(source, formants.Z);
             return mouth * 2f * gain * Maths.SmoothStep(time / (0.15f * length)) * Maths.SmoothStep((length - time) / (0.35f * length));
@@ -100,7 +101,8 @@ public sealed partial class Track
         for (var channel = 0; channel < channels; channel++)
         {
             var wet = new float[frames];
-            foreach (var milliseconds in (ReadOnlySpan<float>)[23.3f, 28.9f, 33.7f, 39.1f, 44.3f, 51.7f]) Echo(wet, channel, milliseconds * (0.6f + size) + 1.7f * channel, 0.55f + 0.3f * size);
+            foreach (var milliseconds in (ReadOnlySpan<float>)[23.3f, 28.9f, 33.7f, 39.1f, 44.3f, 51.7f])
+                Echo(wet, channel, milliseconds * (0.6f + size) + 1.7f * channel, 0.55f + 0.3f * size);
             for (var frame = 0; frame < frames; frame++) samples[frame * channels + channel] += wet[frame] * mix / 4f;
         }
 

@@ -17,7 +17,8 @@ public static class Pickups
 
     /// <summary>The chest found in a level: 16 skulls on average.</summary>
     public static Template LootBox { get; } = new("LootBox", box => Chest(
-        box, PickupModels.Chest, PickupModels.ChestLid, 1f, [new(Skulls.Blue, 80), new(Skulls.Green, 15), new(Skulls.Red, 3), new(Skulls.Purple, 1), new(Skulls.Gold, 1)]));
+        box, PickupModels.Chest, PickupModels.ChestLid, 1f,
+        [new(Skulls.Blue, 80), new(Skulls.Green, 15), new(Skulls.Red, 3), new(Skulls.Purple, 1), new(Skulls.Gold, 1)]));
 
     /// <summary>The chest of the reward screen, which the collect button opens. Its table must match the start menu's missed reward.</summary>
     public static Template LargeLootBox { get; } = new("LargeLootBox", box =>

@@ -6,6 +6,7 @@ public static class EnemyResources
     public static void AddTo(Resources resources)
     {
         resources.Add(ResourceNames.ForceField_Damaged, () => ForceFields.Damaged);
-        resources.Add(ResourceNames.ZombieBoss_AcidEnraged, () => new Material { Tint = new Color(1.2f, 1f, 0.4f), Overlay = Palette.Acid.WithAlpha(0.1f), Glow = 0.28f });
+        resources.Add(ResourceNames.ZombieBoss_AcidEnraged,
+            () => new Material { Tint = new Color(1.2f, 1f, 0.4f), Overlay = Palette.Acid.WithAlpha(0.1f), Glow = 0.28f });
     }
 }

@@ -31,7 +31,14 @@ public abstract class CaptureWalkthrough : Walkthrough
         var place = CaptureKit.IsBehind(Cages, Sight.Position) && through is null ? cage.Entity.ToWorld(CaptureKit.WaitingSpot)
             : through is not null ? through.Entity.ToWorld(new Vector3(0, 0, -10f))
             : cage.Entity.Position;
-        return new Order("waiting behind a cage", () => false) { Destination = () => place, Gaze = Lowered(cage), Spares = _ => true, Hurries = true, MostSeconds = Glance };
+        return new Order("waiting behind a cage", () => false)
+        {
+            Destination = () => place,
+            Gaze = Lowered(cage),
+            Spares = _ => true,
+            Hurries = true,
+            MostSeconds = Glance
+        };
     }
 
     private IEnumerable<Order> ShutBothEnds(Container cage, Func<bool> isOff)
@@ -39,7 +46,15 @@ public abstract class CaptureWalkthrough : Walkthrough
         if (cage is not { containerTarget.Entity: var doorSwitch, containerInteractTrigger.Entity: var plate }) yield break;
         var doors = cage.Entity.Require<ContainerAnims>();
         yield return Shoot(doorSwitch, () => doors.IsFrontShut || isOff()) with { Spares = _ => true, HoldsGround = true, MostSeconds = 4f };
-        yield return GoTo(plate, 0) with { IsDone = () => doors.IsRearShut || isOff(), Gaze = Lowered(cage), Spares = _ => true, HoldsGround = true, Hurries = true, MostSeconds = 4f };
+        yield return GoTo(plate, 0) with
+        {
+            IsDone = () => doors.IsRearShut || isOff(),
+            Gaze = Lowered(cage),
+            Spares = _ => true,
+            HoldsGround = true,
+            Hurries = true,
+            MostSeconds = 4f
+        };
         yield return WaitFor(Glance) with { Gaze = Lowered(cage), Spares = _ => true };
     }
 
@@ -54,25 +69,31 @@ public abstract class CaptureWalkthrough : Walkthrough
             return ShutBothEnds(ready, () => ready.Inside.Count == 0 || (count == 1 && ready.Inside.Count > 1));
         }
 
-        if (FreeCages.FirstOrDefault(cage => cage.Inside.Count == 0 && cage.Entity.Require<ContainerAnims>().IsFrontShut) is { containerTarget.Entity: var doorSwitch } shut)
+        if (FreeCages.FirstOrDefault(cage =>
+            cage.Inside.Count == 0 && cage.Entity.Require<ContainerAnims>().IsFrontShut) is { containerTarget.Entity: var doorSwitch } shut)
         {
             return [Shoot(doorSwitch, () => !shut.Entity.Require<ContainerAnims>().IsFrontShut) with { Spares = _ => true, MostSeconds = 3f }];
         }
 
-        if (FreeCages.Where(cage => cage.Inside.Count > 0).MinBy(Lead) is { } busy) return [Kill(busy.Inside.MinBy(zombie => Depth(busy, zombie.Entity))?.Entity ?? busy.Entity)];
-        return [WaitBehind(FreeCages.MinBy(cage => Zombies.Select(zombie => Vector3.Distance(zombie.Position, cage.Entity.Position)).DefaultIfEmpty(0f).Min()) ?? Cages[0])];
+        if (FreeCages.Where(cage => cage.Inside.Count > 0).MinBy(Lead) is { } busy)
+            return [Kill(busy.Inside.MinBy(zombie => Depth(busy, zombie.Entity))?.Entity ?? busy.Entity)];
+        return [WaitBehind(
+            FreeCages.MinBy(cage => Zombies.Select(zombie => Vector3.Distance(zombie.Position, cage.Entity.Position)).DefaultIfEmpty(0f).Min()) ?? Cages[0])];
     }
 
     private static float Depth(Container cage, Entity zombie) => cage.Entity.ToLocal(zombie.Position).Z;
 
     private static float Lead(Container cage) => cage.Inside.Min(zombie => Depth(cage, zombie.Entity));
 
-    protected virtual bool IsReady(Container cage) => cage is { Inside: [var only], containerInteractTrigger.IsArmed: true } && IsWanted(only.Entity) && Lead(cage) > TooDeep;
+    protected virtual bool IsReady(Container cage) =>
+        cage is { Inside: [var only], containerInteractTrigger.IsArmed: true } && IsWanted(only.Entity) && Lead(cage) > TooDeep;
 
     private Order Kill(Entity zombie) => Shoot(zombie, () => !zombie.IsLive || zombie.Tag == Tags.DeadEnemy) with
     {
         Spares = other => other != zombie && !CaptureKit.IsBehind(Cages, other.Position),
-        Destination = Cages.FirstOrDefault(cage => cage.Inside.Any(inside => inside.Entity == zombie)) is { } cage ? () => cage.Entity.ToWorld(new Vector3(0, 0, -13f)) : null,
+        Destination = Cages.FirstOrDefault(cage => cage.Inside.Any(inside => inside.Entity == zombie)) is { } cage
+            ? () => cage.Entity.ToWorld(new Vector3(0, 0, -13f))
+            : null,
         MostSeconds = 2 * Glance,
     };
 

@@ -14,7 +14,9 @@ public sealed class Level07Walkthrough : Walkthrough
         yield return GoTo(Scene.Require<AlternateCameraTrigger>().Entity) with { IsDone = Scene.Require<CameraManager>().GetHasAlternateCamEnded };
         yield return new Order("saving the trolley", () => !Sight.Enemies.Any(queue.Contains))
         {
-            Destination = () => queue.Exists(zombie => Sight.Enemies.Contains(zombie) && Sight.DistanceTo(zombie) < 0.7f * Sight.Range && Sight.CanShoot(zombie)) ? null : trolley - Vector3.UnitZ * 5f,
+            Destination = () => queue.Exists(zombie => Sight.Enemies.Contains(zombie) && Sight.DistanceTo(zombie) < 0.7f * Sight.Range && Sight.CanShoot(zombie))
+                ? null
+                : trolley - Vector3.UnitZ * 5f,
             Spares = zombie => !queue.Contains(zombie) && Sight.DistanceTo(zombie) > InTheWay,
             Hurries = true,
         };

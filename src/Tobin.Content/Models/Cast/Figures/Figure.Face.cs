@@ -14,9 +14,11 @@ public sealed partial class Figure
     /// <summary>The skull with its ears and a nose of the given size.</summary>
     public void Head(float nose = 1, float jowls = 1) => OnHead(m =>
     {
-        m.Loft(0, Skin, 8, (0.025f, 0.2f * jowls, 0.22f, 0.045f), (0.085f, 0.305f * jowls, 0.31f, 0.02f), (0.19f, 0.36f, 0.35f), (0.34f, 0.36f, 0.35f), (0.42f, 0.3f, 0.29f), (0.45f, 0.17f, 0.16f));
+        m.Loft(0, Skin, 8, (0.025f, 0.2f * jowls, 0.22f, 0.045f), (0.085f, 0.305f * jowls, 0.31f, 0.02f),
+            (0.19f, 0.36f, 0.35f), (0.34f, 0.36f, 0.35f), (0.42f, 0.3f, 0.29f), (0.45f, 0.17f, 0.16f));
         m.Extrude((0.17f, 0.235f, 0), Skin.Shade(0.95f), 0.04f, (0, -0.05f), (0.04f, -0.035f), (0.06f, 0.025f), (0.04f, 0.055f), (0, 0.04f)).Turn(20).Mirror();
-        m.Loft((0, 0.17f, FaceDepth), Skin.Mixed(Palette.Coral, 0.2f).Shade(0.96f), 4, (0, 0.055f * nose, 0.07f * nose), (0.022f, 0.07f * nose, 0.12f * nose), (0.105f, 0.028f, 0.02f));
+        m.Loft((0, 0.17f, FaceDepth), Skin.Mixed(Palette.Coral, 0.2f).Shade(0.96f), 4,
+            (0, 0.055f * nose, 0.07f * nose), (0.022f, 0.07f * nose, 0.12f * nose), (0.105f, 0.028f, 0.02f));
     });
 
     /// <summary>Two matching eyes. The lid is the share that is closed.</summary>
@@ -26,7 +28,8 @@ public sealed partial class Figure
         ShutEye(m, size);
         if (lashes)
         {
-            m.Extrude((EyeSpacing, EyeHeight + size * 0.6f, FaceDepth + 0.018f), Palette.Ink, 0.034f, (-size * 0.8f, 0.006f), (0, 0.014f), (size * 0.9f, -0.004f), (size * 1.35f, 0.028f), (0, 0.026f));
+            m.Extrude((EyeSpacing, EyeHeight + size * 0.6f, FaceDepth + 0.018f), Palette.Ink, 0.034f,
+                (-size * 0.8f, 0.006f), (0, 0.014f), (size * 0.9f, -0.004f), (size * 1.35f, 0.028f), (0, 0.026f));
         }
     }));
 
@@ -139,7 +142,8 @@ public sealed partial class Figure
         if (lid > 0)
         {
             var (edge, reach) = (size * (1 - 2 * lid), size * 1.06f);
-            m.Extrude((0, 0, 0.006f), Skin.Shade(0.86f), 0.05f, (-reach, edge), (reach, edge), (reach * 0.85f, MathF.Max(edge + 0.004f, reach * 0.6f)), (reach * 0.4f, reach), (-reach * 0.4f, reach), (-reach * 0.85f, MathF.Max(edge + 0.004f, reach * 0.6f)));
+            m.Extrude((0, 0, 0.006f), Skin.Shade(0.86f), 0.05f, (-reach, edge), (reach, edge), (reach * 0.85f, MathF.Max(edge + 0.004f, reach * 0.6f)),
+                (reach * 0.4f, reach), (-reach * 0.4f, reach), (-reach * 0.85f, MathF.Max(edge + 0.004f, reach * 0.6f)));
         }
     }
 }

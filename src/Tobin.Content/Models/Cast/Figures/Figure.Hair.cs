@@ -4,7 +4,8 @@ public sealed partial class Figure
 {
     /// <summary>Close-cut hair that ends at the given heights behind the head and beside the face.</summary>
     public void Hair(Color color, float nape = 0.14f, float temples = 0.28f, float volume = 0) => OnHead(m => m
-        .Loft(0, color, 8, (0.3f, 0.38f + volume, 0.37f + volume, -volume / 2), (0.4f, 0.38f + volume, 0.365f + volume, -volume / 2), (0.45f, 0.325f + volume, 0.315f + volume, -volume / 3), (0.475f + volume / 3, 0.18f, 0.17f))
+        .Loft(0, color, 8, (0.3f, 0.38f + volume, 0.37f + volume, -volume / 2), (0.4f, 0.38f + volume, 0.365f + volume, -volume / 2),
+            (0.45f, 0.325f + volume, 0.315f + volume, -volume / 3), (0.475f + volume / 3, 0.18f, 0.17f))
         .NoBottom()
         .Warp(point => point.Y > 0.31f ? point : point with
         {
@@ -14,7 +15,8 @@ public sealed partial class Figure
 
     /// <summary>What is left round the back and sides of a bald head.</summary>
     public void Tonsure(Color color) => OnHead(m =>
-        m.Tube(color, 0.055f, 5, (0.175f, 0.32f, 0.04f), (0.17f, 0.28f, -0.1f), (0.09f, 0.25f, -0.17f), (-0.09f, 0.25f, -0.17f), (-0.17f, 0.28f, -0.1f), (-0.175f, 0.32f, 0.04f)).Mottle());
+        m.Tube(color, 0.055f, 5, (0.175f, 0.32f, 0.04f), (0.17f, 0.28f, -0.1f), (0.09f, 0.25f, -0.17f),
+            (-0.09f, 0.25f, -0.17f), (-0.17f, 0.28f, -0.1f), (-0.175f, 0.32f, 0.04f)).Mottle());
 
     /// <summary>Pointed locks, each from a root to a tip.</summary>
     public void Locks(Color color, float thickness, params (Xyz Root, Xyz Tip)[] locks) => OnHead(m =>
@@ -26,7 +28,8 @@ public sealed partial class Figure
     });
 
     public void Moustache(Color color, float droop = 0.03f, float size = 1) => OnHead(m =>
-        m.Extrude((0, 0.158f, FaceDepth + 0.018f), color, 0.04f, (0, 0.018f), (0.06f * size, 0.022f), (0.125f * size, -droop), (0.055f * size, -0.022f * size), (0, -0.008f)).Mirror());
+        m.Extrude((0, 0.158f, FaceDepth + 0.018f), color, 0.04f, (0, 0.018f), (0.06f * size, 0.022f),
+            (0.125f * size, -droop), (0.055f * size, -0.022f * size), (0, -0.008f)).Mirror());
 
     /// <summary>A beard on the jaw, so that it wags.</summary>
     public void Beard(Color color, float length = 0.12f) => OnHead(m =>

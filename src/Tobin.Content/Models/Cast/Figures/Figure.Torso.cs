@@ -23,7 +23,8 @@ public sealed partial class Figure
             (1.43f, width * 0.48f, depth * 0.55f),
         ];
         OnShirt(m => m.Loft(0, shirt, 8, slices));
-        OnHips(m => m.Loft(0, trousers, 8, (0.76f, waist * 0.62f, depth * 0.62f), (0.85f, waist + belly * 0.4f, depth * 0.92f + belly * 0.3f), (0.92f, waist + belly * 0.4f, depth * 0.92f + belly * 0.4f)));
+        OnHips(m => m.Loft(0, trousers, 8, (0.76f, waist * 0.62f, depth * 0.62f),
+            (0.85f, waist + belly * 0.4f, depth * 0.92f + belly * 0.3f), (0.92f, waist + belly * 0.4f, depth * 0.92f + belly * 0.4f)));
         OnHead(m => m.Limb((0, -0.04f, 0), (0, 0.08f, 0), 0.068f, 0.068f, Skin.Shade(0.88f)));
     }
 
@@ -104,7 +105,8 @@ public sealed partial class Figure
         m.Extrude((0, 1.375f, Front(1.36f) + 0.025f), color, 0.035f, (0, 0.014f), (0.09f, 0.05f), (0.09f, -0.05f), (0, -0.014f)).Mirror());
 
     public void Skirt(Color color, float hem = 0.55f, float flare = 0.14f) => OnHips(m =>
-        m.Loft(0, color, 8, (hem, slices[0].Width + flare, slices[0].Depth + flare * 1.8f, 0.04f), (0.93f, slices[0].Width - 0.01f, slices[0].Depth - 0.01f, slices[0].Z)));
+        m.Loft(0, color, 8, (hem, slices[0].Width + flare, slices[0].Depth + flare * 1.8f, 0.04f),
+            (0.93f, slices[0].Width - 0.01f, slices[0].Depth - 0.01f, slices[0].Z)));
 
     private float[] HeightsBetween(float bottom, float top) => [bottom, .. slices.Select(slice => slice.Y).Where(y => y > bottom && y < top), top];
 

@@ -27,7 +27,14 @@ internal static class Ragdoll
         {
             var entity = bones[(int)bone];
             var body = entity.Add(new Body { IsKinematic = true, Mass = mass * scale, AngularDrag = 2 });
-            entity.Add(new CapsuleCollider { OnlyWhenLoose = true, Radius = radius * scale, Height = (top - bottom) * scale, Center = Vector3.UnitY * (top + bottom) / 2 * scale });
+            entity.Add(
+                new CapsuleCollider
+                {
+                    OnlyWhenLoose = true,
+                    Radius = radius * scale,
+                    Height = (top - bottom) * scale,
+                    Center = Vector3.UnitY * (top + bottom) / 2 * scale
+                });
             if (from is not null)
             {
                 entity.Add(new LimbJoint { Connected = from, SwingLimit = swing, TwistLimit = twist });

@@ -1,0 +1,69 @@
+namespace Tobin.Tests;
+
+public class SaveRepairTests
+{
+    [Theory]
+    [InlineData("levelReached=-1 tutorialActive_1=0", 1)]
+    [InlineData("levelReached=0 tutorialActive_1=0 Lv_03_HasEasyStarBeenCollected=1", 4)]
+    [InlineData("levelReached=2147483647", 23)]
+    [InlineData("levelReached=2 tutorialActive_1=0 tutorialActive_2=1 tutorialActive_3=1 isRentingKit=1", 2)]
+    [InlineData("levelReached=5 tutorialActive_2=99 tutorialActive_4=1 tutorialActive_5=1 playerSkullCount=-2147483648", 5)]
+    [InlineData("levelReached=8 tutorialActive_4=1 isRentingKit=2", 8)]
+    [InlineData("levelReached=8 level=2 pistolEquipped=1 playerSkullCount=5000", 8)]
+    public void TheCampaignGoesOnFromASaveThatNoGameWrote(string save, int level)
+    {
+        using var game = new Headless(store: Parse(save));
+        new Road(game, seed: 1) { Goal = (level, Difficulty.Easy) }.Follow();
+        Assert.Equal(level, game.Scene.LevelNumber());
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(99)]
+    public void TheStarTotalIsThatOfTheStarsWon(int total)
+    {
+        SettingsStore save = Parse($"levelReached=6 starCount={total} Lv_02_HasEasyStarBeenCollected=1 Lv_02_HasMediumStarBeenCollected=7");
+        SaveRepair.Apply(save);
+        Assert.Equal(2, save.GetInt(SaveKeys.StarCount));
+    }
+
+    [Fact]
+    public void AHugeBalanceCanStillGrowAndKeepsWhatItGains()
+    {
+        SettingsStore save = Parse("playerSkullCount=2147483647");
+        SaveRepair.Apply(save);
+        long repaired = save.GetInt(SaveKeys.PlayerSkullCount);
+        save.AddInt(SaveKeys.PlayerSkullCount, 856);
+        SaveRepair.Apply(save);
+        Assert.Equal(repaired + 856, save.GetInt(SaveKeys.PlayerSkullCount));
+    }
+
+    [Fact]
+    public void SettingsOutOfRangeGoBackToTheirDefaults()
+    {
+        string[] keys = [SaveKeys.LookSensitivity, SaveKeys.Difficulty, SaveKeys.Volume, SaveKeys.SuperSpeedMaxTime, SaveKeys.SuperSpeedTimeLeft];
+        foreach (float nonsense in (float[])[-3, 1e30f, float.NaN])
+        {
+            SettingsStore save = Parse("levelReached=9");
+            Array.ForEach(keys, key => save.SetFloat(key, nonsense));
+            SaveRepair.Apply(save);
+            Assert.DoesNotContain(keys, save.Has);
+        }
+    }
+
+    [Theory]
+    [InlineData(2, "tutorialActive_3")]
+    [InlineData(3, "tutorialActive_4 SkillIntroduced GrenadeIntroduced")]
+    [InlineData(5, "isDifficultyModesUnlocked showEarnStarsTutorial")]
+    public void QuittingDuringTheCelebrationLosesNothingThatTheWinOpens(int level, string opened)
+    {
+        using var game = RealLevel.Open(level);
+        game.Scene.Require<GameManager>().LevelComplete();
+        game.Run(1);
+        game.Restart();
+        Assert.All(opened.Split(' '), key => Assert.True(game.Store.GetFlag(key), key));
+    }
+
+    private static SettingsStore Parse(string save) =>
+        new(save.Split(' ').Select(pair => pair.Split('=')).Select(pair => KeyValuePair.Create(pair[0], new Setting(Int: int.Parse(pair[1])))));
+}
