@@ -44,7 +44,8 @@ public static class CampaignTool
             var unpaid = Outfit.BoughtBy(level).Where(item => Item.GetCost(item) > 0 && !game.Store.GetFlag(SaveKeys.Purchased(item))).ToList();
             if (unpaid.Count > 0) tell($"   could not yet afford what the outfit assumes: {string.Join(", ", unpaid)}");
             var attempt = Attempt.Run(game);
-            tell($"{level,2} {Difficulty.NameOf(difficulty),-6} {game.Scene.Find<WeaponSystem>()?.kind,-12} {attempt}; balance {game.Store.GetInt(SaveKeys.PlayerSkullCount)}, rank {game.Store.GetInt(SaveKeys.Level) + 1}");
+            tell($"{level,2} {Difficulty.NameOf(difficulty),-6} {game.Scene.Find<WeaponSystem>()?.kind,-12} {attempt}; "
+                + $"balance {game.Store.GetInt(SaveKeys.PlayerSkullCount)}, rank {game.Store.GetInt(SaveKeys.Level) + 1}");
             if (attempt.Outcome == Attempt.Stuck)
                 throw new TimeoutException($"Level {level} could be neither won nor lost, while {autopilot.Pilot?.Doing} at {autopilot.Pilot?.Sight.Position:0}.");
             if (attempt.Outcome == Attempt.Lost) losses[(level, difficulty)] = losses.GetValueOrDefault((level, difficulty)) + 1;

@@ -61,7 +61,8 @@ public static class PlayTool
     {
         if (pilot is not { Sight: var sight }) return;
         Console.WriteLine(
-            $"{seconds,4:0} s at {sight.Position:0.0}, health {sight.Health:0}, kills {sight.Level.GetZombieKillCount()}, enemies {sight.Enemies.Count()}: {pilot.Doing}");
+            $"{seconds,4:0} s at {sight.Position:0.0}, health {sight.Health:0}, "
+                + $"kills {sight.Level.GetZombieKillCount()}, enemies {sight.Enemies.Count()}: {pilot.Doing}");
     }
 
     private static string Row(string title, (int Seed, Attempt Attempt)[] runs)
@@ -69,7 +70,8 @@ public static class PlayTool
         var won = runs.Select(run => run.Attempt).Where(attempt => attempt.Outcome == Attempt.Won).ToArray();
         var means = won.Length == 0
             ? ""
-            : $", {won.Average(win => win.Seconds):0} s, {won.Average(win => win.Kills):0} kills, {won.Average(win => win.Health):0} health, {won.Average(win => win.Skulls):0} skulls";
+            : $", {won.Average(win => win.Seconds):0} s, {won.Average(win => win.Kills):0} kills, "
+                + $"{won.Average(win => win.Health):0} health, {won.Average(win => win.Skulls):0} skulls";
         var others = runs.Where(run => run.Attempt.Outcome != Attempt.Won).Select(run => $"; seed {run.Seed} {run.Attempt.Outcome} at {run.Attempt.Seconds:0} s");
         return $"{title} won {won.Length}/{runs.Length}{means}{string.Concat(others)}";
     }

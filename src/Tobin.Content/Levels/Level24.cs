@@ -90,7 +90,8 @@ public sealed partial class Level24 : Level
         var queue = kit.Group("Front of the queue").Add([.. Waiting(1, 3, 5, 7), Zombies.PatrollingShield.Roaming(1.5f)], places);
         var staff = kit.Group("Staff")
             .Add(Zombies.Summoner, (0, YardHeight, 123))
-            .Add([Zombies.Big, Zombies.Exploding02, Zombies.Projectile, Zombies.Regular(4)], (-12, YardHeight, 127), (-19, YardHeight, 107), (12, YardHeight, 125), (10.5f, YardHeight, 102.8f))
+            .Add([Zombies.Big, Zombies.Exploding02, Zombies.Projectile, Zombies.Regular(4)],
+                (-12, YardHeight, 127), (-19, YardHeight, 107), (12, YardHeight, 125), (10.5f, YardHeight, 102.8f))
             .WithExtras(kit, (Zombies.Shield, (-18, YardHeight, 104)), (Zombies.Regular(8), (8, YardHeight, 126)));
         kit.Tripwire("Gates", 94).Wakes(queue);
         kit.Ambush(staff, beyond: 106, before, queue);

@@ -37,7 +37,10 @@ public sealed partial class Level25 : Level
         Gate(kit);
         Battle(kit);
 
-        foreach (var spot in (Xyz[])[(10, 0, 16), (-2.5f, 0, 23), (-12, 0, 33), (13, 0, 35), (-14, 0, 68), (14, 0, 68), (-6, 0, 86), (7, 0, 87), (-18, 0, 120), (18, 0, 120)])
+        foreach (var spot in (Xyz[])
+        [
+            (10, 0, 16), (-2.5f, 0, 23), (-12, 0, 33), (13, 0, 35), (-14, 0, 68), (14, 0, 68), (-6, 0, 86), (7, 0, 87), (-18, 0, 120), (18, 0, 120)
+        ])
         {
             kit.Scene.Place(Bombs.ExplodingBarrel, spot);
         }
@@ -82,7 +85,8 @@ public sealed partial class Level25 : Level
 
     private static void Office(LevelKit kit)
     {
-        var clerks = kit.Group("Clerks").Crowd([.. OnDuty(1, 2, 3, 4, 5, 6, 7, 8), Zombies.PatrollingShield.Roaming(2), Zombies.PatrollingProjectile.Roaming(2)], 10, (0, 0, 82), 4.5f);
+        var clerks = kit.Group("Clerks")
+            .Crowd([.. OnDuty(1, 2, 3, 4, 5, 6, 7, 8), Zombies.PatrollingShield.Roaming(2), Zombies.PatrollingProjectile.Roaming(2)], 10, (0, 0, 82), 4.5f);
         kit.Tripwire("Clocking in", 60).Wakes(clerks);
 
         var teaBreak = kit.Group("Tea break")

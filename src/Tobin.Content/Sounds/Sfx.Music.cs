@@ -69,7 +69,8 @@ public static partial class Sfx
         [
             (0, Instrument.Twang, 0.55f, 0, ChaseTune), (8, Instrument.Whistle, 0.36f, 0, ChaseBridge),
             (16, Instrument.Twang, 0.5f, 0, ChaseTune), (16, Instrument.Organ, 0.13f, 12, ChaseTune),
-            (24, Instrument.Brass, 0.3f, 0, "E4 - - . . . G4 E4 | . . . . . . . . | G4 - - . . . C5 G4 | . . . . . . . . | A4 - - . . . C5 A4 | . . E5 . . . C5 . | B4 - - - A4 - - - | F#4 - - - D#4 - - -"),
+            (24, Instrument.Brass, 0.3f, 0, "E4 - - . . . G4 E4 | . . . . . . . . | G4 - - . . . C5 G4 | . . . . . . . . | "
+                + "A4 - - . . . C5 A4 | . . E5 . . . C5 . | B4 - - - A4 - - - | F#4 - - - D#4 - - -"),
         ],
     }.ToClip();
 
@@ -83,7 +84,8 @@ public static partial class Sfx
         Tunes =
         [
             (0, Instrument.Brass, 0.45f, 0, ShowdownTune), (8, Instrument.Brass, 0.4f, 0, ShowdownTune), (8, Instrument.Organ, 0.16f, 12, ShowdownTune),
-            (16, Instrument.Whistle, 0.4f, 0, "F5 - - - Ab5 - C6 - | B5 - C6 - Ab5 - F5 - | G5 - - - Eb5 - C5 - | D5 - Eb5 - G5 - - - | Ab5 - - - F5 - Db5 - | F5 - Ab5 - Db6 - - - | B5 - - - G5 - D5 - | F5 - D5 - B4 - G4 -"),
+            (16, Instrument.Whistle, 0.4f, 0, "F5 - - - Ab5 - C6 - | B5 - C6 - Ab5 - F5 - | G5 - - - Eb5 - C5 - | D5 - Eb5 - G5 - - - | "
+                + "Ab5 - - - F5 - Db5 - | F5 - Ab5 - Db6 - - - | B5 - - - G5 - D5 - | F5 - D5 - B4 - G4 -"),
         ],
     }.ToClip();
 

@@ -20,7 +20,8 @@ public sealed class Instinct(Sight sight)
     private static bool IsShootable(Entity device) => Sight.WeakSpot(device) is not null;
 
     private static bool LeadsOn(Collider trigger) => trigger.Entity.Tag is Tags.CutScene or Tags.CloseDoors || trigger.Entity.Components.Any(component => component
-        is DoorInteractTrigger { door.StandsOpen: false } or Checkpoint or EncounterTrigger or TriggerWaveSpawner or EntranceInteractTrigger or TurretTrigger or BossTrigger or AlternateCameraTrigger or ItemPickup);
+        is DoorInteractTrigger { door.StandsOpen: false } or Checkpoint or EncounterTrigger or TriggerWaveSpawner
+        or EntranceInteractTrigger or TurretTrigger or BossTrigger or AlternateCameraTrigger or ItemPickup);
 
     private Order? ShootTargets()
     {

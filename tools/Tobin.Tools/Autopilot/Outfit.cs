@@ -1,6 +1,9 @@
 namespace Tobin.Tools;
 
-/// <summary>The save of a player who has come as far as a level by winning each one before it, and on medium those that the star gates ask for, and has spent what that paid.</summary>
+/// <summary>
+/// The save of a player who has come as far as a level by winning each one before it,
+/// and on medium those that the star gates ask for, and has spent what that paid.
+/// </summary>
 public static class Outfit
 {
     private const int AfterTheCredits = Loader.LevelCount + 1;
@@ -43,7 +46,10 @@ public static class Outfit
         store.SetInt(SaveKeys.LevelReached, reached);
         for (var stage = 1; stage <= 5; stage++) store.SetFlag(SaveKeys.TutorialActive(stage), stage == reached && stage <= 3);
         foreach (var key in (string[])[SaveKeys.SkillIntroduced, SaveKeys.GrenadeIntroduced]) store.SetFlag(key, reached > 3);
-        foreach (var key in (string[])[SaveKeys.IsDifficultyModesUnlocked, SaveKeys.IsKitsIntroduced, SaveKeys.Tutorial_5Activated, SaveKeys.HasCompletedHealthPackInstructional])
+        foreach (var key in (string[])
+        [
+            SaveKeys.IsDifficultyModesUnlocked, SaveKeys.IsKitsIntroduced, SaveKeys.Tutorial_5Activated, SaveKeys.HasCompletedHealthPackInstructional
+        ])
         {
             store.SetFlag(key, reached > 5);
         }
