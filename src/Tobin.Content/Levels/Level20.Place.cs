@@ -210,8 +210,8 @@ public sealed partial class Level20
         ];
         foreach (Spot tree in cherries) p.Tree(tree, Foliage.Blossom, 1.1f);
         p.Strew(Park.Grown(-2), 16, at => Beside(at, () => p.Bush(at)), room: 1);
-        p.Strew(Park.Grown(-3), 110, at => Beside(at, () => p.Flowers(at)), room: 0.6f);
-        p.Belt(Side.All, 5, 11, 2, () => p.Tree((0, 0), size: 1.25f));
+        p.Strew(Park.Grown(-3), 70, at => Beside(at, () => p.Flowers(at)), room: 0.6f);
+        p.Belt(Side.All, 5, 16, 2, () => p.Tree((0, 0), size: 1.25f));
 
         void Beside(Spot at, Action plant)
         {

@@ -33,7 +33,7 @@ public sealed partial class Level22
         Avenue(p);
         Pagoda(p, (-1, 51, 90));
         Area[] groves = [(-34, -70, -19, 30), (17, -66, 32, -10), (-30, 28, 26, 35), (51, -4, 60, 56), (-24, 38, -13, 68), (-18, -72, -9, -50), (10, -72, 18, -52)];
-        foreach (Area grove in groves) p.Strew(grove, 8, at => p.Bamboo(at, 1.7f), room: 2.5f);
+        foreach (Area grove in groves) p.Strew(grove, 6, at => p.Bamboo(at, 1.7f), room: 2.5f);
         p.ForestSkyline(distance: 16);
         p.MountainSkyline();
     }

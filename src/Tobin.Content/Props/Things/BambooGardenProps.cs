@@ -14,7 +14,7 @@ public static class BambooGardenProps
         }
 
         var side = 1;
-        foreach (var (x, _) in Place.Bays(length, 0.42f))
+        foreach (var (x, _) in Place.Bays(length, 0.47f))
         {
             side = -side;
             using var lean = p.At((x, 0, side * p.Random.Range(0.25f, 0.7f)), p.Random.Range(0, 360), p.Random.Range(0, 6));
