@@ -38,7 +38,7 @@ public sealed partial class Level18 : Level
         kit.GuideArrows((-1, 0, -38), yaw: 5);
         kit.LootBox((19.5f, 0, -47.5f), yaw: 300);
         kit.LootBox((-23.8f, 0, 2), yaw: 90);
-        foreach (Xyz spot in (Xyz[])[(-12, 0, -51), (7, 0, -39), (-16, 0, 14), (16, 0, 14), (17, 0, -12), (-17, 0, -11)])
+        foreach (Xyz spot in (Xyz[])[(-17, 0, -41), (7, 0, -39), (-16, 0, 14), (16, 0, 14), (17, 0, -12), (-17, 0, -11)])
         {
             kit.Scene.Place(Bombs.ExplodingBarrel, spot.Vector);
         }
@@ -69,7 +69,7 @@ public sealed partial class Level18 : Level
         kit.Introduce(Introduction.Summoner, kit.Zombie(Zombies.Summoner, (0, 0, 21.5f)));
         kit.GameManager.bonusEnemy = kit.Zombie(Zombies.Big, Wards[0]).Hidden();
         kit.Waves(
-            Zombies.Mix(4, Zombies.Shield, Zombies.Shield, Zombies.Projectile, Zombies.Projectile, Zombies.Exploding01, Zombies.Exploding02, Zombies.Acid, Zombies.Big),
+            Zombies.Mix(7, Zombies.Shield, Zombies.Shield, Zombies.Projectile, Zombies.Projectile, Zombies.Exploding01, Zombies.Exploding02, Zombies.Acid),
             Wards,
             WaveOf.Zombies(6),
             WaveOf.Bonus(8),

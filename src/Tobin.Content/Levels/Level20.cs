@@ -50,9 +50,9 @@ public sealed partial class Level20 : Level
         kit.Scene.Add("Nearest bunny").Add(new NearestBunny(kit.PointMarkerAt(bunnies[0]), kit.Hero.Entity, bunnies));
 
         kit.Waves(
-            Zombies.Mix(8, Zombies.Shield, Zombies.Shield, Zombies.Projectile, Zombies.Projectile),
+            Zombies.Mix(8, Zombies.Shield, Zombies.Shield, Zombies.Projectile),
             Gates,
-            [.. Enumerable.Range(0, WavesEnoughForAnyone).Select(wave => WaveOf.Zombies(Math.Min(5 + wave, 9)))]).Unannounced();
+            [.. Enumerable.Range(0, WavesEnoughForAnyone).Select(wave => WaveOf.Zombies(Math.Min(4 + wave, 6)))]).Unannounced();
         Visitors(kit);
         foreach (Xy[] fence in PenFences) TurnsBunniesBack(kit, fence);
 
@@ -80,9 +80,9 @@ public sealed partial class Level20 : Level
         kit.Group("School trip").Loitering([Zombies.Patrolling(1), Zombies.Patrolling(4), Zombies.PatrollingShield], (-33, 0, -30), (-34, 0, -12), (-28, 0, -20))
             .WithExtras(kit, (Zombies.Patrolling(6), (-35, 0, -34)), (Zombies.PatrollingProjectile, (-36, 0, -17)));
         kit.Group("Audience").Loitering([Zombies.Patrolling(2), Zombies.Patrolling(9), Zombies.PatrollingProjectile], (-26, 0, 28), (-30, 0, 25), (-24, 0, 34))
-            .WithExtras(kit, (Zombies.PatrollingShield, (-35, 0, 20)), (Zombies.PatrollingProjectile, (5, 0, 35)));
+            .WithExtras(kit, (Zombies.PatrollingShield, (-35, 0, 20)), (Zombies.Patrolling(8), (5, 0, 35)));
         kit.Group("Lost in the maze").Loitering([Zombies.Patrolling(5), Zombies.PatrollingShield], (40, 0, 22), (26, 0, 36))
-            .WithExtras(kit, (Zombies.PatrollingSummoner, (33, 0, 23)), (Zombies.PatrollingAcid, (36, 0, -2)));
+            .WithExtras(kit, (Zombies.PatrollingSummoner, (33, 0, 23)), (Zombies.PatrollingShield, (36, 0, -2)));
 
         // The last bunnies are the ones they want most.
         Arrive(5, kit.Group("Head gardener").Add(Zombies.Big, (20, 0, 42)).Add(Zombies.Mix(2), (18, 0, 42), (42, 0, 8))
