@@ -58,7 +58,7 @@ public sealed partial class Level16 : Level
                 WaveOf.Zombies(3),
                 WaveOf.Zombies(3),
                 WaveOf.Zombies(4),
-                WaveOf.Zombies(5))
+                WaveOf.Zombies(4))
             .Unannounced();
 
         foreach (Xyz barrel in (Xyz[])[(-30.5f, 0, -3), (-32, 0, 26), (14, 0, 30.5f), (27, 0, -31)])
@@ -108,7 +108,7 @@ public sealed partial class Level16 : Level
         var electricians = kit.Group("Electricians").Add(Zombies.Mix(3, Zombies.Shield), (-39, 0, -7), (-41, 0, -6), (-37, 0, -6), (-39, 0, -20));
         kit.Zone("Switchyard", (-22, 0, -22), (2, 3, 36)).Springs(electricians);
 
-        var stokers = kit.Group("Stokers").Add(Zombies.Mix(4, Zombies.Exploding02), (-40, 0, 29), (-38, 0, 30), (-42, 0, 28), (-36, 0, 30), (-39, 0, 32));
+        var stokers = kit.Group("Stokers").Add(Zombies.Mix(3, Zombies.Exploding02), (-40, 0, 29), (-42, 0, 28), (-36, 0, 30), (-39, 0, 32));
         kit.FromMedium(kit.Group("Shovel").Add(Zombies.Shield, (-12, 0, 20))).SetParent(stokers);
         kit.Zone("Coal yard", (-30, 0, 6), (30, 3, 2)).Springs(stokers);
 
