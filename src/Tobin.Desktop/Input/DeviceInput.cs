@@ -8,6 +8,9 @@ internal sealed class DeviceInput(InputState input, UiSystem ui)
     // The pointer jumps as it is captured, which must not turn the view.
     private const int SettlingPolls = 2;
 
+    // It jumps too while the window changes to or from the full screen, which takes the desktop a moment.
+    private const double ReshapingSeconds = 0.6;
+
     private static readonly (KeyboardKey Device, Key Key)[] Keys =
     [
         (KeyboardKey.W, Key.W), (KeyboardKey.A, Key.A), (KeyboardKey.S, Key.S), (KeyboardKey.D, Key.D),
@@ -28,6 +31,7 @@ internal sealed class DeviceInput(InputState input, UiSystem ui)
     private bool isCaptured;
     private bool showsHand;
     private int pollsToSettle;
+    private double reshapedAt;
 
     public event Action? FullScreenPressed;
 
@@ -75,6 +79,7 @@ internal sealed class DeviceInput(InputState input, UiSystem ui)
         if (pressed == KeyboardKey.F11)
         {
             FullScreenPressed?.Invoke();
+            reshapedAt = Raylib.GetTime() + ReshapingSeconds;
         }
 
         for (var i = 0; i < Keys.Length; i++)
@@ -96,7 +101,7 @@ internal sealed class DeviceInput(InputState input, UiSystem ui)
         {
             pollsToSettle--;
         }
-        else if (isCaptured)
+        else if (isCaptured && Raylib.GetTime() > reshapedAt)
         {
             input.MoveMouseBy(motion with { Y = -motion.Y });
         }

@@ -43,7 +43,7 @@ public static partial class Icons
         Coat(Polygon(-12, 38, 12, 38, 12, 4, 32, 4, 0, -35, -32, 4, -12, 4).Grow(4), 0xFFEB5C, 0xFF9A1F),
         Shine(Stroke(5, -7, 33, -7, 10)));
 
-    public static readonly Icon Crosshair = Reticle("Crosshair", Stroke(4.5f, 0, 17, 0, 31).Around(4) + Circle(0, 0, 3.6f));
+    public static readonly Icon Crosshair = Reticle("Crosshair", Stroke(6.5f, 0, 18, 0, 31).Around(4) + Circle(0, 0, 4.6f));
     public static readonly Icon AimCrosshair = Reticle("AimCrosshair", Arc(0, 0, 36, 20, 70, 4).Around(4) + Stroke(4, 0, 26, 0, 44).Around(4) + Circle(0, 0, 3.2f));
 
     /// <summary>A soft white spot, to be tinted.</summary>
@@ -72,7 +72,7 @@ public static partial class Icons
             Box2.Centered(Vector2.Zero, new Vector2(100)));
     }
 
-    private static Icon Reticle(string name, Stencil stencil) => new(name, [new(stencil.Grow(2.4f), Theme.Ink.WithAlpha(0.75f)), new(stencil, Color.White)]);
+    private static Icon Reticle(string name, Stencil stencil) => new(name, [new(stencil.Grow(3f), Theme.Ink.WithAlpha(0.9f)), new(stencil, Color.White)]);
 
     private static Icon MouseWith(string name, Stencil lit) => Inked(
         name,
