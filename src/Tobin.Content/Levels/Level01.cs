@@ -144,7 +144,7 @@ public sealed partial class Level01 : Level
         p.Row((14, 52.4f), (22, 52.4f), 2, at => p.Flag(at, Palette.Gold, 5));
         p.Bunting((12, 3.4f, 45), (14, 4.4f, 52.4f));
         p.Bunting((24, 3.4f, 45), (22, 4.4f, 52.4f));
-        p.Row((12, 45), (24, 45), 2, at => p.Lantern(at));
+        p.Row((10.8f, 45), (25.2f, 45), 2, at => p.Lantern(at));
         p.Row((14, 47), (22, 47), 2, at => p.Flowers(at));
     }
 

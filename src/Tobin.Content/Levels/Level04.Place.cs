@@ -15,13 +15,15 @@ public sealed partial class Level04
         JellyPen(p);
         Stores(p);
         Factory(p);
+        Samples(p);
         p.IndustrySkyline(Side.North | Side.East, distance: 40);
         p.TownSkyline(Side.West | Side.South);
     }
 
     private static void Yard(Place p)
     {
-        p.Pave(Surface.Paving with { Color = Palette.Concrete.Mixed(Palette.Sky, 0.2f), Accent = Palette.Silver }, (-40, -20, 40, BackWall));
+        p.Pave(Surface.Paving with { Color = Palette.Steel.Mixed(Palette.Sky, 0.45f), Accent = Palette.Steel }, (-40, -20, 40, BackWall));
+        p.BothSides(_ => p.Path(Surface.Asphalt, 5, (36, 43), (27, 34), (8, 16.5f)));
         p.Lane(8, 0, (-120, 57), (120, 57));
         p.Lane(9, 0, (0, 57), (0, 24));
         p.InvisibleWall(Grounds.Loop);
@@ -77,7 +79,7 @@ public sealed partial class Level04
         using var pen = p.Stand((Jelly.X, Jelly.Z));
         p.Pave(Surface.Bricks, (-8, -6, 8, 7));
         p.Line(Palette.Yellow, 0.2f, new Area(-2.4f, -2.4f, 2.4f, 2.4f).Loop);
-        p.GroundText((0, -3.8f), "DO NOT WOBBLE", 0.7f, Palette.Cream);
+        p.GroundText((0, -3.2f), "DO NOT WOBBLE", 0.7f, Palette.Cream);
         p.BothSides(_ =>
         {
             Xy[] shoulder = [(2.9f, 7), (8, 7), (8, 4.4f)];
@@ -106,6 +108,28 @@ public sealed partial class Level04
         p.Tyres((10.5f, 38), 2);
         p.Crates((-12, 49.5f));
         p.Sign((15.5f, 12, 200), "DAYS WITHOUT\nA BITING: 0", Palette.Brick);
+    }
+
+    /// <summary>The firm's range, on show on top of its containers, and the spoon to eat it with.</summary>
+    private static void Samples(Place p)
+    {
+        ShowJelly(p, (-28.5f, 5.2f, 36.5f), Palette.Orange);
+        ShowJelly(p, (30, 5.2f, 35), Palette.Purple);
+        ShowJelly(p, (21, 5.2f, 48), Palette.Cyan);
+        ShowJelly(p, (30, 2.6f, 22), Palette.Yellow);
+        using var spoon = p.At((-28, 6, 23), 110, roll: 14);
+        p.Limb(0, (0, 6, 0), 0.4f, 0.22f, Palette.Silver);
+        p.Ball((0, 7.6f, 0), (1.3f, 2, 0.35f), Palette.Silver);
+    }
+
+    private static void ShowJelly(Place p, Xyz foot, Color flavour)
+    {
+        using var plate = p.At(foot);
+        p.Lathe(0, Palette.White, 10, (0.9f, 0), (2.3f, 0.35f), (0, 0.35f));
+        p.Lathe((0, 0.35f, 0), flavour, 8, (1.7f, 0), (1.4f, 1.4f), (1, 1.5f), (0.8f, 2.5f), (0, 2.6f)).Glow(0.2f);
+        p.Ball((1.4f, 1.05f, 0), (0.5f, 0.85f, 0.5f), flavour, 5, 3).Glow(0.2f).Around(8);
+        p.Blob((0, 3.1f, 0), (0.7f, 0.4f, 0.7f), Palette.White);
+        p.Ball((0, 3.65f, 0), 0.28f, Palette.Red, 6, 4);
     }
 
     private static void Factory(Place p)

@@ -105,7 +105,7 @@ public sealed class Level08 : Level
         using var back = p.Stand((0, BackWall, 180));
         p.SolidBlock((0, 0, -0.3f), (HalfWidth * 2, Eaves + 1, 0.6f), Palette.Cream);
         p.Panel((-13, 6.8f, 0.02f), (1, 4.4f), Palette.Gold.Mixed(Palette.Cream, 0.45f)).Repeat(14, (2, 0, 0));
-        p.Block((0, Eaves, 0.8f), (HalfWidth * 2, 1, 2), Palette.Red);
+        p.Block((0, Eaves, 0.8f), (HalfWidth * 2 + 0.06f, 1.03f, 2), Palette.Red);
         p.Awning((0, Eaves + 0.5f, 1.8f), HalfWidth * 2, Palette.Red, 0.6f);
         p.Extrude((0, Eaves + 1, 1.6f), Palette.Navy, 0.4f, (-14, 0), (14, 0), (14, 1.2f), (9, 2.8f), (4, 3.6f), (0, 4.8f), (-4, 3.6f), (-9, 2.8f), (-14, 1.2f));
         p.Text((0, Eaves + 2.3f, 1.85f), "SHARP SHOOTER", 1.6f, Palette.Gold, depth: 0.2f, maxWidth: 17).Glow(0.4f);

@@ -91,7 +91,7 @@ public sealed partial class Level11
 
     private static void Parapet(Place p, float edge, float from, float to)
     {
-        p.Box((edge, -0.5f, (from + to) / 2), (0.5f, 1.6f, to - from), Ironwork.Shade(0.85f));
+        p.Box((edge, -0.5f, (from + to) / 2), (0.56f, 1.6f, to - from + 0.04f), Ironwork.Shade(0.85f));
         p.Railing(Ironwork, (edge, from), (edge, to));
     }
 

@@ -18,7 +18,7 @@ public sealed class Level13 : Level
 
     public override string Failure => "Time or Tobin's health runs out.";
 
-    public override Atmosphere Atmosphere => Skies.Night with { SunYaw = 165 };
+    public override Atmosphere Atmosphere => Skies.Night with { SunYaw = 165, SunLight = Color.Hex(0xB0A8C8), Horizon = Color.Hex(0x7C5C94) };
 
     public override Shot Postcard => new((4, 6, -8), (-2, 7.5f, 30), 60);
 
@@ -42,11 +42,12 @@ public sealed class Level13 : Level
         p.Ground(Surface.Asphalt, Port, hills: 0);
         p.Quay(Side.North, Waterside);
         p.Pave(Surface.Concrete, (-90, 22, 90, Waterside));
-        p.Pave(Surface.Concrete with { Color = Palette.Slate, Accent = Palette.Slate.Shade(1.12f) }, (-PenSide, Port.South, PenSide, 22));
+        p.Pave(Surface.Concrete with { Color = Palette.Asphalt.Mixed(Palette.Brick, 0.2f), Accent = Palette.Slate.Mixed(Palette.Brick, 0.2f) }, (-PenSide, Port.South, PenSide, 22));
         Pen(p);
         FieldLaboratory(p);
         Quayside(p);
         Stacks(p);
+        Festoons(p);
         p.PortSkyline(Side.South | Side.East | Side.West, distance: 22);
     }
 
@@ -119,6 +120,13 @@ public sealed class Level13 : Level
         p.Manhole((4, -3));
         p.SkidMarks((9, -1, 300));
         p.HazardStrip((-18, -14.3f), (3, -14.3f));
+    }
+
+    /// <summary>The night shift's lamps, strung from the stacks to the floodlights.</summary>
+    private static void Festoons(Place p)
+    {
+        p.FairyLights((-20, 7.7f, -9), (-9, 6.5f, 17.3f), (9, 6.5f, 17.3f), (20, 7.7f, -9));
+        p.BothSides(_ => p.Shine((10, 5, 2), Palette.Orange, 13, 0.6f));
     }
 
     private static void Quayside(Place p)

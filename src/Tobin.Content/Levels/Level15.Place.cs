@@ -63,7 +63,7 @@ public sealed partial class Level15
         using var boards = p.Up(StageHeight);
         using var stand = p.Stand((0, Radius - 0.4f, 180));
         p.SolidBlock(0, (14, 6.5f, 0.4f), Palette.Maroon);
-        p.Cylinder((-6.5f, 3.25f, 0.2f), 0.4f, 6.5f, Palette.Red.Mixed(Palette.Maroon, 0.5f), 5).Repeat(14, (1, 0, 0));
+        p.Cylinder((-6.5f, 3.22f, 0.2f), 0.4f, 6.44f, Palette.Red.Mixed(Palette.Maroon, 0.5f), 5).Repeat(14, (1, 0, 0));
         p.Block((0, 6.3f, 0.5f), (15, 4.2f, 0.5f), Palette.Navy, 0.15f);
         p.Neon((0, 0.9f), 9.4f, "WELCOME", Palette.Pink, 1.5f);
         p.Neon((0, 0.9f), 7.4f, "TOBIN!", Palette.Cyan, 1.5f);

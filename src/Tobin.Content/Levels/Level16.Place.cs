@@ -8,7 +8,7 @@ public sealed partial class Level16
 
     protected override void Describe(Place p)
     {
-        p.Ground(Surface.Grass with { Color = Palette.Olive.Mixed(Palette.Pine, 0.4f), Accent = Palette.Olive }, Grounds, hills: 10);
+        p.Ground(Surface.Grass with { Color = Palette.Olive.Mixed(Palette.Khaki, 0.4f), Accent = Palette.Khaki }, Grounds, hills: 10);
         p.Pave(Surface.Concrete, Ring);
         p.Pave(Surface.Gravel, (-44, -24, -29, -3));
         p.Patch(Surface.Mud with { Color = Palette.Charcoal, Accent = Palette.Asphalt }, (-37, 14), (8, 14));
@@ -26,6 +26,7 @@ public sealed partial class Level16
         Canteen(p);
         BoxNumbers(p);
         RingRoad(p);
+        SteamMains(p);
         p.Boundary(p.ChainFence, Grounds.Loop);
         p.Strew((-43, -39, 43, 44), 26, at => p.Bush(at, Foliage.Dry), room: 3);
         p.Strew((-64, -58, 64, -43), 16, at => p.Pine(at));
@@ -44,7 +45,7 @@ public sealed partial class Level16
                 p.Brickwork(length, Height, Palette.Brick);
                 foreach (var (x, bay) in Place.Bays(length, 4.3f))
                 {
-                    p.Block((x - bay / 2 + 0.4f, 0, 0.1f), (0.8f, Height - 0.3f, 0.4f), Palette.Brick.Shade(0.8f));
+                    p.Block((x - bay / 2 + 0.45f, 0, 0.1f), (0.8f, Height - 0.3f, 0.4f), Palette.Brick.Shade(0.8f));
                     TallWindow(p, x + 0.4f);
                 }
 
@@ -94,7 +95,7 @@ public sealed partial class Level16
     {
         p.Wall(Palette.Concrete, 3.2f, (-43.5f, -17.6f), (-33, -17.6f));
         p.Wall(Palette.Concrete, 3.2f, (-43.5f, -10), (-33, -10));
-        p.Graffiti((-37, -17.9f, 180), "OHM SWEET OHM", Palette.Navy, 2.3f);
+        p.Graffiti((-37, -18.05f, 180), "OHM SWEET OHM", Palette.Navy, 2.3f);
         p.Transformer((-34.5f, -21, 90));
         p.Transformer((-34, -6.5f, 90));
         p.Transformer((-41.5f, -21, 90));
@@ -150,10 +151,10 @@ public sealed partial class Level16
         p.Platform((34, 8, 43.5f, 20), GantryHeight);
         p.Stairs((36.5f, 8 - 2 * GantryHeight), 4, GantryHeight);
         p.Sign((32.6f, 7, 270), "BIG SWITCH\nDO NOT LEAN", Palette.Brick);
+        p.Row((52, 10), (112, 24), 3, p.Pylon, yaw: 77);
         using var top = p.Up(GantryHeight);
         p.Railing(Palette.Gold, (34.2f, 8.2f), (34.2f, 19.8f), (43.3f, 19.8f), (43.3f, 8.2f), (38.7f, 8.2f));
         p.Transformer((41, 17.5f, 180));
-        p.Row((52, 10), (112, 24), 3, p.Pylon, yaw: 77);
     }
 
     private static void Canteen(Place p)
@@ -164,6 +165,22 @@ public sealed partial class Level16
         p.Machine((32.5f, -25.7f), "SOLD OUT", Palette.Coffee);
         p.LaminatedNotice((35.5f, -24, 330), "WASH UP YOUR MUG\nBEFORE THE BLAST");
         p.Truck((36, -5, 100), "AMPS 2 U", Palette.Orange);
+    }
+
+    /// <summary>Painted pipes that leave the hall high over the ring road and come down outside the fence.</summary>
+    private static void SteamMains(Place p)
+    {
+        foreach (var (side, z, words) in ((float, float, string)[])[(-1, 12, "HOT"), (1, -6, "HOTTER"), (1, 13.5f, "HOTTEST")])
+        {
+            foreach (var (shift, paint) in ((float, Color)[])[(-0.55f, Palette.Coral), (0.55f, Palette.Sky)])
+            {
+                p.Tube(paint, 0.45f, 6, (side * 14.8f, 10, z + shift), (side * 44, 10, z + shift), (side * 46, 8, z + shift), (side * 46, 0, z + shift));
+                p.Cylinder((side * 18, 10, z + shift), 0.56f, 0.3f, Palette.Cream, 6).AlongX().Repeat(5, (side * 6, 0, 0));
+            }
+
+            using var over = p.At((side * Ring.East, 9.2f, z), side < 0 ? 180 : 0);
+            p.Board((0, 0, 1.1f), (5, 1.5f), words, Palette.Gold, Palette.Ink);
+        }
     }
 
     private static void BoxNumbers(Place p)

@@ -30,7 +30,15 @@ public sealed partial class Level16 : Level
 
     public override string Failure => "Time or health runs out. Never touch a box.";
 
-    public override Atmosphere Atmosphere => Skies.Storm;
+    public override Atmosphere Atmosphere => Skies.Storm with
+    {
+        SunLight = Color.Hex(0xFFCA8C),
+        SkyLight = Color.Hex(0x8CA4D0),
+        Zenith = Color.Hex(0x283058),
+        Horizon = Color.Hex(0x7C9CB4),
+        SunYaw = 205,
+        FogStart = 40,
+    };
 
     public override Shot Postcard => new((16, 2.6f, -28), (-2, 9.5f, 0), 62);
 

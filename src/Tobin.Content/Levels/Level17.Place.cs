@@ -12,6 +12,7 @@ public sealed partial class Level17
 
     private static readonly Area Yard = (-30, -30, 30, 0);
     private static readonly Color Cladding = Palette.Teal.Mixed(Palette.Steel, 0.3f);
+    private static readonly Color[] AislePaints = [Palette.Magenta, Palette.Blue, Palette.Purple, Palette.Teal];
     private static readonly Color Plaster = Palette.Cream.Mixed(Palette.Sand, 0.4f);
 
     /// <summary>The racking, north at the top, three characters to a cell. The staff room takes the empty corner.</summary>
@@ -31,6 +32,7 @@ public sealed partial class Level17
     {
         p.Ground(Surface.DryGrass, (Yard.West, Yard.South, Yard.East, BackWall));
         p.Pave(Surface.Concrete, (-HalfWidth, 0, HalfWidth, BackWall));
+        p.Pave(Surface.Concrete with { Color = Palette.Steel.Mixed(Palette.Sky, 0.4f), Accent = Palette.Steel }, (-HalfWidth, MazeWall, HalfWidth, 57));
         LoadingYard(p);
         Front(p);
         Hall(p);
@@ -49,7 +51,8 @@ public sealed partial class Level17
         p.Boundary(p.BrickWall, (-HalfWidth, 0), (Yard.West, 0), (Yard.West, Yard.South), (-4, Yard.South));
         p.Boundary(p.BrickWall, (HalfWidth, 0), (Yard.East, 0), (Yard.East, Yard.South), (4, Yard.South));
         p.Boundary(p.ChainFence, (-4, Yard.South), (4, Yard.South));
-        p.GroundText((0, -17), "CHOOSE", 1.8f, Palette.Gold);
+        Approaches(p);
+        p.GroundText((0, -18), "CHOOSE", 1.7f, Palette.Gold);
         p.GroundArrow((-5, -13, 315));
         p.GroundArrow((0, -12.5f));
         p.GroundArrow((5, -13, 45));
@@ -70,6 +73,27 @@ public sealed partial class Level17
         p.Parasol((18, -3), Palette.Coral);
         p.Deckchair((18, -4.4f, 210));
         p.BothSides(_ => p.Strew((32, -28, 46, 40), 10, at => p.Tree(at)));
+    }
+
+    /// <summary>A painted walk from the gate to each of the three doors, under Barry's bunting.</summary>
+    private static void Approaches(Place p)
+    {
+        Color[] paints = [Palette.Denim, Palette.Maroon, Palette.Purple];
+        foreach (var (door, paint) in FrontDoors.Zip(paints))
+        {
+            var walk = Surface.Track with { Color = paint, Accent = paint.Shade(1.1f) };
+            p.Path(walk, 3.4f, (door.At.X * 0.1f, -17), (door.At.X, -7), (door.At.X, -0.4f));
+        }
+
+        p.Patch(Surface.Track with { Color = Palette.Cream, Accent = Palette.Cream }, (0, -18), (6.4f, 4.4f), ragged: 0);
+        p.Patch(Surface.Track with { Color = Palette.Coffee, Accent = Palette.Bark }, (0, -18), (6, 4), ragged: 0);
+        p.BothSides(_ =>
+        {
+            p.ParkingBays((23.3f, -11), 1);
+            p.ParkingBays((11, -27), 4);
+            p.Flag((31, -14), Palette.Magenta, 8);
+            p.Bunting((31, 7.6f, -14), (10.5f, 8, -0.4f));
+        });
     }
 
     private static void Front(Place p)
@@ -102,7 +126,7 @@ public sealed partial class Level17
             return;
         }
 
-        p.NeatBow((0, 4.05f, 0.55f), 1.3f);
+        p.NeatBow((0, 4.05f, 0.5f), 1.3f);
         p.Solid((3.2f, 0, -1), (1.6f, 1.8f, 1.2f));
         p.Add(BombModels.Crate, (3.2f, 0, -1)).Repeat(2, (0, 0.9f, 0));
     }
@@ -126,7 +150,7 @@ public sealed partial class Level17
     private static void Sheeting(Place p, float height, Color paint, params Xy[] path) => p.Runs(path, length =>
     {
         p.SolidBlock(0, (length, height, 0.6f), paint).NoBottom();
-        p.Block(0, (length, 1, 0.7f), Palette.Navy.Mixed(paint, 0.35f)).NoBottom();
+        p.Block(0, (length + 0.04f, 1, 0.7f), Palette.Navy.Mixed(paint, 0.35f)).NoBottom();
         p.Walls(length, 0.6f, (face, _) => p.Ribs(face, height, paint, 1));
     });
 
@@ -207,9 +231,10 @@ public sealed partial class Level17
     private static void AislePost(Place p, Spot at, string label)
     {
         using var stand = p.Stand(at);
-        p.SolidBlock(0, (1.6f, 4.7f, 1.6f), Plaster).Top(Palette.Navy).NoBottom();
+        p.SolidBlock(0, (1.6f, 4.7f, 1.6f), Plaster).NoBottom();
+        p.Block((0, 4.7f, 0), (1.8f, 1.2f, 1.8f), AislePaints[label[0] % AislePaints.Length], 0.06f);
         p.Block(0, (1.7f, 1.1f, 1.7f), Palette.Gold).NoBottom();
-        p.Walls(1.6f, 1.6f, (_, _) => p.Text((0, 3.2f, 0.02f), label, 0.6f, Palette.Navy));
+        p.Walls(1.8f, 1.8f, (_, _) => p.Text((0, 5.3f, 0.02f), label, 0.7f, Palette.White));
     }
 
     private static void StaffRoom(Place p)

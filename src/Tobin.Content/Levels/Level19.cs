@@ -12,7 +12,7 @@ public sealed class Level19 : Level
 
     /// <summary>Each bench is high enough for its targets to show over the heads of those below.</summary>
     private static readonly (float Edge, float Height, float Spread, int Targets, Color Stratum)[] Benches =
-        [(23, 1.3f, 24, 4, Palette.Rust), (29, 5.3f, 30, 5, Palette.Cream), (35, 9.9f, 26, 4, Palette.Coral)];
+        [(23, 1.3f, 24, 4, Palette.Maroon), (29, 5.3f, 30, 5, Palette.Denim), (35, 9.9f, 26, 4, Palette.Rust)];
 
     public override int Number => 19;
 
@@ -28,12 +28,15 @@ public sealed class Level19 : Level
 
     protected override void Describe(Place p)
     {
-        p.Ground(Surface.Gravel, (-HalfWidth, -12, HalfWidth, Face), hills: 0);
-        p.Patch(Surface.Sand, (-8, 14), (13, 7));
-        p.Patch(Surface.Dirt, (11, 18), (9, 4));
+        p.Ground(Surface.DryGrass, (-HalfWidth, -12, HalfWidth, Face), hills: 0);
+        p.Path(Surface.Gravel, 7, (0, -40), (0, -14), (14, -11), (15, 8));
+        p.Patch(Surface.Grass, (-14, 15), (10, 8));
+        p.Patch(Surface.Dirt, (12, 16), (9, 6));
+        p.Pave(Surface.Sand, (-6.4f, 2), (6.4f, 2), (10.4f, 23), (-10.4f, 23));
         p.Pave(Surface.Concrete, FiringPoint);
         Quarry(p);
         Rim(p);
+        Spring(p);
         Floor(p);
         Camp(p);
         p.MountainSkyline();
@@ -54,7 +57,7 @@ public sealed class Level19 : Level
         float below = 0;
         foreach (var (edge, height, _, _, stratum) in Benches)
         {
-            Bench(p, edge, below, height, Stone.Mixed(stratum, 0.4f));
+            Bench(p, edge, below, height, Stone.Mixed(stratum, 0.62f));
             below = height;
         }
 
@@ -115,17 +118,38 @@ public sealed class Level19 : Level
         p.Mound((21, 11), (4, 4), 2.6f, Palette.Concrete);
     }
 
+    /// <summary>The water that closed the quarry, falling from bench to bench beside the targets, and what has grown since.</summary>
+    private static void Spring(Place p)
+    {
+        const float Fall = -15;
+        float below = 0;
+        foreach (var (edge, height, _, _, _) in Benches)
+        {
+            p.Block((Fall, below, edge - 0.3f), (1.7f, height - below + 0.06f, 1), Palette.Sky, 0.1f).Fade(Palette.Cyan).Glow(0.25f);
+            p.Block((Fall, height, edge + 3), (1.7f, 0.05f, 6), Palette.Sky);
+            p.Blob((Fall, below + 0.2f, edge - 0.9f), (1.3f, 0.55f, 0.7f), Palette.White, (int)edge).Glow(0.3f);
+            using var ledge = p.Up(height);
+            p.BothSides(_ => p.Row((21.8f, edge + 1), (22.4f, edge + 3), 2, at => p.Bush(at, Foliage.Autumn, 1.6f)));
+            below = height;
+        }
+
+        p.Block((Fall, below, Face - 2.6f), (1.7f, 5.4f, 2.4f), Palette.Sky, 0.1f).Fade(Palette.Cyan).Glow(0.25f);
+        p.Tree((-20, 17), Foliage.Autumn);
+        p.Tree((-22, 7), Foliage.Autumn, 1.2f);
+        p.Strew((-18, 6, -11, 15), 12, at => p.Flowers(at), room: 0.5f);
+    }
+
     private static void Floor(Place p)
     {
         for (var lane = -2; lane < 2; lane++)
         {
-            p.Line(Palette.White, 0.14f, (lane * 4 + 2, 3.5f), (lane * 6.5f + 3.25f, 22));
+            p.Line(Palette.Brick, 0.18f, (lane * 4 + 2, 3.5f), (lane * 6.5f + 3.25f, 22));
         }
 
-        p.GroundText((0, 8), "2", 2.2f);
-        p.GroundText((-4.6f, 8), "1", 2.2f);
-        p.GroundText((4.6f, 8), "3", 2.2f);
-        p.Pond((-13, 18), (4, 2.4f));
+        p.GroundText((0, 8), "2", 2.2f, Drab);
+        p.GroundText((-4.6f, 8), "1", 2.2f, Drab);
+        p.GroundText((4.6f, 8), "3", 2.2f, Drab);
+        p.Pond((-14.5f, 19.6f), (3.6f, 2.6f));
         ArmouredCar(p, (13.5f, 11, 325));
         p.Row((-19, 20), (-21, 11), 4, at => p.Rock(at, 1.5f, Stone));
         p.Strew((-12, 10, 12, 21), 9, at => p.Rock(at, 0.3f, Stone));

@@ -111,8 +111,8 @@ public sealed partial class Level25
     private static void Rampart(Place p, params Xy[] path) => p.Runs(path, length =>
     {
         p.SolidBlock(0, (length, RampartHeight, 2), Stone).NoBottom();
-        p.Block(0, (length, 0.9f, 2.2f), Stone.Shade(0.75f)).NoBottom();
-        p.Box((0, RampartHeight, 0), (length, 0.5f, 2.5f), Stone.Shade(1.15f));
+        p.Block(0, (length + 0.06f, 0.9f, 2.2f), Stone.Shade(0.75f)).NoBottom();
+        p.Box((0, RampartHeight, 0), (length + 0.06f, 0.5f, 2.5f), Stone.Shade(1.15f));
         p.Walls(length, 2, (face, _) => p.Brickwork(face, RampartHeight, Stone));
         foreach (var (x, _) in Place.Bays(length, 2.6f)) p.Block((x, RampartHeight + 0.25f, 0), (1.4f, 1.1f, 2.3f), Stone).NoBottom();
         foreach (var (x, _) in Place.Bays(length, 11))

@@ -30,7 +30,7 @@ public static class Signs
         p.Solid((0, legs, 0), (8, 3.6f, 0.2f));
         p.Board((0, legs + 1.8f, 0), (8, 3.6f), text, color ?? p.Random.Pick(Paints.Trim), Palette.Cream);
         p.Box((0, legs - 0.1f, 0.3f), (8.2f, 0.1f, 0.9f), Palette.Charcoal);
-        p.Box((-2.6f, legs + 3.8f, 0.35f), (0.5f, 0.16f, 0.9f), Palette.Charcoal).Repeat(3, (2.6f, 0, 0));
+        p.Box((-2.6f, legs + 3.66f, 0.35f), (0.5f, 0.16f, 0.9f), Palette.Charcoal).Repeat(3, (2.6f, 0, 0));
     }
 
     /// <summary>A name over a way in, on two pillars this far apart; it reads from both sides.</summary>
