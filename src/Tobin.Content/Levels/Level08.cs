@@ -178,7 +178,7 @@ public sealed class Level08 : Level
         {
             p.PicnicTable((11.5f, -3, 15));
             p.Lantern((7.4f, -8.4f));
-            p.Bunting((7.4f, 3.7f, -8.4f), (17.6f, 4, 0), (HalfWidth, 6.8f, 12));
+            p.Bunting((7.4f, 3.7f, -8.4f), (HalfWidth, 6.8f, 12));
         });
         p.Bin((-6, -7));
         p.Strew((-50, -36, -26, 12), 8, at => p.Tree(at, Foliage.Blossom));

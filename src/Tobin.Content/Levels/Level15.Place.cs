@@ -134,7 +134,11 @@ public sealed partial class Level15
         p.GateHead((0, -Radius - 2, 180));
         p.Freight((0, -Radius - 3.4f), color: Palette.Rust);
         p.Block((0, 0, -Radius - 1), (3.9f, 3.4f, 1), Palette.Charcoal);
-        p.Row((-9.6f, -Radius - 1.4f), (9.6f, -Radius - 1.4f), 2, at => p.Freight(at, tiers: 2), yaw: 90);
+        using (p.Up(0.03f))
+        {
+            p.Row((-9.6f, -Radius - 1.4f), (9.6f, -Radius - 1.4f), 2, at => p.Freight(at, tiers: 2), yaw: 90);
+        }
+
         p.RecyclingBins((6.3f, -22.6f));
         p.Newsletter((-5, -22.8f), "THURSDAY: CRAFTS\nFRIDAY: BLOW UP\nTHE POWER STATION");
     }

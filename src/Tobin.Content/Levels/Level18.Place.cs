@@ -102,8 +102,8 @@ public sealed partial class Level18
         p.Strew((-24, -6, -18, 10), 9, at => p.Flowers(at), room: 0.3f);
         p.BusStop((-20.5f, -16, 40), "SMOKERS");
         p.Row((-13, -19), (-10, -19), 3, at => p.Machine(at, at.X < -12 ? "NO COFFEE" : "FIZZ"));
-        p.Graffiti((25.7f, 12.5f, 270), "PICK A CARD", Palette.Yellow);
-        p.Graffiti((-25.7f, 13.5f, 90), "I FEEL FINE", Palette.Mint);
+        p.Graffiti((25.58f, 12.5f, 270), "PICK A CARD", Palette.Yellow);
+        p.Graffiti((-25.58f, 13.5f, 90), "I FEEL FINE", Palette.Mint);
         p.Billboard((-28, -11, 90), "NOW WASH\nYOUR HANDS", Palette.Teal);
         p.Billboard((15, -22), "AN APPLE A DAY\nDID NOT WORK", Palette.Denim);
         p.Dumpster((24.6f, -10.5f, 270), Palette.Gold);
@@ -125,6 +125,7 @@ public sealed partial class Level18
         p.Offices((19, 30.2f, 180), "OUTPATIENTS", 18, 12, 3, Palette.Cream, Palette.Teal);
         p.InvisibleWall((-26, 24), (26, 24));
         p.Chimney((33, 44), 24);
+        p.Block((3.4f, TowerRoof - 0.6f, 24.4f), (0.14f, 2.6f, 0.14f), Palette.Charcoal).Mirror();
         p.Neon((0, 24.2f, 180), TowerRoof + 1.4f, "HOSPITAL", Palette.Cyan, 1.7f);
 
         using var hat = p.At((0, TowerRoof + 1, 33), 180, pitch: 24, roll: 7);

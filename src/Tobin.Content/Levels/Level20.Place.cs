@@ -31,7 +31,7 @@ public sealed partial class Level20
         foreach (var (name, hutch) in Friends) Hutch(p, hutch, name);
         Planting(p);
         p.ForestSkyline(Side.North | Side.West, foliage: Foliage.Blossom);
-        p.SuburbSkyline(Side.South | Side.East, distance: 16);
+        p.SuburbSkyline(Side.South | Side.East, distance: 12);
     }
 
     private static void Footpaths(Place p)
@@ -209,8 +209,8 @@ public sealed partial class Level20
             (-22, 39), (-9, 29), (2, 40), (9, 30), (27, 2), (37, 3), (39, -22), (29, -32), (-40, 5), (-40, 41)
         ];
         foreach (Spot tree in cherries) p.Tree(tree, Foliage.Blossom, 1.1f);
-        p.Strew(Park.Grown(-2), 16, at => Beside(at, () => p.Bush(at)), room: 1);
-        p.Strew(Park.Grown(-3), 70, at => Beside(at, () => p.Flowers(at)), room: 0.6f);
+        p.Strew(Park.Grown(-2), 8, at => Beside(at, () => p.Bush(at)), room: 1);
+        p.Strew(Park.Grown(-3), 24, at => Beside(at, () => p.Flowers(at)), room: 0.6f);
         p.Belt(Side.All, 5, 16, 2, () => p.Tree((0, 0), size: 1.25f));
 
         void Beside(Spot at, Action plant)

@@ -189,10 +189,10 @@ public sealed partial class Level23
     private static void Strip(Place p)
     {
         p.Offices((-38, 18, 90), "", width: 20, floors: 5, wall: Palette.Teal);
-        p.Neon((-32.6f, 18, 90), 13, "MOTEL", Palette.Cyan, 2.4f);
+        p.Neon((-32.85f, 18, 90), 13, "MOTEL", Palette.Cyan, 2.4f);
         p.Shop((-36.5f, -4, 90), "PAWN", width: 14, floors: 2, wall: Palette.Pink);
         p.Offices((38, 18, 270), "", width: 20, floors: 4, wall: Palette.Maroon);
-        p.Neon((32.6f, 18, 270), 10, "BINGO", Palette.Yellow, 2.4f);
+        p.Neon((32.85f, 18, 270), 10, "BINGO", Palette.Yellow, 2.4f);
         p.Shop((36.5f, -4, 270), "ALL YOU CAN BITE", width: 14, floors: 2, wall: Palette.Mint);
         p.Shop((-14, -39), "LOANS", width: 13, floors: 2);
         p.Shop((0, -39), "WEDDINGS", width: 13, wall: Palette.White, accent: Palette.Magenta);

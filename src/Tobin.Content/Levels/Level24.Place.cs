@@ -73,7 +73,7 @@ public sealed partial class Level24
             p.Tree((6.6f, 13), Foliage.Autumn, 0.8f);
             p.Bench((8, 3, 270));
         });
-        foreach (var z in (float[])[15, 38, 96]) p.Bunting((-9.4f, z % 2 == 0 ? 6.6f : 4.6f, z), (9.4f, 6.8f, z + 2));
+        foreach (var z in (float[])[15, 38, 78]) p.Bunting((-9.4f, z % 2 == 0 ? 6.6f : 4.6f, z), (9.4f, 6.8f, z + 2));
         p.Hydrant((-5.7f, 8));
         p.Mailbox((5.9f, 17, 270));
         p.Bin((-6, 17));
@@ -207,6 +207,7 @@ public sealed partial class Level24
         p.Panel((0, 27.4f, 5.05f), (0.25f, 3.8f), Palette.Sand).Turn(roll: 25);
         using var front = p.At((0, 0, 9));
         p.Brickwork(44, 13, Palette.Brick);
+        p.Block((7, 13, -0.2f), (0.4f, 4, 0.4f), Palette.Charcoal).Mirror();
         p.Board((0, 15.6f, 0.08f), (19, 4.4f), "ROASTERY", Palette.Coffee, Palette.Cream);
         p.Shutter(0, (6, 5), Palette.Teal);
         p.Awning((0, 6.2f, 0), 8, Palette.Coffee, 2);

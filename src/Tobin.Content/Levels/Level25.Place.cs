@@ -237,7 +237,7 @@ public sealed partial class Level25
             p.Floodlight((side * 21, 114, side * -110));
             using var door = p.Stand((side * 21.9f, 124, side * -90));
             p.Shutter(0, (4, 3.2f), Palette.Maroon);
-            p.Board((0, 4.2f, 0.2f), (4.4f, 1), "STAFF ONLY", Palette.Ink, Palette.Yellow);
+            p.Board((0, 4.2f, 0), (4.4f, 1), "STAFF ONLY", Palette.Ink, Palette.Yellow);
             p.Board((side * -14, 1.9f, 0.1f), (5, 2.2f), side < 0 ? "ROTA\nMON-SUN: REVENGE" : "IF YOU FINISH\nTHE POT, REFILL IT", Palette.Cream, Palette.Maroon);
         }
 
