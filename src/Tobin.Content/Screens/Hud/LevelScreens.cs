@@ -19,6 +19,7 @@ public sealed partial class LevelScreens
         WaypointMeter = AddWaypointFace(WaypointImage);
         Status = new StatusDisplay(Hud);
         PauseButton = Hud.Group("PauseButtonHolder").IconButton("Pause", Icons.Pause, Tone.Quiet, Key.Escape).At(Pin.TopRight, -Theme.Margin, -20, 72, 70);
+        PauseButton.Entity.Add(new ClickOnFocusLoss(PauseButton));
         LevelWindow = AddRank();
 
         objectives = Hud.Group("Objectives").At(Pin.TopLeft, 20, -156, 460, 200).Add(new Lineup { Gap = 8 }).Entity;

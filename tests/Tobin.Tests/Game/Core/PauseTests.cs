@@ -57,6 +57,23 @@ public class PauseTests
     }
 
     [Fact]
+    public void LeavingTheWindowPausesAndLeavingItAgainDoesNotResume()
+    {
+        using Headless game = BareLevel.Open(14);
+        game.RunCountdown();
+        foreach (bool hasFocus in (bool[])[false, true, false, true])
+        {
+            game.App.Input.SetFocus(hasFocus);
+            game.Run(1);
+            Assert.False(game.App.Time.IsFlowing);
+        }
+
+        game.Press(Key.Escape);
+        game.Run(1);
+        Assert.True(game.App.Time.IsFlowing);
+    }
+
+    [Fact]
     public void ALevelThatIsOverCannotBePaused()
     {
         using Headless game = BareLevel.Open(14);
