@@ -8,7 +8,7 @@ namespace Tobin.Desktop;
 /// </summary>
 internal sealed class MergedScenery : IDisposable
 {
-    private const float LeastPixels = 0.2f;
+    private const float LeastPixels = 0.4f;
 
     // Things, patches of ground and whole fields go into chunks of their own.
     private static readonly float[] CellSizes = [8f, 48f, 1e5f];

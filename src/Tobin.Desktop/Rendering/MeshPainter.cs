@@ -14,7 +14,7 @@ internal sealed unsafe class MeshPainter
 
     // A coarser mesh is used once the cells of its grid come out smaller than this many pixels.
     // Things go later than characters, since a coarse mesh scrambles the words on them.
-    private const float SkinCellPixels = 3.2f;
+    private const float SkinCellPixels = 3.8f;
     private const float RigidCellPixels = 1.5f;
     private const float FinestCells = 36f;
     private const int CoarsestLevel = 3;

@@ -96,7 +96,11 @@ vec3 shade(vec3 color) {
 
     // What moves darkens the shade too, or it would seem to float there.
     vec3 place = vInShadow.xyz * uToMovingShadow[0].xyz + uToMovingShadow[1].xyz;
+#ifdef SPARING
+    float moving = max(texture(uMovingShadow, place), beyond(place.xy));
+#else
     float moving = max(sunThrough(uMovingShadow, place, uToMovingShadow[0].w), beyond(place.xy));
+#endif
     open *= 1.0 - 0.5 * (1.0 - moving) * saturate(vAmbient.a * 4.0) * saturate(1.0 - sun * 2.0);
     sun *= moving;
 #endif
