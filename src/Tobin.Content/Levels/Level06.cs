@@ -71,7 +71,8 @@ public sealed class Level06 : Level
 
         // One to learn on, then a rush to be thinned out; they come from behind the lorry, the gatehouse and the tanks.
         kit.CaptureWaves([(-19, 0, -28), (9, 0, -28.6f), (19, 0, -28)], 1, 5, 3);
-        kit.Breakout(cages, Zombies.Mix(6, Zombies.Shield), LaboratoryCorners, counts: (4, 6, 8));
+        Template[] staff = Zombies.Mix(6, Zombies.Shield);
+        kit.Breakout(cages, kit.ByMode([Zombies.Projectile, .. staff], staff, staff), LaboratoryCorners, counts: (6, 6, 8));
         kit.Scene.Place(Bombs.ExplodingBarrel, new Vector3(13.5f, 0, 15));
         kit.LootBox((-19, 0, -3));
         kit.LootBox((19, 0, -14));

@@ -76,7 +76,8 @@ public sealed partial class Level10 : Level
 
         var management = kit.Group("Management")
             .Add(Zombies.Big, (27, SlabHeight, -8))
-            .Add([Zombies.Regular(2), Zombies.Regular(4)], (23, SlabHeight, -8), (30, SlabHeight, -9));
+            .Add([Zombies.Regular(2), Zombies.Regular(4)], (23, SlabHeight, -8), (30, SlabHeight, -9))
+            .Add(Zombies.Projectile, (21, 0, 9));
         kit.Zone("Foot of the ramp", (17, 0, 24), (1.5f, 3, 20)).Springs(management);
     }
 }

@@ -59,8 +59,8 @@ public sealed class Level13 : Level
 
         // Most come off the quay, but the customs shed lets a few straight into the pen.
         kit.CaptureWaves([(-31, 0, 32), (-4, 0, 33.5f), (8, 0, 33.5f), (31, 0, 32), (-17, 0, -13.4f)], 1, 3, 2);
-        kit.Breakout(cages, [Zombies.Exploding02, Zombies.Projectile, kit.ByMode(Zombies.Exploding01, Zombies.Exploding01, Zombies.Projectile)],
-            CustomsDoors, counts: (3, 5, 6));
+        kit.Breakout(cages, [kit.ByMode(Zombies.Projectile, Zombies.Exploding02, Zombies.Exploding02), Zombies.Projectile, kit.ByMode(Zombies.Exploding01, Zombies.Exploding01, Zombies.Projectile)],
+            CustomsDoors, counts: (4, 5, 6));
         kit.Scene.Place(Bombs.ExplodingBarrel, new Vector3(-8.5f, 0, -11.5f));
         kit.Scene.Place(Bombs.ExplodingBarrel, new Vector3(13, 0, -10.5f));
         kit.LootBox((-31, 0, 6));

@@ -76,7 +76,7 @@ public sealed partial class Level14 : Level
             .Add(Zombies.Big, (26, 0, 22))
             .Add(Zombies.Regulars, (-23, 0, 30), (-25, 0, 31), (-27, 0, 29))
             .Add([Zombies.Shield, Zombies.Regular(8)], (21, 0, 20), (21, 0, 24));
-        kit.FromHard(kit.Group("Head doorman").Add(Zombies.Shield, (-21, 0, 31))).SetParent(doormen);
+        kit.FromHard(kit.Group("Head doorman").Add([Zombies.Shield, Zombies.Projectile], (-21, 0, 31), (24, 0, 18))).SetParent(doormen);
         kit.Zone("Queue", (-9, 0, 21), (2, 3, 24)).Springs(doormen);
         kit.Scene.Place(Bombs.ExplodingBarrel, new Vector3(10, 0, 17));
         kit.Scene.Place(Bombs.ExplodingBarrel, new Vector3(-15, 0, 23));
