@@ -20,7 +20,10 @@ public static class TobinGame
         ])
         {
             app.LoadScene(scene.Name());
-            for (var frame = 0; frame < 300; frame++) app.Step();
+            for (var frame = 0; frame < 300; frame++)
+            {
+                app.Step();
+            }
         }
     }
 

@@ -18,7 +18,11 @@ public sealed class FramePacer
         owed += lastSeconds is { } last ? (seconds - last) * 60.0 : least;
         lastSeconds = seconds;
         var due = (int)(owed + Slack);
-        if (due < Math.Min(least, MostFramesAtOnce)) return 0;
+        if (due < Math.Min(least, MostFramesAtOnce))
+        {
+            return 0;
+        }
+
         owed = due > MostFramesAtOnce ? 0.0 : owed - due;
         return Math.Min(due, MostFramesAtOnce);
     }

@@ -32,9 +32,19 @@ public sealed class GameLoop(App app)
             window.PollEvents();
             devices.Poll();
             var due = pacer.Take(clock.Elapsed.TotalSeconds, Math.Max(1, 60 / Math.Max(1, app.TargetFrameRate)));
-            for (var frame = 0; frame < due; frame++) app.Step();
-            if (due > 0 && window.IsShown) Show(window, screen);
-            else Thread.Sleep(1);
+            for (var frame = 0; frame < due; frame++)
+            {
+                app.Step();
+            }
+
+            if (due > 0 && window.IsShown)
+            {
+                Show(window, screen);
+            }
+            else
+            {
+                Thread.Sleep(1);
+            }
         }
 
         Task.WaitAll(saving);

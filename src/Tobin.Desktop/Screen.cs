@@ -38,7 +38,11 @@ public sealed unsafe class Screen
     {
         using var output = new RenderTarget(width, height, Gl.Rgba8, hasDepth: false);
         Draw(scene.App, scene, framing ?? AsPlayed, output, width, height);
-        if (!pictures.IsBusy) return Snapshot.Read(width, height);
+        if (!pictures.IsBusy)
+        {
+            return Snapshot.Read(width, height);
+        }
+
         while (pictures.IsBusy)
         {
             pictures.Work(scene.App);
@@ -51,7 +55,11 @@ public sealed unsafe class Screen
 
     private void Draw(App app, Scene scene, Framing framing, RenderTarget? output, int width, int height)
     {
-        if (stage is not null && (stage.Scene != scene || stage.Focus != framing.Focus)) LeaveStage();
+        if (stage is not null && (stage.Scene != scene || stage.Focus != framing.Focus))
+        {
+            LeaveStage();
+        }
+
         if (scene.Atmosphere is not null && (framing.View ?? scene.Find<Camera>()?.View) is { } view)
         {
             var canvas = Canvas(width, height, isLive: output is null);
@@ -66,7 +74,10 @@ public sealed unsafe class Screen
             Gl.Clear(Gl.ColorBit);
         }
 
-        if (!framing.HidesInterface) painter.Draw(app, width, height);
+        if (!framing.HidesInterface)
+        {
+            painter.Draw(app, width, height);
+        }
     }
 
     private void LeaveStage()
@@ -81,7 +92,11 @@ public sealed unsafe class Screen
         var mustSpare = isLive && Gl.IsSoftware;
         var scale = mustSpare ? MathF.Min(1f, MathF.Sqrt(MostSoftwarePixels / (width * height))) : 1f;
         (width, height) = ((int)(width * scale), (int)(height * scale));
-        if (keptCanvas is { } canvas && (canvas.Width, canvas.Height, canvas.IsMultisampled) == (width, height, !mustSpare)) return canvas;
+        if (keptCanvas is { } canvas && (canvas.Width, canvas.Height, canvas.IsMultisampled) == (width, height, !mustSpare))
+        {
+            return canvas;
+        }
+
         keptCanvas?.Dispose();
         return keptCanvas = new RenderTarget(width, height, Gl.Rgba8, hasDepth: true, mustSpare ? 1 : Samples);
     }

@@ -28,7 +28,11 @@ public sealed unsafe record Snapshot(int Width, int Height, byte[] Pixels)
     public void SavePng(string path)
     {
         var rgb = new byte[Width * Height * 3];
-        for (var i = 0; i < Width * Height; i++) Row(Height - 1 - i / Width).Slice(i % Width * 4, 3).CopyTo(rgb.AsSpan(i * 3));
+        for (var i = 0; i < Width * Height; i++)
+        {
+            Row(Height - 1 - i / Width).Slice(i % Width * 4, 3).CopyTo(rgb.AsSpan(i * 3));
+        }
+
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
         fixed (byte* start = rgb, extension = ".png\0"u8)
         {

@@ -15,7 +15,11 @@ internal sealed unsafe class Speaker(Mixer mixer) : IDisposable
 
     public void Dispose()
     {
-        if (opened.Result is not { } stream) return;
+        if (opened.Result is not { } stream)
+        {
+            return;
+        }
+
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
     }
@@ -41,7 +45,11 @@ internal sealed unsafe class Speaker(Mixer mixer) : IDisposable
     // On a Linux machine with no sound card the system's library would print a page of complaints.
     private static void HushSoundLibrary()
     {
-        if (!NativeLibrary.TryLoad("libasound.so.2", out var library) || !NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler)) return;
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var library) || !NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+        {
+            return;
+        }
+
         ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
     }
 

@@ -20,7 +20,11 @@ public sealed unsafe class Window : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
         Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow);
-        if (waitsForDisplay) Raylib.SetConfigFlags(ConfigFlags.VSyncHint);
+        if (waitsForDisplay)
+        {
+            Raylib.SetConfigFlags(ConfigFlags.VSyncHint);
+        }
+
         Raylib.InitWindow(hidden ? 64 : FirstWidth, hidden ? 64 : FirstHeight, "Tobin");
         Raylib.SetWindowMinSize(FirstWidth / 2, FirstHeight / 2);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -54,6 +58,9 @@ public sealed unsafe class Window : IDisposable
             Environment.Exit(1);
         }
 
-        if (text.StartsWith("SHADER:", StringComparison.Ordinal)) Console.Error.WriteLine(text);
+        if (text.StartsWith("SHADER:", StringComparison.Ordinal))
+        {
+            Console.Error.WriteLine(text);
+        }
     }
 }

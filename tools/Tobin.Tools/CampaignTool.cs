@@ -37,18 +37,36 @@ public static class CampaignTool
         {
             game.RunUntil(() => game.Scene.LevelNumber() == 0);
             road.Goal = NextGoal(game.Store, losses);
-            if (dice.Chance(ChanceOfRestart) && game.Store.GetInt(SaveKeys.LastLevelBeat) < Loader.LevelCount) QuitOnTheWay(game, road, dice.Range(0, 40));
+            if (dice.Chance(ChanceOfRestart) && game.Store.GetInt(SaveKeys.LastLevelBeat) < Loader.LevelCount)
+            {
+                QuitOnTheWay(game, road, dice.Range(0, 40));
+            }
+
             road.Follow(until: () => game.Scene.Name == nameof(Loader.Scene.Credits));
             var (level, difficulty) = (game.Scene.LevelNumber(), Difficulty.Saved(game.Store));
-            if (level == 0 || level >= untilLevel) return attempts;
+            if (level == 0 || level >= untilLevel)
+            {
+                return attempts;
+            }
+
             var unpaid = Outfit.BoughtBy(level).Where(item => Item.GetCost(item) > 0 && !game.Store.GetFlag(SaveKeys.Purchased(item))).ToList();
-            if (unpaid.Count > 0) tell($"   could not yet afford what the outfit assumes: {string.Join(", ", unpaid)}");
+            if (unpaid.Count > 0)
+            {
+                tell($"   could not yet afford what the outfit assumes: {string.Join(", ", unpaid)}");
+            }
+
             var attempt = Attempt.Run(game);
             tell($"{level,2} {Difficulty.NameOf(difficulty),-6} {game.Scene.Find<WeaponSystem>()?.kind,-12} {attempt}; "
                 + $"balance {game.Store.GetInt(SaveKeys.PlayerSkullCount)}, rank {game.Store.GetInt(SaveKeys.Level) + 1}");
             if (attempt.Outcome == Attempt.Stuck)
+            {
                 throw new TimeoutException($"Level {level} could be neither won nor lost, while {autopilot.Pilot?.Doing} at {autopilot.Pilot?.Sight.Position:0}.");
-            if (attempt.Outcome == Attempt.Lost) losses[(level, difficulty)] = losses.GetValueOrDefault((level, difficulty)) + 1;
+            }
+
+            if (attempt.Outcome == Attempt.Lost)
+            {
+                losses[(level, difficulty)] = losses.GetValueOrDefault((level, difficulty)) + 1;
+            }
         }
 
         throw new TimeoutException($"The credits are not in sight after {MostAttempts} attempts.");

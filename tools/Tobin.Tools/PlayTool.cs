@@ -29,7 +29,9 @@ public static class PlayTool
         if (results.Length > 1)
         {
             foreach (var row in results.GroupBy(result => (result.Level, result.Mode)))
+            {
                 Console.WriteLine(Row($"{row.Key.Level,2} {row.Key.Mode,-6}", [.. row.Select(result => (result.Seed, result.Attempt))]));
+            }
         }
 
         Console.WriteLine(results.Length == 1 ? results[0].Attempt.ToString() : $"won {wins} of {results.Length}");
@@ -39,7 +41,11 @@ public static class PlayTool
     private static IEnumerable<int> Levels(string text)
     {
         var range = text.Split('-').Select(Arguments.Parse<int>).ToArray();
-        if (range.Any(level => level is < 1 or > Loader.LevelCount) || range[0] > range[^1]) throw new UsageException("There is no such level.");
+        if (range.Any(level => level is < 1 or > Loader.LevelCount) || range[0] > range[^1])
+        {
+            throw new UsageException("There is no such level.");
+        }
+
         return Enumerable.Range(range[0], range[^1] - range[0] + 1);
     }
 
@@ -59,7 +65,11 @@ public static class PlayTool
 
     private static void Trace(float seconds, LevelPilot? pilot)
     {
-        if (pilot is not { Sight: var sight }) return;
+        if (pilot is not { Sight: var sight })
+        {
+            return;
+        }
+
         Console.WriteLine(
             $"{seconds,4:0} s at {sight.Position:0.0}, health {sight.Health:0}, "
                 + $"kills {sight.Level.GetZombieKillCount()}, enemies {sight.Enemies.Count()}: {pilot.Doing}");

@@ -24,7 +24,11 @@ internal static class Program
         catch (UsageException error)
         {
             Console.Error.WriteLine(error.Message);
-            foreach (var verb in Verbs) Console.Error.WriteLine($"  {verb.Name} {verb.Usage}");
+            foreach (var verb in Verbs)
+            {
+                Console.Error.WriteLine($"  {verb.Name} {verb.Usage}");
+            }
+
             return 2;
         }
     }

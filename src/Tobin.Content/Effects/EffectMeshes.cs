@@ -23,7 +23,10 @@ internal static class EffectMeshes
         void Face(Vector3 a, Vector3 b, Vector3 c)
         {
             var normal = Vector3.Cross(b - a, c - a).Normalized();
-            if (normal != Vector3.Zero) vertices.AddRange([new(a, normal, Color.White), new(b, normal, Color.White), new(c, normal, Color.White)]);
+            if (normal != Vector3.Zero)
+            {
+                vertices.AddRange([new(a, normal, Color.White), new(b, normal, Color.White), new(c, normal, Color.White)]);
+            }
         }
 
         for (var side = 0; side < sides; side++)

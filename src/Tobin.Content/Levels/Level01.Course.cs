@@ -9,7 +9,7 @@ public sealed partial class Level01
 
     protected override void Populate(LevelKit kit)
     {
-        TutorialManager tutorial = kit.Scene.Add("TutorialManager").Add(new TutorialManager
+        var tutorial = kit.Scene.Add("TutorialManager").Add(new TutorialManager
         {
             HUD = kit.Screens.Hud,
             countdownController = kit.Countdown,
@@ -35,7 +35,7 @@ public sealed partial class Level01
     {
         var revolver = new Vector3(-2.8f, 0, -0.5f);
         kit.RevolverPickup(revolver);
-        ItemPickup.Statics hands = kit.Scene.App.Shared<ItemPickup.Statics>();
+        var hands = kit.Scene.App.Shared<ItemPickup.Statics>();
         ActiveWhile.Add(ArrowOver(kit, revolver), () => !hands.hasWeapon);
         ActiveWhile.Add(kit.GuideArrows((0, 0, -2.4f), yaw: 0), () => hands.hasWeapon);
         kit.UnlockableDoor(RangeDoor, yaw: 180);
@@ -43,8 +43,8 @@ public sealed partial class Level01
 
     private static void TargetPractice(LevelKit kit, TutorialManager tutorial)
     {
-        Entity near = kit.Scene.Add("Near targets");
-        Entity far = kit.Scene.Add("Far targets");
+        var near = kit.Scene.Add("Near targets");
+        var far = kit.Scene.Add("Far targets");
         tutorial.targets =
         [
             near.AddChild(Targets.Practice, new Vector3(-4.5f, 0, 16), yaw: 160).Hidden(),
@@ -66,7 +66,7 @@ public sealed partial class Level01
         tutorial.bunny = kit.Scene.Place(Bunnies.White, Hutch + Vector3.UnitX * 2, yaw: 90).Hidden();
         kit.PointMarkerAt(tutorial.bunny).target_02 = kit.Scene.Add("Plate marker", Plate);
 
-        Entity trail = kit.Scene.Add("Way to the second door").Hidden();
+        var trail = kit.Scene.Add("Way to the second door").Hidden();
         trail.AddChild(Effects.GuideArrows, new Vector3(-17, 0, 13.5f), yaw: 90);
         trail.AddChild(Effects.GuideArrows, new Vector3(-7, 0, 13.5f), yaw: 80);
         trail.AddChild(Effects.GuideArrows, new Vector3(3.4f, 0, 18.6f), yaw: 80);
@@ -76,7 +76,7 @@ public sealed partial class Level01
 
     private static void PracticalExam(LevelKit kit, TutorialManager tutorial)
     {
-        LockedDoor door = kit.LockedDoor(PenDoor, yaw: 270);
+        var door = kit.LockedDoor(PenDoor, yaw: 270);
         tutorial.lockedDoor = door.Locked;
         tutorial.TriggerDoor = door.Door.Entity;
         tutorial.doorTrigger = door.Opener.Entity;
@@ -84,14 +84,14 @@ public sealed partial class Level01
         kit.Scene.Place(Hazards.Barricade(6), PenGate, yaw: 270);
 
         // Nothing hurts him until he has been introduced.
-        Entity zombie = kit.Zombie(Zombies.Regular(1), (35, PenFloor, 20));
-        foreach (Entity part in zombie.Tree())
+        var zombie = kit.Zombie(Zombies.Regular(1), (35, PenFloor, 20));
+        foreach (var part in zombie.Tree())
         {
             part.Layer = Layers.Default;
         }
 
         // He keeps to the back of the pen for his close-up, clear of the barricade.
-        Entity blocker = kit.Scene.Add("Pen blocker", new Vector3(33, 1, 20.5f));
+        var blocker = kit.Scene.Add("Pen blocker", new Vector3(33, 1, 20.5f));
         blocker.Layer = Layers.Boundary;
         blocker.Add(new BoxCollider { Size = new Vector3(0.4f, 2, 15) });
         blocker.Add<NavBlocker>();
@@ -104,7 +104,7 @@ public sealed partial class Level01
 
     private static void Graduation(LevelKit kit, TutorialManager tutorial)
     {
-        Vector3 barrel = BoardedGap - Vector3.UnitZ;
+        var barrel = BoardedGap - Vector3.UnitZ;
         kit.Scene.Place(Hazards.TallBarricade(4, "NO EXIT"), BoardedGap, yaw: 180);
         tutorial.barrel = kit.Scene.Place(Bombs.PlainBarrel, barrel);
         tutorial.explodingBarrel = kit.Scene.Place(Bombs.ExplodingBarrel, barrel).Hidden();

@@ -6,9 +6,9 @@ public sealed partial class Level01
 {
     private static void AddOpeningPopUps(LevelKit kit, TutorialManager tutorial)
     {
-        App app = kit.Scene.App;
-        InstructionsPopUp move = kit.Screens.PopUp("MOVE", $"{Move(app)} to walk.", app.Input.TouchMode ? Icons.Finger : Icons.Keys);
-        InstructionsPopUp look = kit.Screens.PopUp("LOOK", $"{Look(app)} to turn and look around.", app.Input.TouchMode ? Icons.Finger : Icons.Mouse);
+        var app = kit.Scene.App;
+        var move = kit.Screens.PopUp("MOVE", $"{Move(app)} to walk.", app.Input.TouchMode ? Icons.Finger : Icons.Keys);
+        var look = kit.Screens.PopUp("LOOK", $"{Look(app)} to turn and look around.", app.Input.TouchMode ? Icons.Finger : Icons.Mouse);
         move.instance = look;
         look.player = kit.Hero.Player;
         look.HUD = kit.Screens.Hud;
@@ -19,8 +19,8 @@ public sealed partial class Level01
 
     private static void AddStepBanners(LevelKit kit, TutorialManager tutorial)
     {
-        App app = kit.Scene.App;
-        Entity holder = kit.Screens.Hud.Group("Steps");
+        var app = kit.Scene.App;
+        var holder = kit.Screens.Hud.Group("Steps");
         tutorial.popUp8_Holder = holder;
         StepBanner Add(string title, string text, Sprite icon) => StepBanner.Add(holder, tutorial, title, text, icon);
 

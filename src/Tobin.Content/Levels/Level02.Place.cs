@@ -46,7 +46,7 @@ public sealed partial class Level02
         p.Hydrant((4.3f, -3));
         p.Car((-2.3f, 20.5f, 3), Palette.Coral);
         p.Van((3.1f, 8.5f, -14), "POST", Palette.Brick);
-        foreach (Spot kerb in (Spot[])[(-5, 2.6f, 90), (-5.1f, 3.7f, 80), (5.1f, 19, 270), (-5, 24, 95), (5.2f, -5.5f, 260), (5, 27, 280)])
+        foreach (var kerb in (Spot[])[(-5, 2.6f, 90), (-5.1f, 3.7f, 80), (5.1f, 19, 270), (-5, 24, 95), (5.2f, -5.5f, 260), (5, 27, 280)])
         {
             WheelieBin(p, kerb, kerb.Z < 10 ? Palette.Pine : Palette.Denim);
         }
@@ -160,7 +160,7 @@ public sealed partial class Level02
     {
         for (var stripe = 0; stripe < 8; stripe++)
         {
-            Color mown = Palette.Grass.Mixed(Palette.Leaf, stripe % 2 == 0 ? 0.15f : 0.55f);
+            var mown = Palette.Grass.Mixed(Palette.Leaf, stripe % 2 == 0 ? 0.15f : 0.55f);
             p.Pave(Surface.Track with { Color = mown, Accent = mown.Shade(1.03f) }, (stripe * 4 - 16, LawnArch.Z, stripe * 4 - 12, 94));
         }
 

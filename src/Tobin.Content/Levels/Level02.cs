@@ -32,9 +32,9 @@ public sealed partial class Level02 : Level
     {
         Neighbours(kit);
         DougsParty(kit);
-        LockedDoor gate = GardenGate(kit);
+        var gate = GardenGate(kit);
         Gardeners(kit);
-        Entity terry = Terry(kit);
+        var terry = Terry(kit);
         kit.LootBox((11.2f, 0, 19.6f), yaw: 250);
         kit.LootBox((-13.6f, 0, 60.6f), yaw: 90);
 
@@ -58,7 +58,7 @@ public sealed partial class Level02 : Level
     private static void DougsParty(LevelKit kit)
     {
         kit.Scene.Place(Bombs.Doug, Barbecue, yaw: 160);
-        ZombieGroup guests = kit.Group("Guests")
+        var guests = kit.Group("Guests")
             .Add(Zombies.Patrolling(2).Roaming(1), Barbecue + new Vector3(-1.6f, 0, -0.6f))
             .Add(Zombies.Patrolling(6).Roaming(1), Barbecue + new Vector3(1.8f, 0, 0.4f))
             .Add(Zombies.Patrolling(7).Roaming(1), Barbecue + new Vector3(0.6f, 0, 2));
@@ -68,7 +68,7 @@ public sealed partial class Level02 : Level
     private static LockedDoor GardenGate(LevelKit kit)
     {
         kit.Waypoint(Gate - Vector3.UnitZ * 2, lit: false);
-        LockedDoor gate = kit.LockedDoor(Gate, yaw: 180, DoorStyle.Timber);
+        var gate = kit.LockedDoor(Gate, yaw: 180, DoorStyle.Timber);
         gate.Opener.Entity.Tag = Tags.WaypointDoor;
 
         bool IsCloseClear() => kit.GameManager.GetZombieKillCount() >= Math.Max(1, kit.GameManager.GetZombieKillGoal());
@@ -76,7 +76,7 @@ public sealed partial class Level02 : Level
         ActiveWhile.Add(gate.Door.Entity, IsCloseClear);
         ActiveWhile.Add(gate.Opener.Entity, IsCloseClear);
 
-        ZombieGroup latecomers = kit.Group("Latecomers").Add([Zombies.Regular(4), Zombies.Regular(10)], (15.5f, 0, 53), (-15.5f, 0, 53));
+        var latecomers = kit.Group("Latecomers").Add([Zombies.Regular(4), Zombies.Regular(10)], (15.5f, 0, 53), (-15.5f, 0, 53));
         kit.Zone("Turning circle", (0, 0, 36), (40, 3, 1)).Springs(latecomers);
         return gate;
     }
@@ -88,27 +88,27 @@ public sealed partial class Level02 : Level
         kit.GuideArrows((8, 0, 69), yaw: 270);
         kit.GuideArrows(LawnArch - Vector3.UnitZ * 4, yaw: 0);
 
-        ZombieGroup weeders = kit.Group("Weeders").Add([Zombies.Regular(5), Zombies.Regular(11)], (13, 0, 69), (7, 0, 69));
+        var weeders = kit.Group("Weeders").Add([Zombies.Regular(5), Zombies.Regular(11)], (13, 0, 69), (7, 0, 69));
         kit.Zone("Inside the gate", Gate + Vector3.UnitZ * 2, (6, 3, 1)).Springs(weeders);
 
-        ZombieGroup judges = kit.Group("Show judges").Add([Zombies.Regular(1), Zombies.Regular(6), Zombies.Regular(9)], (-9, 0, 68), (-12, 0, 70), (-13, 0, 75));
+        var judges = kit.Group("Show judges").Add([Zombies.Regular(1), Zombies.Regular(6), Zombies.Regular(9)], (-9, 0, 68), (-12, 0, 70), (-13, 0, 75));
         kit.FromMedium(kit.Group("Stewards").Add(Zombies.Shield, (-7, 0, 69.5f))).SetParent(judges);
         kit.FromHard(kit.Group("Protester").Add(Zombies.Exploding01, (-3, 0, 53))).SetParent(judges);
         kit.Zone("First turn", EastTurn - Vector3.UnitZ, (8, 3, 1)).Springs(judges);
         kit.Scene.Place(Bombs.ExplodingBarrel, new Vector3(-2, 0, 71.4f));
 
         // They follow him in through the gate: a first lesson in looking behind.
-        ZombieGroup binMen = kit.Group("Bin men").Add([Zombies.Regular(3), Zombies.Regular(8), Zombies.Regular(2)], (6, 0, 61), (3, 0, 60.5f), (9, 0, 61)).InPuffs();
+        var binMen = kit.Group("Bin men").Add([Zombies.Regular(3), Zombies.Regular(8), Zombies.Regular(2)], (6, 0, 61), (3, 0, 60.5f), (9, 0, 61)).InPuffs();
         kit.Zone("Long hedge", (2, 0, 69), (1, 3, 8)).Springs(binMen);
     }
 
     private static Entity Terry(LevelKit kit)
     {
-        Entity terry = kit.Zombie(Zombies.Terry.AsBoss(), TerrysBins);
+        var terry = kit.Zombie(Zombies.Terry.AsBoss(), TerrysBins);
         kit.Introduce(Introduction.Shield, terry, kit.Zombie(Zombies.Injured, TerrysBins + new Vector3(2.6f, 0, 0.4f)));
         kit.IntroductionTrigger(LawnArch + Vector3.UnitZ * 3.5f, (9, 3, 4));
 
-        ZombieGroup family = kit.Group("In-laws").Add([Zombies.Regular(5), Zombies.Regular(7), Zombies.Regular(2)], (14, 0, 76), (14.5f, 0, 80), (12, 0, 86));
+        var family = kit.Group("In-laws").Add([Zombies.Regular(5), Zombies.Regular(7), Zombies.Regular(2)], (14, 0, 76), (14.5f, 0, 80), (12, 0, 86));
         kit.FromHard(kit.Group("Distant cousin").Add(Zombies.Shield, (8, 0, 77))).SetParent(family);
         kit.Zone("Lawn", LawnArch - Vector3.UnitZ, (8, 3, 1)).Springs(family);
         return terry;

@@ -62,12 +62,12 @@ public sealed partial class Level03
         p.Pave(Surface.Grass, Oval(InnerRadius));
         for (var lane = 0; lane <= Lanes; lane++)
         {
-            Xy[] line = Oval(float.Lerp(InnerRadius + 0.2f, OuterRadius - 0.2f, (float)lane / Lanes));
+            var line = Oval(float.Lerp(InnerRadius + 0.2f, OuterRadius - 0.2f, (float)lane / Lanes));
             p.Line(Palette.White, 0.1f, [.. line, line[0]]);
         }
 
         p.Line(Palette.White, 0.4f, (-12, 0.2f), (-12, 6.8f));
-        foreach (Spot arrow in (Spot[])[(Drive + 1, 2.6f, 70), (-7, 3.5f, 90), (8, 3.5f, 90), (29, 5.3f, 60), (36.5f, 18, 0), (29, 30.7f, 300), (10, 32.5f, 270)])
+        foreach (var arrow in (Spot[])[(Drive + 1, 2.6f, 70), (-7, 3.5f, 90), (8, 3.5f, 90), (29, 5.3f, 60), (36.5f, 18, 0), (29, 30.7f, 300), (10, 32.5f, 270)])
         {
             p.GroundArrow(arrow, Palette.Yellow);
         }
@@ -85,11 +85,11 @@ public sealed partial class Level03
         p.Archway((FinishLine, 32.5f, 90), "FINISH", width: 7.6f, Palette.Maroon);
         for (var square = 0; square < 10; square++)
         {
-            float x = FinishLine - square % 2 * 0.7f;
+            var x = FinishLine - square % 2 * 0.7f;
             p.Line(Palette.White, 0.7f, (x, 29 + square * 0.7f), (x, 29.7f + square * 0.7f));
         }
 
-        foreach (Spot hurdle in (Spot[])[(2, 6, 90), (6, 1, 80), (25, 6.4f, 75), (39, 17, 0), (20, 30, 90)])
+        foreach (var hurdle in (Spot[])[(2, 6, 90), (6, 1, 80), (25, 6.4f, 75), (39, 17, 0), (20, 30, 90)])
         {
             Hurdle(p, hurdle);
         }
@@ -119,7 +119,7 @@ public sealed partial class Level03
         p.Row((-24, 12), (-24, 24), 3, at => p.Flag(at, height: 6));
         for (var place = -1; place <= 1; place++)
         {
-            float height = place == 0 ? 1.2f : 0.7f + place * 0.15f;
+            var height = place == 0 ? 1.2f : 0.7f + place * 0.15f;
             p.Block((10 + place * 1.3f, 0, 24.5f), (1.3f, height, 1.2f), place == 0 ? Palette.Gold : Palette.Silver, 0.05f);
         }
     }

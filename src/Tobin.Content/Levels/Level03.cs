@@ -34,14 +34,14 @@ public sealed partial class Level03 : Level
             new Shot((14, 9, 6), (Drive + 6, 5, 66), 48, "Cherry Hill School. Sports day."),
             new Shot(Balcony + new Vector3(1.6f, 1.2f, -5.2f), Balcony + Vector3.UnitY * 1.15f, 36, "\"The bell is a signal for ME, Tobin, not for you.\""));
 
-        ZombieGroup[] runners = CrossCountry(kit);
-        DoorAnims door = kit.ShutDoor(YardDoor, yaw: 180);
+        var runners = CrossCountry(kit);
+        var door = kit.ShutDoor(YardDoor, yaw: 180);
         kit.Plate(door, Plate, name: EntityNames.PostSkillPlate);
         kit.GuideTrail(((FinishLine - 2, 0, 33), 285), ((Drive + 3.6f, 0, 34.4f), 320));
         kit.Checkpoint(YardDoor + Vector3.UnitZ * 5, (26, 3, 1), [.. runners.Select(group => group.Holder)]);
 
-        Entity box = kit.GrenadePickup(GrenadeBox);
-        Entity barricade = Quad(kit);
+        var box = kit.GrenadePickup(GrenadeBox);
+        var barricade = Quad(kit);
         kit.LootBox((31, 0, -1.4f), yaw: 300);
         kit.LootBox((Drive + 10.6f, 0, 61.6f), yaw: 250);
         AddHints(kit, door, box.Require<SphereCollider>(), barricade);
@@ -50,12 +50,12 @@ public sealed partial class Level03 : Level
     /// <summary>All but two of the kill goal in every mode. Whoever is still running when the hero finishes is counted out.</summary>
     private static ZombieGroup[] CrossCountry(LevelKit kit)
     {
-        Template runner = Zombies.Patrolling(3).Roaming(1.5f);
-        ZombieGroup stragglers = kit.Group("Stragglers").Add(runner, (18, 0, 2), (21, 0, 5), (25, 0, 3)).Weak();
-        ZombieGroup pack = kit.Group("Pack").Add(runner, (33, 0, 9), (37, 0, 13), (35, 0, 18), (38, 0, 22), (33, 0, 27)).Weak();
-        ZombieGroup leaders = kit.Group("Leaders").Add(runner, (14, 0, 31), (10, 0, 34), (5, 0, 31.5f), (2, 0, 35), (-1, 0, 32)).Weak();
-        ZombieGroup coaches = kit.Group("Coaches").Add(Zombies.PatrollingShield, (30, 0, 5)).Add(Zombies.PatrollingProjectile, (24, 0, 35));
-        ZombieGroup shotPutter = kit.Group("Shot putter").Add(Zombies.PatrollingBig, (18, 0, 33));
+        var runner = Zombies.Patrolling(3).Roaming(1.5f);
+        var stragglers = kit.Group("Stragglers").Add(runner, (18, 0, 2), (21, 0, 5), (25, 0, 3)).Weak();
+        var pack = kit.Group("Pack").Add(runner, (33, 0, 9), (37, 0, 13), (35, 0, 18), (38, 0, 22), (33, 0, 27)).Weak();
+        var leaders = kit.Group("Leaders").Add(runner, (14, 0, 31), (10, 0, 34), (5, 0, 31.5f), (2, 0, 35), (-1, 0, 32)).Weak();
+        var coaches = kit.Group("Coaches").Add(Zombies.PatrollingShield, (30, 0, 5)).Add(Zombies.PatrollingProjectile, (24, 0, 35));
+        var shotPutter = kit.Group("Shot putter").Add(Zombies.PatrollingBig, (18, 0, 33));
         kit.FromMedium(coaches);
         kit.FromHard(shotPutter);
 
@@ -70,20 +70,20 @@ public sealed partial class Level03 : Level
 
     private static Entity Quad(LevelKit kit)
     {
-        Entity barricade = kit.Scene.Place(Hazards.TallBarricade(4, "DETENTION"), Barricade, yaw: 180);
+        var barricade = kit.Scene.Place(Hazards.TallBarricade(4, "DETENTION"), Barricade, yaw: 180);
         kit.Zone("Grenade detector", Barricade - Vector3.UnitZ * 1.2f, (7, 4, 2.8f), Tags.GrenadeDetector);
-        Entity mark = kit.Scene.Add("Barricade mark");
+        var mark = kit.Scene.Add("Barricade mark");
         kit.HitMeZone(Barricade - Vector3.UnitZ * 1.6f).SetParent(mark);
         ActiveWhile.Add(mark, () => Stands(barricade));
 
         // The last two keep to the far end, out of the blast, and cannot break out by themselves.
-        Entity blocker = kit.Scene.Add("Quad blocker", Barricade + new Vector3(0, 1, 7));
+        var blocker = kit.Scene.Add("Quad blocker", Barricade + new Vector3(0, 1, 7));
         blocker.Layer = Layers.Boundary;
         blocker.Add(new BoxCollider { Size = new Vector3(26, 2, 0.4f) });
         blocker.Add<NavBlocker>();
         ActiveWhile.Add(blocker, () => Stands(barricade));
 
-        ZombieGroup staff = kit.Group("Staff").Add(Zombies.Patrolling(2), (Drive - 3, 0, 75)).Add(Zombies.PatrollingShield, (Drive + 3, 0, 75.5f));
+        var staff = kit.Group("Staff").Add(Zombies.Patrolling(2), (Drive - 3, 0, 75)).Add(Zombies.PatrollingShield, (Drive + 3, 0, 75.5f));
         barricade.Require<BarrierController>().triggerEnemyChase = kit.Zone("Quad", Barricade + Vector3.UnitZ * 2, (8, 3, 1)).Wakes(staff);
         kit.Scene.Place(Characters.Student, new Vector3(Drive - 6.5f, 1.2f, 73), yaw: 150);
         return barricade;
@@ -93,9 +93,9 @@ public sealed partial class Level03 : Level
 
     private static void AddHints(LevelKit kit, DoorAnims door, Collider box, Entity barricade)
     {
-        App app = kit.Scene.App;
-        Entity hero = kit.Hero.Entity;
-        ThrowGrenade pouch = hero.Require<ThrowGrenade>();
+        var app = kit.Scene.App;
+        var hero = kit.Hero.Entity;
+        var pouch = hero.Require<ThrowGrenade>();
         bool IsInYard() => hero.Position.Z > YardDoor.Z;
         bool IsOnHomeStraight() => hero.Position.Z > Infield.Y;
         bool HasFinished() => IsOnHomeStraight() && hero.Position.X < FinishLine;

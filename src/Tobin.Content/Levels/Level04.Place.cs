@@ -41,7 +41,7 @@ public sealed partial class Level04
         p.SkidMarks((-1.5f, 38, 8));
         p.Manhole((-12, 30));
         p.Shed((9.4f, 49, 180), wall: Palette.Pink, name: "GATE");
-        foreach (Spot spill in (Spot[])[(-11, 36), (13, 31), (-14, 9)])
+        foreach (var spill in (Spot[])[(-11, 36), (13, 31), (-14, 9)])
         {
             p.Patch(Surface.Track with { Color = Palette.Pink, Accent = Palette.Magenta.Mixed(Palette.Pink, 0.6f) }, spill, (2.2f, 1.4f));
         }
@@ -149,8 +149,8 @@ public sealed partial class Level04
         p.Lathe(0, Palette.White, 14, (3, 0), (3, 1.4f), (8, 2), (8.4f, 2.5f), (0, 2.4f));
         for (var tier = 0; tier < 3; tier++)
         {
-            float radius = 5 - tier * 1.45f;
-            Color flavour = Palette.Red.Mixed(Palette.Pink, 0.15f + tier * 0.15f);
+            var radius = 5 - tier * 1.45f;
+            var flavour = Palette.Red.Mixed(Palette.Pink, 0.15f + tier * 0.15f);
             p.Cylinder((0, 3.8f + tier * 2.6f, 0), radius, 2.8f, flavour, 10).Glow(0.15f);
             p.Ball((radius - 0.2f, 3.7f + tier * 2.6f, 0), (1.3f - tier * 0.15f, 1.9f, 1.4f - tier * 0.2f), flavour, 6, 4).Glow(0.15f).Around(11 - tier * 2);
         }

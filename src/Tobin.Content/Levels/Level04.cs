@@ -45,7 +45,7 @@ public sealed partial class Level04 : Level
         kit.Scene.Place(Bombs.Crate, new Vector3(2.6f, 0, 35), yaw: 200);
         kit.LootBox((-5.4f, RoofHeight, -12.4f), yaw: 20);
 
-        WaveSpawner waves = kit.Waves(
+        var waves = kit.Waves(
             Zombies.Mix(Zombies.RegularLooks, Zombies.Shield, Zombies.Shield),
             Lanes,
             WaveOf.Zombies(3),
@@ -53,10 +53,10 @@ public sealed partial class Level04 : Level
             WaveOf.Zombies(7),
             WaveOf.Zombies(10));
         kit.Scene.Place(Doors.Shed, SuspectShed, yaw: 345);
-        Entity surprise = kit.Zombie(Zombies.Regular(5).Named(EntityNames.SurpriseZombie), SuspectShed).Hidden();
+        var surprise = kit.Zombie(Zombies.Regular(5).Named(EntityNames.SurpriseZombie), SuspectShed).Hidden();
         waves.surpriseZombie = surprise;
 
-        App app = kit.Scene.App;
+        var app = kit.Scene.App;
         Prompter.Add(kit)
             .While(() => surprise is { IsLive: true, Layer: Layers.Enemy }, "BEHIND YOU!", $"It was the shed. {Stress("Turn round")} and shoot.", Icons.Zombie)
             .While(() => kit.GameManager.GetZombieKillCount() == 0, "GUARD THE JELLY", $"Your gun reaches the whole yard. {Aim(app)} to aim.", Icons.Aim);

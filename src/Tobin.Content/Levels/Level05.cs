@@ -41,7 +41,7 @@ public sealed class Level05 : Level
     {
         kit.Introduce(Introduction.Projectile, kit.Zombie(Zombies.Projectile, (0, 0, 29)));
         kit.GameManager.bonusEnemy = kit.Zombie(Zombies.Projectile, Lanes[3]).Hidden();
-        Template[] crowd = Zombies.Mix(Zombies.RegularLooks, Zombies.Shield, Zombies.Shield);
+        var crowd = Zombies.Mix(Zombies.RegularLooks, Zombies.Shield, Zombies.Shield);
         kit.Waves(
             kit.ByMode(crowd, crowd, hard: [.. Zombies.Mix(5, Zombies.Shield, Zombies.Shield), Zombies.Projectile]),
             [.. Lanes],
@@ -149,7 +149,7 @@ public sealed class Level05 : Level
 
         p.Flag((8, 27), Palette.Red, 6);
         p.Boat((-17, 26, 50), color: Palette.Coral);
-        foreach (Spot camp in (Spot[])[(-7, 21, 10), (14, 23, -20), (-22, 20, 30), (33, 24, 0), (-40, 22, 0)])
+        foreach (var camp in (Spot[])[(-7, 21, 10), (14, 23, -20), (-22, 20, 30), (33, 24, 0), (-40, 22, 0)])
         {
             using var stand = p.Stand(camp);
             p.Parasol((0, 0));

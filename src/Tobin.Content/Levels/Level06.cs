@@ -62,7 +62,7 @@ public sealed class Level06 : Level
 
     protected override void Populate(LevelKit kit)
     {
-        Container[] cages = kit.CaptureContainers(
+        var cages = kit.CaptureContainers(
             seconds: 270,
             withLasers: false,
             ((WestCage.X, 0, WestCage.Z), WestCage.Yaw, Palette.Blue),
@@ -71,7 +71,7 @@ public sealed class Level06 : Level
 
         // One to learn on, then a rush to be thinned out; they come from behind the lorry, the gatehouse and the tanks.
         kit.CaptureWaves([(-19, 0, -28), (9, 0, -28.6f), (19, 0, -28)], 1, 5, 3);
-        Template[] staff = Zombies.Mix(6, Zombies.Shield);
+        var staff = Zombies.Mix(6, Zombies.Shield);
         kit.Breakout(cages, kit.ByMode([Zombies.Projectile, .. staff], staff, staff), LaboratoryCorners, counts: (6, 6, 8));
         kit.Scene.Place(Bombs.ExplodingBarrel, new Vector3(13.5f, 0, 15));
         kit.LootBox((-19, 0, -3));
@@ -87,7 +87,7 @@ public sealed class Level06 : Level
         p.HazardStrip((WestCage.X + Half, -0.6f), (EastCage.X - Half, -0.6f));
         p.CageMarkings(WestCage, Palette.Sky);
         p.CageMarkings(EastCage, Palette.Orange);
-        foreach (Spot face in (Spot[])[(0.4f, -0.1f, 180), (0.4f, 0.1f, 0)])
+        foreach (var face in (Spot[])[(0.4f, -0.1f, 180), (0.4f, 0.1f, 0)])
         {
             using var stand = p.Stand(face);
             p.Board((0, 1.7f, 0), (4.4f, 1.7f), "WANTED ALIVE\n1 PLAIN, 1 SHIELD", Palette.Cream, Palette.Maroon);
@@ -128,7 +128,7 @@ public sealed class Level06 : Level
     private static void Wing(Place p, Spot at, float width, int floors)
     {
         const float Depth = 10;
-        float height = 5.6f + floors * 3.2f;
+        var height = 5.6f + floors * 3.2f;
         using var stand = p.Stand(at);
         p.Shell(width, height, Depth, Palette.White);
         p.FlatRoof(height, width, Depth, Palette.Teal, clutter: false);

@@ -32,16 +32,16 @@ public sealed partial class Level07 : Level
         Template OnHard(Template worse, Template usual) => kit.ByMode(usual, usual, worse);
 
         kit.Group("Lane").Add([Zombies.Regular(3), FromMedium(Zombies.Shield, Zombies.Regular(9))], (-21, 0, -24), (-12, 0, -20));
-        Entity follower = kit.Zombie(Zombies.Regular(7), (-21.4f, 0, -60)).Hidden();
+        var follower = kit.Zombie(Zombies.Regular(7), (-21.4f, 0, -60)).Hidden();
         ActiveWhile.Add(follower, () => kit.GameManager.GetZombieKillCount() > 0);
-        ZombieGroup diners = kit.Group("Car park").Add(
+        var diners = kit.Group("Car park").Add(
             [Zombies.Patrolling(2).Roaming(2), Zombies.PatrollingShield.Roaming(2), OnHard(Zombies.PatrollingShield, Zombies.Patrolling(6)).Roaming(2)],
             (5, 0, -8),
             (10, 0, -4),
             (13, 0, -7));
-        ZombieGroup queue = kit.Group("Queue").Add([Zombies.Regular(1), Zombies.Regular(4), Zombies.Regular(8)], (18, 0, 1.2f), (19, 0, 1.1f), (20, 0, 1.2f));
+        var queue = kit.Group("Queue").Add([Zombies.Regular(1), Zombies.Regular(4), Zombies.Regular(8)], (18, 0, 1.2f), (19, 0, 1.1f), (20, 0, 1.2f));
         kit.Group("Up high").Add(Zombies.Projectile.Rooted().Named(EntityNames.ElevatedZombie), (-4.6f, 4.2f, 2), (23.6f, 2.8f, 9));
-        ZombieGroup latecomers = kit.Group("Latecomers").Hidden().Add(
+        var latecomers = kit.Group("Latecomers").Hidden().Add(
             [Zombies.Regular(10), FromMedium(Zombies.Shield, Zombies.Regular(5)), OnHard(Zombies.Projectile, Zombies.Regular(11))],
             (25.5f, 0, -12.8f),
             (25.5f, 0, 15),
@@ -55,10 +55,10 @@ public sealed partial class Level07 : Level
             new Shot((1, 4, -13), (10.5f, 5, 10), 50, "Table for fourteen."),
             new Shot((14, 3, -9), (17.4f, 2.5f, 6), 42, "\"We are CLOSED!\""));
 
-        Entity trolley = kit.Scene.Place(Hazards.Barricade(3.2f), Trolley.Vector);
+        var trolley = kit.Scene.Place(Hazards.Barricade(3.2f), Trolley.Vector);
         trolley.Require<MeshRenderer>().Mesh = DessertTrolley;
         kit.PointMarkerAt(kit.Scene.Add("Foot of the stairs", Trolley.Vector + Vector3.UnitY));
-        Entity hint = HintBanner.Add(kit.Screens.Hud, "SAVE THE TROLLEY",
+        var hint = HintBanner.Add(kit.Screens.Hud, "SAVE THE TROLLEY",
             $"Shoot the zombies {Hints.Stress("at the stairs")} before it gives way.", Icons.Clock, isLow: true).Root;
         kit.Scene.Add("Siege").Add(new TrolleySiege(trolley, queue.Agents, (19, RoofHeight, 12), kit, hint));
 

@@ -45,7 +45,7 @@ public sealed class Level08 : Level
     {
         base.BuildPlace(scene);
         Clockwork.Add(scene, Ducks, (0, 0.3f, 12.6f), (ducks, time) => ducks.LocalPosition = new Vector3(MathF.Sin(time * 0.7f), 0.05f * MathF.Sin(time * 4), 0));
-        foreach (float side in (float[])[-1, 1])
+        foreach (var side in (float[])[-1, 1])
         {
             Clockwork.Add(scene, Pinwheel, (side * 11.2f, Eaves + 2.2f, BackWall - 2.2f), (wheel, time) => wheel.LocalRotation = Rotations.Euler(0, 0, side * time * 50));
         }
@@ -72,9 +72,9 @@ public sealed class Level08 : Level
         kit.TargetRange([.. downstairs, .. upstairs], [(2, 0.35f), (3, 0.45f), (5, 0.5f), (6, 0.55f), (7, 0.6f), (9, 0.65f)]);
         kit.LootBox((-5.6f, 0, -3));
 
-        string advice = $"Hold your aim on a {Hints.Stress("zombie")} until the ring fills. {Hints.Stress("Never")} on a lady.";
-        Entity hint = HintBanner.Add(kit.Screens.Hud, "ROLL UP!", advice, Icons.Target, isLow: true).Root;
-        double opened = kit.Scene.App.Time.Now;
+        var advice = $"Hold your aim on a {Hints.Stress("zombie")} until the ring fills. {Hints.Stress("Never")} on a lady.";
+        var hint = HintBanner.Add(kit.Screens.Hud, "ROLL UP!", advice, Icons.Target, isLow: true).Root;
+        var opened = kit.Scene.App.Time.Now;
         ActiveWhile.Add(hint, () => kit.Scene.App.Time.Now - opened < 16 && !kit.Scene.HasLevelEnded());
     }
 
@@ -140,7 +140,7 @@ public sealed class Level08 : Level
     {
         for (var row = 0; row < 3; row++)
         {
-            Color water = Palette.Blue.Mixed(Palette.Sky, 0.9f - row * 0.35f);
+            var water = Palette.Blue.Mixed(Palette.Sky, 0.9f - row * 0.35f);
             p.Cylinder((-13.3f + row % 2 * 0.5f, row * 0.06f - 0.2f, 11.4f + row * 0.8f), 0.62f, 0.1f, water, 10).AlongZ().Repeat(27, (1, 0, 0));
         }
 

@@ -20,7 +20,7 @@ public sealed partial class Level09
         Crusher(p);
         Pound(p);
         Heaps(p);
-        foreach (Xyz flare in Flares)
+        foreach (var flare in Flares)
         {
             p.Screen((flare.X, 0, flare.Z), (0.3f, 2, 0.3f));
             p.Lathe((flare.X, 0, flare.Z), Palette.Charcoal, 6, (0.3f, 0), (0.12f, 0.6f), (0.12f, flare.Y - 0.5f), (0.55f, flare.Y));
@@ -88,7 +88,7 @@ public sealed partial class Level09
             p.Board((0, 4.9f, 0), (6.4f, 1.2f), "CUSTOMER ENTRANCE", Palette.Gold, Palette.Ink);
         }
 
-        foreach (float row in SpikeRows)
+        foreach (var row in SpikeRows)
         {
             p.HazardStrip((-12.8f, row - 1.8f), (-5, row - 1.8f));
             p.HazardStrip((-12.8f, row + 1.8f), (-5, row + 1.8f));
@@ -100,7 +100,7 @@ public sealed partial class Level09
 
     private static void TyreYard(Place p)
     {
-        foreach (Xyz fire in Fires)
+        foreach (var fire in Fires)
         {
             p.Patch(Oil, (fire.X, fire.Z), 2);
         }

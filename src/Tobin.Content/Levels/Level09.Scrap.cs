@@ -24,7 +24,7 @@ public sealed partial class Level09
             p.Solid(0, (length, 3.6f, 2));
             foreach (var (x, bay) in Place.Bays(length, 4.2f))
             {
-                for (int car = p.Random.Below(2) + 3; car >= 0; car--)
+                for (var car = p.Random.Below(2) + 3; car >= 0; car--)
                 {
                     using var layer = p.At((x + p.Random.Spread(0.2f), car * (FlatCarHeight - 0.12f), 0), p.Random.Spread(5) + p.Random.Pick(0, 180), scale: bay / 4.2f);
                     FlatCar(p, Faded(p));
@@ -38,10 +38,10 @@ public sealed partial class Level09
     {
         p.Mound(at, height * 1.25f, height, Palette.Rust.Mixed(Palette.Slate, 0.35f));
         using var stand = p.Stand(at);
-        int pieces = (int)(height * 4.5f);
+        var pieces = (int)(height * 4.5f);
         for (var piece = 0; piece < pieces; piece++)
         {
-            float outward = (float)piece / pieces * 0.8f;
+            var outward = (float)piece / pieces * 0.8f;
             using var around = p.At(0, piece * 137.5f);
             using var slope = p.At((0, height * MathF.Min(0.98f, 1.16f - 1.12f * outward), height * 1.25f * outward),
                 p.Random.Spread(25), 10 + outward * 40, p.Random.Spread(20));
@@ -76,7 +76,7 @@ public sealed partial class Level09
     {
         using var stand = p.Stand(at);
         using var askew = p.At(0, p.Random.Spread(14));
-        float height = p.Random.Range(1.3f, 2);
+        var height = p.Random.Range(1.3f, 2);
         p.SolidBlock(0, (0.95f, height, 0.85f), p.Random.Pick(Paints.Pastels), 0.08f);
         p.Panel((0, height * 0.66f, 0.435f), (0.85f, 0.04f), Palette.Slate);
         p.Box((0.3f, height * 0.48f, 0.46f), (0.06f, 0.3f, 0.06f), Palette.Steel);

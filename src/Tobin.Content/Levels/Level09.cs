@@ -38,7 +38,7 @@ public sealed partial class Level09 : Level
     {
         base.BuildPlace(scene);
         scene.Place(Effects.Embers, Vector3.Zero);
-        foreach (Xyz flare in Flares)
+        foreach (var flare in Flares)
         {
             scene.Add("Flare", flare).EffectPart(Effects.Fire, scale: 0.8f);
         }
@@ -64,25 +64,25 @@ public sealed partial class Level09 : Level
 
     private static void Security(LevelKit kit)
     {
-        foreach (float row in SpikeRows)
+        foreach (var row in SpikeRows)
         {
-            foreach (float x in (float[])[-11.5f, -8.9f, -6.3f])
+            foreach (var x in (float[])[-11.5f, -8.9f, -6.3f])
             {
                 kit.Scene.Place(Hazards.SpikeTrap, new Vector3(x, 0, row));
             }
         }
 
-        foreach (Xyz spot in (Xyz[])[(31, 0, 56), (31, 0, 72), (45, 0, 55), (40, 0, 64)])
+        foreach (var spot in (Xyz[])[(31, 0, 56), (31, 0, 72), (45, 0, 55), (40, 0, 64)])
         {
             kit.Scene.Place(Hazards.SpikeTrap, spot.Vector);
         }
 
-        foreach (Xyz spot in Fires)
+        foreach (var spot in Fires)
         {
             kit.Scene.Place(Hazards.Fire(1.5f), spot.Vector);
         }
 
-        foreach (Xyz spot in (Xyz[])[(5, 0, 14), (-16, 0, 60), (4, 0, 61), (36, 0, 68.5f), (36, 0, 58.5f), (47, 0, 66.5f)])
+        foreach (var spot in (Xyz[])[(5, 0, 14), (-16, 0, 60), (4, 0, 61), (36, 0, 68.5f), (36, 0, 58.5f), (47, 0, 66.5f)])
         {
             kit.Scene.Place(Bombs.ExplodingBarrel, spot.Vector);
         }

@@ -143,7 +143,7 @@ public sealed partial class Level10
         Bricks(p, (30.4f, -2));
         p.Timber((27, -12.4f, 90));
         p.Flag((31, -13), Palette.Orange, 6);
-        foreach (Spot column in (Spot[])[(24, -5), (30.6f, -6)])
+        foreach (var column in (Spot[])[(24, -5), (30.6f, -6)])
         {
             using var stand = p.Stand(column);
             p.SolidBlock(0, (0.7f, 2.4f, 0.7f), Palette.Concrete);

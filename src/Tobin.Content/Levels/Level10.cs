@@ -27,7 +27,7 @@ public sealed partial class Level10 : Level
 
     protected override void Populate(LevelKit kit)
     {
-        ElectricalHazard box = kit.ElectricalBox(Box, yaw: 90);
+        var box = kit.ElectricalBox(Box, yaw: 90);
         kit.Crane(Mast, yaw: 215, Seconds, box);
         kit.AlternateShots(
             new Shot((0, 4.5f, -27), (2, 8.4f, 2), 54, "Going down."),
@@ -45,7 +45,7 @@ public sealed partial class Level10 : Level
         kit.GuideArrows((26, 0, 20.5f), yaw: 180);
         kit.LootBox((-32, 0, -28), yaw: 45);
         kit.LootBox((30, 0, 32), yaw: 225);
-        foreach (Xyz spot in (Xyz[])[(-24, 0, -14), (-21, 0, 13), (5, 0, 24), (22, 0, 19)])
+        foreach (var spot in (Xyz[])[(-24, 0, -14), (-21, 0, 13), (5, 0, 24), (22, 0, 19)])
         {
             kit.Scene.Place(Bombs.ExplodingBarrel, spot.Vector);
         }

@@ -24,12 +24,12 @@ public sealed partial class Level11
     /// <summary>The road, in slices that are solid exactly where they are seen.</summary>
     private static void Roadway(Place p)
     {
-        float from = NearShore - 4;
-        foreach (Hole hole in Holes)
+        var from = NearShore - 4;
+        foreach (var hole in Holes)
         {
             WholeStretch(p, from, hole.Z - hole.Along);
             from = hole.Z + hole.Along;
-            for (float z = hole.Z - hole.Along; z < from; z += Slice)
+            for (var z = hole.Z - hole.Along; z < from; z += Slice)
             {
                 BesideHole(p, -HalfWidth, z, hole.Rim(z, -1), hole.Rim(z + Slice, -1));
                 BesideHole(p, HalfWidth, z, hole.Rim(z, 1), hole.Rim(z + Slice, 1));
@@ -39,14 +39,14 @@ public sealed partial class Level11
         }
 
         WholeStretch(p, from, FarShore + 4);
-        for (float z = NearShore; z < FarShore; z += 3)
+        for (var z = NearShore; z < FarShore; z += 3)
         {
             Markings(p, z);
         }
 
         for (float z = 6; z < FarShore; z += 19)
         {
-            foreach (int side in (int[])[-1, 1])
+            foreach (var side in (int[])[-1, 1])
             {
                 if (IsRoad(side * (HalfWidth - 0.4f), z))
                 {
@@ -74,9 +74,9 @@ public sealed partial class Level11
             return;
         }
 
-        float outer = edge + MathF.Sign(edge) * Sliver;
+        var outer = edge + MathF.Sign(edge) * Sliver;
         Vector3[] top = [new(outer, 0, z), new(nearRim, 0, z), new(farRim, 0, z + Slice), new(outer, 0, z + Slice)];
-        Vector3[] bottom = Array.ConvertAll(top, corner => corner.WithY(-Thickness));
+        var bottom = Array.ConvertAll(top, corner => corner.WithY(-Thickness));
         p.Pave(Surface.Asphalt, [.. top.Select(corner => (Xy)(corner.X, corner.Z))]);
         p.Skin(Palette.Concrete, bottom, top).Without(face => face.Normal.Y > 0.5f).Mottle(0.1f);
         p.SolidHull([.. top.Concat(bottom).Select(corner => (Xyz)corner)]);
@@ -84,7 +84,7 @@ public sealed partial class Level11
 
         // A pale broken lip and bent rods make the edge plain in the fog.
         p.Beam(top[1], top[2], (0.4f, 0.12f), Palette.Silver).Jitter(0.05f, (int)z);
-        Vector3 root = Vector3.Lerp(top[1], top[2], 0.5f).WithY(-0.4f);
+        var root = Vector3.Lerp(top[1], top[2], 0.5f).WithY(-0.4f);
         var outwards = new Vector3(-MathF.Sign(edge) * 0.3f, 0, MathF.Sign(edge) * (farRim - nearRim) / 4).Normalized();
         p.Tube(Palette.Rust, 0.04f, 3, root, root + outwards * 0.7f, root + outwards * 1.1f + Vector3.UnitY * p.Random.Spread(0.6f));
     }
@@ -97,9 +97,9 @@ public sealed partial class Level11
 
     private static void Markings(Place p, float z)
     {
-        foreach (float x in (float[])[-7.8f, -4, -0.2f, 0.2f, 4, 7.8f])
+        foreach (var x in (float[])[-7.8f, -4, -0.2f, 0.2f, 4, 7.8f])
         {
-            bool isDashed = MathF.Abs(x) == 4;
+            var isDashed = MathF.Abs(x) == 4;
             if (IsRoad(x, z) && IsRoad(x, z + 3) && !(isDashed && (int)z % 2 == 0))
             {
                 p.Line(MathF.Abs(x) < 1 ? Palette.Gold : Palette.Silver, 0.15f, (x, z), (x, z + 3));
@@ -122,7 +122,7 @@ public sealed partial class Level11
 
     private static void Suspension(Place p)
     {
-        foreach (float z in Towers)
+        foreach (var z in Towers)
         {
             using var tower = p.At((0, 0, z));
             p.Block((0, -1, 0), (27, 4, 6), Palette.Concrete, 0.6f);
@@ -136,7 +136,7 @@ public sealed partial class Level11
         float[] hangers = [.. Enumerable.Range(0, 43).Select(index => index * 5f - 4)];
         p.Tube(Ironwork, 0.28f, 5, [.. hangers.Select(z => (Xyz)(CableX, CableHeight(z), z))]).Mirror();
         p.Box((CableX - 0.4f, Deck - 1.2f, 101), (1.1f, 0.7f, 218), Ironwork.Shade(0.7f)).Mirror();
-        foreach (float z in hangers)
+        foreach (var z in hangers)
         {
             p.Limb((CableX, Deck - 1, z), (CableX, CableHeight(z), z), 0.07f, 0.07f, Ironwork.Shade(0.8f), 3).Mirror();
         }
@@ -145,8 +145,8 @@ public sealed partial class Level11
     private static float CableHeight(float z)
     {
         float reach = z < Towers[0] ? 60 : 50;
-        float slack = 1 - Towers.Min(tower => MathF.Abs(tower - z)) / reach;
-        float lowest = z > Towers[0] && z < Towers[1] ? 3 : -0.8f;
+        var slack = 1 - Towers.Min(tower => MathF.Abs(tower - z)) / reach;
+        var lowest = z > Towers[0] && z < Towers[1] ? 3 : -0.8f;
         return Deck + float.Lerp(lowest, TowerHeight, slack * (0.25f + 0.75f * slack));
     }
 
@@ -156,7 +156,7 @@ public sealed partial class Level11
         /// <summary>Where the road ends at this z, on the hole's left (-1) or right (1).</summary>
         public float Rim(float z, int side)
         {
-            float reach = MathF.Sqrt(MathF.Max(0, 1 - MathF.Pow((z - Z) / Along, 2)));
+            var reach = MathF.Sqrt(MathF.Max(0, 1 - MathF.Pow((z - Z) / Along, 2)));
             return Math.Clamp(X + side * Across * reach * (0.9f + 0.14f * Scatter.At(new(side, 0, z))), -HalfWidth, HalfWidth);
         }
 

@@ -49,7 +49,7 @@ public sealed partial class Level11
             p.Lighthouse((46, 134, 240));
         }
 
-        foreach (Hole hole in Holes)
+        foreach (var hole in Holes)
         {
             using var stand = p.Stand((hole.X * 1.5f, hole.Z + hole.Along + 3));
             p.Torus((0, 0.05f, 0), 2.8f, 0.14f, Palette.Mint, 10, 3).Jitter(0.1f);

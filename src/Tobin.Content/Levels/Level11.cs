@@ -24,7 +24,7 @@ public sealed partial class Level11 : Level
     public override void BuildPlace(Scene scene)
     {
         base.BuildPlace(scene);
-        foreach (Xyz bonnet in (Xyz[])[(7.1f, Deck + 0.9f, 73.3f), (6.8f, Deck + 0.9f, 163.6f)])
+        foreach (var bonnet in (Xyz[])[(7.1f, Deck + 0.9f, 73.3f), (6.8f, Deck + 0.9f, 163.6f)])
         {
             scene.Add("Burning engine", bonnet).EffectPart(Effects.Fire, scale: 0.7f);
         }
@@ -42,7 +42,7 @@ public sealed partial class Level11 : Level
             kit.Scene.Place(Hazards.Acid(radius), On(x, z).Vector);
         }
 
-        foreach (Xyz spot in (Xyz[])[On(-1, 37), On(-7.5f, 119.5f), On(5, 152), On(1, 179)])
+        foreach (var spot in (Xyz[])[On(-1, 37), On(-7.5f, 119.5f), On(5, 152), On(1, 179)])
         {
             kit.Scene.Place(Bombs.ExplodingBarrel, spot.Vector);
         }
@@ -50,7 +50,7 @@ public sealed partial class Level11 : Level
         kit.SoundCues(Sfx.GateCreaks, [.. Holes.Select(hole => (Across(kit, "Creaking deck", hole.Z - hole.Along - 3), On(hole.X, hole.Z)))]);
 
         // One wrong step ends an attempt, so the long way over is saved twice.
-        Entity[] commuters = Commuters(kit);
+        var commuters = Commuters(kit);
         kit.Checkpoint(On(-3, 61), (3 * HalfWidth, 3, 1.5f), commuters);
         kit.SecondCheckpoint(On(-3, 120), (3 * HalfWidth, 3, 1.5f), [.. commuters, .. Courier(kit)]);
         RushHour(kit);

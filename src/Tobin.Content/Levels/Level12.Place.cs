@@ -14,7 +14,7 @@ public sealed partial class Level12
         m.Cone(0, 2.3f, 1.7f, Palette.Purple.Shade(0.6f));
         for (var index = 0; index < Count; index++)
         {
-            float outward = MathF.Sqrt((float)index / Count);
+            var outward = MathF.Sqrt((float)index / Count);
             using var around = m.At(0, index * 137.5f);
             using var lying = m.At((0, 2.05f - outward * 1.8f, outward * 2.3f), scatter.Spread(60),
                 scatter.Range(0, 60) * outward, scale: index == 0 ? 0.7f : scatter.Range(0.34f, 0.44f));
@@ -61,7 +61,7 @@ public sealed partial class Level12
         p.Field((-36, 8, -19, 24));
         Maize(p, (5, 58, 18, 64));
         Maize(p, (-22, 56, -6, 63));
-        foreach (Spot bale in (Spot[])[(-8, 41, 30), (-14, 48, 100), (-6, 51, 70), (9, 44, 120), (14, 49, 20), (23, 56, 60)])
+        foreach (var bale in (Spot[])[(-8, 41, 30), (-14, 48, 100), (-6, 51, 70), (9, 44, 120), (14, 49, 20), (23, 56, 60)])
         {
             p.HayBale(bale);
         }
@@ -116,7 +116,7 @@ public sealed partial class Level12
         p.Crates((12.5f, 15, 240));
         p.Pallets((10, 12.5f, 20), 1, loaded: true);
         p.Patch(Surface.Water, (8, 21), (1.8f, 1.1f));
-        foreach (Spot hen in (Spot[])[(5, 12, 250), (6.4f, 13.2f, 120), (-3, 12.5f, 60), (10.5f, 19, 300), (-12, 20, 140)])
+        foreach (var hen in (Spot[])[(5, 12, 250), (6.4f, 13.2f, 120), (-3, 12.5f, 60), (10.5f, 19, 300), (-12, 20, 140)])
         {
             Hen(p, hen);
         }
@@ -191,7 +191,7 @@ public sealed partial class Level12
     private static void Hen(Place p, Spot at)
     {
         using var stand = p.Stand(at);
-        Color feathers = p.Random.Pick(Palette.White, Palette.Rust, Palette.White);
+        var feathers = p.Random.Pick(Palette.White, Palette.Rust, Palette.White);
         p.Block((0.07f, 0, 0), (0.03f, 0.2f, 0.03f), Palette.Gold).Mirror();
         p.Ball((0, 0.36f, 0), (0.2f, 0.2f, 0.28f), feathers, 6, 4);
         p.Ball((0, 0.62f, 0.2f), 0.12f, feathers, 5, 3);

@@ -41,14 +41,14 @@ public sealed partial class Level12 : Level
             new Shot((-6.6f, 2.6f, 9.8f), (-5.2f, 2.2f, 16), 42, "Jerry. He has thoughts on drainage."));
         GuardTheHeap(kit);
 
-        Entity bomber = kit.Zombie(Zombies.Exploding01, (1, 0, 55));
+        var bomber = kit.Zombie(Zombies.Exploding01, (1, 0, 55));
         kit.Introduce(Introduction.Exploding, bomber);
         kit.GameManager.bonusEnemy = kit.Zombie(Zombies.Big, Tracks[0]).Hidden();
         var waves = kit.Waves(Zombies.Mix(Zombies.RegularLooks, Zombies.Shield), Tracks, WaveOf.Zombies(5), WaveOf.Cutscene(7), WaveOf.Zombies(9), WaveOf.Bonus(11));
-        Template[] heavies = kit.ByMode<Template[]>([], [Zombies.Shield], [Zombies.Shield, Zombies.Shield]);
+        var heavies = kit.ByMode<Template[]>([], [Zombies.Shield], [Zombies.Shield, Zombies.Shield]);
         bomber.Add(new BringsFriends(waves, [Zombies.Exploding01, Zombies.Exploding02, Zombies.Exploding01, Zombies.Exploding02, Zombies.Shield, .. heavies]));
 
-        foreach (Xyz spot in (Xyz[])[(-17.5f, 0, 29.5f), (-21, 0, 39), (3, 0, 38), (17.5f, 0, 29.5f), (22, 0, 40)])
+        foreach (var spot in (Xyz[])[(-17.5f, 0, 29.5f), (-21, 0, 39), (3, 0, 38), (17.5f, 0, 29.5f), (22, 0, 40)])
         {
             kit.Scene.Place(Bombs.ExplodingBarrel, spot.Vector);
         }
@@ -57,12 +57,12 @@ public sealed partial class Level12 : Level
     private static void GuardTheHeap(LevelKit kit)
     {
         const float Side = 4;
-        Entity heap = kit.Scene.Add("Supplies", Heap);
+        var heap = kit.Scene.Add("Supplies", Heap);
         heap.Tag = Tags.Supplies;
         heap.SolidBlock((Side, 1.1f, Side));
         heap.TriggerBlock((Side + 2 * Hazards.FeelerReach, 2, Side + 2 * Hazards.FeelerReach));
         heap.Add(new Supplies { explosionEffect = Effects.BigExplosion });
-        foreach (Spot gate in Gates)
+        foreach (var gate in Gates)
         {
             kit.Scene.Place(Hazards.Barricade(), new Vector3(gate.X, 0, gate.Z), gate.Yaw);
         }

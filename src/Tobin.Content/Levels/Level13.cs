@@ -53,7 +53,7 @@ public sealed class Level13 : Level
 
     protected override void Populate(LevelKit kit)
     {
-        Container[] cages = kit.CaptureContainers(seconds: 330, withLasers: true,
+        var cages = kit.CaptureContainers(seconds: 330, withLasers: true,
             [.. Berths.Select(berth => ((Xyz)CageAt(berth.Yaw), berth.Yaw, berth.Paint.Shade(0.8f)))]);
         kit.CoachCaptures(cages, ZombieVariant.Projectile, ZombieVariant.Exploding, ZombieVariant.Acid);
 
@@ -85,7 +85,7 @@ public sealed class Level13 : Level
 
         p.Floodlight((-9, 17.3f, 152), 6.5f);
         p.Floodlight((9, 17.3f, 208), 6.5f);
-        foreach (float side in (float[])[-1, 1])
+        foreach (var side in (float[])[-1, 1])
         {
             p.Freight((side * 21.2f, -0.9f), tiers: 2, name: side < 0 ? "TEA" : "MORE TEA");
             p.Freight((side * 21.2f, -9.3f), tiers: 3, length: 9.6f);

@@ -85,13 +85,13 @@ public sealed partial class Level14 : Level
 
     private static void Gate(LevelKit kit, ZombieGroup[] leftOutside)
     {
-        Container mouth = kit.EntranceContainer((0, 0, WallLine), 180, SwitchPost, 180);
+        var mouth = kit.EntranceContainer((0, 0, WallLine), 180, SwitchPost, 180);
         kit.EntranceTrigger(mouth, (0, 0, WallLine + 5), (8, 3, 1.5f));
         kit.Zone("Inside", (0, 0, WallLine + 8), (22, 3, 1)).PutsAway(leftOutside);
         kit.Goal((0, 0, WallLine + 13));
 
-        Entity face = kit.Scene.Scan<ContainerTarget>()[0].Entity;
-        Entity hero = kit.Hero.Entity;
+        var face = kit.Scene.Scan<ContainerTarget>()[0].Entity;
+        var hero = kit.Hero.Entity;
         ActiveWhile.Add(kit.Scene.Place(Effects.Arrow, SwitchPost.Vector + Vector3.UnitY * 2.6f), () => face.Layer == Layers.Enemy);
         ActiveWhile.Add(
             HintBanner.Add(kit.Screens.Hud, "RING THE BELL", $"Hold your aim on the {Hints.Stress("switch")} beside the mouth.", Icons.Exclaim).Root,

@@ -55,8 +55,8 @@ public sealed partial class Level15 : Level
     /// <summary>A big zombie who waits for his wave, and comes on with confetti and an announcement.</summary>
     private static Entity SpecialGuest(LevelKit kit, Xyz at, string title, string billing)
     {
-        Entity guest = kit.Zombie(Zombies.Big, at).Hidden();
-        Entity banner = HintBanner.Add(kit.Screens.Hud, title, billing, Icons.Zombie).Root;
+        var guest = kit.Zombie(Zombies.Big, at).Hidden();
+        var banner = HintBanner.Add(kit.Screens.Hud, title, billing, Icons.Zombie).Root;
         var confetti = kit.Scene.Place(Effects.Confetti, at.Vector + Vector3.UnitY * 3).Require<ParticleEmitter>();
         confetti.Entity.Add(new GuestAnnouncement(guest, banner, confetti));
         return guest;

@@ -199,7 +199,7 @@ public sealed partial class Level16
 
     private static void RingRoad(Place p)
     {
-        foreach (Spot arrow in (Spot[])
+        foreach (var arrow in (Spot[])
         [
             (-17, Ring.South, 270), (Ring.West, -10), (Ring.West, 16), (-14, Ring.North, 90), (14, Ring.North, 90), (Ring.East, 16, 180), (Ring.East, -8, 180)
         ])
@@ -207,12 +207,12 @@ public sealed partial class Level16
             p.GroundArrow(arrow, Palette.Gold);
         }
 
-        foreach (Spot lamp in (Spot[])[(-21, 15, 290), (21, 20.5f, 45), (21, -15.5f, 135), (-14, -14.5f, 180), (8, 31, 180)])
+        foreach (var lamp in (Spot[])[(-21, 15, 290), (21, 20.5f, 45), (21, -15.5f, 135), (-14, -14.5f, 180), (8, 31, 180)])
         {
             p.Lamp(lamp);
         }
 
-        foreach (Spot puddle in (Spot[])[(1.5f, -29), (-12, -18.5f), (-27, -1), (-4, 27), (25, 8), (12, -21)])
+        foreach (var puddle in (Spot[])[(1.5f, -29), (-12, -18.5f), (-27, -1), (-4, 27), (25, 8), (12, -21)])
         {
             p.Patch(Puddle, puddle, (1.9f, 1.2f));
         }

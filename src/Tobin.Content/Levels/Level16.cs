@@ -53,7 +53,7 @@ public sealed partial class Level16 : Level
     protected override void Populate(LevelKit kit)
     {
         ElectricalHazard[] boxes = [.. Boxes.Select(box => WiredBox(kit, box.At, box.Yaw))];
-        Entity bomb = kit.DisarmCountdown(boxes[0], Seconds, HugeBomb, 180);
+        var bomb = kit.DisarmCountdown(boxes[0], Seconds, HugeBomb, 180);
         bomb.LocalScale = new Vector3(1.6f);
         bomb.MeshPart("Bow", Bow, (0.85f, 2.95f, 0));
         kit.AlternateShots(new Shot((-6, 1.8f, -32), (0, 7.2f, -10), 58, "Nine boxes. One very neat bomb."));
@@ -69,7 +69,7 @@ public sealed partial class Level16 : Level
                 WaveOf.Zombies(4))
             .Unannounced();
 
-        foreach (Xyz barrel in (Xyz[])[(-30.5f, 0, -3), (-32, 0, 26), (14, 0, 30.5f), (27, 0, -31)])
+        foreach (var barrel in (Xyz[])[(-30.5f, 0, -3), (-32, 0, 26), (14, 0, 30.5f), (27, 0, -31)])
         {
             kit.Scene.Place(Bombs.ExplodingBarrel, barrel.Vector);
         }
@@ -83,7 +83,7 @@ public sealed partial class Level16 : Level
     private static void Blast(LevelKit kit, ElectricalHazard timer)
     {
         kit.Cameras.alternateCam1.BlendSeconds = 0;
-        foreach (float x in (float[])[-12, -6, 6, 12])
+        foreach (var x in (float[])[-12, -6, 6, 12])
         {
             timer.gameOverExplosionEffect?.EffectPart(Effects.BigExplosion, (x, 4, 3), 0.7f);
             timer.gameOverExplosionEffect?.EffectPart(Effects.Fire, (x, 11, 4), 3);
@@ -92,7 +92,7 @@ public sealed partial class Level16 : Level
 
     private static ElectricalHazard WiredBox(LevelKit kit, Xyz at, float yaw)
     {
-        Vector3 beside = Rotations.Yaw(yaw).Turn(Vector3.UnitX * 1.9f);
+        var beside = Rotations.Yaw(yaw).Turn(Vector3.UnitX * 1.9f);
         return kit.ElectricalBox(at, yaw, at.Vector + beside, at.Vector - beside);
     }
 

@@ -135,8 +135,8 @@ public sealed partial class Level17
     private static void Partition(Place p, float z, float height, Color paint, params float[] gaps)
     {
         const float Lintel = 3.7f;
-        float from = -HalfWidth;
-        foreach (float gap in gaps)
+        var from = -HalfWidth;
+        foreach (var gap in gaps)
         {
             Sheeting(p, height, paint, (from, z), (gap - Doors.Gap / 2, z));
             p.SolidBlock((gap, Lintel, z), (Doors.Gap, height - Lintel, 0.6f), paint);
@@ -159,7 +159,7 @@ public sealed partial class Level17
     {
         Sheeting(p, Eaves, Cladding, (-HalfWidth, 0), (-HalfWidth, BackWall), (HalfWidth, BackWall), (HalfWidth, 0));
         p.Box((HalfWidth, Eaves, BackWall / 2), (0.9f, 0.4f, BackWall), Palette.Navy).Mirror();
-        for (float z = Cell; z < BackWall; z += 2 * Cell)
+        for (var z = Cell; z < BackWall; z += 2 * Cell)
         {
             p.BothSides(_ =>
             {
@@ -218,7 +218,7 @@ public sealed partial class Level17
         p.Line(Palette.Gold, 0.22f, (-14, 3.5f), (0, 3.5f), (0, 10.5f), (-14, 10.5f), (-14, 18.6f), (StaffDoor.X, 18.6f), (StaffDoor.X, StaffDoor.Z));
         p.Line(Palette.Orange, 0.3f, (Plate.X, Plate.Z), (15, Plate.Z), (15, 17.5f), (0, 17.5f),
             (0, 24.5f), (-7, 24.5f), (-7, 31.5f), (PlateDoor.X, 31.5f), (PlateDoor.X, PlateDoor.Z));
-        foreach (Spot arrow in (Spot[])[(-7, 3.5f, 90), (-7, 10.5f, 270), (-14, 14), (-2, 18.6f, 90), (9, 18.6f, 90)])
+        foreach (var arrow in (Spot[])[(-7, 3.5f, 90), (-7, 10.5f, 270), (-14, 14), (-2, 18.6f, 90), (9, 18.6f, 90)])
         {
             p.GroundArrow(arrow, Palette.Gold);
         }

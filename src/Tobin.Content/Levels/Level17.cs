@@ -37,17 +37,17 @@ public sealed partial class Level17 : Level
 
     protected override void Populate(LevelKit kit)
     {
-        foreach (Doorway doorway in FrontDoors.Concat(StoreDoors))
+        foreach (var doorway in FrontDoors.Concat(StoreDoors))
         {
             kit.Scene.Place(Doors.Entrance(doorway.IsRigged), doorway.At.Vector, 180);
         }
 
         Entity[] beforeCheckpoint = [.. Loaders(kit), .. Pickers(kit), StaffMeeting(kit)];
-        DoorAnims door = kit.ShutDoor(PlateDoor, 180, DoorStyle.Shutter);
+        var door = kit.ShutDoor(PlateDoor, 180, DoorStyle.Shutter);
         kit.Plate(door, Plate);
-        LockedDoor standIn = kit.StandIn(door.Entity, DoorStyle.Shutter);
+        var standIn = kit.StandIn(door.Entity, DoorStyle.Shutter);
 
-        Checkpoint checkpoint = kit.Checkpoint(Plate, (1.3f, 2, 1.3f), beforeCheckpoint);
+        var checkpoint = kit.Checkpoint(Plate, (1.3f, 2, 1.3f), beforeCheckpoint);
         checkpoint.checkpointPos = new Vector3(PlateDoor.X, 0, PlateDoor.Z - 4.2f);
         checkpoint.pressurePlateDoor = door.Entity;
         checkpoint.triggerDoor = standIn.Door.Entity;
@@ -64,8 +64,8 @@ public sealed partial class Level17 : Level
     /// <summary>Within the maze the marker shows the plate and then its door; before and after, the store.</summary>
     private static void Guidance(LevelKit kit, DoorAnims door)
     {
-        Entity goal = kit.Goal((0, 0, StoreWall + 9));
-        Entity hero = kit.Hero.Entity;
+        var goal = kit.Goal((0, 0, StoreWall + 9));
+        var hero = kit.Hero.Entity;
         kit.Hero.Camera.Entity.Require<MissionWaypoint>().target = MarkerAnchor.Add(kit.Scene, Next);
         ActiveWhile.Add(kit.Scene.Place(Effects.Arrow, Plate.Vector), IsShut);
 
@@ -76,7 +76,7 @@ public sealed partial class Level17 : Level
     /// <summary>Keeps the pickers from wandering out into the yard until the hero is at the doors.</summary>
     private static void KeepIndoors(LevelKit kit)
     {
-        Entity blocker = kit.Scene.Add("Threshold", new Vector3(0, 1, 0));
+        var blocker = kit.Scene.Add("Threshold", new Vector3(0, 1, 0));
         blocker.Layer = Layers.Boundary;
         blocker.Add(new BoxCollider { Size = new Vector3(2 * HalfWidth, 2, 0.4f) });
         blocker.Add<NavBlocker>();

@@ -38,7 +38,7 @@ public sealed partial class Level18 : Level
         kit.GuideArrows((-1, 0, -38), yaw: 5);
         kit.LootBox((19.5f, 0, -47.5f), yaw: 300);
         kit.LootBox((-23.8f, 0, 2), yaw: 90);
-        foreach (Xyz spot in (Xyz[])[(-17, 0, -41), (7, 0, -39), (-16, 0, 14), (16, 0, 14), (17, 0, -12), (-17, 0, -11)])
+        foreach (var spot in (Xyz[])[(-17, 0, -41), (7, 0, -39), (-16, 0, 14), (16, 0, 14), (17, 0, -12), (-17, 0, -11)])
         {
             kit.Scene.Place(Bombs.ExplodingBarrel, spot.Vector);
         }

@@ -74,10 +74,10 @@ public sealed class Level19 : Level
     private static void Bench(Place p, float edge, float foot, float height, Color stratum)
     {
         using var face = p.Stand((0, edge, 180));
-        float depth = Face - edge;
+        var depth = Face - edge;
         p.SolidBlock((0, 0, -depth / 2 - 0.1f), (HalfWidth * 2, height, depth), Stone.Shade(0.7f)).Top(Palette.Sand);
-        int courses = Math.Max(1, (int)((height - foot) / 1.2f));
-        float rise = (height - foot) / courses;
+        var courses = Math.Max(1, (int)((height - foot) / 1.2f));
+        var rise = (height - foot) / courses;
         for (var course = 0; course < courses; course++)
         {
             foreach (var (x, bay) in Place.Bays(HalfWidth * 2, 3.1f + course * 0.8f))
@@ -90,7 +90,7 @@ public sealed class Level19 : Level
         p.Box((0, height - 0.16f, 0.4f), (HalfWidth * 2, 0.34f, 0.3f), Drab);
         p.Panel((1 - HalfWidth, height - 0.16f, 0.56f), (0.8f, 0.34f), Palette.Gold).Repeat((int)HalfWidth, (2, 0, 0));
         p.Ladder((-16.5f, 0.6f), height + 0.8f);
-        foreach (float side in (float[])[-1, 1])
+        foreach (var side in (float[])[-1, 1])
         {
             p.Block((side * 18.5f, height, -0.6f), (0.15f, 1.2f, 0.15f), Palette.Slate);
             p.Board((side * 18.5f, height + 1.6f, -0.5f), (2.6f, 1.2f), $"{edge:0} M", Palette.Red, Palette.White);

@@ -28,7 +28,11 @@ public sealed partial class Level20
         Bandstand(p, (-33, 30));
         Maze(p);
         Playground(p);
-        foreach (var (name, hutch) in Friends) Hutch(p, hutch, name);
+        foreach (var (name, hutch) in Friends)
+        {
+            Hutch(p, hutch, name);
+        }
+
         Planting(p);
         p.ForestSkyline(Side.North | Side.West, foliage: Foliage.Blossom);
         p.SuburbSkyline(Side.South | Side.East, distance: 12);
@@ -44,7 +48,10 @@ public sealed partial class Level20
         p.Path(Footpath, 3, (11, 21), (17, 30), (20, 44));
         p.Path(Footpath, 3, (21, 6), (32, 10), (44, 8));
         p.Path(Footpath, 3, (14, -13), (25, -27), (22, -44));
-        foreach (var (x, z) in Paths.Arc(Lake, 23.6f, 22, 337, 7)) p.Lantern((x, z));
+        foreach (var (x, z) in Paths.Arc(Lake, 23.6f, 22, 337, 7))
+        {
+            p.Lantern((x, z));
+        }
     }
 
     private static void BoatingLake(Place p)
@@ -58,9 +65,21 @@ public sealed partial class Level20
             p.Railing(Palette.White, Paths.Arc(Lake, IslandRadius, 0, 166, 7));
             p.Railing(Palette.White, (1.8f, -12.9f), (1.8f, -4.3f));
         });
-        foreach (var (x, z) in Paths.Arc(Lake, LakeRadius - 1.2f, 195, 525, 17)) p.Reeds((x, z));
-        foreach (Spot mooring in (Spot[])[(8, -5, 230), (-9.5f, -3, 120), (11, 8, 330)]) Swan(p, mooring);
-        foreach (var (x, z) in Paths.Arc(Lake, 6.4f, 210, 510, 14)) p.Flowers((x, z));
+        foreach (var (x, z) in Paths.Arc(Lake, LakeRadius - 1.2f, 195, 525, 17))
+        {
+            p.Reeds((x, z));
+        }
+
+        foreach (var mooring in (Spot[])[(8, -5, 230), (-9.5f, -3, 120), (11, 8, 330)])
+        {
+            Swan(p, mooring);
+        }
+
+        foreach (var (x, z) in Paths.Arc(Lake, 6.4f, 210, 510, 14))
+        {
+            p.Flowers((x, z));
+        }
+
         TopiaryRabbit(p, (0, 6, 180));
     }
 
@@ -98,7 +117,11 @@ public sealed partial class Level20
         p.Boundary(path => p.Railing(Palette.Pine, path), (-3.8f, -44), (3.8f, -44));
         p.Archway((0, -44.5f), "BERRY PARK", 7.5f, Palette.Pine);
         Spot[] sideGates = [(-43.2f, 0, 90), (43.2f, 8, 270), (-14, 43.2f, 180), (20, 43.2f, 180), (-22, -43.2f), (22, -43.2f)];
-        foreach (Spot gate in sideGates) Arbour(p, gate);
+        foreach (var gate in sideGates)
+        {
+            Arbour(p, gate);
+        }
+
         p.Sign((4.2f, -31, 195), "DO NOT FEED\nTHE VISITORS", Palette.Pine);
         p.Stall((10.5f, -28, 235), "CARROTS", Palette.Orange);
         p.BothSides(_ =>
@@ -125,14 +148,21 @@ public sealed partial class Level20
     {
         p.Patch(Surface.Dirt, (-35, -31), (7, 5));
         p.Patch(Surface.Dirt, (-36, -14), (6, 5));
-        foreach (Xy[] fence in PenFences) p.RanchFence(fence);
+        foreach (var fence in PenFences)
+        {
+            p.RanchFence(fence);
+        }
+
         p.Archway((-19, -17.7f, 50), "PETTING ZOO", 6.5f, Palette.Coral, 3.8f);
         p.Barn((-52.5f, -23, 90));
         p.WindPump((-49, -8));
         p.HayBale((-41, -36));
         p.HayBale((-33, -22));
         p.Sign((-27.4f, -26, 90), "THE SHEEP ARE\nNOT OUR PROBLEM", Palette.Bark);
-        foreach (Spot grazing in (Spot[])[(-31, -36, 40), (-40, -26.5f, 120), (-33, -9, 200), (-41, -9.5f, 100)]) Sheep(p, grazing);
+        foreach (var grazing in (Spot[])[(-31, -36, 40), (-40, -26.5f, 120), (-33, -9, 200), (-41, -9.5f, 100)])
+        {
+            Sheep(p, grazing);
+        }
 
         p.Field((-41, 16, -33, 21));
         p.LaminatedNotice((-33, 9, 110), "RESERVED FOR\nEVIL. THANKS");
@@ -153,7 +183,11 @@ public sealed partial class Level20
     {
         p.Patch(Surface.Bricks, at, (6, 6), ragged: 0);
         using var stand = p.Stand(at);
-        foreach (var (x, z) in Paths.Arc(0, 4, 0, 315, 7)) p.SolidBlock((x, 0, z), (0.25f, 4, 0.25f), Palette.White);
+        foreach (var (x, z) in Paths.Arc(0, 4, 0, 315, 7))
+        {
+            p.SolidBlock((x, 0, z), (0.25f, 4, 0.25f), Palette.White);
+        }
+
         p.Lathe((0, 4, 0), Palette.White, 8, (4.5f, 0), (4.5f, 0.4f));
         p.Lathe((0, 4.4f, 0), Palette.Teal, 8, (5.2f, 0), (2.4f, 1.2f), (0.8f, 2.6f), (0, 4)).Mottle();
         p.Ball((0, 8.4f, 0), 0.3f, Palette.Gold, 6, 4);
@@ -208,14 +242,21 @@ public sealed partial class Level20
             (-17, -33), (-14, -39), (15, -38), (19, -21), (-26, -9), (-27, 8), (-25, 16), (-40, 26),
             (-22, 39), (-9, 29), (2, 40), (9, 30), (27, 2), (37, 3), (39, -22), (29, -32), (-40, 5), (-40, 41)
         ];
-        foreach (Spot tree in cherries) p.Tree(tree, Foliage.Blossom, 1.1f);
+        foreach (var tree in cherries)
+        {
+            p.Tree(tree, Foliage.Blossom, 1.1f);
+        }
+
         p.Strew(Park.Grown(-2), 8, at => Beside(at, () => p.Bush(at)), room: 1);
         p.Strew(Park.Grown(-3), 24, at => Beside(at, () => p.Flowers(at)), room: 0.6f);
         p.Belt(Side.All, 5, 16, 2, () => p.Tree((0, 0), size: 1.25f));
 
         void Beside(Spot at, Action plant)
         {
-            if (p.PaintHeight(at.X, at.Z) < 0.007f) plant();
+            if (p.PaintHeight(at.X, at.Z) < 0.007f)
+            {
+                plant();
+            }
         }
     }
 }

@@ -44,7 +44,11 @@ public sealed partial class Level20 : Level
     {
         kit.BunniesToSave(Friends.Length, [.. Friends.Select(friend => InFrontOf(friend.Hutch))]);
         Entity[] bunnies = [.. kit.Scene.Scan<BunnyController>().Select(bunny => bunny.Entity)];
-        foreach (var bunny in bunnies) bunny.Add(new Homebody(BunnyRange));
+        foreach (var bunny in bunnies)
+        {
+            bunny.Add(new Homebody(BunnyRange));
+        }
+
         kit.Screens.WaypointMarker.Active = true;
         Moment.Add(kit.Scene, kit.Scene.HasLevelEnded, () => kit.Screens.WaypointMarker.Active = false);
         kit.Scene.Add("Nearest bunny").Add(new NearestBunny(kit.PointMarkerAt(bunnies[0]), kit.Hero.Entity, bunnies));
@@ -54,11 +58,14 @@ public sealed partial class Level20 : Level
             Gates,
             [.. Enumerable.Range(0, WavesEnoughForAnyone).Select(wave => WaveOf.Zombies(Math.Min(4 + wave, 6)))]).Unannounced();
         Visitors(kit);
-        foreach (Xy[] fence in PenFences) TurnsBunniesBack(kit, fence);
+        foreach (var fence in PenFences)
+        {
+            TurnsBunniesBack(kit, fence);
+        }
 
         kit.LootBox((41.5f, 0, 41.5f), yaw: 225);
         kit.LootBox((-41.5f, 0, -41.5f), yaw: 45);
-        foreach (Xyz spot in (Xyz[])[(-25, 0, -22), (-25, 0, 22), (17, 0, 24), (28, 0, -24)])
+        foreach (var spot in (Xyz[])[(-25, 0, -22), (-25, 0, 22), (17, 0, 24), (28, 0, -24)])
         {
             kit.Scene.Place(Bombs.ExplodingBarrel, spot.Vector);
         }

@@ -35,7 +35,11 @@ public sealed partial class Level21
     {
         p.Palisade((west, gate.Z), (gate.X - Doors.Gap / 2, gate.Z));
         p.Palisade((gate.X + Doors.Gap / 2, gate.Z), (east, gate.Z));
-        if (name.Length == 0) return;
+        if (name.Length == 0)
+        {
+            return;
+        }
+
         using var stand = p.Stand((gate.X, gate.Z - 0.4f, 180));
         p.Board((0, 4.3f, 0), (5.6f, 1), name, Palette.Pine, Palette.Cream);
     }
@@ -66,7 +70,11 @@ public sealed partial class Level21
 
     private static void AssaultCourse(Place p)
     {
-        foreach (Spot wall in (Spot[])[(-33, 10, 5), (-25, 19, 350), (-33.5f, 27, 0)]) ClimbingWall(p, wall);
+        foreach (var wall in (Spot[])[(-33, 10, 5), (-25, 19, 350), (-33.5f, 27, 0)])
+        {
+            ClimbingWall(p, wall);
+        }
+
         p.Row((-36, 0), (-34, 5), 4, at => p.Tyres(at, 1));
         p.Row((-24.5f, 6), (-24, 11), 3, at => p.Tyres(at, 2));
         p.Patch(Surface.Mud, (-33, 17), (4, 3));
@@ -118,7 +126,11 @@ public sealed partial class Level21
             (-14, -21), (-22, -14), (-31, -7), (-19, 1), (-38, 8), (-37, 32), (-34, 44), (-17, 62),
             (-10, 49), (10, 50), (24, 60), (35, 47), (21, 2), (28, -8), (17, -17), (36, 7)
         ];
-        foreach (Spot tree in inside) p.Tree(tree, Foliage.Autumn, 1.25f);
+        foreach (var tree in inside)
+        {
+            p.Tree(tree, Foliage.Autumn, 1.25f);
+        }
+
         for (var side = 1; side < Fence.Length; side++)
         {
             // The fence runs anticlockwise, so the woods are on the right of each run.
@@ -126,10 +138,20 @@ public sealed partial class Level21
             {
                 foreach (var (x, _) in Place.Bays(length, 5))
                 {
-                    if (p.ToWorld((x, 0, 0)) is { Z: < -26, X: > -6 and < 8 }) continue;
+                    if (p.ToWorld((x, 0, 0)) is { Z: < -26, X: > -6 and < 8 })
+                    {
+                        continue;
+                    }
+
                     p.Bush((x + 2, -1.2f), Foliage.Autumn, 1.3f);
-                    if (p.Random.Chance(0.3f)) p.Pine((x, -3.5f), 1.5f);
-                    else p.Tree((x, -3.5f), Foliage.Autumn, 1.35f);
+                    if (p.Random.Chance(0.3f))
+                    {
+                        p.Pine((x, -3.5f), 1.5f);
+                    }
+                    else
+                    {
+                        p.Tree((x, -3.5f), Foliage.Autumn, 1.35f);
+                    }
                 }
             });
         }
@@ -140,9 +162,13 @@ public sealed partial class Level21
 
     private static void Toadstools(Place p, Spot at)
     {
-        if (p.PaintHeight(at.X, at.Z) > 0.007f) return;
+        if (p.PaintHeight(at.X, at.Z) > 0.007f)
+        {
+            return;
+        }
+
         using var stand = p.Stand(at);
-        foreach (float size in (float[])[1, 0.6f])
+        foreach (var size in (float[])[1, 0.6f])
         {
             using var one = p.At((size - 1, 0, 0), scale: size);
             p.Limb(0, (0, 0.3f, 0), 0.08f, 0.06f, Palette.Cream, 4);

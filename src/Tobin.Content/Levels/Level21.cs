@@ -38,7 +38,7 @@ public sealed partial class Level21 : Level
     {
         // The place brings a tree house of its own, for its picture.
         kit.Scene.FindNamed("Stand-in tree house")?.Active = false;
-        Clubhouse clubhouse = kit.Clubhouse(TreeHouse, yaw: 180, Seconds, Switch, switchYaw: 200);
+        var clubhouse = kit.Clubhouse(TreeHouse, yaw: 180, Seconds, Switch, switchYaw: 200);
         kit.AlternateShots(
             new Shot((-1.5f, 5.2f, -8), (0, 5.2f, 2), 45, "The door is open. The clock is running."),
             new Shot((8, 3.5f, -17), (0, 5.5f, 4), 55, "Meeting adjourned."));
@@ -47,13 +47,13 @@ public sealed partial class Level21 : Level
         kit.Cameras.alternateCam1.BlendSeconds = 0;
         kit.Cameras.alternateCam2.BlendSeconds = 0;
 
-        DoorAnims door = clubhouse.Entity.Require<DoorAnims>();
+        var door = clubhouse.Entity.Require<DoorAnims>();
         OneWayRound(kit, door);
         Signposts(kit, door);
         Delegates(kit);
         kit.LootBox((-38, 0, 20), yaw: 90);
         kit.LootBox((-12, 0, 66), yaw: 160);
-        foreach (Xyz spot in (Xyz[])[(-26, 0, 14), (-8, 0, 55), (27, 0, 30), (31, 0, 12), (13, 0, -8)])
+        foreach (var spot in (Xyz[])[(-26, 0, 14), (-8, 0, 55), (27, 0, 30), (31, 0, 12), (13, 0, -8)])
         {
             kit.Scene.Place(Bombs.ExplodingBarrel, spot.Vector);
         }
@@ -62,8 +62,8 @@ public sealed partial class Level21 : Level
     /// <summary>The switch also shuts the way he came, and opens the campsite.</summary>
     private static void OneWayRound(LevelKit kit, DoorAnims door)
     {
-        DoorInteractTrigger trailGate = kit.Door(TrailGate, style: DoorStyle.Timber);
-        DoorAnims campGate = kit.ShutDoor(CampGate, style: DoorStyle.Timber);
+        var trailGate = kit.Door(TrailGate, style: DoorStyle.Timber);
+        var campGate = kit.ShutDoor(CampGate, style: DoorStyle.Timber);
         ShowOnceOpen(door, Campers(kit));
         Moment.Add(kit.Scene, () => door.StandsOpen, () =>
         {
@@ -75,8 +75,8 @@ public sealed partial class Level21 : Level
 
     private static void Signposts(LevelKit kit, DoorAnims door)
     {
-        Entity hero = kit.Hero.Entity;
-        Entity guide = kit.Scene.Add("Guide", TrailGate.Vector);
+        var hero = kit.Hero.Entity;
+        var guide = kit.Scene.Add("Guide", TrailGate.Vector);
         kit.Screens.WaypointMarker.Active = true;
         kit.PointMarkerAt(guide);
         Moment.Add(kit.Scene, kit.Scene.HasLevelEnded, () => kit.Screens.WaypointMarker.Active = false);
@@ -93,7 +93,7 @@ public sealed partial class Level21 : Level
 
     private static void ShowOnceOpen(DoorAnims door, params Entity[] things)
     {
-        foreach (Entity thing in things)
+        foreach (var thing in things)
         {
             thing.Active = false;
             Moment.Add(door.Scene, () => door.StandsOpen, () => thing.Active = true);
@@ -128,7 +128,7 @@ public sealed partial class Level21 : Level
         var tents = kit.Group("Red team")
             .Loitering(campers, (28, 0, 30), (33, 0, 28), (29, 0, 25), (31, 0, 18), (28, 0, 21), (33, 0, 14))
             .WithExtras(kit, (Zombies.PatrollingShield, (30, 0, 10)), (Zombies.Patrolling(2), (26, 0, 11)));
-        Entity campGate = kit.Zone("Camp gate", CampGate, (Doors.Gap, 3, 2));
+        var campGate = kit.Zone("Camp gate", CampGate, (Doors.Gap, 3, 2));
         campGate.Wakes(tents);
 
         // The facilitator is waiting under the tree.
@@ -136,7 +136,7 @@ public sealed partial class Level21 : Level
             .Add([Zombies.Big, Zombies.Projectile, Zombies.Regular(7), Zombies.Shield, Zombies.Regular(11)],
                 (0, 0, -8), (4, 0, -14), (-4, 0, -12), (7, 0, -10), (-7, 0, -16))
             .WithExtras(kit, (Zombies.Regular(9), (-3, 0, -20)), (Zombies.Shield, (0, 0, -18)));
-        Entity homeStraight = kit.Tripwire("Home straight", 12);
+        var homeStraight = kit.Tripwire("Home straight", 12);
         homeStraight.Springs(committee.InPuffs());
         return [tents, campGate, homeStraight];
     }

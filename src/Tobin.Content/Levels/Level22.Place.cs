@@ -33,7 +33,11 @@ public sealed partial class Level22
         Avenue(p);
         Pagoda(p, (-1, 51, 90));
         Area[] groves = [(-34, -70, -19, 30), (17, -66, 32, -10), (-30, 28, 26, 35), (51, -4, 60, 56), (-24, 38, -13, 68), (-18, -72, -9, -50), (10, -72, 18, -52)];
-        foreach (Area grove in groves) p.Strew(grove, 6, at => p.Bamboo(at, 1.7f), room: 2.5f);
+        foreach (var grove in groves)
+        {
+            p.Strew(grove, 6, at => p.Bamboo(at, 1.7f), room: 2.5f);
+        }
+
         p.ForestSkyline(distance: 16);
         p.MountainSkyline();
     }
@@ -52,7 +56,11 @@ public sealed partial class Level22
         p.LaminatedNotice((10.8f, -34, 215), "STILL NOT\nA TRAP");
         p.LaminatedNotice((3.4f, -19.5f, 190), "KIND REGARDS");
         Spot[] lanterns = [(-2.6f, -55, 90), (5.5f, -45, 300), (-6, -45.5f, 30), (11, -39, 270), (10, -26, 240), (-3.4f, -20, 120), (-13.5f, -36, 90), (-10, -25, 140)];
-        foreach (Spot lantern in lanterns) p.PaperLantern(lantern);
+        foreach (var lantern in lanterns)
+        {
+            p.PaperLantern(lantern);
+        }
+
         p.StoneLantern((-1.5f, -40.5f));
         p.Strew((-14, -46, 12, -22), 14, at => p.Reeds(at), room: 0.5f);
     }
@@ -61,7 +69,11 @@ public sealed partial class Level22
     {
         const float Post = Doors.Gap / 2;
         p.Pave(Raked, (-8, -16), (8, -16), (20, -4), (20, 12), (8, 24), (-8, 24), (-20, 12), (-20, -4));
-        foreach (float radius in (float[])[6, 7, 8, 12, 13]) p.Line(Palette.Concrete.Shade(0.8f), 0.12f, Paths.Arc((Bait.X, Bait.Z), radius, steps: 28));
+        foreach (var radius in (float[])[6, 7, 8, 12, 13])
+        {
+            p.Line(Palette.Concrete.Shade(0.8f), 0.12f, Paths.Arc((Bait.X, Bait.Z), radius, steps: 28));
+        }
+
         p.Pave(Surface.Paving, (-1.5f, -16, 1.5f, 1));
         p.Pave(Surface.Paving, (4, 2.5f, 20, 5.5f));
         p.Pave(Surface.Track with { Color = Palette.Maroon, Accent = Lacquer }, (-2.3f, 2.7f, 2.3f, 7.3f));
@@ -78,7 +90,7 @@ public sealed partial class Level22
         p.Bamboo((-16.2f, 4.8f));
         p.BothSides(_ =>
         {
-            foreach (Spot clump in (Spot[])[(9.9f, 16), (11, 15), (12.1f, 14), (13.2f, 13), (10.5f, -7), (11.6f, -6), (12.7f, -5)])
+            foreach (var clump in (Spot[])[(9.9f, 16), (11, 15), (12.1f, 14), (13.2f, 13), (10.5f, -7), (11.6f, -6), (12.7f, -5)])
             {
                 p.Bamboo(clump);
             }
@@ -102,10 +114,18 @@ public sealed partial class Level22
         p.Patch(Raked, (11, 50), (8, 8), ragged: 0.1f);
         p.BambooWall((20.8f, -1.5f), (34, -2), (47, 6), (48, 26), (44, 45), (30, 59), (14, 63),
             (-9, 62), (-9, 39), (19, 37), (30, 31), (32, 20), (29, 10), (20.8f, 9.5f));
-        foreach (float z in (float[])[16, 22, 28, 34]) LanternArch(p, (39.7f, z));
+        foreach (var z in (float[])[16, 22, 28, 34])
+        {
+            LanternArch(p, (39.7f, z));
+        }
+
         p.LaminatedNotice((33, 0.5f, 290), "IT WAS\nA TRAP");
         Spot[] lanterns = [(27, 7, 180), (37, 5.5f, 310), (39, 43, 230), (29, 43, 40), (27, 54, 170), (19, 46.5f), (17, 54, 180)];
-        foreach (Spot lantern in lanterns) p.PaperLantern(lantern);
+        foreach (var lantern in lanterns)
+        {
+            p.PaperLantern(lantern);
+        }
+
         p.Pond((33, 51), (3, 2.2f));
         p.Screen((33, 0, 51), (4.5f, 2, 3.2f));
         p.Tree((22, 41), Foliage.Autumn);
@@ -123,7 +143,10 @@ public sealed partial class Level22
         p.SolidBlock(0, (length, 3, 0.5f), Palette.Cream).NoBottom();
         p.Block(0, (length, 0.7f, 0.6f), Palette.Slate).NoBottom();
         p.Profile((0, 3, 0), Tiles, length + 0.3f, (-0.75f, 0), (0.75f, 0), (0, 0.55f));
-        foreach (var (x, bay) in Place.Bays(length, 3.4f)) p.Block((x - bay / 2, 0, 0), (0.26f, 3, 0.68f), Lacquer).NoBottom();
+        foreach (var (x, bay) in Place.Bays(length, 3.4f))
+        {
+            p.Block((x - bay / 2, 0, 0), (0.26f, 3, 0.68f), Lacquer).NoBottom();
+        }
     });
 
     private static void GateRoof(Place p, Spot at)

@@ -41,7 +41,7 @@ public sealed partial class Level22 : Level
     {
         base.BuildPlace(scene);
         scene.Place(Effects.Fireflies, Vector3.Zero);
-        Entity trap = scene.Add(BoxTrap, Bait.Vector + Vector3.UnitZ * BoxSide / 2);
+        var trap = scene.Add(BoxTrap, Bait.Vector + Vector3.UnitZ * BoxSide / 2);
         trap.MeshPart("Box", Box.Value);
         trap.MeshPart("Stick", Stick.Value);
         trap.Add(new Animator(Falling));
@@ -49,19 +49,19 @@ public sealed partial class Level22 : Level
 
     protected override void Populate(LevelKit kit)
     {
-        ZombieGroup[] ushers = Ushers(kit);
+        var ushers = Ushers(kit);
         kit.Plate(kit.ShutDoor(FrontGate, style: DoorStyle.Timber), (0, 0, -21));
         kit.Scene.Place(Bunnies.Prize, Bait.Vector, yaw: 180).LocalScale *= 1.5f;
-        WaveSpawner waves = Trap(kit, ushers, out Entity tripwire);
+        var waves = Trap(kit, ushers, out var tripwire);
 
-        LockedDoor gate = kit.LockedDoor(SideGate, yaw: 270, DoorStyle.Timber);
-        ZombieGroup guards = Guards(kit);
+        var gate = kit.LockedDoor(SideGate, yaw: 270, DoorStyle.Timber);
+        var guards = Guards(kit);
         waves.lockedDoor = gate.Locked;
         waves.triggerDoor = gate.Door;
         waves.doorInteractTrigger = gate.Opener;
         waves.zombieHolder = guards;
 
-        Checkpoint checkpoint = kit.Checkpoint((25.5f, 0, 4), (2, 3, 12), [.. ushers.Select(group => group.Holder)]);
+        var checkpoint = kit.Checkpoint((25.5f, 0, 4), (2, 3, 12), [.. ushers.Select(group => group.Holder)]);
         checkpoint.pressurePlateDoor = gate.Locked;
         checkpoint.triggerDoor = gate.Door.Entity;
         checkpoint.doorInteractTrigger = gate.Opener.Entity;
@@ -74,7 +74,7 @@ public sealed partial class Level22 : Level
         Signposts(kit);
         kit.LootBox((-15, 0, -33), yaw: 90);
         kit.LootBox((45, 0, 9), yaw: 290);
-        foreach (Xyz spot in (Xyz[])[(9, 0, -28), (-8, 0, 16), (8, 0, 16), (-12, 0, -2), (40, 0, 27), (24, 0, 48)])
+        foreach (var spot in (Xyz[])[(9, 0, -28), (-8, 0, 16), (8, 0, 16), (-12, 0, -2), (40, 0, 27), (24, 0, 48)])
         {
             kit.Scene.Place(Bombs.ExplodingBarrel, spot.Vector);
         }
@@ -100,7 +100,7 @@ public sealed partial class Level22 : Level
         kit.Zone("Shut out", line, wallToWall).PutsAway(leftOutside);
         tripwire = kit.Zone("Tripwire", line, wallToWall);
         kit.GameManager.bonusEnemy = kit.Zombie(Zombies.Big, Hides[0]).Hidden();
-        WaveSpawner waves = kit.Waves(
+        var waves = kit.Waves(
             Zombies.Mix(7, Zombies.Shield, Zombies.Shield, Zombies.Projectile, Zombies.Projectile, Zombies.Exploding02),
             Hides,
             WaveOf.Zombies(6),
@@ -109,7 +109,11 @@ public sealed partial class Level22 : Level
 
         Moment.Add(kit.Scene, () => waves.Entity.Active, () =>
         {
-            if (kit.Scene.FindNamed(BoxTrap) is not { } trap) return;
+            if (kit.Scene.FindNamed(BoxTrap) is not { } trap)
+            {
+                return;
+            }
+
             trap.RequireChild("Stick").Active = false;
             trap.Require<Animator>().SetTrigger(AnimatorNames.DoorOpen);
             kit.Scene.Spawn(Effects.Poof, Bait.Vector + new Vector3(0, 1, -BoxSide / 2), Quaternion.Identity).Destroy(2);
@@ -135,7 +139,7 @@ public sealed partial class Level22 : Level
     /// <summary>The waypoint stands at the side gate until he is through, and then moves on to Blackberry.</summary>
     private static void Signposts(LevelKit kit)
     {
-        Entity waypoint = kit.Waypoint((SideGate.X - 1.5f, 0, SideGate.Z), lit: false);
+        var waypoint = kit.Waypoint((SideGate.X - 1.5f, 0, SideGate.Z), lit: false);
         Moment.Add(kit.Scene, () => kit.Hero.Entity.Position.X > SideGate.X, () =>
         {
             waypoint.Position = Blackberry.Vector;

@@ -63,7 +63,7 @@ public sealed partial class Level23
         p.SkidMarks((-3, -15, 30));
         p.LaminatedNotice((-14.5f, 9, 140), "PLEASE GAMBLE\nRESPONSIBLY");
         p.LaminatedNotice((14.5f, 9, 220), "CONTAINERS ARE\nMEANT TO DO THAT");
-        foreach (Spot spot in (Spot[])[(-11, 4, 20), (11.5f, 4.5f, 60), (-10.5f, -8, 50), (10.5f, -8.5f, 15)])
+        foreach (var spot in (Spot[])[(-11, 4, 20), (11.5f, 4.5f, 60), (-10.5f, -8, 50), (10.5f, -8.5f, 15)])
         {
             using var stand = p.Stand(spot);
             p.Solid(0, 1.4f);
@@ -99,7 +99,10 @@ public sealed partial class Level23
         {
             var top = Stacks[index];
             Chips(p, (top.X, top.Z), (int)MathF.Round(top.Y / ChipHeight), ChipColors[index % ChipColors.Length]);
-            if (index % 2 == 0) p.Shine(top.Vector * 0.85f + Vector3.UnitY * 3, Palette.Cream, 11);
+            if (index % 2 == 0)
+            {
+                p.Shine(top.Vector * 0.85f + Vector3.UnitY * 3, Palette.Cream, 11);
+            }
         }
 
         p.BothSides(_ =>
@@ -219,8 +222,15 @@ public sealed partial class Level23
         for (var count = 1; count <= faces.Length; count++)
         {
             using var face = p.At(0, faces[count - 1].Yaw, faces[count - 1].Pitch);
-            if (count % 2 == 1) p.Disc((0, 0, 0.51f), 0.09f, pips).Glow(0.5f);
-            if (count > 1) p.Disc((0.24f, 0.24f, 0.51f), 0.09f, pips).Glow(0.5f).Around(count > 3 ? 4 : 2, (0, 0, 1));
+            if (count % 2 == 1)
+            {
+                p.Disc((0, 0, 0.51f), 0.09f, pips).Glow(0.5f);
+            }
+
+            if (count > 1)
+            {
+                p.Disc((0.24f, 0.24f, 0.51f), 0.09f, pips).Glow(0.5f).Around(count > 3 ? 4 : 2, (0, 0, 1));
+            }
         }
     }
 }

@@ -38,7 +38,11 @@ public sealed partial class Level23 : Level
             new Shot((-5, 5, 11), (0, 7, 33), 55, "The house always wins."),
             new Shot((-5, 4.2f, -4), (-19, 1.4f, -1.5f), 48, "It was not nothing."));
 
-        foreach (var spot in (Xyz[])[(-12.5f, 0, -1.5f), (12.5f, 0, -1.5f)]) kit.Scene.Place(Bombs.ExplodingBarrel, spot);
+        foreach (var spot in (Xyz[])[(-12.5f, 0, -1.5f), (12.5f, 0, -1.5f)])
+        {
+            kit.Scene.Place(Bombs.ExplodingBarrel, spot);
+        }
+
         kit.Scene.Place(Pickups.LootBox, new Vector3(-24, 0, -17), yaw: 50);
         kit.Scene.Place(Pickups.LootBox, new Vector3(24, 0, -17), yaw: -50);
     }
@@ -59,7 +63,11 @@ public sealed partial class Level23 : Level
         var blocker = kit.Scene.Add("Target zone blocker", new Vector3(0, 0, TableEdge + 0.9f), 180);
         blocker.ShowMesh(HazardModels.Boards(7, 1.9f, "NO MORE BETS"));
         blocker.SolidBlock((7, 1.9f, 0.4f));
-        foreach (var x in (float[])[-19, -12, -5, 5, 12, 19]) blocker.EffectPart(Effects.Fire, (x, 0, -0.5f), 1.3f);
+        foreach (var x in (float[])[-19, -12, -5, 5, 12, 19])
+        {
+            blocker.EffectPart(Effects.Fire, (x, 0, -0.5f), 1.3f);
+        }
+
         return blocker;
     }
 }

@@ -49,8 +49,15 @@ public sealed partial class Level24
         foreach (var (name, width, floors, wall) in shops)
         {
             var middle = south + width / 2;
-            if (name.Length > 0) p.Shop((side * (ShopFronts + ShopDepth / 2), middle, side * -90), name, width, ShopDepth, floors, wall);
-            else p.Wall(Palette.Brick, 3.2f, (side * 17.2f, south), (side * 17.2f, south + width));
+            if (name.Length > 0)
+            {
+                p.Shop((side * (ShopFronts + ShopDepth / 2), middle, side * -90), name, width, ShopDepth, floors, wall);
+            }
+            else
+            {
+                p.Wall(Palette.Brick, 3.2f, (side * 17.2f, south), (side * 17.2f, south + width));
+            }
+
             south += width;
         }
     }
@@ -73,7 +80,11 @@ public sealed partial class Level24
             p.Tree((6.6f, 13), Foliage.Autumn, 0.8f);
             p.Bench((8, 3, 270));
         });
-        foreach (var z in (float[])[15, 38, 78]) p.Bunting((-9.4f, z % 2 == 0 ? 6.6f : 4.6f, z), (9.4f, 6.8f, z + 2));
+        foreach (var z in (float[])[15, 38, 78])
+        {
+            p.Bunting((-9.4f, z % 2 == 0 ? 6.6f : 4.6f, z), (9.4f, 6.8f, z + 2));
+        }
+
         p.Hydrant((-5.7f, 8));
         p.Mailbox((5.9f, 17, 270));
         p.Bin((-6, 17));
@@ -176,7 +187,7 @@ public sealed partial class Level24
         p.Crates((-8, 126.5f, 10));
         p.BeanSacks((-13, 105, 20), 2, 2);
         p.Row((12, 103.5f), (14, 104), 3, at => p.Drum(at, Palette.Coffee));
-        foreach (Spot table in (Spot[])[(7, 109, 20), (-7, 121, 70)])
+        foreach (var table in (Spot[])[(7, 109, 20), (-7, 121, 70)])
         {
             p.PicnicTable(table);
             p.Parasol(table, Palette.Coffee);

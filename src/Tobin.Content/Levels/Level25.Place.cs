@@ -18,8 +18,16 @@ public sealed partial class Level25
         base.BuildPlace(scene);
         scene.Place(Effects.Embers, Vector3.Zero);
         var air = scene.Add("Fires");
-        foreach (var brazier in Braziers) air.EffectPart(Effects.Fire, brazier.Vector + Vector3.UnitY * 2.3f, 0.8f);
-        foreach (var x in (float[])[-18, 12]) air.EffectPart(Effects.Steam, (x, 0, 47), 1.5f);
+        foreach (var brazier in Braziers)
+        {
+            air.EffectPart(Effects.Fire, brazier.Vector + Vector3.UnitY * 2.3f, 0.8f);
+        }
+
+        foreach (var x in (float[])[-18, 12])
+        {
+            air.EffectPart(Effects.Steam, (x, 0, 47), 1.5f);
+        }
+
         air.EffectPart(Effects.Smoke, (17, 1.5f, 28), 1.5f);
     }
 
@@ -32,7 +40,11 @@ public sealed partial class Level25
         OpenPlanOffice(p);
         Arena(p);
         Keep(p);
-        foreach (var brazier in Braziers) Brazier(p, (brazier.X, brazier.Z));
+        foreach (var brazier in Braziers)
+        {
+            Brazier(p, (brazier.X, brazier.Z));
+        }
+
         p.BothSides(_ => p.Strew((36, -20, 70, 150), 22, at => p.Pine(at, 1.7f)));
         p.MountainSkyline(distance: 130);
     }
@@ -58,9 +70,21 @@ public sealed partial class Level25
         p.Freight((20, 40.5f, 80), color: Palette.Purple, name: "BEANS");
         p.BeanSacks((8, 30, 15), 2, 2);
         p.BeanSacks((-9, 35, -20), 2, 2);
-        foreach (Spot crater in (Spot[])[(-3, 9), (-17, 1), (-13, 12), (-13, 29), (10, 38), (22, 14)]) Crater(p, crater);
-        foreach (Spot trap in (Spot[])[(-11, 17), (-23, 10), (-14, -5), (9, 1), (13, 14), (-15, 42), (14, 42), (12, 27)]) TankTrap(p, trap);
-        foreach (Spot tree in (Spot[])[(-24, 6), (12, -4), (24, 11), (-26, 24), (26, 26)]) p.DeadTree(tree, 1.3f);
+        foreach (var crater in (Spot[])[(-3, 9), (-17, 1), (-13, 12), (-13, 29), (10, 38), (22, 14)])
+        {
+            Crater(p, crater);
+        }
+
+        foreach (var trap in (Spot[])[(-11, 17), (-23, 10), (-14, -5), (9, 1), (13, 14), (-15, 42), (14, 42), (12, 27)])
+        {
+            TankTrap(p, trap);
+        }
+
+        foreach (var tree in (Spot[])[(-24, 6), (12, -4), (24, 11), (-26, 24), (26, 26)])
+        {
+            p.DeadTree(tree, 1.3f);
+        }
+
         p.BothSides(_ => p.Strew((8, -8, 27, 18), 8, at => p.Bush(at, Foliage.Dry, 0.7f)));
     }
 
@@ -114,7 +138,11 @@ public sealed partial class Level25
         p.Block(0, (length + 0.06f, 0.9f, 2.2f), Stone.Shade(0.75f)).NoBottom();
         p.Box((0, RampartHeight, 0), (length + 0.06f, 0.5f, 2.5f), Stone.Shade(1.15f));
         p.Walls(length, 2, (face, _) => p.Brickwork(face, RampartHeight, Stone));
-        foreach (var (x, _) in Place.Bays(length, 2.6f)) p.Block((x, RampartHeight + 0.25f, 0), (1.4f, 1.1f, 2.3f), Stone).NoBottom();
+        foreach (var (x, _) in Place.Bays(length, 2.6f))
+        {
+            p.Block((x, RampartHeight + 0.25f, 0), (1.4f, 1.1f, 2.3f), Stone).NoBottom();
+        }
+
         foreach (var (x, _) in Place.Bays(length, 11))
         {
             p.Flat((x, 6.1f, 1.06f), Palette.Purple, (-0.9f, 0), (0.9f, 0), (0.9f, -3), (0, -3.7f), (-0.9f, -3)).Glow(0.2f).MirrorZ();
@@ -228,7 +256,11 @@ public sealed partial class Level25
         p.BeanSacks((10.5f, 110, -32));
         Desk(p, (-10, 98.2f));
         Desk(p, (10, 98.2f));
-        foreach (Spot scorch in (Spot[])[(5, 116), (-6, 114), (-12, 126), (14, 104)]) p.Patch(Surface.Asphalt, scorch, (1.8f, 1.3f), 0.5f);
+        foreach (var scorch in (Spot[])[(5, 116), (-6, 114), (-12, 126), (14, 104)])
+        {
+            p.Patch(Surface.Asphalt, scorch, (1.8f, 1.3f), 0.5f);
+        }
+
         p.Strew((-21, 98, 21, 131), 90, at => Paperwork(p, at), room: 0.4f, onPaving: true);
         Cabinets(p, (-14, 120, 65), 3);
         Cabinets(p, (13.5f, 119, -60), 3);

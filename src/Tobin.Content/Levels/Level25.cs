@@ -45,8 +45,16 @@ public sealed partial class Level25 : Level
             kit.Scene.Place(Bombs.ExplodingBarrel, spot);
         }
 
-        foreach (var spot in (Xyz[])[(-8, 0, 5), (17, 0, 28), (-20, 0, 38)]) kit.Scene.Place(Hazards.Fire(1.3f), spot);
-        foreach (var spot in (Xyz[])[(-5.5f, 0, 39), (5.5f, 0, 39)]) kit.Scene.Place(Hazards.SpikeTrap, spot);
+        foreach (var spot in (Xyz[])[(-8, 0, 5), (17, 0, 28), (-20, 0, 38)])
+        {
+            kit.Scene.Place(Hazards.Fire(1.3f), spot);
+        }
+
+        foreach (var spot in (Xyz[])[(-5.5f, 0, 39), (5.5f, 0, 39)])
+        {
+            kit.Scene.Place(Hazards.SpikeTrap, spot);
+        }
+
         kit.Scene.Place(Pickups.LootBox, new Vector3(22, 0, 2), yaw: 290);
         kit.Scene.Place(Pickups.LootBox, new Vector3(-25, 0, 41), yaw: 110);
         kit.Scene.Place(Pickups.LootBox, new Vector3(23, 0, 57), yaw: 300);
@@ -112,7 +120,10 @@ public sealed partial class Level25 : Level
         var gate = kit.UnlockableDoor((0, 0, InnerWall), 180);
         gate.Opener.Entity.Tag = Tags.WaypointDoor;
         kit.Waypoint((0, 0, InnerWall - 2.5f), lit: false);
-        foreach (var z in (float[])[70, 78, 86]) HeldBack.Until(kit.GuideArrows((0, 0, z), 0), () => gate.Door.Entity.Active);
+        foreach (var z in (float[])[70, 78, 86])
+        {
+            HeldBack.Until(kit.GuideArrows((0, 0, z), 0), () => gate.Door.Entity.Active);
+        }
     }
 
     /// <summary>Each stage sends in staff by the side doors to flush the hero from cover, and the last sets the yard alight.</summary>
@@ -127,8 +138,16 @@ public sealed partial class Level25 : Level
         CallIn(kit.Group("Overtime").Add([.. Zombies.Regulars.Skip(5).Take(4), Zombies.Shield], [.. StaffDoors, (-18, 0, 130)]), Stage.Stage_3);
 
         var blaze = kit.Scene.Add("Blaze");
-        foreach (var spot in (Xyz[])[(-9, 0, 122), (9, 0, 122), (-20, 0, 99), (20, 0, 99)]) blaze.AddChild(Hazards.Fire(1.5f), spot);
-        foreach (var x in (float[])[-13, -6, 6, 13]) blaze.EffectPart(Effects.Fire, (x, 7.2f, 135), 3);
+        foreach (var spot in (Xyz[])[(-9, 0, 122), (9, 0, 122), (-20, 0, 99), (20, 0, 99)])
+        {
+            blaze.AddChild(Hazards.Fire(1.5f), spot);
+        }
+
+        foreach (var x in (float[])[-13, -6, 6, 13])
+        {
+            blaze.EffectPart(Effects.Fire, (x, 7.2f, 135), 3);
+        }
+
         HeldBack.Until(blaze, () => battle.stage == Stage.Stage_3);
 
         void CallIn(ZombieGroup staff, Stage stage) => ActiveWhile.Add(staff.InPuffs().Hidden(), () => battle.stage >= stage && !battle.turret.IsGone);

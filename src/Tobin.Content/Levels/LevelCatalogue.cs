@@ -36,7 +36,7 @@ public static class LevelCatalogue
 
     public static void AddScenesTo(Dictionary<string, Action<Scene>> scenes)
     {
-        foreach (Level level in All)
+        foreach (var level in All)
         {
             scenes.Add(Loader.Scene.S_1.For(level.Number).Name(), level.Build);
         }

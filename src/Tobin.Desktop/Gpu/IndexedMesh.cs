@@ -18,7 +18,11 @@ internal sealed class IndexedMesh
     public static IndexedMesh Exact(ReadOnlySpan<Vertex> vertices)
     {
         var indexed = new IndexedMesh();
-        foreach (ref readonly var vertex in vertices) indexed.Add(GpuVertex.From(vertex));
+        foreach (ref readonly var vertex in vertices)
+        {
+            indexed.Add(GpuVertex.From(vertex));
+        }
+
         return indexed;
     }
 
@@ -32,7 +36,11 @@ internal sealed class IndexedMesh
         {
             // Rounding down puts a cell's wall on the plane of symmetry, which keeps thin things from folding flat.
             var key = (Vector3.Round(vertices[i].Position / cell, MidpointRounding.ToNegativeInfinity), vertices[i].Bone);
-            if (clusters.TryAdd(key, sums.Count)) sums.Add(default);
+            if (clusters.TryAdd(key, sums.Count))
+            {
+                sums.Add(default);
+            }
+
             sums[clusterOf[i] = clusters[key]] += new Vector4(vertices[i].Position, 1f);
         }
 
@@ -42,16 +50,28 @@ internal sealed class IndexedMesh
         for (var i = 0; i < vertices.Length; i++)
         {
             var first = i - i % 3;
-            if (clusterOf[first] == clusterOf[first + 1] || clusterOf[first] == clusterOf[first + 2] || clusterOf[first + 1] == clusterOf[first + 2]) continue;
+            if (clusterOf[first] == clusterOf[first + 1] || clusterOf[first] == clusterOf[first + 2] || clusterOf[first + 1] == clusterOf[first + 2])
+            {
+                continue;
+            }
+
             var key = (clusterOf[i], Packed.Bytes(vertices[i].Color));
             var sum = sums[clusterOf[i]];
-            if (corners.TryAdd(key, merged.Count)) merged.Add(vertices[i] with { Position = sum.AsVector3() / sum.W, Normal = default });
+            if (corners.TryAdd(key, merged.Count))
+            {
+                merged.Add(vertices[i] with { Position = sum.AsVector3() / sum.W, Normal = default });
+            }
+
             var index = corners[key];
             merged[index] = merged[index] with { Normal = merged[index].Normal + vertices[i].Normal };
             coarse.indexList.Add((uint)index);
         }
 
-        foreach (var vertex in merged) coarse.vertexList.Add(GpuVertex.From(vertex with { Normal = (vertex.Normal + Vector3.UnitY * 0.01f).Normalized() }));
+        foreach (var vertex in merged)
+        {
+            coarse.vertexList.Add(GpuVertex.From(vertex with { Normal = (vertex.Normal + Vector3.UnitY * 0.01f).Normalized() }));
+        }
+
         return coarse;
     }
 
@@ -60,7 +80,11 @@ internal sealed class IndexedMesh
         var known = Vertices;
         for (var i = known.Length - 1; i >= Math.Max(0, known.Length - LookBack); i--)
         {
-            if (known[i].Position != vertex.Position || known[i] != vertex) continue;
+            if (known[i].Position != vertex.Position || known[i] != vertex)
+            {
+                continue;
+            }
+
             indexList.Add((uint)i);
             return;
         }

@@ -10,7 +10,11 @@ internal sealed unsafe class ShaderProgram
 
     public ShaderProgram(string name, params string[] options)
     {
-        if (Gl.IsSoftware) options = [.. options, "SPARING"];
+        if (Gl.IsSoftware)
+        {
+            options = [.. options, "SPARING"];
+        }
+
         var source = string.Concat(options.Select(option => $"#define {option}\n")) + Read("Common") + Read(name);
         using var vertex = ("#version 330\n#define VERTEX\n#define PASSED out\n" + source).ToUtf8Buffer();
         using var fragment = ("#version 330\n#define FRAGMENT\n#define PASSED in\n" + source).ToUtf8Buffer();

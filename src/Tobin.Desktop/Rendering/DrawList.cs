@@ -34,7 +34,10 @@ internal sealed class DrawList
 
         foreach (var component in scene.All<T>())
         {
-            if (component.IsRunning) shown.Add(component);
+            if (component.IsRunning)
+            {
+                shown.Add(component);
+            }
         }
     }
 }

@@ -29,10 +29,20 @@ internal sealed unsafe class LampMap
             // The map's rim must stay dark, since it is stretched over all that lies beyond.
             var fade = Maths.Clamp01((0.99f - radius - MathF.Max(MathF.Abs(place.X), MathF.Abs(place.Y))) * 8f);
             var strength = MathF.Sqrt(MathF.Max(light.Brightness, 0f)) * fade * 0.36f;
-            if (strength <= 0f) continue;
+            if (strength <= 0f)
+            {
+                continue;
+            }
+
             var color = Packed.Bytes(light.Color.WithAlpha(strength));
-            if (light.Reach is { } reach) AddFan(place, radius, reach, color);
-            else quads.Add(new Vector3(place, 0f), Vector3.UnitX * radius, Vector3.UnitY * radius, Box2.Unit, color, 0);
+            if (light.Reach is { } reach)
+            {
+                AddFan(place, radius, reach, color);
+            }
+            else
+            {
+                quads.Add(new Vector3(place, 0f), Vector3.UnitX * radius, Vector3.UnitY * radius, Box2.Unit, color, 0);
+            }
         }
 
         target.Bind();
@@ -48,7 +58,10 @@ internal sealed unsafe class LampMap
 
     private void AddFan(Vector2 place, float radius, float[] reach, uint color)
     {
-        for (var i = 0; i < reach.Length; i += 2) quads.Add(Corner(Vector2.Zero), Rim(i), Rim(i + 1), Rim(i + 2));
+        for (var i = 0; i < reach.Length; i += 2)
+        {
+            quads.Add(Corner(Vector2.Zero), Rim(i), Rim(i + 1), Rim(i + 2));
+        }
 
         QuadBatch.Corner Rim(int bearing)
         {

@@ -40,8 +40,15 @@ internal readonly struct Lens
         for (var axis = 0; axis < 3; axis++)
         {
             var row = rows.GetRow(axis);
-            if (Vector4.Dot(w + row, center) + Vector4.Dot(Vector4.Abs(w + row), half) < 0f) return false;
-            if (Vector4.Dot(w - row, center) + Vector4.Dot(Vector4.Abs(w - row), half) < 0f) return false;
+            if (Vector4.Dot(w + row, center) + Vector4.Dot(Vector4.Abs(w + row), half) < 0f)
+            {
+                return false;
+            }
+
+            if (Vector4.Dot(w - row, center) + Vector4.Dot(Vector4.Abs(w - row), half) < 0f)
+            {
+                return false;
+            }
         }
 
         return true;

@@ -28,7 +28,10 @@ internal sealed class MergedScenery : IDisposable
         merged.UnionWith(renderers);
         foreach (var member in members)
         {
-            if (!indexed.ContainsKey(member.Mesh)) indexed[member.Mesh] = IndexedMesh.Exact(member.Mesh.Vertices);
+            if (!indexed.ContainsKey(member.Mesh))
+            {
+                indexed[member.Mesh] = IndexedMesh.Exact(member.Mesh.Vertices);
+            }
         }
 
         vertices = new GpuVertex[members.Sum(member => indexed[member.Mesh].Vertices.Length)];
@@ -43,7 +46,11 @@ internal sealed class MergedScenery : IDisposable
         }
 
         chunks = [.. grid.Values];
-        foreach (var chunk in chunks.Where(chunk => chunk.Tier > 0)) chunk.Faces = [.. chunk.Faces.OrderByDescending(face => vertices[face.A].Position.Y)];
+        foreach (var chunk in chunks.Where(chunk => chunk.Tier > 0))
+        {
+            chunk.Faces = [.. chunk.Faces.OrderByDescending(face => vertices[face.A].Position.Y)];
+        }
+
         order = new (float, int)[chunks.Length];
         picked = new uint[3 * chunks.Sum(chunk => chunk.Faces.Count) + 3];
     }
@@ -65,12 +72,20 @@ internal sealed class MergedScenery : IDisposable
         {
             var renderer = member.Renderer;
             if (member.IsDropped || (renderer.IsRunning && renderer.Mesh == member.Mesh && ReferenceEquals(renderer.Material, member.Material)
-                && renderer.Entity.Position == member.Position && renderer.Entity.Rotation == member.Rotation)) continue;
+                && renderer.Entity.Position == member.Position && renderer.Entity.Rotation == member.Rotation))
+            {
+                continue;
+            }
+
             dropped = member.IsDropped = true;
             merged.Remove(renderer);
         }
 
-        if (dropped) RemoveDroppedFaces();
+        if (dropped)
+        {
+            RemoveDroppedFaces();
+        }
+
         return dropped;
     }
 
@@ -80,16 +95,31 @@ internal sealed class MergedScenery : IDisposable
         for (var i = 0; i < chunks.Length; i++)
         {
             var distance = lens.DistanceTo(chunks[i].Bounds);
-            if (distance < farthest && lens.Sees(chunks[i].Bounds)) order[seen++] = (distance, i);
+            if (distance < farthest && lens.Sees(chunks[i].Bounds))
+            {
+                order[seen++] = (distance, i);
+            }
         }
 
         // Near to far and the ground last, its top layer first, so that hidden pixels are never shaded.
-        for (var i = 0; i < seen; i++) order[i].Distance += chunks[order[i].Chunk].Tier * 1e4f;
+        for (var i = 0; i < seen; i++)
+        {
+            order[i].Distance += chunks[order[i].Chunk].Tier * 1e4f;
+        }
+
         order.AsSpan(0, seen).Sort();
         var count = 0;
-        for (var i = 0; i < seen; i++) count = Pick(chunks[order[i].Chunk], lens, castersOnly, count);
+        for (var i = 0; i < seen; i++)
+        {
+            count = Pick(chunks[order[i].Chunk], lens, castersOnly, count);
+        }
+
         TrianglesDrawn = count / 3;
-        if (count == 0) return;
+        if (count == 0)
+        {
+            return;
+        }
+
         uploaded ??= new GpuMesh(vertices, []);
         uploaded.Draw(picked.AsSpan(0, count));
     }
@@ -100,11 +130,18 @@ internal sealed class MergedScenery : IDisposable
         var (min, max) = (Vector3.Min(eye, point), Vector3.Max(eye, point));
         foreach (var chunk in chunks)
         {
-            if (Vector3.GreaterThanAny(min, chunk.Bounds.Max) || Vector3.LessThanAny(max, chunk.Bounds.Min)) continue;
+            if (Vector3.GreaterThanAny(min, chunk.Bounds.Max) || Vector3.LessThanAny(max, chunk.Bounds.Min))
+            {
+                continue;
+            }
+
             foreach (ref readonly var face in CollectionsMarshal.AsSpan(chunk.Faces))
             {
                 var (before, behind) = (Vector4.Dot(face.Plane, new Vector4(eye, 1f)), Vector4.Dot(face.Plane, new Vector4(point, 1f)));
-                if (before > 0f && behind < 0f && Contains(face, Vector3.Lerp(eye, point, before / (before - behind)))) return true;
+                if (before > 0f && behind < 0f && Contains(face, Vector3.Lerp(eye, point, before / (before - behind))))
+                {
+                    return true;
+                }
             }
         }
 
@@ -149,13 +186,20 @@ internal sealed class MergedScenery : IDisposable
             var tier = bounds.Size.Y > 1f ? 0 : (bounds.Size.X + bounds.Size.Z) switch { < 4f => 0, < 32f => 1, _ => 2 };
             var cell = bounds.Center / CellSizes[tier];
             var key = ((int)MathF.Round(cell.X), (int)MathF.Round(cell.Z), tier);
-            if (chunk is null || key != chunkKey) chunk = CollectionsMarshal.GetValueRefOrAddDefault(grid, chunkKey = key, out _) ??= new Chunk(tier);
+            if (chunk is null || key != chunkKey)
+            {
+                chunk = CollectionsMarshal.GetValueRefOrAddDefault(grid, chunkKey = key, out _) ??= new Chunk(tier);
+            }
+
             chunk.Bounds = chunk.Bounds.Including(bounds);
             chunk.Faces.Add(new Face(new Vector4(cross, -Vector3.Dot(cross, pa)), a, b, c, member));
             all = all.Including(bounds);
         }
 
-        if (renderer.CastsShadow && indices.Length > 0) Casters = Casters?.Including(all) ?? all;
+        if (renderer.CastsShadow && indices.Length > 0)
+        {
+            Casters = Casters?.Including(all) ?? all;
+        }
     }
 
     private int Pick(Chunk chunk, in Lens lens, bool castersOnly, int count)
@@ -168,7 +212,11 @@ internal sealed class MergedScenery : IDisposable
         foreach (ref readonly var face in CollectionsMarshal.AsSpan(chunk.Faces))
         {
             var size = Vector4.Dot(face.Plane, eye);
-            if (castersOnly) size = members[face.Member].Renderer.CastsShadow ? MathF.Abs(size) : 0f;
+            if (castersOnly)
+            {
+                size = members[face.Member].Renderer.CastsShadow ? MathF.Abs(size) : 0f;
+            }
+
             (picked[count], picked[count + 1], picked[count + 2]) = (face.A, face.B, face.C);
             count += 3 * (size > least ? 1 : 0);
         }
@@ -185,7 +233,10 @@ internal sealed class MergedScenery : IDisposable
 
     private void RemoveDroppedFaces()
     {
-        foreach (var chunk in chunks) chunk.Faces.RemoveAll(face => members[face.Member].IsDropped);
+        foreach (var chunk in chunks)
+        {
+            chunk.Faces.RemoveAll(face => members[face.Member].IsDropped);
+        }
     }
 
     private record struct Member(MeshRenderer Renderer, Mesh Mesh, Material Material, Vector3 Position, Quaternion Rotation, bool IsDropped = false);

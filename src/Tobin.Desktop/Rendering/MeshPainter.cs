@@ -47,13 +47,20 @@ internal sealed unsafe class MeshPainter
         // A ragdoll's bones leave its entity behind, so the bones say where it is.
         var bones = Math.Min(skin.Bones.Length, MostBones);
         var around = Bounds.Empty;
-        for (var bone = 0; bone < bones; bone++) around = around.Including(skin.Bones[bone].Position);
+        for (var bone = 0; bone < bones; bone++)
+        {
+            around = around.Including(skin.Bones[bone].Position);
+        }
+
         var scale = MathF.Abs(skin.Entity.Scale.Y);
         var reach = skin.Mesh.Bounds.Size.Length() * scale * (bones < 8 ? 1f : 0.35f);
         var opacity = lens.View.Subject is null ? 1f : Maths.Clamp01((lens.DistanceTo(around) - GoneAt) / (SolidFrom - GoneAt));
         var paint = new Paint(material) { Opacity = MathF.Min(opacity, skin.Opacity) };
         pieces.Add(new Piece(skin.Mesh, around.Grown(reach), scale, poses.Count, 3 * bones, paint, skin.CastsShadow, IsSkinned: true, IsMirrored: false));
-        for (var bone = 0; bone < bones; bone++) AddPose(skin.SkinMatrix(bone));
+        for (var bone = 0; bone < bones; bone++)
+        {
+            AddPose(skin.SkinMatrix(bone));
+        }
     }
 
     public void Add(Mesh mesh, in Matrix4x4 world, in Paint paint, bool castsShadow)
@@ -74,7 +81,11 @@ internal sealed unsafe class MeshPainter
             ShaderProgram? shader = null;
             foreach (ref readonly var piece in CollectionsMarshal.AsSpan(pieces))
             {
-                if (piece.IsSkinned != skinned || !piece.CastsShadow || piece.Paint.Blend != Blend.Opaque || !sun.Sees(piece.Bounds)) continue;
+                if (piece.IsSkinned != skinned || !piece.CastsShadow || piece.Paint.Blend != Blend.Opaque || !sun.Sees(piece.Bounds))
+                {
+                    continue;
+                }
+
                 if (shader is null)
                 {
                     shader = Shader(skinned, depthOnly: true);
@@ -98,20 +109,32 @@ internal sealed unsafe class MeshPainter
         for (var i = 0; i < pieces.Count; i++)
         {
             ref readonly var piece = ref CollectionsMarshal.AsSpan(pieces)[i];
-            if (piece.Paint.IsSeeThrough != seeThrough || piece.Paint.Opacity <= 0f || !lens.Sees(piece.Bounds)) continue;
+            if (piece.Paint.IsSeeThrough != seeThrough || piece.Paint.Opacity <= 0f || !lens.Sees(piece.Bounds))
+            {
+                continue;
+            }
+
             var distance = lens.DistanceTo(piece.Bounds);
             order.Add((seeThrough ? -distance : distance + (piece.IsSkinned ? 0f : 1e4f), i));
         }
 
         order.Sort();
         Gl.Enable(Gl.CullFace);
-        if (seeThrough) DrawDepthOfFaded(lens);
+        if (seeThrough)
+        {
+            DrawDepthOfFaded(lens);
+        }
+
         ShaderProgram? current = null;
         foreach (var (_, index) in order)
         {
             ref readonly var piece = ref CollectionsMarshal.AsSpan(pieces)[index];
             var shader = Shader(piece.IsSkinned, depthOnly: false);
-            if (shader != current) lighting.Use(shader);
+            if (shader != current)
+            {
+                lighting.Use(shader);
+            }
+
             if (shader != current || seeThrough)
             {
                 shader.Set("uOutput", new Vector4(alphaIsCoverage || seeThrough ? 1f : 0f, seeThrough ? 1f : 0f, piece.Paint.Blend == Blend.Additive ? 1f : 0f, 0f));
@@ -127,7 +150,11 @@ internal sealed unsafe class MeshPainter
     /// <summary>Frees the meshes of a scene that is over.</summary>
     public void Forget()
     {
-        foreach (var mesh in meshes.Values) mesh.Dispose();
+        foreach (var mesh in meshes.Values)
+        {
+            mesh.Dispose();
+        }
+
         meshes.Clear();
     }
 
@@ -140,7 +167,11 @@ internal sealed unsafe class MeshPainter
         foreach (var (_, index) in order)
         {
             ref readonly var piece = ref CollectionsMarshal.AsSpan(pieces)[index];
-            if (piece.Paint.Blend != Blend.Opaque) continue;
+            if (piece.Paint.Blend != Blend.Opaque)
+            {
+                continue;
+            }
+
             var shader = Shader(piece.IsSkinned, depthOnly: true);
             shader.Use();
             shader.Set("uToClip", lens.ToClip);
@@ -166,10 +197,18 @@ internal sealed unsafe class MeshPainter
         const int FewTriangles = 100;
         var size = piece.Mesh.Bounds.Size.Length();
         var pixels = size * piece.Scale * pixelsPerMetre;
-        if (pixels < LeastPixels) return;
+        if (pixels < LeastPixels)
+        {
+            return;
+        }
+
         var level = 0;
         var cellPixels = piece.IsSkinned ? SkinCellPixels : RigidCellPixels;
-        for (var cells = FinestCells; piece.Mesh.TriangleCount > FewTriangles && level < coarsest && pixels < cells * cellPixels; cells /= 1.7f) level++;
+        for (var cells = FinestCells; piece.Mesh.TriangleCount > FewTriangles && level < coarsest && pixels < cells * cellPixels; cells /= 1.7f)
+        {
+            level++;
+        }
+
         if (!meshes.TryGetValue((piece.Mesh, level), out var mesh))
         {
             var vertices = piece.Mesh.Vertices;
@@ -178,10 +217,17 @@ internal sealed unsafe class MeshPainter
         }
 
         shader.Set("uPoses", CollectionsMarshal.AsSpan(poses).Slice(piece.FirstPose, piece.PoseRows));
-        if (piece.IsMirrored) Gl.FrontFace(Gl.CounterClockwise);
+        if (piece.IsMirrored)
+        {
+            Gl.FrontFace(Gl.CounterClockwise);
+        }
+
         mesh.Draw();
         TrianglesDrawn += mesh.TriangleCount;
-        if (piece.IsMirrored) Gl.FrontFace(Gl.Clockwise);
+        if (piece.IsMirrored)
+        {
+            Gl.FrontFace(Gl.Clockwise);
+        }
     }
 
     /// <summary>A material's values, for particles that have none.</summary>

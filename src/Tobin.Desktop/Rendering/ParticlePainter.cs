@@ -20,18 +20,28 @@ internal sealed unsafe class ParticlePainter
         {
             foreach (ref readonly var particle in emitter.Particles)
             {
-                if (particle.Age >= 0f) Gather(emitter, particle, lens, meshes);
+                if (particle.Age >= 0f)
+                {
+                    Gather(emitter, particle, lens, meshes);
+                }
             }
         }
 
         foreach (var renderer in list.Renderers)
         {
-            if (renderer is SkinnedRenderer { CastsShadow: true, Scene.IsRunning: true } character) AddFootShade(character, lens);
+            if (renderer is SkinnedRenderer { CastsShadow: true, Scene.IsRunning: true } character)
+            {
+                AddFootShade(character, lens);
+            }
         }
 
         foreach (var light in list.Lights)
         {
-            if (light.Halo <= 0f) continue;
+            if (light.Halo <= 0f)
+            {
+                continue;
+            }
+
             var color = light.Color.WithAlpha(0.55f * MathF.Min(light.Brightness, 1f));
             AddCard(Nearer(light.Entity.Position, light.Halo, lens), lens.Right * light.Halo / 2f, lens.Up * light.Halo / 2f, ParticleShape.Glow, color, 1f, lens);
         }
@@ -40,10 +50,26 @@ internal sealed unsafe class ParticlePainter
     public void Draw(DrawList list, Lighting lighting)
     {
         cards.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
-        foreach (var card in cards) quads.Add(card.Middle, card.Right, card.Up, ParticleAtlas.Uv(card.Shape), card.Color, card.Glow);
-        foreach (var trail in list.Trails) AddTrail(trail, lighting.Lens);
-        if (quads.IsEmpty) return;
-        if (atlas == 0) atlas = Gl.MakeTexture(ParticleAtlas.Side, ParticleAtlas.Side, Gl.Rgba8, atlasPixels.Result);
+        foreach (var card in cards)
+        {
+            quads.Add(card.Middle, card.Right, card.Up, ParticleAtlas.Uv(card.Shape), card.Color, card.Glow);
+        }
+
+        foreach (var trail in list.Trails)
+        {
+            AddTrail(trail, lighting.Lens);
+        }
+
+        if (quads.IsEmpty)
+        {
+            return;
+        }
+
+        if (atlas == 0)
+        {
+            atlas = Gl.MakeTexture(ParticleAtlas.Side, ParticleAtlas.Side, Gl.Rgba8, atlasPixels.Result);
+        }
+
         Gl.Bind(TextureUnit.Source, atlas);
         lighting.Use(Shader);
         quads.Flush();
@@ -58,7 +84,11 @@ internal sealed unsafe class ParticlePainter
         var (style, entity) = (particle.Style, emitter.Entity);
         var position = style.IsAttached ? entity.ToWorld(particle.Position) : particle.Position;
         var size = particle.Size * (style.IsAttached ? entity.Scale.X : 1f);
-        if (Vector3.Dot(position - lens.Eye, lens.Forward) < -size * style.Stretch) return;
+        if (Vector3.Dot(position - lens.Eye, lens.Forward) < -size * style.Stretch)
+        {
+            return;
+        }
+
         var flight = (style.IsAttached ? entity.Rotation.Turn(particle.Velocity) : particle.Velocity).Normalized();
         var color = particle.Color * emitter.Tint;
         var tumble = Rotations.Euler(particle.Angle, particle.Quirk * 360f + particle.Angle * 0.4f, particle.Quirk * 900f);
@@ -86,8 +116,16 @@ internal sealed unsafe class ParticlePainter
             _ => (lens.Right * cos + lens.Up * sin, lens.Up * cos - lens.Right * sin),
         };
         up *= size * style.Stretch / 2f;
-        if (style.Facing == ParticleFacing.Upright) position += up;
-        if (style.Facing == ParticleFacing.Camera) position = Nearer(position, size, lens);
+        if (style.Facing == ParticleFacing.Upright)
+        {
+            position += up;
+        }
+
+        if (style.Facing == ParticleFacing.Camera)
+        {
+            position = Nearer(position, size, lens);
+        }
+
         AddCard(position, right * size / 2f, up, style.Shape, color, particle.Glow, lens);
 
         static (Vector3, Vector3) Level(Quaternion rotation) => (rotation.Turn(Vector3.UnitX), rotation.Turn(Vector3.UnitZ));
@@ -98,11 +136,18 @@ internal sealed unsafe class ParticlePainter
     {
         const float Lift = 0.07f;
         var body = Bounds.Empty;
-        foreach (var bone in character.Bones) body = body.Including(bone.Position);
+        foreach (var bone in character.Bones)
+        {
+            body = body.Including(bone.Position);
+        }
+
         var height = character.Mesh.Bounds.Size.Y * character.Entity.Scale.Y;
         var physics = character.Physics;
         if (!lens.Sees(body.Grown(height)) || !physics.Raycast(body.Center + Vector3.UnitY * 0.3f, -Vector3.UnitY, out var ground, height + 1f, physics.Rules.Ground))
+        {
             return;
+        }
+
         var tilt = Rotations.Between(Vector3.UnitY, ground.Normal);
         var radius = 0.15f + 0.25f * height;
         var shade = Color.Hex(0x0C0A1C).WithAlpha(0.42f * Maths.InverseLerp(1f, 0.2f, body.Min.Y - ground.Point.Y));
@@ -111,7 +156,11 @@ internal sealed unsafe class ParticlePainter
 
     private void AddCard(Vector3 middle, Vector3 right, Vector3 up, ParticleShape shape, Color color, float glow, in Lens lens)
     {
-        if (color.A < 0.01f || !lens.Sees(Bounds.Around(middle, Vector3.Abs(right) + Vector3.Abs(up)))) return;
+        if (color.A < 0.01f || !lens.Sees(Bounds.Around(middle, Vector3.Abs(right) + Vector3.Abs(up))))
+        {
+            return;
+        }
+
         cards.Add(new Card(Vector3.Dot(middle, lens.Forward), middle, right, up, shape, Packed.Bytes(color), (uint)(glow * Shining)));
     }
 
@@ -129,7 +178,11 @@ internal sealed unsafe class ParticlePainter
             var color = Packed.Bytes(trail.Color.WithAlpha(trail.Color.A * strength));
             var left = new QuadBatch.Corner(position - side, uv.At(new Vector2(0f, 0.5f)), color, Shining);
             var right = new QuadBatch.Corner(position + side, uv.At(new Vector2(1f, 0.5f)), color, Shining);
-            if (i > 0) quads.Add(lastLeft, lastRight, right, left);
+            if (i > 0)
+            {
+                quads.Add(lastLeft, lastRight, right, left);
+            }
+
             (lastLeft, lastRight) = (left, right);
         }
     }

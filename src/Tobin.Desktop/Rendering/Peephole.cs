@@ -14,12 +14,24 @@ internal sealed class Peephole
     /// <summary>For the shader: how far it is open, the depth at which it ends, the height at which it begins, and the picture's shape. Null while shut.</summary>
     public Vector4? Open(Stage stage, in Lens lens)
     {
-        if (lens.View.Subject is not { } head) return null;
+        if (lens.View.Subject is not { } head)
+        {
+            return null;
+        }
+
         var now = stage.Scene.App.Time.RealNow;
         var depth = Vector3.Dot(head - lens.Eye, lens.Forward) - Spared;
-        if (depth <= 0f) return null;
+        if (depth <= 0f)
+        {
+            return null;
+        }
+
         var underCrosshair = lens.Eye + lens.Forward * depth;
-        if (stage.Scenery.Blocks(lens.Eye, underCrosshair) || stage.Scenery.Blocks(lens.Eye, head - lens.Forward * Spared)) blockedAt = now;
+        if (stage.Scenery.Blocks(lens.Eye, underCrosshair) || stage.Scenery.Blocks(lens.Eye, head - lens.Forward * Spared))
+        {
+            blockedAt = now;
+        }
+
         var opening = 1f - (float)(now - blockedAt) / ClosingSeconds;
         return opening > 0f ? new Vector4(opening, depth, head.Y - Knee, lens.Aspect) : null;
     }

@@ -17,15 +17,26 @@ internal sealed class PictureCache(SceneRenderer renderer)
     /// <summary>Null until it has been drawn.</summary>
     public RenderTarget? Get(ScenePicture picture)
     {
-        if (pictures.TryAdd(picture, null)) wanted.Push(picture);
+        if (pictures.TryAdd(picture, null))
+        {
+            wanted.Push(picture);
+        }
+
         return pictures[picture];
     }
 
     /// <summary>Does one step of the work, if there is any that would not have to wait.</summary>
     public void Work(App app)
     {
-        if (current is { Built.IsCompleted: true } job) Advance(job, app);
-        if (current is null && wanted.TryPop(out var next)) current = Start(next, app.Resources);
+        if (current is { Built.IsCompleted: true } job)
+        {
+            Advance(job, app);
+        }
+
+        if (current is null && wanted.TryPop(out var next))
+        {
+            current = Start(next, app.Resources);
+        }
     }
 
     private static Job Start(ScenePicture picture, Resources resources) => new(picture, Task.Run(() =>
@@ -62,8 +73,15 @@ internal sealed class PictureCache(SceneRenderer renderer)
         var picture = new RenderTarget(width, height, Gl.Rgba8, hasDepth: false);
         using var canvas = new RenderTarget(width, height, Gl.Rgba8, hasDepth: true, Samples);
         renderer.Draw(stage, view, canvas);
-        if (stage.Scene.Atmosphere is null) canvas.CopyTo(picture);
-        else renderer.Finish(canvas, null, picture, width, height);
+        if (stage.Scene.Atmosphere is null)
+        {
+            canvas.CopyTo(picture);
+        }
+        else
+        {
+            renderer.Finish(canvas, null, picture, width, height);
+        }
+
         picture.AllowShrinking();
         return picture;
     }

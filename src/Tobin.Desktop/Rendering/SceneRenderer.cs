@@ -34,7 +34,11 @@ internal sealed unsafe class SceneRenderer(GlyphTexture glyphs)
     /// <summary>Draws the stage's lasting maps if they are out of date.</summary>
     public void Bake(Stage stage, in Viewpoint view)
     {
-        if (!stage.NeedsBaking(view)) return;
+        if (!stage.NeedsBaking(view))
+        {
+            return;
+        }
+
         BeginSolid();
         baker.BakeShadow(stage, AtmosphereOf(stage, view).ToSun);
         baker.BakeOcclusion(stage);
@@ -68,7 +72,11 @@ internal sealed unsafe class SceneRenderer(GlyphTexture glyphs)
         // Software GL can now fill the scenery's pixels on other cores while this one prepares the characters.
         Gl.Flush();
         meshes.Draw(lighting, seeThrough: false, isCutOut);
-        if (!isCutOut) sky.Draw(lighting, (float)scene.App.Time.Now);
+        if (!isCutOut)
+        {
+            sky.Draw(lighting, (float)scene.App.Time.Now);
+        }
+
         DrawSeeThrough(lighting, isCutOut);
         canvas.Resolve();
         TrianglesDrawn = stage.Scenery.TrianglesDrawn + meshes.TrianglesDrawn;
@@ -105,7 +113,10 @@ internal sealed unsafe class SceneRenderer(GlyphTexture glyphs)
         meshes.Begin();
         foreach (var renderer in list.Renderers)
         {
-            if (!stage.Scenery.Holds(renderer)) meshes.Add(renderer, lens);
+            if (!stage.Scenery.Holds(renderer))
+            {
+                meshes.Add(renderer, lens);
+            }
         }
 
         particles.Gather(list, lens, meshes);
@@ -118,7 +129,11 @@ internal sealed unsafe class SceneRenderer(GlyphTexture glyphs)
         lighting.Use(shader);
         shader.Set("uOutput", new Vector4(isCutOut ? 1f : 0f, 0f, 0f, 0f));
         shader.Set("uWind", Wind(lighting.Stage.Scene.App.Time.Now));
-        if (hole is { } shape) shader.Set("uPeephole", shape);
+        if (hole is { } shape)
+        {
+            shader.Set("uPeephole", shape);
+        }
+
         lighting.Stage.Scenery.Draw(lighting.Lens);
     }
 

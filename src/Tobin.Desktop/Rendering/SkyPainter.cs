@@ -27,7 +27,10 @@ internal sealed unsafe class SkyPainter
         for (var i = 0; i < count; i++)
         {
             var (mesh, bounds) = clouds[i] ??= Cloud(i);
-            if (lens.Sees(bounds.Transformed(drift * Matrix4x4.CreateTranslation(lens.Eye)))) mesh.Draw();
+            if (lens.Sees(bounds.Transformed(drift * Matrix4x4.CreateTranslation(lens.Eye))))
+            {
+                mesh.Draw();
+            }
         }
 
         var sky = atmosphere.Stars > 0f ? nightSky : daySky;

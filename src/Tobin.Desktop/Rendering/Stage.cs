@@ -43,7 +43,10 @@ internal sealed class Stage : IDisposable
         var center = Focus?.Center ?? view.Position + view.Forward.Flat() * LookAhead;
         var all = Scenery.Casters ?? default;
         var isCovered = bakedAround is { } around && (Baked == all || (center - around).Flat().Length() < ShadedReach / 2f);
-        if (isCovered && !hasChanged && bakedUnder == Scene.Atmosphere?.ToSun) return false;
+        if (isCovered && !hasChanged && bakedUnder == Scene.Atmosphere?.ToSun)
+        {
+            return false;
+        }
 
         var reach = MathF.Max(ShadedReach, (Focus?.Size.Length() ?? 0f) / 2f);
         var near = Bounds.Around(center, new Vector3(reach, Focus is null ? TallestCaster : reach, reach));

@@ -23,13 +23,25 @@ internal sealed unsafe class WorldTextPainter(GlyphTexture glyphs)
         {
             var entity = text.Entity;
             var toEye = lens.Eye - entity.Position;
-            if (text.FacesCamera || Vector3.Dot(toEye, entity.Forward) < 0f) continue;
+            if (text.FacesCamera || Vector3.Dot(toEye, entity.Forward) < 0f)
+            {
+                continue;
+            }
+
             var em = text.Em * entity.Scale.Y;
-            if (em * lens.PixelsPerMetre(toEye.Length()) < LeastPixels || !lens.Sees(Bounds.Around(entity.Position, new Vector3(em * text.Letters.Length)))) continue;
+            if (em * lens.PixelsPerMetre(toEye.Length()) < LeastPixels || !lens.Sees(Bounds.Around(entity.Position, new Vector3(em * text.Letters.Length))))
+            {
+                continue;
+            }
+
             Add(text, entity.Position, -entity.Right * text.Em * entity.Scale.X, entity.Up * em);
         }
 
-        if (quads.IsEmpty) return;
+        if (quads.IsEmpty)
+        {
+            return;
+        }
+
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(-1f, -4f);
         Flush(SignShader, lighting);
@@ -42,20 +54,31 @@ internal sealed unsafe class WorldTextPainter(GlyphTexture glyphs)
         floating.Clear();
         foreach (var text in texts)
         {
-            if (text.FacesCamera) floating.Add(text);
+            if (text.FacesCamera)
+            {
+                floating.Add(text);
+            }
         }
 
         floating.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         foreach (var text in floating)
         {
             var pictureHeight = 2f * lens.View.Slope * Vector3.Dot(text.Entity.Position - lens.Eye, lens.Forward);
-            if (pictureHeight <= 0f) continue;
+            if (pictureHeight <= 0f)
+            {
+                continue;
+            }
+
             var metre = lens.IsFlat ? 1f : Math.Clamp(1f, pictureHeight * LeastShare, pictureHeight * MostShare);
             var em = text.Em * text.Entity.Scale.Y * metre;
             Add(text, text.Entity.Position + (lens.Right * text.Aside.X + lens.Up * text.Aside.Y) * metre, lens.Right * em, lens.Up * em);
         }
 
-        if (quads.IsEmpty) return;
+        if (quads.IsEmpty)
+        {
+            return;
+        }
+
         Gl.Disable(Gl.DepthTest);
         Flush(FloatingShader, lighting);
     }
@@ -65,7 +88,11 @@ internal sealed unsafe class WorldTextPainter(GlyphTexture glyphs)
         var (color, outline, normal) = (Packed.Bytes(text.Color), Packed.Bytes(text.Outline), Packed.SignedBytes(text.Entity.Forward, text.Glow));
         foreach (var (glyph, place) in text.Letters)
         {
-            if (glyph.Contours.Count == 0) continue;
+            if (glyph.Contours.Count == 0)
+            {
+                continue;
+            }
+
             var (quad, uv) = glyphs.Atlas.Cell(glyph);
             var middle = place + quad.Center;
             quads.Add(position + right * middle.X + up * middle.Y, right * quad.Size.X / 2f, up * quad.Size.Y / 2f, uv, color, outline, normal);

@@ -32,7 +32,10 @@ public sealed class Mixer
         stereo.Clear();
         lock (voices)
         {
-            foreach (var voice in voices) voice.MixInto(stereo);
+            foreach (var voice in voices)
+            {
+                voice.MixInto(stereo);
+            }
         }
 
         for (var i = 0; i < stereo.Length; i += 2)
@@ -46,17 +49,27 @@ public sealed class Mixer
 
     internal void Add(SoundSource source)
     {
-        if (!playing.Contains(source)) playing.Add(source);
+        if (!playing.Contains(source))
+        {
+            playing.Add(source);
+        }
     }
 
     internal void Release(SoundSource source, bool playOut)
     {
-        if (source.Voice is not { } voice) return;
+        if (source.Voice is not { } voice)
+        {
+            return;
+        }
+
         source.Voice = null;
         lock (voices)
         {
             voice.IsReleased = true;
-            if (!playOut || voice.Loops) voice.TargetGain = Vector2.Zero;
+            if (!playOut || voice.Loops)
+            {
+                voice.TargetGain = Vector2.Zero;
+            }
         }
     }
 
@@ -67,8 +80,15 @@ public sealed class Mixer
             foreach (var source in playing)
             {
                 var isHeld = source.IsPaused || (IsPaused && !source.PlaysWhilePaused);
-                if (HasOutput && source.IsActive) Sound(source, isHeld);
-                if (!isHeld) source.Advance();
+                if (HasOutput && source.IsActive)
+                {
+                    Sound(source, isHeld);
+                }
+
+                if (!isHeld)
+                {
+                    source.Advance();
+                }
             }
         }
 
@@ -84,17 +104,27 @@ public sealed class Mixer
             source.Voice?.Begin(clip, gain);
         }
 
-        if (source.Voice is { } voice) (voice.TargetGain, voice.Pitch, voice.Loops, voice.IsPaused) = (gain, MathF.Max(source.Pitch, 0f), source.Loop, isHeld);
+        if (source.Voice is { } voice)
+        {
+            (voice.TargetGain, voice.Pitch, voice.Loops, voice.IsPaused) = (gain, MathF.Max(source.Pitch, 0f), source.Loop, isHeld);
+        }
     }
 
     private Voice? FreeVoice()
     {
         foreach (var voice in voices)
         {
-            if (voice.IsFinished && voice.IsReleased) return voice;
+            if (voice.IsFinished && voice.IsReleased)
+            {
+                return voice;
+            }
         }
 
-        if (voices.Count == MostVoices) return null;
+        if (voices.Count == MostVoices)
+        {
+            return null;
+        }
+
         voices.Add(new Voice());
         return voices[^1];
     }

@@ -28,6 +28,9 @@ public sealed class SoundClip(string name, float length, Func<float[]> render, i
     /// <summary>Has the samples made in the background.</summary>
     public void Prepare()
     {
-        if (Interlocked.Exchange(ref isRequested, 1) == 0) Task.Run(Render);
+        if (Interlocked.Exchange(ref isRequested, 1) == 0)
+        {
+            Task.Run(Render);
+        }
     }
 }

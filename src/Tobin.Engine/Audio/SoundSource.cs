@@ -40,14 +40,22 @@ public sealed class SoundSource : Component
     /// <summary>Plays from the start, or goes on if it was paused. The tail of an earlier playing rings out.</summary>
     public void Play()
     {
-        if (Clip is null || !Enabled || !Entity.IsLive) return;
+        if (Clip is null || !Enabled || !Entity.IsLive)
+        {
+            return;
+        }
+
         if (!IsPaused)
         {
             App.Audio.Release(this, playOut: true);
             Position = 0f;
         }
 
-        if (App.Audio.HasOutput) Clip.Prepare();
+        if (App.Audio.HasOutput)
+        {
+            Clip.Prepare();
+        }
+
         (IsActive, IsPaused) = (true, false);
         App.Audio.Add(this);
     }
@@ -66,16 +74,34 @@ public sealed class SoundSource : Component
 
     internal void Advance()
     {
-        if (!IsActive) return;
+        if (!IsActive)
+        {
+            return;
+        }
+
         Position += Time.RealDelta * Pitch;
-        if (Position < Length) return;
-        if (Loop && Length > 0f) Position %= Length;
-        else End(playOut: true);
+        if (Position < Length)
+        {
+            return;
+        }
+
+        if (Loop && Length > 0f)
+        {
+            Position %= Length;
+        }
+        else
+        {
+            End(playOut: true);
+        }
     }
 
     internal Vector2 GainAt(Entity? listener)
     {
-        if (Range <= 0f || listener is not { IsLive: true }) return new Vector2(Volume);
+        if (Range <= 0f || listener is not { IsLive: true })
+        {
+            return new Vector2(Volume);
+        }
+
         var offset = Entity.Position - listener.Position;
         var nearness = 1f - Maths.InverseLerp(MathF.Min(FullVolumeDistance, Range / 2f), Range, offset.Length());
         var pan = Vector3.Dot(offset.Normalized(), listener.Right) * WidestPan;
@@ -84,12 +110,18 @@ public sealed class SoundSource : Component
 
     protected override void OnCreate()
     {
-        if (App.Audio.HasOutput) Clip?.Prepare();
+        if (App.Audio.HasOutput)
+        {
+            Clip?.Prepare();
+        }
     }
 
     protected override void OnEnable()
     {
-        if (PlayOnEnable) Play();
+        if (PlayOnEnable)
+        {
+            Play();
+        }
     }
 
     protected override void OnDisable() => Stop();

@@ -27,11 +27,23 @@ internal sealed class Voice
 
     public void MixInto(Span<float> stereo)
     {
-        if (clip is null) return;
+        if (clip is null)
+        {
+            return;
+        }
+
         var target = IsPaused ? Vector2.Zero : TargetGain;
         var isSilent = target == Vector2.Zero && gain.LengthSquared() < 1e-8f;
-        if (IsReleased && (isSilent || clip.Ready is null)) clip = null;
-        if (clip?.Ready is not { } samples || (isSilent && IsPaused)) return;
+        if (IsReleased && (isSilent || clip.Ready is null))
+        {
+            clip = null;
+        }
+
+        if (clip?.Ready is not { } samples || (isSilent && IsPaused))
+        {
+            return;
+        }
+
         var (channels, frames) = (clip.Channels, samples.Length / clip.Channels);
         for (var i = 0; i < stereo.Length; i += 2)
         {
@@ -41,7 +53,11 @@ internal sealed class Voice
                 return;
             }
 
-            if (cursor >= frames) cursor %= frames;
+            if (cursor >= frames)
+            {
+                cursor %= frames;
+            }
+
             var (at, next) = ((int)cursor * channels, ((int)cursor + 1) % frames * channels);
             var between = (float)(cursor - (int)cursor);
             gain += (target - gain) * Glide;

@@ -46,7 +46,11 @@ public sealed class Light : Component
 
     protected override void OnStart()
     {
-        if (!StopsAtWalls) return;
+        if (!StopsAtWalls)
+        {
+            return;
+        }
+
         var free = new float[Bearings];
         for (var i = 0; i < Bearings; i++)
         {

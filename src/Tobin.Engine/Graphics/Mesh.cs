@@ -12,7 +12,11 @@ public sealed class Mesh(Vertex[] vertices)
     private static Bounds Measure(Vertex[] vertices)
     {
         var bounds = vertices.Length == 0 ? default : Bounds.Empty;
-        foreach (ref readonly var vertex in vertices.AsSpan()) bounds = bounds.Including(vertex.Position);
+        foreach (ref readonly var vertex in vertices.AsSpan())
+        {
+            bounds = bounds.Including(vertex.Position);
+        }
+
         return bounds;
     }
 }

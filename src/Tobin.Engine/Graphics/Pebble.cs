@@ -32,7 +32,11 @@ public static class Pebble
         foreach (var face in faces)
         {
             var normal = (face[0] + face[1] + face[2]).Normalized();
-            if (Vector3.Dot(Vector3.Cross(face[1] - face[0], face[2] - face[0]), normal) < 0f) Array.Reverse(face);
+            if (Vector3.Dot(Vector3.Cross(face[1] - face[0], face[2] - face[0]), normal) < 0f)
+            {
+                Array.Reverse(face);
+            }
+
             vertices.AddRange(face.Select(corner => new Vertex(corner / 2f, normal, Color.White)));
         }
 

@@ -9,8 +9,16 @@ public static class Tableau
         Scene? built = null;
         Dictionary<string, Action<Scene>> scenes = new() { [name] = build };
         var app = new App(new GameDefinition(name, scenes, resources), new Platform());
-        if (seconds <= 0f) build(built = new Scene(app, name));
-        for (var time = 0f; time < seconds; time += Time.RealDelta) app.Step();
+        if (seconds <= 0f)
+        {
+            build(built = new Scene(app, name));
+        }
+
+        for (var time = 0f; time < seconds; time += Time.RealDelta)
+        {
+            app.Step();
+        }
+
         return built ?? app.Scene;
     }
 

@@ -14,7 +14,11 @@ public sealed class WorldText : Component
         get;
         set
         {
-            if (field != value) letters = null;
+            if (field != value)
+            {
+                letters = null;
+            }
+
             field = value;
         }
     } = "";

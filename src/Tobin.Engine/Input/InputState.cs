@@ -91,7 +91,7 @@ public sealed class InputState(App app)
         pressed.Clear();
         (Wheel, pendingWheel) = (pendingWheel, 0);
         tracker.BeginFrame();
-        while (signals.TryDequeue(out Signal signal))
+        while (signals.TryDequeue(out var signal))
         {
             Apply(signal);
         }
@@ -200,7 +200,7 @@ public sealed class InputState(App app)
 
     private void SendMove()
     {
-        Vector2 before = MoveAxis;
+        var before = MoveAxis;
         var axis = new Vector2(Either(Key.D, Key.Right) - Either(Key.A, Key.Left), Either(Key.W, Key.Up) - Either(Key.S, Key.Down));
         MoveAxis = axis == Vector2.Zero ? axis : Vector2.Normalize(axis);
         if (MoveAxis != Vector2.Zero || before != Vector2.Zero)
@@ -211,7 +211,7 @@ public sealed class InputState(App app)
 
     private void SendLook()
     {
-        Vector2 before = MouseDelta;
+        var before = MouseDelta;
         MouseDelta = IsCaptured ? pendingMotion : Vector2.Zero;
         pendingMotion = Vector2.Zero;
         if (MouseDelta != Vector2.Zero || before != Vector2.Zero)

@@ -10,16 +10,16 @@ internal sealed class TouchTracker
 
     public void BeginFrame()
     {
-        for (int i = touches.Count - 1; i >= 0; i--)
+        for (var i = touches.Count - 1; i >= 0; i--)
         {
-            Touch touch = touches[i];
+            var touch = touches[i];
             if (touch.Phase == TouchPhase.Ended)
             {
                 touches.RemoveAt(i);
                 continue;
             }
 
-            float waited = touch.Phase == TouchPhase.Stationary ? touch.DeltaSeconds : 0;
+            var waited = touch.Phase == TouchPhase.Stationary ? touch.DeltaSeconds : 0;
             touches[i] = new Touch(touch.Id, touch.Position, Vector2.Zero, waited + FrameSeconds, TouchPhase.Stationary);
         }
     }
@@ -32,13 +32,13 @@ internal sealed class TouchTracker
 
     public void Move(int id, Vector2 position)
     {
-        int index = IndexOf(id);
+        var index = IndexOf(id);
         if (index < 0 || touches[index].Position == position)
         {
             return;
         }
 
-        Touch touch = touches[index];
+        var touch = touches[index];
         touches[index] = touch with
         {
             Position = position,
@@ -49,7 +49,7 @@ internal sealed class TouchTracker
 
     public void Up(int id)
     {
-        int index = IndexOf(id);
+        var index = IndexOf(id);
         if (index >= 0)
         {
             touches[index] = touches[index] with { Phase = TouchPhase.Ended };
@@ -58,7 +58,7 @@ internal sealed class TouchTracker
 
     private int IndexOf(int id)
     {
-        for (int i = 0; i < touches.Count; i++)
+        for (var i = 0; i < touches.Count; i++)
         {
             if (touches[i].Id == id && touches[i].Phase != TouchPhase.Ended)
             {

@@ -20,7 +20,11 @@ public static class Rotations
     {
         var (a, b) = (from.Normalized(), to.Normalized());
         var cosine = Vector3.Dot(a, b);
-        if (cosine > -0.99999f) return Quaternion.Normalize(new Quaternion(Vector3.Cross(a, b), 1f + cosine));
+        if (cosine > -0.99999f)
+        {
+            return Quaternion.Normalize(new Quaternion(Vector3.Cross(a, b), 1f + cosine));
+        }
+
         return Around(Vector3.Cross(a, MathF.Abs(a.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX).Normalized(), 180f);
     }
 

@@ -12,13 +12,21 @@ internal sealed class Crowd
 
     public void Clear()
     {
-        if (count > 0) Array.Clear(heads);
+        if (count > 0)
+        {
+            Array.Clear(heads);
+        }
+
         count = 0;
     }
 
     public void Add(Component who, Vector3 position, float radius)
     {
-        if (++count == members.Length) Array.Resize(ref members, count * 2);
+        if (++count == members.Length)
+        {
+            Array.Resize(ref members, count * 2);
+        }
+
         ref var head = ref heads[Index(Cell(position.X), Cell(position.Z))];
         members[count] = new Member(who, position, radius, head);
         head = count;
@@ -35,12 +43,19 @@ internal sealed class Crowd
             {
                 ref var other = ref members[i];
                 var (away, room) = (position - other.Position, agent.Radius + other.Radius);
-                if (other.Who == agent || away.LengthSquared() > 2.25f * room * room) continue;
+                if (other.Who == agent || away.LengthSquared() > 2.25f * room * room)
+                {
+                    continue;
+                }
+
                 var distance = away.Flat().Length();
                 var direction = distance > 1e-3f ? away.Flat() / distance : Rotations.Yaw(agent.Number * 137.5f).Turn(Vector3.UnitZ);
                 push += direction * MathF.Max(room - distance, 0f);
                 var ahead = -Vector3.Dot(direction, heading);
-                if (ahead > 0f && other.Who is NavAgent) veer += right * MathF.CopySign(ahead * (1.5f - distance / room), Vector3.Dot(direction, right));
+                if (ahead > 0f && other.Who is NavAgent)
+                {
+                    veer += right * MathF.CopySign(ahead * (1.5f - distance / room), Vector3.Dot(direction, right));
+                }
             }
         }
 

@@ -60,12 +60,24 @@ public sealed class NavAgent : Component, IWalker
     /// <summary>Finds its feet after it has been placed, moved by something else, or the map has been made anew.</summary>
     internal void Locate(NavMap map)
     {
-        if (map == knownMap && Vector3.DistanceSquared(Entity.Position, position) < 1e-6f) return;
-        if (map != knownMap) IsPathPending = false;
+        if (map == knownMap && Vector3.DistanceSquared(Entity.Position, position) < 1e-6f)
+        {
+            return;
+        }
+
+        if (map != knownMap)
+        {
+            IsPathPending = false;
+        }
+
         (knownMap, position, mustThink, pathVersion) = (map, Entity.Position, true, -1);
         path.Clear();
         node = map.Nearest(position, 3f, freeOnly: true);
-        if (node == NavNode.None) return;
+        if (node == NavNode.None)
+        {
+            return;
+        }
+
         map.Explore(node);
         ref var place = ref map.Nodes[node];
         position = NavMap.Cell(position.X) == place.X && NavMap.Cell(position.Z) == place.Z ? position.WithY(place.Y) : place.Position;
@@ -74,7 +86,11 @@ public sealed class NavAgent : Component, IWalker
 
     internal void Step(NavMap map, PathPlanner planner, Crowd crowd, float delta)
     {
-        if (node == NavNode.None) return;
+        if (node == NavNode.None)
+        {
+            return;
+        }
+
         var isStaggering = body is { IsKinematic: false };
         var wish = Wish(map, planner);
         var (push, veer) = crowd.Jostle(this, position, wish.Normalized());
@@ -93,8 +109,16 @@ public sealed class NavAgent : Component, IWalker
         ref var place = ref map.Nodes[node];
         var offset = position - place.Position;
         position.Y = Maths.MoveTowards(position.Y, place.Y + place.Slope.X * offset.X + place.Slope.Y * offset.Z, (3f + Speed) * delta);
-        if (position != before) Entity.Position = position;
-        if (TurnSpeed <= 0f || wish == Vector3.Zero || stride.LengthSquared() < 1e-3f) return;
+        if (position != before)
+        {
+            Entity.Position = position;
+        }
+
+        if (TurnSpeed <= 0f || wish == Vector3.Zero || stride.LengthSquared() < 1e-3f)
+        {
+            return;
+        }
+
         var yaw = Entity.Yaw;
         Entity.Yaw = yaw + Math.Clamp(Maths.AngleBetween(yaw, Rotations.YawOf(stride)), -TurnSpeed * delta, TurnSpeed * delta);
     }
@@ -106,11 +130,23 @@ public sealed class NavAgent : Component, IWalker
     /// <summary>The velocity that it would like to have.</summary>
     private Vector3 Wish(NavMap map, PathPlanner planner)
     {
-        if (destination is not { } goal) return Vector3.Zero;
+        if (destination is not { } goal)
+        {
+            return Vector3.Zero;
+        }
+
         var distance = (goal - position).Flat().Length();
-        if (distance <= StoppingDistance + Arrived && MathF.Abs(goal.Y - position.Y) < 2f) return Vector3.Zero;
+        if (distance <= StoppingDistance + Arrived && MathF.Abs(goal.Y - position.Y) < 2f)
+        {
+            return Vector3.Zero;
+        }
+
         var isAtCorner = !isBeeline && pathIndex < path.Count - 1 && (corner - position).Flat().LengthSquared() < 0.1f;
-        if (mustThink || isAtCorner || (Time.Frame + Number) % FramesPerThought == 0 || Vector3.DistanceSquared(goal, thoughtGoal) > 4f) Think(map, planner, goal);
+        if (mustThink || isAtCorner || (Time.Frame + Number) % FramesPerThought == 0 || Vector3.DistanceSquared(goal, thoughtGoal) > 4f)
+        {
+            Think(map, planner, goal);
+        }
+
         var isStraight = isBeeline || path.Count == 0;
         var way = ((isStraight ? goal : corner) - position).Flat();
         var brakingSpeed = isStraight || pathIndex == path.Count - 1 ? MathF.Sqrt(Acceleration * way.Length()) : Speed;
@@ -131,7 +167,10 @@ public sealed class NavAgent : Component, IWalker
         }
 
         var isLost = path.Count > 0 && !ChooseCorner(map);
-        if (isLost || pathVersion != Scene.Navigation.Version || Vector3.Distance(goal, pathGoal) > MathF.Max(0.75f, distance * 0.15f)) planner.Ask(this);
+        if (isLost || pathVersion != Scene.Navigation.Version || Vector3.Distance(goal, pathGoal) > MathF.Max(0.75f, distance * 0.15f))
+        {
+            planner.Ask(this);
+        }
     }
 
     /// <summary>Heads for the farthest point of the path that can be walked to in a straight line.</summary>
@@ -140,11 +179,19 @@ public sealed class NavAgent : Component, IWalker
         for (var index = Math.Min(pathIndex + LookAhead, path.Count - 1); index >= 0 && index > pathIndex - LookAhead; index -= index > pathIndex + 4 ? 4 : 1)
         {
             var place = map.Nodes[path[index]].Position;
-            if (Vector3.DistanceSquared(place, position) > LookAhead * LookAhead / 2f || map.Trace(node, position, place) != path[index]) continue;
+            if (Vector3.DistanceSquared(place, position) > LookAhead * LookAhead / 2f || map.Trace(node, position, place) != path[index])
+            {
+                continue;
+            }
+
             (pathIndex, corner) = (index, place);
 
             // With a blocker next on the path it presses on, to stand against it.
-            if (index + 1 < path.Count && map.Nodes[path[index + 1]].Blockers > 0) corner = Vector3.Lerp(place, map.Nodes[path[index + 1]].Position, 2f);
+            if (index + 1 < path.Count && map.Nodes[path[index + 1]].Blockers > 0)
+            {
+                corner = Vector3.Lerp(place, map.Nodes[path[index + 1]].Position, 2f);
+            }
+
             return true;
         }
 
@@ -164,7 +211,11 @@ public sealed class NavAgent : Component, IWalker
         {
             var isForward = NavMap.Cell(target) > cell;
             var next = map.Nodes[node].Links[isForward ? side : side + 2];
-            if (next == NavNode.None || (map.Nodes[next].Blockers > 0 && map.Nodes[node].Blockers == 0)) return (cell + (isForward ? 0.998f : 0.002f)) * NavMap.CellSize;
+            if (next == NavNode.None || (map.Nodes[next].Blockers > 0 && map.Nodes[node].Blockers == 0))
+            {
+                return (cell + (isForward ? 0.998f : 0.002f)) * NavMap.CellSize;
+            }
+
             (node, cell) = (next, cell + (isForward ? 1 : -1));
         }
 

@@ -32,7 +32,11 @@ internal sealed class NavMap(PhysicsWorld physics, HashSet<Collider> level)
     public (int First, int End) Column(int x, int z)
     {
         var key = (x >> TileShift, z >> TileShift);
-        if (!tiles.TryGetValue(key, out var starts)) tiles[key] = starts = Survey(key.Item1, key.Item2);
+        if (!tiles.TryGetValue(key, out var starts))
+        {
+            tiles[key] = starts = Survey(key.Item1, key.Item2);
+        }
+
         var index = (z & (TileSide - 1)) * TileSide + (x & (TileSide - 1));
         return (starts[index], starts[index + 1]);
     }
@@ -51,7 +55,11 @@ internal sealed class NavMap(PhysicsWorld physics, HashSet<Collider> level)
                     for (var node = first; node < end; node++)
                     {
                         var distance = Vector3.Distance(Nodes[node].Position, point);
-                        if (distance >= bestDistance || (region != 0 && Nodes[node].Region != region) || (freeOnly && Nodes[node].Blockers > 0)) continue;
+                        if (distance >= bestDistance || (region != 0 && Nodes[node].Region != region) || (freeOnly && Nodes[node].Blockers > 0))
+                        {
+                            continue;
+                        }
+
                         (best, bestDistance) = (node, distance);
                     }
                 }
@@ -64,7 +72,11 @@ internal sealed class NavMap(PhysicsWorld physics, HashSet<Collider> level)
     /// <summary>Links up everything that can be reached from a node, and returns its region.</summary>
     public int Explore(int start)
     {
-        if (Nodes[start].Region != 0) return Nodes[start].Region;
+        if (Nodes[start].Region != 0)
+        {
+            return Nodes[start].Region;
+        }
+
         Nodes[start].Region = ++regions;
         frontier.Enqueue(start);
         for (var size = 0; frontier.TryDequeue(out var node); size++)
@@ -78,8 +90,14 @@ internal sealed class NavMap(PhysicsWorld physics, HashSet<Collider> level)
                     frontier.Enqueue(next);
                 }
 
-                if (next != NavNode.None && Nodes[next].Region == regions) Nodes[node].Links[side] = next;
-                else Nodes[node].IsEdge = true;
+                if (next != NavNode.None && Nodes[next].Region == regions)
+                {
+                    Nodes[node].Links[side] = next;
+                }
+                else
+                {
+                    Nodes[node].IsEdge = true;
+                }
             }
         }
 
@@ -97,9 +115,19 @@ internal sealed class NavMap(PhysicsWorld physics, HashSet<Collider> level)
         {
             var alongX = Nodes[node].Z == goalZ || (Nodes[node].X != goalX && nextX < nextZ);
             node = Nodes[node].Links[alongX ? (goalX > Nodes[node].X ? 0 : 2) : (goalZ > Nodes[node].Z ? 1 : 3)];
-            if (node == NavNode.None || Nodes[node].Blockers > 0) return NavNode.None;
-            if (alongX) nextX += strideX;
-            else nextZ += strideZ;
+            if (node == NavNode.None || Nodes[node].Blockers > 0)
+            {
+                return NavNode.None;
+            }
+
+            if (alongX)
+            {
+                nextX += strideX;
+            }
+            else
+            {
+                nextZ += strideZ;
+            }
         }
 
         return node;
@@ -110,7 +138,10 @@ internal sealed class NavMap(PhysicsWorld physics, HashSet<Collider> level)
         var (first, end) = Column(Nodes[node].X + (side == 0 ? 1 : side == 2 ? -1 : 0), Nodes[node].Z + (side == 1 ? 1 : side == 3 ? -1 : 0));
         for (var other = first; other < end; other++)
         {
-            if (MathF.Abs(Nodes[other].Y - Nodes[node].Y) <= HighestStep) return other;
+            if (MathF.Abs(Nodes[other].Y - Nodes[node].Y) <= HighestStep)
+            {
+                return other;
+            }
         }
 
         return NavNode.None;
@@ -126,7 +157,10 @@ internal sealed class NavMap(PhysicsWorld physics, HashSet<Collider> level)
         for (var index = 0; index < TileSide * TileSide; index++)
         {
             starts[index] = Count;
-            foreach (var collider in near) AddFloor(collider, tileX * TileSide + index % TileSide, tileZ * TileSide + index / TileSide, starts[index]);
+            foreach (var collider in near)
+            {
+                AddFloor(collider, tileX * TileSide + index % TileSide, tileZ * TileSide + index / TileSide, starts[index]);
+            }
         }
 
         starts[^1] = Count;
@@ -136,18 +170,37 @@ internal sealed class NavMap(PhysicsWorld physics, HashSet<Collider> level)
     private void AddFloor(Collider floor, int x, int z, int firstInColumn)
     {
         var node = new NavNode { X = x, Z = z, Y = floor.Box.Max.Y };
-        if (!physics.Rules.Ground.Has(floor.Entity.Layer) || !floor.Box.Contains(node.Position)) return;
-        if (!floor.Shape.Cast(new Ray(node.Position + Vector3.UnitY, -Vector3.UnitY), 0f, 1e4f, out var drop, out var normal) || normal.Y < SteepestFloor) return;
+        if (!physics.Rules.Ground.Has(floor.Entity.Layer) || !floor.Box.Contains(node.Position))
+        {
+            return;
+        }
+
+        if (!floor.Shape.Cast(new Ray(node.Position + Vector3.UnitY, -Vector3.UnitY), 0f, 1e4f, out var drop, out var normal) || normal.Y < SteepestFloor)
+        {
+            return;
+        }
+
         node.Y += 1f - drop;
         for (var other = firstInColumn; other < Count; other++)
         {
-            if (MathF.Abs(Nodes[other].Y - node.Y) < 0.05f) return;
+            if (MathF.Abs(Nodes[other].Y - node.Y) < 0.05f)
+            {
+                return;
+            }
         }
 
-        if (!HasRoom(node.Position, floor)) return;
+        if (!HasRoom(node.Position, floor))
+        {
+            return;
+        }
+
         node.Slope = new Vector2(-normal.X, -normal.Z) / normal.Y;
         ((Span<int>)node.Links).Fill(NavNode.None);
-        if (Count == Nodes.Length) Array.Resize(ref Nodes, Count * 2);
+        if (Count == Nodes.Length)
+        {
+            Array.Resize(ref Nodes, Count * 2);
+        }
+
         Nodes[Count++] = node;
     }
 
@@ -156,9 +209,16 @@ internal sealed class NavMap(PhysicsWorld physics, HashSet<Collider> level)
         var room = new Bounds(feet + new Vector3(-Clearance, 0.03f, -Clearance), feet + new Vector3(Clearance, Headroom, Clearance));
         foreach (var other in near)
         {
-            if (other == floor || !other.Box.Overlaps(room)) continue;
+            if (other == floor || !other.Box.Overlaps(room))
+            {
+                continue;
+            }
+
             var isBuried = other.Shape.Distance(feet + Vector3.UnitY * 0.03f, feet + Vector3.UnitY * HighestStep, out _) <= 0f;
-            if (isBuried || Obstructs(other.Shape, feet)) return false;
+            if (isBuried || Obstructs(other.Shape, feet))
+            {
+                return false;
+            }
         }
 
         return true;

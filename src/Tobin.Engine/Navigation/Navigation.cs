@@ -61,7 +61,10 @@ public sealed class Navigation
         while (node != NavNode.None && length < most)
         {
             node = current.Trace(node, start + direction * length, start + direction * (length + NavMap.CellSize));
-            if (node != NavNode.None) length += NavMap.CellSize;
+            if (node != NavNode.None)
+            {
+                length += NavMap.CellSize;
+            }
         }
 
         return length;
@@ -76,18 +79,42 @@ public sealed class Navigation
         path.Clear();
         var (current, from) = Enter(start);
         var to = from == NavNode.None ? from : current.Nearest(goal, goalRadius, current.Nodes[from].Region, freeOnly: true);
-        if (to == NavNode.None) return false;
+        if (to == NavNode.None)
+        {
+            return false;
+        }
+
         search ??= new PathSearch(current);
         search.Begin(to, from);
         covered.Clear();
-        foreach (var collider in avoid) Cover(current, collider, low: true);
-        foreach (var node in covered) search.Shun(node);
-        while (!search.HasSettled(from) && !search.IsExhausted) search.Spread(64);
-        if (!search.HasSettled(from)) return false;
+        foreach (var collider in avoid)
+        {
+            Cover(current, collider, low: true);
+        }
+
+        foreach (var node in covered)
+        {
+            search.Shun(node);
+        }
+
+        while (!search.HasSettled(from) && !search.IsExhausted)
+        {
+            search.Spread(64);
+        }
+
+        if (!search.HasSettled(from))
+        {
+            return false;
+        }
+
         search.Read(from, covered);
         foreach (var node in covered)
         {
-            if (current.Nodes[node].Blockers > 0) return false;
+            if (current.Nodes[node].Blockers > 0)
+            {
+                return false;
+            }
+
             path.Add(current.Nodes[node].Position);
         }
 
@@ -99,7 +126,11 @@ public sealed class Navigation
     /// <summary>A collider has come, gone or moved.</summary>
     internal void Notice(Collider collider)
     {
-        if (map is null || collider.IsWalker) return;
+        if (map is null || collider.IsWalker)
+        {
+            return;
+        }
+
         if (level.Contains(collider))
         {
             restless.Add(collider);
@@ -114,7 +145,10 @@ public sealed class Navigation
     /// <summary>Surveys the ground round the player's character while the scene loads, rather than in the first fight.</summary>
     internal void Prepare()
     {
-        if (scene.Find<CharacterMover>() is { } mover) Enter(mover.Entity.Position);
+        if (scene.Find<CharacterMover>() is { } mover)
+        {
+            Enter(mover.Entity.Position);
+        }
     }
 
     internal void Step()
@@ -122,24 +156,39 @@ public sealed class Navigation
         var agents = scene.All<NavAgent>();
         if (agents.Count == 0)
         {
-            if (changed.Count > 0) Map();
+            if (changed.Count > 0)
+            {
+                Map();
+            }
+
             return;
         }
 
         var current = Map();
         planner ??= new PathPlanner(current);
         crowd.Clear();
-        foreach (var mover in scene.All<CharacterMover>()) crowd.Add(mover, mover.Entity.Position, mover.Radius);
+        foreach (var mover in scene.All<CharacterMover>())
+        {
+            crowd.Add(mover, mover.Entity.Position, mover.Radius);
+        }
+
         foreach (var agent in agents)
         {
-            if (!agent.IsRunning) continue;
+            if (!agent.IsRunning)
+            {
+                continue;
+            }
+
             agent.Locate(current);
             crowd.Add(agent, agent.Entity.Position, agent.Radius);
         }
 
         foreach (var agent in agents)
         {
-            if (agent.IsRunning) agent.Step(current, planner, crowd, scene.App.Time.Delta);
+            if (agent.IsRunning)
+            {
+                agent.Step(current, planner, crowd, scene.App.Time.Delta);
+            }
         }
 
         planner.Step();
@@ -149,7 +198,11 @@ public sealed class Navigation
     {
         var current = Map();
         var node = current.Nearest(point, SnapRadius, freeOnly: true);
-        if (node != NavNode.None) current.Explore(node);
+        if (node != NavNode.None)
+        {
+            current.Explore(node);
+        }
+
         return (current, node);
     }
 
@@ -160,7 +213,11 @@ public sealed class Navigation
     {
         scene.Physics.Refresh();
         var current = map ??= Survey();
-        for (var i = 0; i < changed.Count; i++) Restamp(current, changed[i]);
+        for (var i = 0; i < changed.Count; i++)
+        {
+            Restamp(current, changed[i]);
+        }
+
         changed.Clear();
         return current;
     }
@@ -174,10 +231,20 @@ public sealed class Navigation
         var rules = scene.Physics.Rules;
         foreach (var collider in scene.All<Collider>())
         {
-            if (!Blocks(collider)) continue;
+            if (!Blocks(collider))
+            {
+                continue;
+            }
+
             var isScenery = rules.Ground.Has(collider.Entity.Layer) || rules.Fences.Has(collider.Entity.Layer);
-            if (isScenery && collider.Owner is null && collider.Entity.GetInParents<NavBlocker>() is null && !restless.Contains(collider)) level.Add(collider);
-            else changed.Add(collider);
+            if (isScenery && collider.Owner is null && collider.Entity.GetInParents<NavBlocker>() is null && !restless.Contains(collider))
+            {
+                level.Add(collider);
+            }
+            else
+            {
+                changed.Add(collider);
+            }
         }
 
         Version++;
@@ -187,16 +254,38 @@ public sealed class Navigation
     private void Restamp(NavMap current, Collider collider)
     {
         covered.Clear();
-        if (Blocks(collider)) Cover(current, collider);
-        if (!blockers.TryGetValue(collider, out var before)) blockers[collider] = before = [];
+        if (Blocks(collider))
+        {
+            Cover(current, collider);
+        }
+
+        if (!blockers.TryGetValue(collider, out var before))
+        {
+            blockers[collider] = before = [];
+        }
 
         // Something that only slides about, as a target does, is not worth new paths for everybody.
-        if ((before.Count == 0) != (covered.Count == 0) || Math.Abs(before.Count - covered.Count) > 3) Version++;
-        foreach (var node in before) current.Nodes[node].Blockers--;
-        foreach (var node in covered) current.Nodes[node].Blockers++;
+        if ((before.Count == 0) != (covered.Count == 0) || Math.Abs(before.Count - covered.Count) > 3)
+        {
+            Version++;
+        }
+
+        foreach (var node in before)
+        {
+            current.Nodes[node].Blockers--;
+        }
+
+        foreach (var node in covered)
+        {
+            current.Nodes[node].Blockers++;
+        }
+
         before.Clear();
         before.AddRange(covered);
-        if (!Blocks(collider)) blockers.Remove(collider);
+        if (!Blocks(collider))
+        {
+            blockers.Remove(collider);
+        }
     }
 
     private void Cover(NavMap current, Collider collider, bool low = false)
@@ -210,7 +299,10 @@ public sealed class Navigation
                 for (var node = first; node < end; node++)
                 {
                     var feet = current.Nodes[node].Position;
-                    if (NavMap.Obstructs(collider.Shape, feet) || (low && collider.Shape.Distance(feet, out _) < 2f * NavMap.Clearance)) covered.Add(node);
+                    if (NavMap.Obstructs(collider.Shape, feet) || (low && collider.Shape.Distance(feet, out _) < 2f * NavMap.Clearance))
+                    {
+                        covered.Add(node);
+                    }
                 }
             }
         }

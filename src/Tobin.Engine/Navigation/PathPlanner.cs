@@ -15,7 +15,11 @@ internal sealed class PathPlanner(NavMap map)
 
     public void Ask(NavAgent agent)
     {
-        if (!agent.IsPathPending) waiting.Add(agent);
+        if (!agent.IsPathPending)
+        {
+            waiting.Add(agent);
+        }
+
         agent.IsPathPending = true;
     }
 
@@ -23,14 +27,26 @@ internal sealed class PathPlanner(NavMap map)
     {
         for (var round = 0; round < RoundsPerFrame && (served.Count > 0 || waiting.Count > 0); round++)
         {
-            if (served.Count == 0) BeginNext();
-            if (served.Count == 0) continue;
+            if (served.Count == 0)
+            {
+                BeginNext();
+            }
+
+            if (served.Count == 0)
+            {
+                continue;
+            }
+
             search.Spread(StepsPerRound);
             for (var i = served.Count - 1; i >= 0; i--)
             {
                 var agent = served[i];
                 var isFound = agent.IsOnMap && search.HasSettled(agent.Node);
-                if (!isFound && agent.IsOnMap && !search.IsExhausted) continue;
+                if (!isFound && agent.IsOnMap && !search.IsExhausted)
+                {
+                    continue;
+                }
+
                 served.RemoveAt(i);
                 agent.TakePath(isFound ? search : null, goal);
             }
@@ -48,12 +64,24 @@ internal sealed class PathPlanner(NavMap map)
         {
             var agent = waiting[i];
             var sharesGoal = agent.IsOnMap && map.Nodes[agent.Node].Region == region && Vector3.Distance(agent.Destination, goal) < SameGoal;
-            if (i > 0 && !sharesGoal) waiting[kept++] = agent;
-            else if (goalNode == NavNode.None) agent.TakePath(null, goal);
-            else served.Add(agent);
+            if (i > 0 && !sharesGoal)
+            {
+                waiting[kept++] = agent;
+            }
+            else if (goalNode == NavNode.None)
+            {
+                agent.TakePath(null, goal);
+            }
+            else
+            {
+                served.Add(agent);
+            }
         }
 
         waiting.RemoveRange(kept, waiting.Count - kept);
-        if (served.Count > 0) search.Begin(goalNode, served.Count == 1 ? first.Node : NavNode.None);
+        if (served.Count > 0)
+        {
+            search.Begin(goalNode, served.Count == 1 ? first.Node : NavNode.None);
+        }
     }
 }

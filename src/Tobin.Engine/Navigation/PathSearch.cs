@@ -18,7 +18,11 @@ internal sealed class PathSearch(NavMap map)
     /// <summary>With a single walker to serve, <paramref name="only"/> is its node and the search leans that way.</summary>
     public void Begin(int goal, int only)
     {
-        if (visits.Length < map.Count) visits = new Visit[map.Nodes.Length];
+        if (visits.Length < map.Count)
+        {
+            visits = new Visit[map.Nodes.Length];
+        }
+
         round += 2;
         toward = only == NavNode.None ? null : new Vector2(map.Nodes[only].X, map.Nodes[only].Z);
         open.Clear();
@@ -35,16 +39,28 @@ internal sealed class PathSearch(NavMap map)
     {
         while (steps-- > 0 && open.TryDequeue(out var node, out _))
         {
-            if (HasSettled(node)) continue;
+            if (HasSettled(node))
+            {
+                continue;
+            }
+
             visits[node].Round = round + 1;
             ref var links = ref map.Nodes[node].Links;
             for (var side = 0; side < 4; side++)
             {
                 var (straight, beside) = (links[side], links[(side + 1) & 3]);
-                if (straight == NavNode.None) continue;
+                if (straight == NavNode.None)
+                {
+                    continue;
+                }
+
                 Reach(straight, node, visits[node].Cost + 1f);
                 var diagonal = map.Nodes[straight].Links[(side + 1) & 3];
-                if (diagonal == NavNode.None || beside == NavNode.None || map.Nodes[straight].Blockers + map.Nodes[beside].Blockers > 0) continue;
+                if (diagonal == NavNode.None || beside == NavNode.None || map.Nodes[straight].Blockers + map.Nodes[beside].Blockers > 0)
+                {
+                    continue;
+                }
+
                 Reach(diagonal, node, visits[node].Cost + 1.4142f);
             }
         }
@@ -54,7 +70,10 @@ internal sealed class PathSearch(NavMap map)
     public void Read(int from, List<int> path)
     {
         path.Clear();
-        for (var node = from; node != NavNode.None; node = visits[node].Next) path.Add(node);
+        for (var node = from; node != NavNode.None; node = visits[node].Next)
+        {
+            path.Add(node);
+        }
     }
 
     private void Reach(int node, int next, float cost)
@@ -62,7 +81,11 @@ internal sealed class PathSearch(NavMap map)
         ref var place = ref map.Nodes[node];
         ref var visit = ref visits[node];
         cost += (place.IsEdge ? EdgeCost : 0f) + (place.Blockers > 0 ? BlockerCost : 0f) + (shunned.Count > 0 && shunned.Contains(node) ? ShunnedCost : 0f);
-        if (visit.Round > round || (visit.Round == round && visit.Cost <= cost)) return;
+        if (visit.Round > round || (visit.Round == round && visit.Cost <= cost))
+        {
+            return;
+        }
+
         visit = new Visit(round, next, cost);
         open.Enqueue(node, toward is { } walker ? cost + Vector2.Distance(walker, new Vector2(place.X, place.Z)) : cost);
     }

@@ -48,12 +48,23 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component
     /// <summary>Starts it, or starts it afresh; one that is looping just goes on.</summary>
     public void Play()
     {
-        if (!IsRunning || (isEmitting && Loops)) return;
+        if (!IsRunning || (isEmitting && Loops))
+        {
+            return;
+        }
+
         (isEmitting, WasStopped, elapsed) = (true, false, 0f);
         FollowCamera();
-        foreach (var style in styles) Bear(style, style.Burst);
+        foreach (var style in styles)
+        {
+            Bear(style, style.Burst);
+        }
+
         const float PrewarmStep = 0.1f;
-        while (isEmitting && elapsed < Prewarm) Advance(PrewarmStep);
+        while (isEmitting && elapsed < Prewarm)
+        {
+            Advance(PrewarmStep);
+        }
     }
 
     /// <summary>No more are born; those in flight live on.</summary>
@@ -64,21 +75,38 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component
     /// <summary>Sends out so many of every layer's bursts, playing or not.</summary>
     public void Emit(int times)
     {
-        if (!IsRunning) return;
-        foreach (var style in styles) Bear(style, times * Math.Max(style.Burst, 1));
+        if (!IsRunning)
+        {
+            return;
+        }
+
+        foreach (var style in styles)
+        {
+            Bear(style, times * Math.Max(style.Burst, 1));
+        }
     }
 
     protected override void OnEnable()
     {
-        if (PlaysOnEnable) Play();
+        if (PlaysOnEnable)
+        {
+            Play();
+        }
     }
 
     protected override void OnPresent()
     {
-        if (!IsAlive || !Time.IsFlowing) return;
+        if (!IsAlive || !Time.IsFlowing)
+        {
+            return;
+        }
+
         FollowCamera();
         Advance(Time.Delta * Speed);
-        if (!IsAlive && TidiesUp && Entity.Parent is null && Entity.Name.EndsWith(Scene.CloneSuffix, StringComparison.Ordinal)) Entity.Destroy();
+        if (!IsAlive && TidiesUp && Entity.Parent is null && Entity.Name.EndsWith(Scene.CloneSuffix, StringComparison.Ordinal))
+        {
+            Entity.Destroy();
+        }
     }
 
     protected override void OnDisable()
@@ -90,7 +118,10 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component
 
     private void FollowCamera()
     {
-        if (FollowsCamera && Scene.Find<Camera>() is { Entity: var eye }) Entity.Position = eye.Position + eye.Forward.Flat() * 8f;
+        if (FollowsCamera && Scene.Find<Camera>() is { Entity: var eye })
+        {
+            Entity.Position = eye.Position + eye.Forward.Flat() * 8f;
+        }
     }
 
     private void Advance(float delta)
@@ -101,13 +132,28 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component
             var flies = Fly(ref particles[i], delta);
 
             // What it struck may have switched this emitter off.
-            if (!IsRunning) return;
-            if (!flies) continue;
-            if (kept++ != i) particles[kept - 1] = particles[i];
+            if (!IsRunning)
+            {
+                return;
+            }
+
+            if (!flies)
+            {
+                continue;
+            }
+
+            if (kept++ != i)
+            {
+                particles[kept - 1] = particles[i];
+            }
         }
 
         count = kept;
-        if (!isEmitting) return;
+        if (!isEmitting)
+        {
+            return;
+        }
+
         foreach (var style in styles)
         {
             Bear(style, (int)MathF.Ceiling((elapsed + delta) * style.Rate) - (int)MathF.Ceiling(elapsed * style.Rate));
@@ -120,13 +166,27 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component
     private void Bear(ParticleStyle style, int wanted)
     {
         wanted = Math.Min(wanted, MostParticles - count);
-        if (wanted <= 0) return;
-        if (count + wanted > particles.Length) Resize(count + wanted);
-        if (style.Bounces) floor = null;
+        if (wanted <= 0)
+        {
+            return;
+        }
+
+        if (count + wanted > particles.Length)
+        {
+            Resize(count + wanted);
+        }
+
+        if (style.Bounces)
+        {
+            floor = null;
+        }
 
         // What can hurt is part of the rules.
         var dice = style.ReportsContacts ? Dice : App.CosmeticDice;
-        for (var i = 0; i < wanted; i++) particles[count++] = Born(style, dice);
+        for (var i = 0; i < wanted; i++)
+        {
+            particles[count++] = Born(style, dice);
+        }
     }
 
     private Particle Born(ParticleStyle style, Dice dice)
@@ -155,13 +215,24 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component
     private bool Fly(ref Particle particle, float delta)
     {
         particle.Age += delta;
-        if (particle.Age < 0f) return true;
-        if (particle.Age >= particle.Life) return false;
+        if (particle.Age < 0f)
+        {
+            return true;
+        }
+
+        if (particle.Age >= particle.Life)
+        {
+            return false;
+        }
 
         var style = particle.Style;
         particle.Velocity.Y -= style.Gravity * delta;
         particle.Velocity /= 1f + style.Drag * delta;
-        if (style.ReportsContacts && Strikes(particle, delta)) return false;
+        if (style.ReportsContacts && Strikes(particle, delta))
+        {
+            return false;
+        }
+
         particle.Position += particle.Velocity * delta;
         particle.Angle += particle.Spin * delta;
         if (style.Sway != 0f)
@@ -176,7 +247,11 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component
             particle.Position = axis + Rotations.Yaw(style.Swirl * delta).Turn(particle.Position - axis);
         }
 
-        if (style.Bounces) Bounce(ref particle);
+        if (style.Bounces)
+        {
+            Bounce(ref particle);
+        }
+
         return true;
     }
 
@@ -185,7 +260,11 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component
         const float Restitution = 0.35f;
         const float Grip = 0.6f;
         var rest = (floor ??= FindFloor()) + particle.Size * 0.35f;
-        if (particle.Position.Y >= rest || particle.Velocity.Y > 0f) return;
+        if (particle.Position.Y >= rest || particle.Velocity.Y > 0f)
+        {
+            return;
+        }
+
         particle.Position.Y = rest;
         particle.Velocity *= new Vector3(Grip, -Restitution, Grip);
         particle.Spin *= Grip;
@@ -199,7 +278,11 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component
     private bool Strikes(in Particle particle, float delta)
     {
         var ray = new Ray(particle.Position, particle.Velocity);
-        if (!Physics.SphereCast(ray, particle.Size / 2f, out var hit, particle.Velocity.Length() * delta, Strikable)) return false;
+        if (!Physics.SphereCast(ray, particle.Size / 2f, out var hit, particle.Velocity.Length() * delta, Strikable))
+        {
+            return false;
+        }
+
         App.Tell(hit.Entity, Entity, static (component, emitter) => component.OnParticleContact(emitter));
         return true;
     }

@@ -31,9 +31,20 @@ public sealed class Trail : Component
 
     protected override void OnPresent()
     {
-        if (points.Count == 0 || Vector3.Distance(points[^1].Position, Entity.Position) > Spacing) AddPoint(Entity.Position);
-        while (points.Count > 1 && Time.Now - points[0].Time > Seconds) points.RemoveAt(0);
-        if (TidiesUp && Time.Now - points[^1].Time > Seconds) Entity.Destroy();
+        if (points.Count == 0 || Vector3.Distance(points[^1].Position, Entity.Position) > Spacing)
+        {
+            AddPoint(Entity.Position);
+        }
+
+        while (points.Count > 1 && Time.Now - points[0].Time > Seconds)
+        {
+            points.RemoveAt(0);
+        }
+
+        if (TidiesUp && Time.Now - points[^1].Time > Seconds)
+        {
+            Entity.Destroy();
+        }
     }
 
     protected override void OnDisable() => points.Clear();

@@ -14,9 +14,17 @@ public sealed class Body : Component
         get;
         set
         {
-            if (field == value) return;
+            if (field == value)
+            {
+                return;
+            }
+
             field = value;
-            if (value) (Velocity, AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+            if (value)
+            {
+                (Velocity, AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+            }
+
             RefreshLooseness();
         }
     }
@@ -46,13 +54,20 @@ public sealed class Body : Component
 
     public void AddForce(Vector3 force, ForceKind kind = ForceKind.Force)
     {
-        if (!IsKinematic) Velocity += kind == ForceKind.VelocityChange ? force : force * (kind == ForceKind.Force ? Time.RealDelta : 1f) / Mass;
+        if (!IsKinematic)
+        {
+            Velocity += kind == ForceKind.VelocityChange ? force : force * (kind == ForceKind.Force ? Time.RealDelta : 1f) / Mass;
+        }
     }
 
     /// <summary>Pushes it away from a centre, less with distance, and sets it spinning. <paramref name="upward"/> lowers the centre for more lift.</summary>
     public void AddExplosionForce(float force, Vector3 center, float radius, float upward = 0f, ForceKind kind = ForceKind.Force)
     {
-        if (IsKinematic) return;
+        if (IsKinematic)
+        {
+            return;
+        }
+
         var middle = Entity.GetInChildren<Collider>()?.Bounds.Center ?? Entity.Position;
         var strength = radius > 0f ? 1f - Maths.Clamp01(Vector3.Distance(middle, center) / radius) : 1f;
         var away = (middle - center + Vector3.UnitY * (upward + 1e-3f)).Normalized();
@@ -74,24 +89,45 @@ public sealed class Body : Component
     {
         foreach (var component in entity.Components)
         {
-            if (component is not Collider collider) continue;
+            if (component is not Collider collider)
+            {
+                continue;
+            }
+
             collider.RefreshPresence();
-            if (collider.IsPresent) collider.Physics.MarkStale(collider);
+            if (collider.IsPresent)
+            {
+                collider.Physics.MarkStale(collider);
+            }
         }
 
         foreach (var child in entity.Children)
         {
-            if (child.Get<Body>() is null) RefreshColliders(child);
+            if (child.Get<Body>() is null)
+            {
+                RefreshColliders(child);
+            }
         }
     }
 
     private void RefreshLooseness()
     {
         var loose = IsRunning && !IsKinematic && agent is null;
-        if (loose == IsLoose) return;
+        if (loose == IsLoose)
+        {
+            return;
+        }
+
         IsLoose = loose;
-        if (loose) Physics.Dynamics.Add(this);
-        else Physics.Dynamics.Remove(this);
+        if (loose)
+        {
+            Physics.Dynamics.Add(this);
+        }
+        else
+        {
+            Physics.Dynamics.Remove(this);
+        }
+
         RefreshColliders(Entity);
     }
 }

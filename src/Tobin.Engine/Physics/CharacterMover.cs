@@ -17,7 +17,11 @@ public sealed class CharacterMover : CapsuleCollider, IWalker
 
     public void Move(Vector3 delta)
     {
-        if (!IsRunning) return;
+        if (!IsRunning)
+        {
+            return;
+        }
+
         var start = Entity.Position;
         var position = start;
         Physics.Gather(Bounds.Around(start, new Vector3(Height + delta.Length())), near);
@@ -35,7 +39,10 @@ public sealed class CharacterMover : CapsuleCollider, IWalker
 
         Entity.Position = position;
         Velocity = Time.IsFlowing ? (position - start) / Time.Delta : Vector3.Zero;
-        foreach (var hit in hits) App.Tell(Entity, hit, static (component, hit) => component.OnMoverHit(hit));
+        foreach (var hit in hits)
+        {
+            App.Tell(Entity, hit, static (component, hit) => component.OnMoverHit(hit));
+        }
     }
 
     protected override void OnCreate() => Center = new Vector3(0f, Height / 2f, 0f);
@@ -47,11 +54,19 @@ public sealed class CharacterMover : CapsuleCollider, IWalker
         var pushed = false;
         foreach (var other in near)
         {
-            if ((other.IsWalker || other.IsLoose) != walkers || !Stops(other)) continue;
+            if ((other.IsWalker || other.IsLoose) != walkers || !Stops(other))
+            {
+                continue;
+            }
+
             var (knee, neck) = (position + Vector3.UnitY * (StepHeight + Radius), position + Vector3.UnitY * (Height - Radius));
             var depth = Radius - other.Shape.Distance(knee, neck, out var normal);
             var sideways = normal.Flat().Length();
-            if (depth <= 1e-4f || sideways < 0.2f) continue;
+            if (depth <= 1e-4f || sideways < 0.2f)
+            {
+                continue;
+            }
+
             position += normal.Flat() / sideways * MathF.Min(depth / sideways, walkers ? Radius / 2f : Radius);
             hits.Add(new MoverHit(other, normal, delta.Flat().Normalized()));
             pushed = true;
@@ -69,7 +84,11 @@ public sealed class CharacterMover : CapsuleCollider, IWalker
         IsGrounded = false;
         foreach (var other in near)
         {
-            if (other.IsWalker || other.IsLoose || !Stops(other) || !other.Shape.Cast(probe, foot, reach, out var distance, out _)) continue;
+            if (other.IsWalker || other.IsLoose || !Stops(other) || !other.Shape.Cast(probe, foot, reach, out var distance, out _))
+            {
+                continue;
+            }
+
             (reach, IsGrounded) = (distance, true);
         }
 

@@ -61,7 +61,11 @@ public abstract class Collider : Component
 
     internal void RefreshPresence()
     {
-        if (IsRunning) (Owner, IsWalker) = (Body, Entity.GetInParents<IWalker>() is not null);
+        if (IsRunning)
+        {
+            (Owner, IsWalker) = (Body, Entity.GetInParents<IWalker>() is not null);
+        }
+
         SetPresent(IsRunning && (!OnlyWhenLoose || IsLoose));
     }
 
@@ -71,13 +75,21 @@ public abstract class Collider : Component
 
     private protected T Reshape<T>(T value)
     {
-        if (isPresent) Physics.MarkStale(this);
+        if (isPresent)
+        {
+            Physics.MarkStale(this);
+        }
+
         return value;
     }
 
     private void SetPresent(bool present)
     {
-        if (present == isPresent) return;
+        if (present == isPresent)
+        {
+            return;
+        }
+
         isPresent = present;
         onMoved ??= () => Physics.MarkStale(this);
         if (present)

@@ -16,17 +16,34 @@ internal sealed class ColliderGrid
     {
         Extent = Extent.Including(collider.Box);
         var range = CellRange.Of(collider.Box);
-        if (range == collider.Cells) return;
+        if (range == collider.Cells)
+        {
+            return;
+        }
+
         Remove(collider);
         collider.Cells = range;
-        if (range.Count > MostCells) large.Add(collider);
-        else Visit(range, collider, static (cell, collider) => cell.Add(collider));
+        if (range.Count > MostCells)
+        {
+            large.Add(collider);
+        }
+        else
+        {
+            Visit(range, collider, static (cell, collider) => cell.Add(collider));
+        }
     }
 
     public void Remove(Collider collider)
     {
-        if (collider.Cells.Count > MostCells) large.Remove(collider);
-        else Visit(collider.Cells, collider, static (cell, collider) => cell.Remove(collider));
+        if (collider.Cells.Count > MostCells)
+        {
+            large.Remove(collider);
+        }
+        else
+        {
+            Visit(collider.Cells, collider, static (cell, collider) => cell.Remove(collider));
+        }
+
         collider.Cells = CellRange.None;
     }
 
@@ -39,7 +56,10 @@ internal sealed class ColliderGrid
         {
             for (var x = range.MinX; x <= Math.Min(range.MaxX, range.MinX + Side - 1); x++)
             {
-                if (cells[Index(x, z)] is { } cell) Gather(cell, bounds, stamp, found);
+                if (cells[Index(x, z)] is { } cell)
+                {
+                    Gather(cell, bounds, stamp, found);
+                }
             }
         }
     }
@@ -50,7 +70,11 @@ internal sealed class ColliderGrid
     {
         foreach (var collider in cell)
         {
-            if (collider.Stamp == stamp || !collider.Box.Overlaps(bounds)) continue;
+            if (collider.Stamp == stamp || !collider.Box.Overlaps(bounds))
+            {
+                continue;
+            }
+
             collider.Stamp = stamp;
             found.Add(collider);
         }
@@ -60,7 +84,10 @@ internal sealed class ColliderGrid
     {
         for (var z = range.MinZ; z <= range.MaxZ; z++)
         {
-            for (var x = range.MinX; x <= range.MaxX; x++) act(cells[Index(x, z)] ??= [], collider);
+            for (var x = range.MinX; x <= range.MaxX; x++)
+            {
+                act(cells[Index(x, z)] ??= [], collider);
+            }
         }
     }
 }

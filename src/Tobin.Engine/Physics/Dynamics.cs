@@ -23,8 +23,16 @@ internal sealed class Dynamics(PhysicsWorld physics) : IBroadPhaseFilter, IDispo
 
     public void Remove(Body body)
     {
-        if (!arriving.Remove(body)) bodies.Remove(body);
-        if (body.Simulated is { } loose) world?.Remove(loose.Twin);
+        if (!arriving.Remove(body))
+        {
+            bodies.Remove(body);
+        }
+
+        if (body.Simulated is { } loose)
+        {
+            world?.Remove(loose.Twin);
+        }
+
         body.Simulated = null;
     }
 
@@ -32,7 +40,11 @@ internal sealed class Dynamics(PhysicsWorld physics) : IBroadPhaseFilter, IDispo
     public void Reshape(Collider collider)
     {
         Forget(collider);
-        if (collider.IsTrigger || collider.Owner is not { IsLoose: true, Entity.IsLive: true } body || arriving.Contains(body)) return;
+        if (collider.IsTrigger || collider.Owner is not { IsLoose: true, Entity.IsLive: true } body || arriving.Contains(body))
+        {
+            return;
+        }
+
         Remove(body);
         Add(body);
     }
@@ -40,7 +52,10 @@ internal sealed class Dynamics(PhysicsWorld physics) : IBroadPhaseFilter, IDispo
     /// <summary>A piece of the level has moved or gone.</summary>
     public void Forget(Collider collider)
     {
-        if (fixtures.Count > 0 && fixtures.Remove(collider, out var twin)) world?.Remove(twin);
+        if (fixtures.Count > 0 && fixtures.Remove(collider, out var twin))
+        {
+            world?.Remove(twin);
+        }
     }
 
     public void Step(App app)
@@ -49,14 +64,32 @@ internal sealed class Dynamics(PhysicsWorld physics) : IBroadPhaseFilter, IDispo
         var (delta, isAwake) = (app.Time.Delta, false);
         foreach (var body in bodies)
         {
-            if (body.Simulated is not { } loose) Fly(body, delta);
-            else isAwake |= Prepare(loose, body, delta);
+            if (body.Simulated is not { } loose)
+            {
+                Fly(body, delta);
+            }
+            else
+            {
+                isAwake |= Prepare(loose, body, delta);
+            }
         }
 
-        if (!isAwake) return;
+        if (!isAwake)
+        {
+            return;
+        }
+
         World.Step(delta, multiThread: false);
-        foreach (var body in bodies) body.Simulated?.Pull();
-        foreach (var (entity, contact) in contacts) app.Tell(entity, contact, static (component, contact) => component.OnContact(contact));
+        foreach (var body in bodies)
+        {
+            body.Simulated?.Pull();
+        }
+
+        foreach (var (entity, contact) in contacts)
+        {
+            app.Tell(entity, contact, static (component, contact) => component.OnContact(contact));
+        }
+
         contacts.Clear();
     }
 
@@ -75,16 +108,26 @@ internal sealed class Dynamics(PhysicsWorld physics) : IBroadPhaseFilter, IDispo
     /// <summary>A body with nothing solid about it, such as a missile, needs no solver.</summary>
     private static void Fly(Body body, float delta)
     {
-        if (body.UseGravity) body.Velocity += PhysicsWorld.Gravity * delta;
+        if (body.UseGravity)
+        {
+            body.Velocity += PhysicsWorld.Gravity * delta;
+        }
+
         body.Velocity *= 1f - Maths.Clamp01(body.Drag * delta);
         body.Entity.Position += body.Velocity * delta;
         var spin = body.AngularVelocity;
-        if (spin != Vector3.Zero) body.Entity.Rotation = Quaternion.CreateFromAxisAngle(spin.Normalized(), spin.Length() * delta) * body.Entity.Rotation;
+        if (spin != Vector3.Zero)
+        {
+            body.Entity.Rotation = Quaternion.CreateFromAxisAngle(spin.Normalized(), spin.Length() * delta) * body.Entity.Rotation;
+        }
     }
 
     private void Admit()
     {
-        if (arriving.Count == 0) return;
+        if (arriving.Count == 0)
+        {
+            return;
+        }
 
         // Parents first, since posing a parent moves its children.
         foreach (var body in arriving.OrderBy(static body => Depth(body.Entity)))
@@ -92,12 +135,23 @@ internal sealed class Dynamics(PhysicsWorld physics) : IBroadPhaseFilter, IDispo
             bodies.Add(body);
             scratch.Clear();
             CollectSolids(body.Entity, body);
-            if (scratch.Count == 0) continue;
+            if (scratch.Count == 0)
+            {
+                continue;
+            }
+
             body.Simulated = new LooseBody(World, body, scratch);
-            if (body.Entity.Get<LimbJoint>() is null) body.Simulated.Twin.BeginCollide += arbiter => Note(body, arbiter);
+            if (body.Entity.Get<LimbJoint>() is null)
+            {
+                body.Simulated.Twin.BeginCollide += arbiter => Note(body, arbiter);
+            }
         }
 
-        foreach (var body in arriving) body.Simulated?.Join(World);
+        foreach (var body in arriving)
+        {
+            body.Simulated?.Join(World);
+        }
+
         arriving.Clear();
     }
 
@@ -105,28 +159,49 @@ internal sealed class Dynamics(PhysicsWorld physics) : IBroadPhaseFilter, IDispo
     {
         foreach (var component in entity.Components)
         {
-            if (component is Collider { IsPresent: true, IsTrigger: false } solid && solid.Owner == body) scratch.Add(solid);
+            if (component is Collider { IsPresent: true, IsTrigger: false } solid && solid.Owner == body)
+            {
+                scratch.Add(solid);
+            }
         }
 
-        foreach (var child in entity.Children) CollectSolids(child, body);
+        foreach (var child in entity.Children)
+        {
+            CollectSolids(child, body);
+        }
     }
 
     private void Note(Body body, Arbiter arbiter)
     {
         var other = arbiter.Body1 == body.Simulated?.Twin ? arbiter.Body2 : arbiter.Body1;
-        if (other.Shapes[0] is SolidShape shape) contacts.Add((body.Entity, new Contact(shape.Collider, body.Velocity.Length())));
+        if (other.Shapes[0] is SolidShape shape)
+        {
+            contacts.Add((body.Entity, new Contact(shape.Collider, body.Velocity.Length())));
+        }
     }
 
     private bool Prepare(LooseBody loose, Body body, float delta)
     {
         var wasPushed = body.Velocity != (Vector3)loose.Twin.Velocity;
         loose.Push(delta);
-        if (body.Entity.Position.Y < LowestHeight) (body.UseGravity, body.Velocity) = (false, Vector3.Zero);
-        if (!loose.Twin.IsActive && !wasPushed) return false;
+        if (body.Entity.Position.Y < LowestHeight)
+        {
+            (body.UseGravity, body.Velocity) = (false, Vector3.Zero);
+        }
+
+        if (!loose.Twin.IsActive && !wasPushed)
+        {
+            return false;
+        }
+
         physics.Gather(loose.Reach, scratch);
         foreach (var other in scratch)
         {
-            if (other.IsTrigger || other.IsWalker || other.IsLoose || fixtures.ContainsKey(other)) continue;
+            if (other.IsTrigger || other.IsWalker || other.IsLoose || fixtures.ContainsKey(other))
+            {
+                continue;
+            }
+
             var twin = fixtures[other] = World.CreateRigidBody();
             (twin.MotionType, twin.Position, twin.Friction) = (MotionType.Static, other.Shape.Center, 0.6f);
             twin.AddShape(new SolidShape(other, other.Shape.Center, Quaternion.Identity), MassInertiaUpdateMode.Preserve);

@@ -48,12 +48,22 @@ internal sealed class Hull
 
     private void TryFace(List<Plane> faces, Vector3 normal, Vector3 on)
     {
-        if (normal == Vector3.Zero) return;
-        foreach (var point in Points)
+        if (normal == Vector3.Zero)
         {
-            if (Vector3.Dot(normal, point - on) > Tolerance) return;
+            return;
         }
 
-        if (!faces.Exists(face => Vector3.Dot(face.Normal, normal) > 0.99999f)) faces.Add(new Plane(normal, -Vector3.Dot(normal, on)));
+        foreach (var point in Points)
+        {
+            if (Vector3.Dot(normal, point - on) > Tolerance)
+            {
+                return;
+            }
+        }
+
+        if (!faces.Exists(face => Vector3.Dot(face.Normal, normal) > 0.99999f))
+        {
+            faces.Add(new Plane(normal, -Vector3.Dot(normal, on)));
+        }
     }
 }

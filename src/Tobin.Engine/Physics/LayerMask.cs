@@ -8,7 +8,11 @@ public readonly record struct LayerMask(int Bits)
     public static LayerMask Of(params ReadOnlySpan<int> layers)
     {
         var bits = 0;
-        foreach (var layer in layers) bits |= 1 << layer;
+        foreach (var layer in layers)
+        {
+            bits |= 1 << layer;
+        }
+
         return new LayerMask(bits);
     }
 

@@ -48,9 +48,17 @@ internal sealed class LooseBody
 
     public void Join(World world)
     {
-        if (body.Entity.Get<LimbJoint>() is not { Connected.Simulated.Twin: { } parent } joint) return;
+        if (body.Entity.Get<LimbJoint>() is not { Connected.Simulated.Twin: { } parent } joint)
+        {
+            return;
+        }
+
         var along = ((Vector3)Twin.Position - position).Normalized();
-        if (along == Vector3.Zero) along = body.Entity.Up;
+        if (along == Vector3.Zero)
+        {
+            along = body.Entity.Up;
+        }
+
         world.CreateConstraint<BallSocket>(parent, Twin).Initialize(position);
         world.CreateConstraint<ConeLimit>(parent, Twin).Initialize(along, AngularLimit.FromDegree(0f, joint.SwingLimit));
         world.CreateConstraint<TwistAngle>(parent, Twin).Initialize(along, along, AngularLimit.FromDegree(-joint.TwistLimit, joint.TwistLimit));
@@ -66,8 +74,16 @@ internal sealed class LooseBody
             (Twin.Position, Twin.Orientation) = (position + entity.Rotation.Turn(centerOffset), entity.Rotation);
         }
 
-        if (body.Velocity != velocity) Twin.Velocity = velocity = body.Velocity.Limited(TopSpeed);
-        if (body.AngularVelocity != spin) Twin.AngularVelocity = spin = body.AngularVelocity;
+        if (body.Velocity != velocity)
+        {
+            Twin.Velocity = velocity = body.Velocity.Limited(TopSpeed);
+        }
+
+        if (body.AngularVelocity != spin)
+        {
+            Twin.AngularVelocity = spin = body.AngularVelocity;
+        }
+
         Twin.AffectedByGravity = body.UseGravity;
         Twin.Damping = (Maths.Clamp01(body.Drag * delta), Maths.Clamp01(body.AngularDrag * delta));
     }
@@ -77,7 +93,11 @@ internal sealed class LooseBody
     {
         body.Velocity = velocity = Twin.Velocity;
         body.AngularVelocity = spin = Twin.AngularVelocity;
-        if (!Twin.IsActive) return;
+        if (!Twin.IsActive)
+        {
+            return;
+        }
+
         Quaternion rotation = Twin.Orientation;
         position = (Vector3)Twin.Position - rotation.Turn(centerOffset);
         (body.Entity.Position, body.Entity.Rotation) = (position, rotation);

@@ -53,7 +53,11 @@ public sealed class PhysicsWorld
             grid.Gather(Bounds.Empty.Including(ray.At(start)).Including(ray.At(MathF.Min(start + CastStride, reach))).Grown(radius), stamp, near);
             foreach (var collider in near)
             {
-                if (collider.IsTrigger || !layers.Has(collider.Entity.Layer) || !collider.Shape.Cast(ray, radius, reach, out var distance, out var normal)) continue;
+                if (collider.IsTrigger || !layers.Has(collider.Entity.Layer) || !collider.Shape.Cast(ray, radius, reach, out var distance, out var normal))
+                {
+                    continue;
+                }
+
                 (reach, found) = (distance, true);
                 hit = new Hit(collider, ray.At(distance) - normal * radius, normal, distance);
             }
@@ -70,7 +74,11 @@ public sealed class PhysicsWorld
     {
         var touching = Touching(center, radius, mask, includeTriggers);
         var count = Math.Min(touching.Count, buffer.Length);
-        for (var i = 0; i < count; i++) buffer[i] = touching[i];
+        for (var i = 0; i < count; i++)
+        {
+            buffer[i] = touching[i];
+        }
+
         return count;
     }
 
@@ -80,23 +88,39 @@ public sealed class PhysicsWorld
     internal void Add(Collider collider)
     {
         (collider.Serial, collider.Cells) = (++serial, CellRange.None);
-        if (collider.IsTrigger) triggers.Add(collider);
+        if (collider.IsTrigger)
+        {
+            triggers.Add(collider);
+        }
+
         Dynamics.Reshape(collider);
         MarkStale(collider);
     }
 
     internal void Remove(Collider collider)
     {
-        if (!scene.IsRunning) return;
+        if (!scene.IsRunning)
+        {
+            return;
+        }
+
         grid.Remove(collider);
-        if (collider.IsTrigger) triggers.Remove(collider);
+        if (collider.IsTrigger)
+        {
+            triggers.Remove(collider);
+        }
+
         Dynamics.Reshape(collider);
         scene.Navigation.Notice(collider);
     }
 
     internal void MarkStale(Collider collider)
     {
-        if (!collider.IsStale) stale.Add(collider);
+        if (!collider.IsStale)
+        {
+            stale.Add(collider);
+        }
+
         collider.IsStale = true;
     }
 
@@ -122,12 +146,24 @@ public sealed class PhysicsWorld
         foreach (var collider in stale)
         {
             collider.IsStale = false;
-            if (!collider.IsPresent) continue;
+            if (!collider.IsPresent)
+            {
+                continue;
+            }
+
             var shape = collider.MakeShape();
-            if (shape == collider.Shape && collider.Cells != CellRange.None && collider.Owner is null) continue;
+            if (shape == collider.Shape && collider.Cells != CellRange.None && collider.Owner is null)
+            {
+                continue;
+            }
+
             (collider.Shape, collider.Box) = (shape, shape.Bounds);
             grid.Place(collider);
-            if (collider.IsWalker || collider.IsTrigger) continue;
+            if (collider.IsWalker || collider.IsTrigger)
+            {
+                continue;
+            }
+
             Dynamics.Forget(collider);
             scene.Navigation.Notice(collider);
         }
@@ -142,7 +178,10 @@ public sealed class PhysicsWorld
         for (var axis = 0; axis < 3; axis++)
         {
             var direction = ray.Direction[axis];
-            if (direction != 0f) exit = MathF.Min(exit, ((direction > 0f ? bounds.Max : bounds.Min)[axis] - ray.Origin[axis]) / direction);
+            if (direction != 0f)
+            {
+                exit = MathF.Min(exit, ((direction > 0f ? bounds.Max : bounds.Min)[axis] - ray.Origin[axis]) / direction);
+            }
         }
 
         return exit + 0.01f;
@@ -156,7 +195,9 @@ public sealed class PhysicsWorld
         {
             var collider = near[i];
             if ((includeTriggers || !collider.IsTrigger) && layers.Has(collider.Entity.Layer) && collider.Shape.Distance(center, out _) <= radius)
+            {
                 near[kept++] = collider;
+            }
         }
 
         near.RemoveRange(kept, near.Count - kept);

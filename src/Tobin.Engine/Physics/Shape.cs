@@ -38,16 +38,30 @@ internal readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vecto
     {
         var along = to - from;
         var distance = Distance(from, out normal);
-        if (Vector3.Dot(normal, along) >= 0f) return distance;
+        if (Vector3.Dot(normal, along) >= 0f)
+        {
+            return distance;
+        }
+
         distance = Distance(to, out normal);
-        if (Vector3.Dot(normal, along) <= 0f) return distance;
+        if (Vector3.Dot(normal, along) <= 0f)
+        {
+            return distance;
+        }
+
         var (low, high) = (0f, 1f);
         for (var i = 0; i < 8; i++)
         {
             var middle = (low + high) / 2f;
             distance = Distance(from + along * middle, out normal);
-            if (Vector3.Dot(normal, along) < 0f) low = middle;
-            else high = middle;
+            if (Vector3.Dot(normal, along) < 0f)
+            {
+                low = middle;
+            }
+            else
+            {
+                high = middle;
+            }
         }
 
         return distance;
@@ -58,16 +72,32 @@ internal readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vecto
     {
         distance = 0f;
         var gap = Distance(ray.Origin, out normal) - radius;
-        if (gap < 0f) return false;
+        if (gap < 0f)
+        {
+            return false;
+        }
+
         for (var i = 0; i < 24; i++)
         {
             // The solid lies wholly behind the plane at its nearest point, so it is safe to go as far as that plane.
             var closing = -Vector3.Dot(ray.Direction, normal);
-            if (closing <= 1e-6f) return false;
+            if (closing <= 1e-6f)
+            {
+                return false;
+            }
+
             distance += gap / closing;
-            if (distance > reach) return false;
+            if (distance > reach)
+            {
+                return false;
+            }
+
             gap = Distance(ray.At(distance), out var next) - radius;
-            if (gap < Touching) return true;
+            if (gap < Touching)
+            {
+                return true;
+            }
+
             normal = next;
         }
 
@@ -76,7 +106,11 @@ internal readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vecto
 
     public bool Overlaps(in Shape other)
     {
-        if (other.Radius > 0f) return Distance(other.Center - other.Reach, other.Center + other.Reach, out _) <= other.Radius;
+        if (other.Radius > 0f)
+        {
+            return Distance(other.Center - other.Reach, other.Center + other.Reach, out _) <= other.Radius;
+        }
+
         return Radius > 0f ? other.Overlaps(this) : NarrowPhase.Overlap(this, other, JQuaternion.Identity, JVector.Zero);
     }
 
@@ -96,7 +130,11 @@ internal readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vecto
     private static Vector3 Middle(Hull hull)
     {
         var sum = Vector3.Zero;
-        foreach (var point in hull.Points) sum += point;
+        foreach (var point in hull.Points)
+        {
+            sum += point;
+        }
+
         return sum / hull.Points.Length;
     }
 
@@ -105,7 +143,10 @@ internal readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vecto
         var best = hull.Points[0];
         foreach (var point in hull.Points)
         {
-            if (Vector3.Dot(point - best, direction) > 0f) best = point;
+            if (Vector3.Dot(point - best, direction) > 0f)
+            {
+                best = point;
+            }
         }
 
         return best;
@@ -137,7 +178,10 @@ internal readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vecto
             var scaled = face.Normal / Half;
             var length = scaled.Length();
             var height = (Vector3.Dot(scaled, point) + face.D) / length;
-            if (height > distance) (distance, normal) = (height, scaled / length);
+            if (height > distance)
+            {
+                (distance, normal) = (height, scaled / length);
+            }
         }
 
         return distance;

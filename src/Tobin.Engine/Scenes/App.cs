@@ -75,7 +75,11 @@ public sealed class App : IDisposable
     /// <summary>Runs one frame.</summary>
     public void Step()
     {
-        if (!Scene.IsRunning) ChangeScene();
+        if (!Scene.IsRunning)
+        {
+            ChangeScene();
+        }
+
         Time.Advance();
         Input.BeginFrame();
         if (Time.IsFlowing)
@@ -86,7 +90,11 @@ public sealed class App : IDisposable
 
         Scene.Run(Phase.Frame);
         Scheduler.Tick();
-        if (Time.IsFlowing) Scene.Navigation.Step();
+        if (Time.IsFlowing)
+        {
+            Scene.Navigation.Step();
+        }
+
         Scene.Run(Phase.Animate);
         Scene.Run(Phase.LateFrame);
         Scene.Run(Phase.Present);
@@ -98,7 +106,11 @@ public sealed class App : IDisposable
 
     public void SetFocus(bool hasFocus)
     {
-        if (hasFocus == HasFocus) return;
+        if (hasFocus == HasFocus)
+        {
+            return;
+        }
+
         HasFocus = hasFocus;
         foreach (var entity in Scene.RootList.SelectMany(root => root.Tree()).ToArray())
         {
@@ -109,13 +121,21 @@ public sealed class App : IDisposable
     /// <summary>Says that content is wrongly wired: a log line for a player, a failure under test.</summary>
     public void ReportFault(string message)
     {
-        if (IsStrict) throw new InvalidOperationException($"{Scene.Name}: {message}");
+        if (IsStrict)
+        {
+            throw new InvalidOperationException($"{Scene.Name}: {message}");
+        }
+
         Log.Write($"Fault in {Scene.Name}: {message}");
     }
 
     public void Dispose()
     {
-        foreach (var survivor in Scene.End()) survivor.DestroyNow();
+        foreach (var survivor in Scene.End())
+        {
+            survivor.DestroyNow();
+        }
+
         Store.Commit();
     }
 
@@ -124,7 +144,11 @@ public sealed class App : IDisposable
     {
         foreach (var component in entity.Components)
         {
-            if (!entity.IsLive) return;
+            if (!entity.IsLive)
+            {
+                return;
+            }
+
             try
             {
                 call(component, news);
@@ -143,7 +167,10 @@ public sealed class App : IDisposable
         if (nextScene is { } name)
         {
             (nextScene, backgroundLoad) = (null, null);
-            if (Build(name) is { } scene) Enter(scene);
+            if (Build(name) is { } scene)
+            {
+                Enter(scene);
+            }
         }
         else if (backgroundLoad is { Built: { } built } load)
         {

@@ -33,7 +33,10 @@ public abstract class Component
         set
         {
             enabled = value;
-            if (isCreated) Refresh();
+            if (isCreated)
+            {
+                Refresh();
+            }
         }
     }
 
@@ -78,7 +81,10 @@ public abstract class Component
     /// <summary>Makes the calls that follow from the entity's and this component's switches as they now stand.</summary>
     internal void Refresh()
     {
-        if (!Entity.IsLive) RoutineLife++;
+        if (!Entity.IsLive)
+        {
+            RoutineLife++;
+        }
         else if (!isCreated && !IsGone)
         {
             isCreated = true;
@@ -86,19 +92,34 @@ public abstract class Component
         }
 
         var shouldRun = enabled && Entity.IsLive && !IsGone;
-        if (shouldRun == IsRunning) return;
+        if (shouldRun == IsRunning)
+        {
+            return;
+        }
+
         IsRunning = shouldRun;
-        if (shouldRun) Scene.Enlist(this);
+        if (shouldRun)
+        {
+            Scene.Enlist(this);
+        }
+
         Call(shouldRun ? Phase.Enable : Phase.Disable);
     }
 
     internal void End()
     {
-        if (IsGone) return;
+        if (IsGone)
+        {
+            return;
+        }
+
         IsGone = true;
         RoutineLife++;
         Refresh();
-        if (isCreated) Call(Phase.Destroy);
+        if (isCreated)
+        {
+            Call(Phase.Destroy);
+        }
     }
 
     internal void Call(Phase phase)

@@ -84,7 +84,10 @@ public sealed partial class Entity
     public void LookAt(Vector3 point)
     {
         var direction = point - Position;
-        if (direction.LengthSquared() > 1e-10f) Rotation = Rotations.Facing(direction);
+        if (direction.LengthSquared() > 1e-10f)
+        {
+            Rotation = Rotations.Facing(direction);
+        }
     }
 
     public Vector3 ToWorld(Vector3 localPoint) => Position + rotation.Turn(localPoint * scale);
@@ -93,7 +96,11 @@ public sealed partial class Entity
 
     private Entity Posed()
     {
-        if (!isPoseStale) return this;
+        if (!isPoseStale)
+        {
+            return this;
+        }
+
         isPoseStale = false;
         if (Parent?.Posed() is { } parent)
         {
@@ -112,9 +119,16 @@ public sealed partial class Entity
     private void MarkMoved()
     {
         // Below a stale entity all are stale already.
-        if (isPoseStale) return;
+        if (isPoseStale)
+        {
+            return;
+        }
+
         isPoseStale = true;
         Moved?.Invoke();
-        foreach (var child in children) child.MarkMoved();
+        foreach (var child in children)
+        {
+            child.MarkMoved();
+        }
     }
 }

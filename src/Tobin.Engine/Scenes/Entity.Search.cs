@@ -7,7 +7,10 @@ public sealed partial class Entity
     {
         foreach (var component in components)
         {
-            if (component is T match) return match;
+            if (component is T match)
+            {
+                return match;
+            }
         }
 
         return null;
@@ -20,10 +23,17 @@ public sealed partial class Entity
     /// <summary>The first on this entity or, depth first, on its active descendants.</summary>
     public T? GetInChildren<T>(bool includeInactive = false) where T : class
     {
-        if (Get<T>() is { } own) return own;
+        if (Get<T>() is { } own)
+        {
+            return own;
+        }
+
         foreach (var child in children)
         {
-            if ((includeInactive || child.active) && child.GetInChildren<T>(includeInactive) is { } found) return found;
+            if ((includeInactive || child.active) && child.GetInChildren<T>(includeInactive) is { } found)
+            {
+                return found;
+            }
         }
 
         return null;
@@ -44,12 +54,18 @@ public sealed partial class Entity
     {
         foreach (var child in children)
         {
-            if (child.name == name) return child;
+            if (child.name == name)
+            {
+                return child;
+            }
         }
 
         foreach (var child in children)
         {
-            if (child.FindChild(name) is { } found) return found;
+            if (child.FindChild(name) is { } found)
+            {
+                return found;
+            }
         }
 
         return null;
@@ -67,12 +83,18 @@ public sealed partial class Entity
     {
         foreach (var component in components)
         {
-            if (component is T match) found.Add(match);
+            if (component is T match)
+            {
+                found.Add(match);
+            }
         }
 
         foreach (var child in children)
         {
-            if (includeInactive || child.active) child.Collect(found, includeInactive);
+            if (includeInactive || child.active)
+            {
+                child.Collect(found, includeInactive);
+            }
         }
     }
 }

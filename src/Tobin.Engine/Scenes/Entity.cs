@@ -23,7 +23,11 @@ public sealed partial class Entity
         get => name;
         set
         {
-            if (IsLive) Scene.Index.Rename(this, value);
+            if (IsLive)
+            {
+                Scene.Index.Rename(this, value);
+            }
+
             name = value;
         }
     }
@@ -33,7 +37,11 @@ public sealed partial class Entity
         get => tag;
         set
         {
-            if (IsLive && value != tag) Scene.Index.Retag(this, value);
+            if (IsLive && value != tag)
+            {
+                Scene.Index.Retag(this, value);
+            }
+
             tag = value;
         }
     }
@@ -78,7 +86,11 @@ public sealed partial class Entity
     {
         component.Attach(this);
         components = [.. components, component];
-        if (!IsLive) return component;
+        if (!IsLive)
+        {
+            return component;
+        }
+
         Scene.Index.Add(component);
         component.Refresh();
         return component;
@@ -95,14 +107,25 @@ public sealed partial class Entity
     /// <summary>Moves the entity under another, as its last child, or to the top of the scene.</summary>
     public void SetParent(Entity? parent, bool keepWorldPose = true)
     {
-        if (IsGone) return;
+        if (IsGone)
+        {
+            return;
+        }
+
         var (position, rotation, scale) = (Position, Rotation, Scale);
         Unlink();
         Link(parent);
         MarkMoved();
-        if (keepWorldPose) (Position, Rotation, LocalScale) = (position, rotation, scale / (parent?.Scale ?? Vector3.One));
+        if (keepWorldPose)
+        {
+            (Position, Rotation, LocalScale) = (position, rotation, scale / (parent?.Scale ?? Vector3.One));
+        }
+
         RefreshLife();
-        foreach (var collider in GetAllInChildren<Collider>()) collider.RefreshPresence();
+        foreach (var collider in GetAllInChildren<Collider>())
+        {
+            collider.RefreshPresence();
+        }
     }
 
     /// <summary>Removes the entity with its children at the end of the frame, or after so many game seconds.</summary>
@@ -113,13 +136,23 @@ public sealed partial class Entity
     internal void Link(Entity? parent)
     {
         Parent = parent;
-        if (parent is null) Scene.RootList.Add(this);
-        else parent.children = [.. parent.children, this];
+        if (parent is null)
+        {
+            Scene.RootList.Add(this);
+        }
+        else
+        {
+            parent.children = [.. parent.children, this];
+        }
     }
 
     internal void DestroyNow()
     {
-        if (IsGone) return;
+        if (IsGone)
+        {
+            return;
+        }
+
         Active = false;
         End();
         Unlink();
@@ -129,37 +162,72 @@ public sealed partial class Entity
     internal void MoveTo(Scene next)
     {
         Scene = next;
-        if (IsLive) next.Index.Add(this);
+        if (IsLive)
+        {
+            next.Index.Add(this);
+        }
+
         foreach (var component in components)
         {
             component.ListedPhases = 0;
-            if (component.IsRunning) next.Enlist(component);
+            if (component.IsRunning)
+            {
+                next.Enlist(component);
+            }
         }
 
-        foreach (var child in children) child.MoveTo(next);
+        foreach (var child in children)
+        {
+            child.MoveTo(next);
+        }
     }
 
     internal void RefreshLife()
     {
         // All are listed before any is called, so that a component being created can find the others.
-        if (UpdateLive()) RefreshComponents();
+        if (UpdateLive())
+        {
+            RefreshComponents();
+        }
     }
 
     internal bool UpdateLive()
     {
         var live = active && !IsGone && !IsUnderConstruction && (Parent?.IsLive ?? Scene.IsRunning);
-        if (live == IsLive) return false;
+        if (live == IsLive)
+        {
+            return false;
+        }
+
         IsLive = live;
-        if (live) Scene.Index.Add(this);
-        else if (Scene.IsRunning) Scene.Index.Remove(this);
-        foreach (var child in children) child.UpdateLive();
+        if (live)
+        {
+            Scene.Index.Add(this);
+        }
+        else if (Scene.IsRunning)
+        {
+            Scene.Index.Remove(this);
+        }
+
+        foreach (var child in children)
+        {
+            child.UpdateLive();
+        }
+
         return true;
     }
 
     internal void RefreshComponents()
     {
-        foreach (var component in components) component.Refresh();
-        foreach (var child in children) child.RefreshComponents();
+        foreach (var component in components)
+        {
+            component.Refresh();
+        }
+
+        foreach (var child in children)
+        {
+            child.RefreshComponents();
+        }
     }
 
     private static T[] Without<T>(T[] items, T item) where T : class
@@ -170,14 +238,27 @@ public sealed partial class Entity
 
     private void Unlink()
     {
-        if (Parent is not null) Parent.children = Without(Parent.children, this);
-        else if (Scene.RootList.LastIndexOf(this) is >= 0 and var index) Scene.RootList.RemoveAt(index);
+        if (Parent is not null)
+        {
+            Parent.children = Without(Parent.children, this);
+        }
+        else if (Scene.RootList.LastIndexOf(this) is >= 0 and var index)
+        {
+            Scene.RootList.RemoveAt(index);
+        }
     }
 
     private void End()
     {
         IsGone = true;
-        foreach (var component in components) component.End();
-        foreach (var child in children) child.End();
+        foreach (var component in components)
+        {
+            component.End();
+        }
+
+        foreach (var child in children)
+        {
+            child.End();
+        }
     }
 }

@@ -14,7 +14,11 @@ public sealed class Roster<T> : IReadOnlyCollection<T>, IRoster where T : class
     {
         get
         {
-            foreach (var item in this) return item;
+            foreach (var item in this)
+            {
+                return item;
+            }
+
             return null;
         }
     }
@@ -33,11 +37,18 @@ public sealed class Roster<T> : IReadOnlyCollection<T>, IRoster where T : class
 
     void IRoster.Compact()
     {
-        if (used == Count) return;
+        if (used == Count)
+        {
+            return;
+        }
+
         var kept = 0;
         for (var i = 0; i < used; i++)
         {
-            if (slots[i] is { } item) slots[kept++] = item;
+            if (slots[i] is { } item)
+            {
+                slots[kept++] = item;
+            }
         }
 
         Array.Clear(slots, kept, used - kept);
@@ -46,7 +57,11 @@ public sealed class Roster<T> : IReadOnlyCollection<T>, IRoster where T : class
 
     internal void Add(T item)
     {
-        if (used == slots.Length) Array.Resize(ref slots, used * 2);
+        if (used == slots.Length)
+        {
+            Array.Resize(ref slots, used * 2);
+        }
+
         slots[used++] = item;
         Count++;
     }
@@ -56,7 +71,11 @@ public sealed class Roster<T> : IReadOnlyCollection<T>, IRoster where T : class
         // What comes and goes often is at the end.
         for (var i = used - 1; i >= 0; i--)
         {
-            if (!ReferenceEquals(slots[i], item)) continue;
+            if (!ReferenceEquals(slots[i], item))
+            {
+                continue;
+            }
+
             slots[i] = null;
             Count--;
             return;
@@ -78,7 +97,10 @@ public sealed class Roster<T> : IReadOnlyCollection<T>, IRoster where T : class
         {
             while (++index < end)
             {
-                if ((current = roster.slots[index]) is not null) return true;
+                if ((current = roster.slots[index]) is not null)
+                {
+                    return true;
+                }
             }
 
             return false;

@@ -13,10 +13,22 @@ public sealed partial class Scene
     {
         IsRunning = true;
         RootList.InsertRange(0, survivors);
-        foreach (var survivor in survivors) survivor.MoveTo(this);
+        foreach (var survivor in survivors)
+        {
+            survivor.MoveTo(this);
+        }
+
         var roots = RootList.ToArray();
-        foreach (var root in roots) root.UpdateLive();
-        foreach (var root in roots) root.RefreshComponents();
+        foreach (var root in roots)
+        {
+            root.UpdateLive();
+        }
+
+        foreach (var root in roots)
+        {
+            root.RefreshComponents();
+        }
+
         StartPending();
         Navigation.Prepare();
     }
@@ -27,17 +39,29 @@ public sealed partial class Scene
         var survivors = RootList.FindAll(root => root.SurvivesSceneLoads);
         RootList.RemoveAll(root => root.SurvivesSceneLoads);
         IsRunning = false;
-        while (RootList.Count > 0) RootList[^1].DestroyNow();
+        while (RootList.Count > 0)
+        {
+            RootList[^1].DestroyNow();
+        }
+
         Physics.Dynamics.Dispose();
         return survivors;
     }
 
     internal void Enlist(Component component)
     {
-        if (!component.HasStarted) starting.Enqueue(component);
+        if (!component.HasStarted)
+        {
+            starting.Enqueue(component);
+        }
+
         for (var phase = 0; phase < phases.Length; phase++)
         {
-            if (!component.Uses((Phase)phase) || (component.ListedPhases & 1 << phase) != 0) continue;
+            if (!component.Uses((Phase)phase) || (component.ListedPhases & 1 << phase) != 0)
+            {
+                continue;
+            }
+
             component.ListedPhases |= 1 << phase;
             phases[phase].Add(component);
         }
@@ -47,7 +71,11 @@ public sealed partial class Scene
     {
         while (starting.TryDequeue(out var component))
         {
-            if (!component.IsRunning || component.HasStarted) continue;
+            if (!component.IsRunning || component.HasStarted)
+            {
+                continue;
+            }
+
             component.HasStarted = true;
             component.Call(Phase.Start);
         }
@@ -61,9 +89,19 @@ public sealed partial class Scene
         for (var i = 0; i < count; i++)
         {
             var component = list[i];
-            if (component.IsRunning && component.HasStarted) component.Call(phase);
-            if (!component.IsRunning || !component.Uses(phase)) component.ListedPhases &= ~(1 << (int)phase);
-            else if (kept++ != i) list[kept - 1] = component;
+            if (component.IsRunning && component.HasStarted)
+            {
+                component.Call(phase);
+            }
+
+            if (!component.IsRunning || !component.Uses(phase))
+            {
+                component.ListedPhases &= ~(1 << (int)phase);
+            }
+            else if (kept++ != i)
+            {
+                list[kept - 1] = component;
+            }
         }
 
         list.RemoveRange(kept, count - kept);
@@ -71,18 +109,31 @@ public sealed partial class Scene
 
     internal void Doom(Entity entity, float delay)
     {
-        if (delay > 0f) expiring.Add((entity, delay, App.Time.Frame));
-        else doomedEntities.Enqueue(entity);
+        if (delay > 0f)
+        {
+            expiring.Add((entity, delay, App.Time.Frame));
+        }
+        else
+        {
+            doomedEntities.Enqueue(entity);
+        }
     }
 
     internal void EndFrame()
     {
         foreach (ref var timer in CollectionsMarshal.AsSpan(expiring))
         {
-            if (timer.Frame != App.Time.Frame && Time.Elapse(ref timer.Remaining, App.Time.Delta)) doomedEntities.Enqueue(timer.Entity);
+            if (timer.Frame != App.Time.Frame && Time.Elapse(ref timer.Remaining, App.Time.Delta))
+            {
+                doomedEntities.Enqueue(timer.Entity);
+            }
         }
 
-        while (doomedEntities.TryDequeue(out var entity)) entity.DestroyNow();
+        while (doomedEntities.TryDequeue(out var entity))
+        {
+            entity.DestroyNow();
+        }
+
         expiring.RemoveAll(static timer => timer.Entity.IsGone);
         Index.Compact();
     }

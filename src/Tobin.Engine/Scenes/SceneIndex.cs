@@ -15,9 +15,17 @@ internal sealed class SceneIndex
 
     public Roster<T> Of<T>(Scene scene) where T : class
     {
-        if (byQuery.TryGetValue(typeof(T), out var known)) return (Roster<T>)known;
+        if (byQuery.TryGetValue(typeof(T), out var known))
+        {
+            return (Roster<T>)known;
+        }
+
         var roster = new Roster<T>();
-        foreach (var root in scene.Roots) Gather(root, roster);
+        foreach (var root in scene.Roots)
+        {
+            Gather(root, roster);
+        }
+
         byQuery[typeof(T)] = roster;
         byComponentType.Clear();
         return roster;
@@ -26,20 +34,37 @@ internal sealed class SceneIndex
     public void Add(Entity entity)
     {
         Named(entity.Name).Add(entity);
-        if (entity.Tag != Entity.Untagged) Tagged(entity.Tag).Add(entity);
-        foreach (var component in entity.Components) Add(component);
+        if (entity.Tag != Entity.Untagged)
+        {
+            Tagged(entity.Tag).Add(entity);
+        }
+
+        foreach (var component in entity.Components)
+        {
+            Add(component);
+        }
     }
 
     public void Remove(Entity entity)
     {
         Remove(Named(entity.Name), entity);
-        if (entity.Tag != Entity.Untagged) Remove(Tagged(entity.Tag), entity);
-        foreach (var component in entity.Components) Remove(component);
+        if (entity.Tag != Entity.Untagged)
+        {
+            Remove(Tagged(entity.Tag), entity);
+        }
+
+        foreach (var component in entity.Components)
+        {
+            Remove(component);
+        }
     }
 
     public void Add(Component component)
     {
-        foreach (var roster in RostersOf(component)) roster.Add(component);
+        foreach (var roster in RostersOf(component))
+        {
+            roster.Add(component);
+        }
     }
 
     public void Rename(Entity entity, string name)
@@ -51,24 +76,41 @@ internal sealed class SceneIndex
     public void Retag(Entity entity, string tag)
     {
         Remove(Tagged(entity.Tag), entity);
-        if (tag != Entity.Untagged) Tagged(tag).Add(entity);
+        if (tag != Entity.Untagged)
+        {
+            Tagged(tag).Add(entity);
+        }
     }
 
     public void Compact()
     {
-        foreach (var roster in gapped) roster.Compact();
+        foreach (var roster in gapped)
+        {
+            roster.Compact();
+        }
+
         gapped.Clear();
     }
 
     private static void Gather<T>(Entity entity, Roster<T> roster) where T : class
     {
-        if (!entity.IsLive) return;
-        foreach (var component in entity.Components)
+        if (!entity.IsLive)
         {
-            if (component is T match) roster.Add(match);
+            return;
         }
 
-        foreach (var child in entity.Children) Gather(child, roster);
+        foreach (var component in entity.Components)
+        {
+            if (component is T match)
+            {
+                roster.Add(match);
+            }
+        }
+
+        foreach (var child in entity.Children)
+        {
+            Gather(child, roster);
+        }
     }
 
     private static Roster<Entity> Entry(Dictionary<string, Roster<Entity>> table, string key) =>
@@ -76,7 +118,10 @@ internal sealed class SceneIndex
 
     private void Remove(Component component)
     {
-        foreach (var roster in RostersOf(component)) Remove(roster, component);
+        foreach (var roster in RostersOf(component))
+        {
+            Remove(roster, component);
+        }
     }
 
     private void Remove(IRoster roster, object item)
@@ -87,11 +132,18 @@ internal sealed class SceneIndex
 
     private List<IRoster> RostersOf(Component component)
     {
-        if (byComponentType.TryGetValue(component.GetType(), out var rosters)) return rosters;
+        if (byComponentType.TryGetValue(component.GetType(), out var rosters))
+        {
+            return rosters;
+        }
+
         rosters = [];
         foreach (var roster in byQuery.Values)
         {
-            if (roster.Takes(component)) rosters.Add(roster);
+            if (roster.Takes(component))
+            {
+                rosters.Add(roster);
+            }
         }
 
         return byComponentType[component.GetType()] = rosters;

@@ -18,15 +18,28 @@ public sealed class Analytics(IWallClock clock, Action<AnalyticsEvent>? sink)
     {
         yield return Wait.Frame;
         IsStarted = true;
-        while (early.TryDequeue(out var kept)) sink?.Invoke(kept);
+        while (early.TryDequeue(out var kept))
+        {
+            sink?.Invoke(kept);
+        }
     }
 
     public void Send(string name, params ReadOnlySpan<(string Key, object Value)> parameters)
     {
         var table = new Dictionary<string, object>();
-        foreach (var (key, value) in parameters) table[key] = value;
+        foreach (var (key, value) in parameters)
+        {
+            table[key] = value;
+        }
+
         var sent = new AnalyticsEvent(name, table, clock.Now);
-        if (IsStarted) sink?.Invoke(sent);
-        else early.Enqueue(sent);
+        if (IsStarted)
+        {
+            sink?.Invoke(sent);
+        }
+        else
+        {
+            early.Enqueue(sent);
+        }
     }
 }

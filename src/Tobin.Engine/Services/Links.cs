@@ -33,5 +33,5 @@ public sealed class Links(IReadOnlyDictionary<string, string> addresses, Action<
     }
 
     private string? SafeAddress(string name) =>
-        Uri.TryCreate(addresses.GetValueOrDefault(name), UriKind.Absolute, out Uri? uri) && SafeSchemes.Contains(uri.Scheme) ? uri.AbsoluteUri : null;
+        Uri.TryCreate(addresses.GetValueOrDefault(name), UriKind.Absolute, out var uri) && SafeSchemes.Contains(uri.Scheme) ? uri.AbsoluteUri : null;
 }

@@ -32,7 +32,11 @@ public sealed class BoundedLog : IDisposable
         foreach (var first in lines.GetConsumingEnumerable())
         {
             List<string> batch = [first];
-            while (batch.Count < MostWaitingLines && lines.TryTake(out var next)) batch.Add(next);
+            while (batch.Count < MostWaitingLines && lines.TryTake(out var next))
+            {
+                batch.Add(next);
+            }
+
             Disk.Try(() => Append(batch));
         }
     }

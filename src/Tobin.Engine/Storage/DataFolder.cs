@@ -34,7 +34,11 @@ public sealed class DataFolder : IDisposable
     {
         var lockPath = Path.Combine(folder, "game.lock");
         Disk.Try(() => Directory.CreateDirectory(folder));
-        if (!File.Exists(lockPath)) Disk.Try(() => File.WriteAllBytes(lockPath, []));
+        if (!File.Exists(lockPath))
+        {
+            Disk.Try(() => File.WriteAllBytes(lockPath, []));
+        }
+
         try
         {
             return new DataFolder(folder, File.Exists(lockPath) ? new FileStream(lockPath, FileMode.Open, FileAccess.Read, FileShare.None) : null);

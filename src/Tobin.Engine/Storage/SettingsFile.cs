@@ -53,14 +53,21 @@ public sealed class SettingsFile : IDisposable
     {
         lock (posted)
         {
-            foreach (var (key, value) in changes) posted[key] = value;
+            foreach (var (key, value) in changes)
+            {
+                posted[key] = value;
+            }
         }
     }
 
     private Dictionary<string, Setting> Load()
     {
         var hadSave = File.Exists(path) || File.Exists(BackupPath);
-        if (ReadOrSetAside(path) is { } values) return values;
+        if (ReadOrSetAside(path) is { } values)
+        {
+            return values;
+        }
+
         var backup = ReadOrSetAside(BackupPath);
         isBehind = backup is not null;
         startedAfresh = hadSave && backup is null;
@@ -69,10 +76,18 @@ public sealed class SettingsFile : IDisposable
 
     private Dictionary<string, Setting>? ReadOrSetAside(string file)
     {
-        if (!File.Exists(file)) return null;
+        if (!File.Exists(file))
+        {
+            return null;
+        }
+
         Dictionary<string, Setting>? values = null;
         Disk.Try(() => values = SettingsJson.Read(File.ReadAllBytes(file)));
-        if (values is not null) return values;
+        if (values is not null)
+        {
+            return values;
+        }
+
         var aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{file}.damaged-{number}").First(name => !Path.Exists(name));
         mustNotOverwrite |= !Disk.Try(() => File.Move(file, aside));
         return null;
@@ -85,7 +100,10 @@ public sealed class SettingsFile : IDisposable
         {
             isLast = closing.Wait(WriteInterval);
             TakePosted();
-            if (isBehind && !mustNotOverwrite) isFailing = isBehind = !Disk.Try(Write);
+            if (isBehind && !mustNotOverwrite)
+            {
+                isFailing = isBehind = !Disk.Try(Write);
+            }
         }
         while (!isLast);
     }
@@ -97,8 +115,14 @@ public sealed class SettingsFile : IDisposable
             isBehind |= posted.Count > 0;
             foreach (var (key, value) in posted)
             {
-                if (value == default) saved.Remove(key);
-                else saved[key] = value;
+                if (value == default)
+                {
+                    saved.Remove(key);
+                }
+                else
+                {
+                    saved[key] = value;
+                }
             }
 
             posted.Clear();
@@ -113,7 +137,13 @@ public sealed class SettingsFile : IDisposable
             stream.Flush(flushToDisk: true);
         }
 
-        if (File.Exists(path)) File.Replace(TemporaryPath, path, BackupPath);
-        else File.Move(TemporaryPath, path);
+        if (File.Exists(path))
+        {
+            File.Replace(TemporaryPath, path, BackupPath);
+        }
+        else
+        {
+            File.Move(TemporaryPath, path);
+        }
     }
 }

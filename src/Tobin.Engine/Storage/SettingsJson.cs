@@ -15,11 +15,18 @@ internal static class SettingsJson
             var sections = 0;
             foreach (var section in document.RootElement.EnumerateObject())
             {
-                if (section.Name is not ("ints" or "floats" or "strings")) continue;
+                if (section.Name is not ("ints" or "floats" or "strings"))
+                {
+                    continue;
+                }
+
                 sections++;
                 foreach (var entry in section.Value.EnumerateObject())
                 {
-                    if (Read(section.Name, entry.Value) is { } setting) values[entry.Name] = setting;
+                    if (Read(section.Name, entry.Value) is { } setting)
+                    {
+                        values[entry.Name] = setting;
+                    }
                 }
             }
 
@@ -38,21 +45,30 @@ internal static class SettingsJson
         json.WriteStartObject("ints");
         foreach (var (key, value) in values)
         {
-            if (value.Int is { } number) json.WriteNumber(key, number);
+            if (value.Int is { } number)
+            {
+                json.WriteNumber(key, number);
+            }
         }
 
         json.WriteEndObject();
         json.WriteStartObject("floats");
         foreach (var (key, value) in values)
         {
-            if (value.Float is { } number && float.IsFinite(number)) json.WriteNumber(key, number);
+            if (value.Float is { } number && float.IsFinite(number))
+            {
+                json.WriteNumber(key, number);
+            }
         }
 
         json.WriteEndObject();
         json.WriteStartObject("strings");
         foreach (var (key, value) in values)
         {
-            if (value.Text is { } text) json.WriteString(key, text);
+            if (value.Text is { } text)
+            {
+                json.WriteString(key, text);
+            }
         }
 
         json.WriteEndObject();

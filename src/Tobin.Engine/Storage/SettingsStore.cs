@@ -46,19 +46,29 @@ public sealed class SettingsStore
 
     public void Delete(string key)
     {
-        if (values.Remove(key)) changes[key] = default;
+        if (values.Remove(key))
+        {
+            changes[key] = default;
+        }
     }
 
     /// <summary>Hands the frame's changes to the file together, so that none is saved without the others.</summary>
     public void Commit()
     {
-        if (changes.Count == 0) return;
+        if (changes.Count == 0)
+        {
+            return;
+        }
+
         file?.Post(changes);
         changes.Clear();
     }
 
     private void Set(string key, Setting value)
     {
-        if (values.GetValueOrDefault(key) != value) values[key] = changes[key] = value;
+        if (values.GetValueOrDefault(key) != value)
+        {
+            values[key] = changes[key] = value;
+        }
     }
 }

@@ -25,15 +25,28 @@ public sealed class Routine
 
     internal void Tick(Time time)
     {
-        if (!IsRunning || waitingSince == time.Frame) return;
+        if (!IsRunning || waitingSince == time.Frame)
+        {
+            return;
+        }
+
         var wait = steps.Current;
-        if (wait.Condition?.Invoke() ?? Time.Elapse(ref remaining, wait.IsReal ? Time.RealDelta : time.Delta)) Resume(time);
+        if (wait.Condition?.Invoke() ?? Time.Elapse(ref remaining, wait.IsReal ? Time.RealDelta : time.Delta))
+        {
+            Resume(time);
+        }
     }
 
     internal void Resume(Time time)
     {
         waitingSince = time.Frame;
-        if (steps.MoveNext()) remaining = steps.Current.Length;
-        else Stop();
+        if (steps.MoveNext())
+        {
+            remaining = steps.Current.Length;
+        }
+        else
+        {
+            Stop();
+        }
     }
 }

@@ -27,7 +27,10 @@ internal sealed class Scheduler(App app)
     {
         foreach (var routine in routines)
         {
-            if (routine.Owner == owner && routine.Name == name) routine.Stop();
+            if (routine.Owner == owner && routine.Name == name)
+            {
+                routine.Stop();
+            }
         }
     }
 
@@ -38,22 +41,41 @@ internal sealed class Scheduler(App app)
     {
         foreach (ref var call in CollectionsMarshal.AsSpan(calls))
         {
-            if (call.Owner == owner && (name is null || call.Name == name)) call.IsOver = true;
+            if (call.Owner == owner && (name is null || call.Name == name))
+            {
+                call.IsOver = true;
+            }
         }
     }
 
     public void Tick()
     {
-        for (var i = 0; i < calls.Count; i++) Tick(ref CollectionsMarshal.AsSpan(calls)[i]);
-        for (var i = 0; i < routines.Count; i++) Run(routines[i], first: false);
+        for (var i = 0; i < calls.Count; i++)
+        {
+            Tick(ref CollectionsMarshal.AsSpan(calls)[i]);
+        }
+
+        for (var i = 0; i < routines.Count; i++)
+        {
+            Run(routines[i], first: false);
+        }
+
         calls.RemoveAll(static call => call.IsOver || call.Owner.IsGone);
         routines.RemoveAll(static routine => !routine.IsRunning);
     }
 
     private void Tick(ref DelayedCall call)
     {
-        if (call.IsOver || call.Owner.IsGone || call.Frame == app.Time.Frame) return;
-        if (!Time.Elapse(ref call.Remaining, app.Time.Delta)) return;
+        if (call.IsOver || call.Owner.IsGone || call.Frame == app.Time.Frame)
+        {
+            return;
+        }
+
+        if (!Time.Elapse(ref call.Remaining, app.Time.Delta))
+        {
+            return;
+        }
+
         call.IsOver = call.Interval <= 0f;
         call.Remaining += call.Interval;
         try
@@ -70,8 +92,14 @@ internal sealed class Scheduler(App app)
     {
         try
         {
-            if (first) routine.Resume(app.Time);
-            else routine.Tick(app.Time);
+            if (first)
+            {
+                routine.Resume(app.Time);
+            }
+            else
+            {
+                routine.Tick(app.Time);
+            }
         }
         catch (Exception error) when (!app.IsStrict)
         {

@@ -16,7 +16,7 @@ public readonly record struct Box2(Vector2 Min, Vector2 Max)
     public static Box2 Around(IEnumerable<Vector2> points)
     {
         Box2? around = null;
-        foreach (Vector2 point in points)
+        foreach (var point in points)
         {
             around = around?.Include(point) ?? new Box2(point, point);
         }
@@ -40,7 +40,7 @@ public readonly record struct Box2(Vector2 Min, Vector2 Max)
     /// <summary>The upright bounds of this rectangle after a transform.</summary>
     public Box2 Transform(in Matrix3x2 by)
     {
-        Vector2 first = Vector2.Transform(Min, by);
+        var first = Vector2.Transform(Min, by);
         return new Box2(first, first)
             .Include(Vector2.Transform(Max, by))
             .Include(Vector2.Transform(new Vector2(Min.X, Max.Y), by))

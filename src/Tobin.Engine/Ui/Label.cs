@@ -58,7 +58,7 @@ public sealed class Label : Graphic
     {
         get
         {
-            Vector2 box = this.Rect().FullSize;
+            var box = this.Rect().FullSize;
             Arrange(box);
             return !Fits(box);
         }
@@ -79,8 +79,8 @@ public sealed class Label : Graphic
         var align = new Vector2((int)Align % 3, 2 - ((int)Align / 3)) / 2;
         if (Backing is not null && layout.LineCount > 0)
         {
-            Vector2 size = layout.Size * shownSize;
-            Vector2 corner = place.Box.At(align) - (size * align);
+            var size = layout.Size * shownSize;
+            var corner = place.Box.At(align) - (size * align);
             Backing.Draw(list, place with { Box = new Box2(corner - BackingMargin, corner + size + BackingMargin) }, Vector4.One with { W = tint.W });
         }
 
@@ -112,7 +112,7 @@ public sealed class Label : Graphic
     private bool Fits(Vector2 box)
     {
         const float Slack = 0.5f;
-        float height = layout.Size.Y - (Style.LineHeight - 1);
+        var height = layout.Size.Y - (Style.LineHeight - 1);
         return layout.LineCount == 0 || (layout.Size.X * shownSize <= box.X + Slack && height * shownSize <= box.Y + Slack);
     }
 }

@@ -10,7 +10,7 @@ public readonly record struct Placement(Box2 Box, Matrix3x2 ToScreen, Box2 Clip,
     /// <summary>The pixels of the element that no mask or screen edge cuts off.</summary>
     public Box2 Visible => ScreenBounds.Intersect(Clip);
 
-    public Vector2 ToLocal(Vector2 pixel) => Matrix3x2.Invert(ToScreen, out Matrix3x2 back) ? Vector2.Transform(pixel, back) : new Vector2(float.MaxValue);
+    public Vector2 ToLocal(Vector2 pixel) => Matrix3x2.Invert(ToScreen, out var back) ? Vector2.Transform(pixel, back) : new Vector2(float.MaxValue);
 
     public bool Contains(Vector2 pixel) => Clip.Contains(pixel) && Box.Contains(ToLocal(pixel));
 }

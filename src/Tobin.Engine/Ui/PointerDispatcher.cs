@@ -27,7 +27,7 @@ internal sealed class PointerDispatcher(App app, UiSystem ui)
 
     public void Hover(Vector2? pixel)
     {
-        Entity? over = Enabled && pixel is Vector2 at ? ui.TargetAt(at) : null;
+        var over = Enabled && pixel is Vector2 at ? ui.TargetAt(at) : null;
         if (over == Hovered)
         {
             return;
@@ -52,9 +52,9 @@ internal sealed class PointerDispatcher(App app, UiSystem ui)
 
     public void Drag(int pointer, Vector2 pixel)
     {
-        if (Enabled && presses.TryGetValue(pointer, out (Entity Element, PointerEvent Last) press) && press.Last.Position != pixel)
+        if (Enabled && presses.TryGetValue(pointer, out var press) && press.Last.Position != pixel)
         {
-            PointerEvent e = press.Last with { Position = pixel, Delta = pixel - press.Last.Position };
+            var e = press.Last with { Position = pixel, Delta = pixel - press.Last.Position };
             presses[pointer] = (press.Element, e);
             Send(press.Element, Notice.Drag, e);
         }
@@ -62,7 +62,7 @@ internal sealed class PointerDispatcher(App app, UiSystem ui)
 
     public void Up(int pointer)
     {
-        if (!presses.Remove(pointer, out (Entity Element, PointerEvent Last) press))
+        if (!presses.Remove(pointer, out var press))
         {
             return;
         }
@@ -78,7 +78,7 @@ internal sealed class PointerDispatcher(App app, UiSystem ui)
 
     public void CancelAll()
     {
-        foreach ((Entity element, PointerEvent last) in presses.Values.ToArray())
+        foreach ((var element, var last) in presses.Values.ToArray())
         {
             Send(element, Notice.Up, last);
         }
@@ -94,10 +94,10 @@ internal sealed class PointerDispatcher(App app, UiSystem ui)
             return;
         }
 
-        List<Button> buttons = ui.Showing<Button>();
-        for (int i = buttons.Count - 1; i >= 0; i--)
+        var buttons = ui.Showing<Button>();
+        for (var i = buttons.Count - 1; i >= 0; i--)
         {
-            Button button = buttons[i];
+            var button = buttons[i];
             if ((button.Shortcut == key || button.OtherShortcut == key) && button.Interactable && ui.ReachablePoint(button.Entity) is Vector2 pixel)
             {
                 var e = new PointerEvent(pixel);
@@ -142,7 +142,7 @@ internal sealed class PointerDispatcher(App app, UiSystem ui)
             return;
         }
 
-        for (int i = 0; i < element.Components.Length; i++)
+        for (var i = 0; i < element.Components.Length; i++)
         {
             if (element.Components[i] is PointerTarget { Enabled: true } target)
             {

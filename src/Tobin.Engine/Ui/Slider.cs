@@ -24,7 +24,7 @@ public sealed class Slider : PointerTarget
         get => value;
         set
         {
-            float clamped = MathF.Max(Min, MathF.Min(Max, value));
+            var clamped = MathF.Max(Min, MathF.Min(Max, value));
             if (clamped != this.value)
             {
                 this.value = clamped;
@@ -44,7 +44,7 @@ public sealed class Slider : PointerTarget
             return;
         }
 
-        Placement place = this.Rect().Placement;
+        var place = this.Rect().Placement;
         Value = float.Lerp(Min, Max, (place.ToLocal(e.Position).X - place.Box.Min.X) / place.Box.Size.X);
     }
 

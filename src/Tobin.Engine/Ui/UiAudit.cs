@@ -10,10 +10,10 @@ public static class UiAudit
 
     public static List<string> Faults(Scene scene)
     {
-        UiSystem ui = scene.App.Ui;
-        Vector2 actual = ui.ScreenSize;
+        var ui = scene.App.Ui;
+        var actual = ui.ScreenSize;
         List<string> faults = [.. scene.Scan<Button>().Where(button => !button.IsBound).Select(button => $"{button.Entity}: the button does nothing")];
-        foreach (Vector2 screen in Screens)
+        foreach (var screen in Screens)
         {
             ui.ScreenSize = screen;
             faults.AddRange(scene.Scan<Label>().Where(label => label.Text.Length > 0).SelectMany(FaultsOf));

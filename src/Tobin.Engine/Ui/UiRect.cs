@@ -29,7 +29,7 @@ public sealed class UiRect : Component
         get => Placement.ToScreen.Translation;
         set
         {
-            Placement parent = App.Ui.PlacementOf(Entity.Parent);
+            var parent = App.Ui.PlacementOf(Entity.Parent);
             Position = parent.ToLocal(value) - AnchorIn(parent.Box);
         }
     }
@@ -47,17 +47,17 @@ public sealed class UiRect : Component
 
     internal Placement Within(in Placement parent)
     {
-        Vector2 size = (parent.Box.Size * (AnchorMax - AnchorMin)) + Size;
+        var size = (parent.Box.Size * (AnchorMax - AnchorMin)) + Size;
         var box = new Box2(-size * Pivot, size * (Vector2.One - Pivot));
-        Matrix3x2 local = Matrix3x2.CreateScale(Entity.LocalScale.X, Entity.LocalScale.Y);
-        Quaternion turn = Entity.LocalRotation;
+        var local = Matrix3x2.CreateScale(Entity.LocalScale.X, Entity.LocalScale.Y);
+        var turn = Entity.LocalRotation;
         if (turn.Z != 0)
         {
             local *= Matrix3x2.CreateRotation(2 * MathF.Atan2(turn.Z, turn.W));
         }
 
         local.Translation = AnchorIn(parent.Box) + Position;
-        Matrix3x2 toScreen = local * parent.ToScreen;
+        var toScreen = local * parent.ToScreen;
         return parent with { Box = box, ToScreen = toScreen, Clip = Masks ? parent.Clip.Intersect(box.Transform(toScreen)) : parent.Clip };
     }
 

@@ -57,7 +57,7 @@ public sealed class UiSystem
     public Entity? TargetAt(Vector2 pixel)
     {
         Entity? hit = null;
-        for (int i = canvases.Count - 1; i >= 0 && hit is null; i--)
+        for (var i = canvases.Count - 1; i >= 0 && hit is null; i--)
         {
             hit = Hit(canvases[i].Entity, Screen, pixel);
         }
@@ -78,18 +78,18 @@ public sealed class UiSystem
             return null;
         }
 
-        Box2 visible = PlacementOf(element).Visible;
+        var visible = PlacementOf(element).Visible;
         if (visible.IsEmpty)
         {
             return null;
         }
 
         ReadOnlySpan<float> samples = [0.5f, 0.15f, 0.85f];
-        foreach (float y in samples)
+        foreach (var y in samples)
         {
-            foreach (float x in samples)
+            foreach (var x in samples)
             {
-                Vector2 pixel = visible.At(new Vector2(x, y));
+                var pixel = visible.At(new Vector2(x, y));
                 if (TargetAt(pixel) == element)
                 {
                     return pixel;
@@ -110,7 +110,7 @@ public sealed class UiSystem
         where T : Component
     {
         List<T> found = [];
-        foreach (Canvas canvas in canvases)
+        foreach (var canvas in canvases)
         {
             Collect(canvas.Entity, found);
         }
@@ -125,7 +125,7 @@ public sealed class UiSystem
     public void Draw(UiDrawList list)
     {
         list.Clear();
-        foreach (Canvas canvas in canvases)
+        foreach (var canvas in canvases)
         {
             Draw(canvas.Entity, Screen, list);
         }
@@ -133,7 +133,7 @@ public sealed class UiSystem
 
     internal void Show(Canvas canvas)
     {
-        int index = canvases.Count;
+        var index = canvases.Count;
         while (index > 0 && canvases[index - 1].Order > canvas.Order)
         {
             index--;
@@ -148,7 +148,7 @@ public sealed class UiSystem
 
     private static Placement Place(Entity element, in Placement parent)
     {
-        Placement place = element.Get<UiRect>() is UiRect rect && element.Get<Canvas>() is null ? rect.Within(parent) : parent;
+        var place = element.Get<UiRect>() is UiRect rect && element.Get<Canvas>() is null ? rect.Within(parent) : parent;
         return element.Get<UiGroup>() is UiGroup group ? place with { Opacity = place.Opacity * Math.Clamp(group.Opacity, 0, 1) } : place;
     }
 
@@ -158,8 +158,8 @@ public sealed class UiSystem
 
     private static Entity? Hit(Entity element, in Placement parent, Vector2 pixel)
     {
-        Placement place = Place(element, parent);
-        for (int i = element.Children.Length - 1; i >= 0; i--)
+        var place = Place(element, parent);
+        for (var i = element.Children.Length - 1; i >= 0; i--)
         {
             if (IsShownChild(element.Children[i]) && Hit(element.Children[i], place, pixel) is Entity hit)
             {
@@ -178,7 +178,7 @@ public sealed class UiSystem
             found.Add(component);
         }
 
-        foreach (Entity child in element.Children)
+        foreach (var child in element.Children)
         {
             if (IsShownChild(child))
             {
@@ -189,8 +189,8 @@ public sealed class UiSystem
 
     private static Placement WithEffects(Entity element, in Placement place)
     {
-        Appearance look = Appearance.Unchanged;
-        foreach (Component component in element.Components)
+        var look = Appearance.Unchanged;
+        foreach (var component in element.Components)
         {
             if (component is UiEffect { Enabled: true } effect)
             {
@@ -204,7 +204,7 @@ public sealed class UiSystem
     private static void Draw(Entity element, in Placement parent, UiDrawList list)
     {
         const float OverhangPixels = 200;
-        Placement place = WithEffects(element, Place(element, parent));
+        var place = WithEffects(element, Place(element, parent));
         if (place.Opacity <= 0 || place.Clip.IsEmpty)
         {
             return;
@@ -213,11 +213,11 @@ public sealed class UiSystem
         element.Get<Slider>()?.Arrange();
         if (element.Get<Graphic>() is { Enabled: true, Alpha: > 0 } graphic && !place.ScreenBounds.Grow(OverhangPixels).Intersect(place.Clip).IsEmpty)
         {
-            Color color = graphic.Color;
+            var color = graphic.Color;
             graphic.Draw(list, place with { Clip = parent.Clip }, new Vector4(color.R, color.G, color.B, MathF.Min(color.A, 1) * place.Opacity));
         }
 
-        for (int i = 0; i < element.Children.Length; i++)
+        for (var i = 0; i < element.Children.Length; i++)
         {
             if (IsShownChild(element.Children[i]))
             {

@@ -27,7 +27,7 @@ public abstract class BoostOffer : Component
             return false;
         }
 
-        int price = Item.GetCost(item);
+        var price = Item.GetCost(item);
         if (!SkullSpending.TrySpendSkullAmount(App, price))
         {
             insufficientFundsMenu.Refuse();

@@ -23,7 +23,7 @@ public class CategoryButton : Component
 
     public void UpdateNewImageVisibility()
     {
-        int currentRank = armory.levelWindow.GetRank();
+        var currentRank = armory.levelWindow.GetRank();
         newImage.Active = menu.items.Select(Item.Info).Any(item =>
             item.IsTiered
             && (item.IsPremium ? currentRank >= item.Rank : currentRank == item.Rank)

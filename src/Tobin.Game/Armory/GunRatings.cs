@@ -33,9 +33,9 @@ public readonly record struct GunRatings(float Damage, float Range, float FireRa
     public void ShowOn(ArmorySlider[][] rows)
     {
         ReadOnlySpan<float> stats = [Damage, Range, FireRate, Reload];
-        for (int row = 0; row < stats.Length; row++)
+        for (var row = 0; row < stats.Length; row++)
         {
-            for (int section = 0; section < Sections; section++)
+            for (var section = 0; section < Sections; section++)
             {
                 rows[row][section].SetValue(Maths.Clamp01(stats[row] - section));
             }

@@ -34,7 +34,7 @@ public sealed class HealthPackMenu : Component
             return;
         }
 
-        int price = Item.GetCost(ItemType.HealthPack);
+        var price = Item.GetCost(ItemType.HealthPack);
         if (!SkullSpending.TrySpendSkullAmount(App, price))
         {
             insufficientFundsMenu.Entity.Active = true;

@@ -44,7 +44,7 @@ public static partial class Item
     /// <summary>How many items share this one's tier, which is what the tier's counter starts from.</summary>
     public static int TierSize(ItemType type)
     {
-        string counter = SaveKeys.ItemsToUnlockCount(type);
+        var counter = SaveKeys.ItemsToUnlockCount(type);
         return Catalogue.Count(row => row.IsTiered && SaveKeys.ItemsToUnlockCount(row.Type) == counter);
     }
 

@@ -24,8 +24,8 @@ public static class ItemLog
 
     private static string Sentence(ItemType item)
     {
-        string title = Title(item);
-        int secondWord = title.IndexOf(' ') + 1;
+        var title = Title(item);
+        var secondWord = title.IndexOf(' ') + 1;
         if (Item.Worn.Contains(item) && secondWord > 0)
         {
             return title[..secondWord] + title[secondWord..].ToLowerInvariant();
@@ -46,8 +46,8 @@ public static class ItemLog
             return $"{Item.GunOf(item)} Knockback";
         }
 
-        string stem = Item.Stem(item);
-        string words = char.ToUpperInvariant(stem[0]) + string.Concat(stem[1..].Select(letter => char.IsUpper(letter) ? $" {letter}" : $"{letter}"));
+        var stem = Item.Stem(item);
+        var words = char.ToUpperInvariant(stem[0]) + string.Concat(stem[1..].Select(letter => char.IsUpper(letter) ? $" {letter}" : $"{letter}"));
         return words.Replace("X Large", "X-Large", StringComparison.Ordinal);
     }
 }

@@ -64,7 +64,7 @@ public abstract partial class ItemMenu
 
     private void TryBuyItem(ItemType item)
     {
-        int price = Item.GetCost(item);
+        var price = Item.GetCost(item);
         if (!SkullSpending.TrySpendSkullAmount(App, price))
         {
             armory.insufficientFundsMenu.Refuse();

@@ -85,8 +85,8 @@ public abstract partial class ItemMenu : Component
 
     protected virtual void UpdateButtonsDisplayedAndStats()
     {
-        bool isOwned = Wardrobe.Owns(ShownItem);
-        bool isWorn = isOwned && Wardrobe.Wears(ShownItem);
+        var isOwned = Wardrobe.Owns(ShownItem);
+        var isWorn = isOwned && Wardrobe.Wears(ShownItem);
         SetForSale(!isOwned);
         page.equipButton.Entity.Active = isOwned && !isWorn && !isAcknowledging;
         page.unequipButton.Entity.Active = isWorn && !isAcknowledging;
@@ -119,7 +119,7 @@ public abstract partial class ItemMenu : Component
     {
         if (TakesClicks)
         {
-            int index = items.Index().First(entry => entry.Item == ShownItem).Index;
+            var index = items.Index().First(entry => entry.Item == ShownItem).Index;
             EnableItemMenu(items[(index + step + items.Count) % items.Count]);
         }
     }
@@ -138,7 +138,7 @@ public abstract partial class ItemMenu : Component
 
     private void ApplyRankGate()
     {
-        ItemInfo item = Item.Info(ShownItem);
+        var item = Item.Info(ShownItem);
         page.rankRequiredPanel.Entity.Active = IsLocked;
         page.rankRequiredPanel.Alpha = item.IsPremium ? PremiumPanelAlpha : 1;
         page.newIcon.Active = item.IsTiered && !IsLocked && !Store.GetFlag(SaveKeys.HasShownNewIcon(ShownItem));

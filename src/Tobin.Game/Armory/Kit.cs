@@ -24,7 +24,7 @@ public static class Kit
     /// <summary>A line for each item; until the kit is bought, what is owned already is red.</summary>
     public static string ItemList(ItemType kit, Wardrobe wardrobe) => string.Concat(Items(kit).Select((item, index) =>
     {
-        string line = $"{(index == 0 ? "" : "\n")}- {Item.GetName(item)}";
+        var line = $"{(index == 0 ? "" : "\n")}- {Item.GetName(item)}";
         return wardrobe.Owns(item) && !wardrobe.Owns(kit) ? $"<color=red>{(index == 0 ? "" : " ")}{line}</color>" : line;
     }));
 }

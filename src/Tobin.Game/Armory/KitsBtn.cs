@@ -30,7 +30,7 @@ public sealed class KitsBtn : Component
 
     public void SetKitsAlertIcon()
     {
-        foreach ((int index, ItemType kit) in Item.Kits.Index())
+        foreach ((var index, var kit) in Item.Kits.Index())
         {
             kitAlertIcons[index].Active = new Wardrobe(App).Wears(kit);
         }
@@ -40,7 +40,7 @@ public sealed class KitsBtn : Component
 
     protected override void OnStart()
     {
-        bool isRentingKit = Store.GetFlag(SaveKeys.IsRentingKit);
+        var isRentingKit = Store.GetFlag(SaveKeys.IsRentingKit);
         SetRentalAlertImageActive(isRentingKit);
         if (isRentingKit || !(Store.GetFlag(SaveKeys.IsKitsIntroduced) || Store.GetFlag(SaveKeys.TutorialActive(5))))
         {

@@ -6,8 +6,8 @@ public sealed partial class KitsMenu
 
     private void UpdateButtonsDisplayed(ItemType kit)
     {
-        bool isOwned = Wardrobe.Owns(kit);
-        bool isWorn = isOwned && Wardrobe.Wears(kit);
+        var isOwned = Wardrobe.Owns(kit);
+        var isWorn = isOwned && Wardrobe.Wears(kit);
         preview.purchaseButton.Entity.Active = !isOwned;
         preview.skullImage.Active = !isOwned;
         preview.price.Entity.Active = !isOwned;
@@ -38,14 +38,14 @@ public sealed partial class KitsMenu
 
     private void TryBuyItem(ItemType kit)
     {
-        int price = Kit.Price(kit, Wardrobe);
+        var price = Kit.Price(kit, Wardrobe);
         if (!SkullSpending.TrySpendSkullAmount(App, price))
         {
             armory.insufficientFundsMenu.Refuse();
             return;
         }
 
-        foreach (ItemType item in Kit.Items(kit).Prepend(kit))
+        foreach (var item in Kit.Items(kit).Prepend(kit))
         {
             Wardrobe.BoughtItem(item);
         }
@@ -60,7 +60,7 @@ public sealed partial class KitsMenu
     private void EquipItem(ItemType kit)
     {
         Wardrobe.Equip(kit);
-        foreach (ItemType item in Kit.Items(kit))
+        foreach (var item in Kit.Items(kit))
         {
             Wardrobe.Equip(item, isCounted: !Wardrobe.Wears(item));
             Wardrobe.WriteStats(item);

@@ -15,7 +15,7 @@ public sealed partial class KitsMenu
             return;
         }
 
-        int price = Item.GetCost(rental);
+        var price = Item.GetCost(rental);
         if (!SkullSpending.TrySpendSkullAmount(App, price))
         {
             armory.insufficientFundsMenu.Refuse();
@@ -32,7 +32,7 @@ public sealed partial class KitsMenu
     /// <summary>Counts a watched advert; the second starts the draw.</summary>
     public void KitAdButtonReward()
     {
-        int remaining = Store.GetInt(SaveKeys.PremiumRentalVideoCountRemaining, VideosPerRental);
+        var remaining = Store.GetInt(SaveKeys.PremiumRentalVideoCountRemaining, VideosPerRental);
         if (remaining is not (1 or VideosPerRental))
         {
             return;
@@ -53,11 +53,11 @@ public sealed partial class KitsMenu
     public void EquipRentalItem(ItemType[] itemTypes)
     {
         UnequipRental(ItemType.Backpack_XLarge);
-        foreach (ItemType item in itemTypes)
+        foreach (var item in itemTypes)
         {
             Store.SetFlag(SaveKeys.RentalEquipped(item));
             Log($"{RentalName(item)} rental equipped!");
-            foreach (ItemType other in Item.Rentals.Where(other => other != item && Item.Group(other) == Item.Group(item)))
+            foreach (var other in Item.Rentals.Where(other => other != item && Item.Group(other) == Item.Group(item)))
             {
                 UnequipRental(other);
             }

@@ -37,7 +37,7 @@ public sealed partial class KitsMenu : Component
 
         ShownKit = kit;
         hero.PreviewKit(kit);
-        bool isOwned = Wardrobe.Owns(kit);
+        var isOwned = Wardrobe.Owns(kit);
         preview.panel.Active = true;
         preview.describe(kit);
         preview.ownedItemsAlert.Active = !isOwned && Kit.Items(kit).Any(Wardrobe.Owns);
@@ -68,7 +68,7 @@ public sealed partial class KitsMenu : Component
     /// <summary>Locks the four categories, or gives them back unless a rented kit or a tutorial keeps them locked.</summary>
     public void SetArmoryBtnsInteractable(bool areInteractable)
     {
-        foreach (CategoryButton category in armory.categoryButtons)
+        foreach (var category in armory.categoryButtons)
         {
             category.Button.Interactable = areInteractable && !Store.GetFlag(SaveKeys.IsRentingKit) && !armory.tutorialManager.Locks(category.Button);
         }
@@ -102,8 +102,8 @@ public sealed partial class KitsMenu : Component
         SetKitsMenuComponents(true);
         HidePreviewKitPopUp();
         SetKitsAlertIcon();
-        bool isLesson = Store.GetFlag(SaveKeys.TutorialActive(RentalStage));
-        foreach (KitCard card in cards)
+        var isLesson = Store.GetFlag(SaveKeys.TutorialActive(RentalStage));
+        foreach (var card in cards)
         {
             card.RankRequiredText.Active = armory.levelWindow.GetRank() < Item.Rank(card.Kit);
             card.LockedImage.Active = isLesson || card.RankRequiredText.Active;
@@ -124,7 +124,7 @@ public sealed partial class KitsMenu : Component
     {
         kitPreviewAlertIcon.Active = false;
         armory.kitsButton?.Get<KitsBtn>()?.SetKitsAlertIcon();
-        foreach (KitCard card in cards)
+        foreach (var card in cards)
         {
             card.WornIcon.Active = Wardrobe.Wears(card.Kit);
         }

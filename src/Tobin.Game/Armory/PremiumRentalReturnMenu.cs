@@ -18,7 +18,7 @@ public sealed class PremiumRentalReturnMenu : Component
         tutorialManager?.EndTutorial(5);
         tutorialManager?.SetTutorial_05_ButtonsInteractable(true);
         Store.SetFlag(SaveKeys.IsRentingKit, false);
-        foreach (ItemType item in Item.Rentals)
+        foreach (var item in Item.Rentals)
         {
             Store.SetFlag(SaveKeys.RentalEquipped(item), false);
         }

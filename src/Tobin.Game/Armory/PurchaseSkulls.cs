@@ -78,7 +78,7 @@ public sealed class PurchaseSkulls : Component
             return;
         }
 
-        TimeSpan left = App.TimeLeft(SaveKeys.PurchaseSkullAdWatchedTime, minutesBeforeAdButtonIsReady);
+        var left = App.TimeLeft(SaveKeys.PurchaseSkullAdWatchedTime, minutesBeforeAdButtonIsReady);
         waitTimeRemaningText.ShowTimeLeft(left, ref shownSecond);
         if (left < TimeSpan.Zero)
         {

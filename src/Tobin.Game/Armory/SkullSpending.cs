@@ -8,7 +8,7 @@ public static class SkullSpending
     /// <summary>Takes the price from the balance and tells the scene's counter, or changes nothing and returns false.</summary>
     public static bool TrySpendSkullAmount(App app, int price)
     {
-        int skullAmount = GetSkullAmount(app);
+        var skullAmount = GetSkullAmount(app);
         if (skullAmount < price)
         {
             app.Log.Write("Not enough skulls!");

@@ -89,7 +89,7 @@ public sealed partial class Tobin_Menu
 
     private static ItemType[] DrawKit(Dice dice, bool isLesson)
     {
-        bool hasBackpack = isLesson || dice.Range(0, 2) == 1;
+        var hasBackpack = isLesson || dice.Range(0, 2) == 1;
         ItemType[] kit = [RentalGuns[dice.Range(isLesson ? GunsTooWeakForTheLesson : 0, RentalGuns.Length)], dice.Pick(RentalHelmets), dice.Pick(RentalPads)];
         return hasBackpack ? [.. kit, ItemType.Backpack_XLarge] : kit;
     }
@@ -97,7 +97,7 @@ public sealed partial class Tobin_Menu
     private ItemType[] RentKit()
     {
         Store.SetFlag(SaveKeys.IsRentingKit);
-        ItemType[] kit = DrawKit(Dice, IsRentalLesson);
+        var kit = DrawKit(Dice, IsRentalLesson);
         Kits.EquipRentalItem(kit);
         return kit;
     }

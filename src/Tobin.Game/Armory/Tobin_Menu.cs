@@ -29,7 +29,7 @@ public sealed partial class Tobin_Menu : Component
     /// <summary>Puts exactly these on him, for as long as a preview or the rental draw keeps his own gear off.</summary>
     public void Dress(IReadOnlyCollection<ItemType> outfit)
     {
-        foreach (ItemType item in Gear)
+        foreach (var item in Gear)
         {
             Show(item, outfit.Contains(item));
         }
@@ -49,13 +49,13 @@ public sealed partial class Tobin_Menu : Component
     {
         if (IsInArmory)
         {
-            foreach (ItemType skill in Skills)
+            foreach (var skill in Skills)
             {
                 Show(skill, new Wardrobe(App).Wears(skill));
             }
         }
 
-        bool isRentingKit = Store.GetFlag(SaveKeys.IsRentingKit);
+        var isRentingKit = Store.GetFlag(SaveKeys.IsRentingKit);
         if (isRentingKit || !(isPreviewingKit || isRandomizingPremiumRental))
         {
             DressFromSave(isRentingKit);
@@ -64,14 +64,14 @@ public sealed partial class Tobin_Menu : Component
 
     private void DressFromSave(bool isRentingKit)
     {
-        bool mayBeArmed = Scene.Name != Loader.Scene.StartMenu.Name();
-        bool isArmed = false;
+        var mayBeArmed = Scene.Name != Loader.Scene.StartMenu.Name();
+        var isArmed = false;
 
         // Backwards, so that of two guns that a save calls worn he holds the later.
-        for (int index = Gear.Length - 1; index >= 0; index--)
+        for (var index = Gear.Length - 1; index >= 0; index--)
         {
-            ItemType item = Gear[index];
-            bool isWorn = isRentingKit ? RentalKeys.TryGetValue(item, out string? key) && Store.GetFlag(key) : new Wardrobe(App).Wears(item);
+            var item = Gear[index];
+            var isWorn = isRentingKit ? RentalKeys.TryGetValue(item, out var key) && Store.GetFlag(key) : new Wardrobe(App).Wears(item);
             if (Item.Group(item) == ItemGroup.Weapon)
             {
                 isWorn &= mayBeArmed && !isArmed;
@@ -86,7 +86,7 @@ public sealed partial class Tobin_Menu : Component
 
     private void Show(ItemType item, bool isShown)
     {
-        foreach (Entity model in models[item])
+        foreach (var model in models[item])
         {
             model.Active = isShown;
         }

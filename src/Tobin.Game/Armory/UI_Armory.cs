@@ -51,7 +51,7 @@ public sealed class UI_Armory : Component
     {
         sideButtons.SetActive(areActive);
         readyButton.SetActive(areActive && !tutorialManager.IsGoalOutstanding);
-        foreach (CategoryButton category in categoryButtons)
+        foreach (var category in categoryButtons)
         {
             category.Entity.Active = areActive;
         }

@@ -31,7 +31,7 @@ public readonly struct Wardrobe(App app)
         Store.SetFlag(SaveKeys.Equipped(item));
         if (Item.Group(item) != ItemGroup.Knockback)
         {
-            foreach (ItemType other in Item.InGroup(Item.Group(item)).Where(other => other != item))
+            foreach (var other in Item.InGroup(Item.Group(item)).Where(other => other != item))
             {
                 Unequip(other);
             }
@@ -59,7 +59,7 @@ public readonly struct Wardrobe(App app)
     /// <summary>Forgets that the worn gear is a kit; the gear stays on.</summary>
     public void UnequipAllKits()
     {
-        foreach (ItemType kit in Item.Kits)
+        foreach (var kit in Item.Kits)
         {
             Store.SetFlag(SaveKeys.Equipped(kit), false);
         }
@@ -68,7 +68,7 @@ public readonly struct Wardrobe(App app)
     /// <summary>Saves the stats that the item has a say in, and leaves the others.</summary>
     public void WriteStats(ItemType item)
     {
-        ArmourStats stats = default(ArmourStats).Wearing(item);
+        var stats = default(ArmourStats).Wearing(item);
         if (stats.MaxHealth > 0)
         {
             Store.SetInt(SaveKeys.MaxHealth, stats.MaxHealth);

@@ -31,8 +31,8 @@ public sealed partial class WeaponsMenu
 
     private void UpdateKnockbackButtonsDisplayed()
     {
-        bool isOwned = Wardrobe.Owns(currentItemType);
-        bool isWorn = isOwned && Wardrobe.Wears(currentItemType);
+        var isOwned = Wardrobe.Owns(currentItemType);
+        var isWorn = isOwned && Wardrobe.Wears(currentItemType);
         knockbackMenu.Active = Wardrobe.Owns(ShownItem) && TakesClicks && !(ShownItem == ItemType.Pistol && IsInStage(PistolStage));
         knockbackOffer.Active = !isOwned;
         knockbackEquipButton.Entity.Active = isOwned && !isWorn;
@@ -46,7 +46,7 @@ public sealed partial class WeaponsMenu
             return;
         }
 
-        int price = Item.GetCost(upgrade);
+        var price = Item.GetCost(upgrade);
         if (!SkullSpending.TrySpendSkullAmount(App, price))
         {
             armory.insufficientFundsMenu.Refuse();

@@ -60,7 +60,7 @@ public sealed class WorldTimer : Component
             return;
         }
 
-        TimeSpan left = App.TimeLeft(SaveKeys.InvincibilityUsedTime, rechargeMinutesRequired);
+        var left = App.TimeLeft(SaveKeys.InvincibilityUsedTime, rechargeMinutesRequired);
         timerText.ShowTimeLeft(left, ref shownSecond);
         invincibleImage.Fill = (float)Math.Truncate(rechargeSecondsRequired - left.TotalSeconds) / rechargeSecondsRequired;
         if (left < TimeSpan.Zero)

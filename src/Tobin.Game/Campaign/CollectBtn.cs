@@ -76,7 +76,7 @@ public sealed class CollectBtn : Component
     {
         Log($"Bonus skull value: {skullBonus}");
         collectingAudio.Play();
-        Entity box = lootBox.Entity;
+        var box = lootBox.Entity;
         SkullPopup.Create(
             Scene,
             box.Position + new Vector3(0.25f, 0, 0),
@@ -113,7 +113,7 @@ public sealed class CollectBtn : Component
 
     private bool IsNextLevelOpen()
     {
-        int levelReached = Store.GetInt(SaveKeys.LevelReached);
+        var levelReached = Store.GetInt(SaveKeys.LevelReached);
         return !Shared<LevelLoader.Statics>().IsSelected(2)
             && Store.GetInt(SaveKeys.LastLevelBeat) == levelReached - 1
             && Store.GetInt(SaveKeys.ShowEarnStarsTutorial) != 1

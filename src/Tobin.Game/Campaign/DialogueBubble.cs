@@ -16,7 +16,7 @@ public sealed class DialogueBubble : Component
     {
         Entity.Active = true;
         tooltipText.Text = text;
-        Vector2 words = tooltipText.PreferredSize;
+        var words = tooltipText.PreferredSize;
         backgroundRectTransform.Size = new Vector2(MathF.Min(words.X + Padding, WidestBackground), words.Y + Padding);
         this.Rect().Size = new Vector2(Width, backgroundRectTransform.Size.Y + Gap);
     }

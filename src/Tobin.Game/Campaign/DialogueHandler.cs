@@ -63,7 +63,7 @@ public sealed class DialogueHandler : Component
         }
 
         dialogueText.Text = sentencesList[currentSentenceCount++];
-        bool isSent = dialogueText.Text == Dialogue.Sent;
+        var isSent = dialogueText.Text == Dialogue.Sent;
         senderNameText.Text = isSent ? SentLabel : "Mary";
         (isSent ? messageSentAudio : messageReceivedAudio)?.Play();
         if (currentSentenceCount == randomSentenceNumber)
@@ -151,7 +151,7 @@ public sealed class DialogueHandler : Component
             return;
         }
 
-        string sentence = sentencesList[slot - 1];
+        var sentence = sentencesList[slot - 1];
         if (sentence == Dialogue.Sent)
         {
             dialogueBubbles[slot - 1].Offset.ShowTooltip(SentLabel);

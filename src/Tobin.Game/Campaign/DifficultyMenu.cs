@@ -24,7 +24,7 @@ public sealed class DifficultyMenu : Component
 
     public void GetLevelStatus(string levelName)
     {
-        int level = LevelTitles.LevelOf(levelName);
+        var level = LevelTitles.LevelOf(levelName);
         bool HasStar(string mode) => Store.GetInt(SaveKeys.HasStarBeenCollected(level, mode)) == 1;
         bool IsBeaten(string mode) => Store.GetInt(SaveKeys.HasBeenBeatenOn(level, mode)) == 1;
         bool IsNew(string mode) => Store.GetInt(SaveKeys.HasShownNewIcon(level, mode)) == 0;
@@ -33,7 +33,7 @@ public sealed class DifficultyMenu : Component
         medium.Show(isOpen: HasStar(Easy), IsNew(Medium), IsBeaten(Medium) && HasStar(Medium));
         hard.Show(isOpen: IsBeaten(Medium), IsNew(Hard), IsBeaten(Hard) && HasStar(Hard));
 
-        (float? preselected, int blockers) = (IsBeaten(Medium), IsBeaten(Hard), HasStar(Easy)) switch
+        (var preselected, var blockers) = (IsBeaten(Medium), IsBeaten(Hard), HasStar(Easy)) switch
         {
             (false, false, false) => (Difficulty.Easy, 0),
             (false, false, true) => (Difficulty.Medium, 1),
@@ -52,7 +52,7 @@ public sealed class DifficultyMenu : Component
 
     protected override void OnEnable()
     {
-        string levelTitle = Scene.Require<LevelLoader>().levelTitle;
+        var levelTitle = Scene.Require<LevelLoader>().levelTitle;
         GetLevelStatus(levelTitle);
         levelNameText.Text = levelTitle;
     }

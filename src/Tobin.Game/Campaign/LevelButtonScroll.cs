@@ -30,7 +30,7 @@ public sealed class LevelButtonScroll : Component
 
     protected override void OnStart()
     {
-        int levelReached = Store.GetInt(SaveKeys.LevelReached, 1);
+        var levelReached = Store.GetInt(SaveKeys.LevelReached, 1);
         if (starManager.IsShortOfStars(levelReached))
         {
             starsNeededMenu.Entity.Active = true;

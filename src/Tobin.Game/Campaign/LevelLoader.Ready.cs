@@ -23,7 +23,7 @@ public sealed partial class LevelLoader
         }
 
         ReportReadyClick(stage: 5);
-        for (int level = 1; level <= Loader.LevelCount; level++)
+        for (var level = 1; level <= Loader.LevelCount; level++)
         {
             if (!Shared<Statics>().IsSelected(level))
             {

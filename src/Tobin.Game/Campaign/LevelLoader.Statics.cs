@@ -21,7 +21,7 @@ public sealed partial class LevelLoader
 
         public int? FirstSelected(int from = 1)
         {
-            int index = Array.IndexOf(levelSelected, true, from - 1);
+            var index = Array.IndexOf(levelSelected, true, from - 1);
             return index < 0 ? null : index + 1;
         }
     }

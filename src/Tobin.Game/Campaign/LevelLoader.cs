@@ -114,9 +114,9 @@ public sealed partial class LevelLoader : Component
         }
 
         warBtnPressed = true;
-        SoundSource? click = warBtn?.Entity.Get<SoundSource>();
+        var click = warBtn?.Entity.Get<SoundSource>();
         click?.Play();
-        int level = Loader.Scene.Objective_1.LevelOf(Scene.Name);
+        var level = Loader.Scene.Objective_1.LevelOf(Scene.Name);
         if (level > 0)
         {
             StartRoutine(WaitAndLoadScene(click?.Length ?? 0, Loader.Scene.S_1.For(level)));

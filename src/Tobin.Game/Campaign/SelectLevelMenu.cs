@@ -13,18 +13,18 @@ public sealed class SelectLevelMenu : Component
 
     protected override void OnStart()
     {
-        int levelReached = Store.GetInt(SaveKeys.LevelReached, 1);
-        for (int level = 1; level <= levelButtons.Count; level++)
+        var levelReached = Store.GetInt(SaveKeys.LevelReached, 1);
+        for (var level = 1; level <= levelButtons.Count; level++)
         {
-            Button button = levelButtons[level - 1];
-            bool isOpen = level <= levelReached && !starManager.IsShortOfStars(level);
+            var button = levelButtons[level - 1];
+            var isOpen = level <= levelReached && !starManager.IsShortOfStars(level);
             button.Interactable = isOpen && !IsLockedByTutorial(level);
             button.Entity.RequireChild(EntityNames.Image_Locked).Active = !isOpen;
             button.Entity.RequireChild(EntityNames.Image_NewIcon).Active = isOpen && level == levelReached;
         }
 
         SetTutorialLevelCompleteIconActive_1(Stage(1) == 0 && Stage(2) == 0);
-        int playable = starManager.IsShortOfStars(levelReached) ? levelReached - 1 : levelReached;
+        var playable = starManager.IsShortOfStars(levelReached) ? levelReached - 1 : levelReached;
         levelsUnlockedText.Text = $"{Math.Min(playable, Loader.LevelCount)}/{Loader.LevelCount}";
         if (Store.GetInt(SaveKeys.TimeToReturnTutorialPremiumRental) == 1)
         {

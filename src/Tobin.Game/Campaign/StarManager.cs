@@ -43,7 +43,7 @@ public sealed class StarManager : Component
         }
 
         SetStarCountText();
-        foreach ((int level, string mode, Image image) in starImages)
+        foreach ((var level, var mode, var image) in starImages)
         {
             if (Store.GetInt(SaveKeys.HasStarBeenCollected(level, mode)) == 1)
             {
@@ -51,8 +51,8 @@ public sealed class StarManager : Component
             }
         }
 
-        int levelReached = Store.GetInt(SaveKeys.LevelReached, 1);
-        if (IsShortOfStars(levelReached) && starRequirementTexts.TryGetValue(levelReached, out Label? text))
+        var levelReached = Store.GetInt(SaveKeys.LevelReached, 1);
+        if (IsShortOfStars(levelReached) && starRequirementTexts.TryGetValue(levelReached, out var text))
         {
             text.Entity.Active = true;
             text.Text = ProgressTowards(levelReached);

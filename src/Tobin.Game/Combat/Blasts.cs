@@ -16,7 +16,7 @@ internal static class Blasts
     public static List<Entity> Victims(Component source, float radius)
     {
         List<Entity> victims = [];
-        foreach (Collider collider in source.Physics.OverlapSphere(source.Entity.Position, radius))
+        foreach (var collider in source.Physics.OverlapSphere(source.Entity.Position, radius))
         {
             if (collider.Entity.Parent?.Parent is { } grandparent)
             {
@@ -40,7 +40,7 @@ internal static class Blasts
             return 0f;
         }
 
-        float damage = share * (zombie.Entity.Tag is Tags.SummonEnemy or Tags.BigEnemy ? surpressedDamage : enemyDamage);
+        var damage = share * (zombie.Entity.Tag is Tags.SummonEnemy or Tags.BigEnemy ? surpressedDamage : enemyDamage);
         if (zombie.Entity.Get<Summon>() is not { isUsingForceField: true })
         {
             zombie.TakeDamage(damage, source.Entity.Forward);

@@ -22,10 +22,10 @@ public sealed class CrosshairTarget : Component
         }
 
         // Starting level with the hero keeps a zombie between him and the camera from turning the gun backwards.
-        Vector3 origin = mainCamera.Position;
-        Vector3 direction = mainCamera.Forward;
-        float heroDepth = shotOrigin is null ? 0f : MathF.Max(0f, Vector3.Dot(shotOrigin.Entity.Position - origin, direction));
-        bool isHit = Physics.Raycast(origin + direction * heroDepth, direction, out Hit hit);
+        var origin = mainCamera.Position;
+        var direction = mainCamera.Forward;
+        var heroDepth = shotOrigin is null ? 0f : MathF.Max(0f, Vector3.Dot(shotOrigin.Entity.Position - origin, direction));
+        var isHit = Physics.Raycast(origin + direction * heroDepth, direction, out var hit);
         Entity.Position = isHit ? hit.Point : origin + direction * DistanceWithoutHit;
     }
 }

@@ -20,7 +20,7 @@ public sealed class DamagePopup : FloatingNumber
             return null;
         }
 
-        int shown = (int)MathF.Round(2f * damageAmount, MidpointRounding.ToEven);
+        var shown = (int)MathF.Round(2f * damageAmount, MidpointRounding.ToEven);
         var popup = scene.Spawn(template, position, rotation).Require<DamagePopup>();
         popup.Setup(shown == 0 ? 1 : shown, isCriticalHit, isAcidHit, isFireHit);
         return popup;
@@ -28,7 +28,7 @@ public sealed class DamagePopup : FloatingNumber
 
     public void Setup(float damageAmount, bool isCriticalHit, bool isAcidHit, bool isFireHit)
     {
-        Color color = isCriticalHit ? Critical : isAcidHit ? Acid : isFireHit ? Fire : Plain;
+        var color = isCriticalHit ? Critical : isAcidHit ? Acid : isFireHit ? Fire : Plain;
         Launch(damageAmount.ToString(CultureInfo.InvariantCulture), color, LetterHeight(isCriticalHit ? CriticalSize : PlainSize));
     }
 

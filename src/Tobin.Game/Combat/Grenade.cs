@@ -54,7 +54,7 @@ public sealed class Grenade : Component
         hasExploded = true;
         Show(explosionEffect, Entity.Position);
         Entity.Get<MeshRenderer>()?.Enabled = false;
-        foreach (Entity thing in Blasts.Victims(this, radius))
+        foreach (var thing in Blasts.Victims(this, radius))
         {
             Blast(thing, centre);
         }
@@ -64,7 +64,7 @@ public sealed class Grenade : Component
 
     private void Blast(Entity thing, Vector3 centre)
     {
-        float share = Blasts.FallOff(centre, thing.Position, radius);
+        var share = Blasts.FallOff(centre, thing.Position, radius);
         thing.Get<Body>()?.AddExplosionForce(explosionForce, Entity.Position, radius);
         if (thing.Get<EnemyAgent>() is { } zombie)
         {
@@ -98,7 +98,7 @@ public sealed class Grenade : Component
 
     private void Topple(BarrierController barrier)
     {
-        int level = Scene.LevelNumber();
+        var level = Scene.LevelNumber();
         if (level is 4 or 5)
         {
             return;

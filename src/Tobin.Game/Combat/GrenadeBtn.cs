@@ -9,7 +9,7 @@ public sealed class GrenadeBtn : Component
 
     public void UpdateGrenadeCountText()
     {
-        int grenadeCount = Store.GetInt(SaveKeys.GrenadeCount, 0);
+        var grenadeCount = Store.GetInt(SaveKeys.GrenadeCount, 0);
         countText?.Text = grenadeCount.ToString(CultureInfo.InvariantCulture);
         if (grenadeCount <= 0)
         {

@@ -18,10 +18,10 @@ internal sealed class HitResolver(WeaponSystem gun)
 
     public void Resolve(Hit hit, Vector3 direction)
     {
-        Entity part = hit.Collider.Entity;
-        EnemyAgent? zombie = hit.Entity.GetInParents<EnemyAgent>();
-        EnemyShield? shield = hit.Entity.GetInChildren<EnemyShield>();
-        Wheelbarrow? wheelbarrow = hit.Entity.GetInChildren<Wheelbarrow>();
+        var part = hit.Collider.Entity;
+        var zombie = hit.Entity.GetInParents<EnemyAgent>();
+        var shield = hit.Entity.GetInChildren<EnemyShield>();
+        var wheelbarrow = hit.Entity.GetInChildren<Wheelbarrow>();
         if (zombie is null)
         {
             PushLooseBody(part, direction);
@@ -42,7 +42,7 @@ internal sealed class HitResolver(WeaponSystem gun)
 
         if (zombie is not null)
         {
-            bool isCritical = RollCritical(part);
+            var isCritical = RollCritical(part);
             if (part.Name == EntityNames.Shield || part.Tag is Tags.AttachedBomb or Tags.Wheelbarrow or Tags.ForceField)
             {
                 return;
@@ -74,7 +74,7 @@ internal sealed class HitResolver(WeaponSystem gun)
 
     private void HitDevice(Hit hit)
     {
-        Entity part = hit.Collider.Entity;
+        var part = hit.Collider.Entity;
         switch (part.Tag)
         {
             case Tags.AttachedBomb:
@@ -133,14 +133,14 @@ internal sealed class HitResolver(WeaponSystem gun)
 
     private void HurtZombie(EnemyAgent zombie, Vector3 point, Vector3 direction, bool isCritical)
     {
-        float damage = isCritical ? classDamage * CriticalMultiplier : classDamage;
+        var damage = isCritical ? classDamage * CriticalMultiplier : classDamage;
         zombie.TakeDamage(damage, direction);
         if (hasKnockback && zombie.health > 0 && zombie.Entity.Get<KnockbackController>() is { } knockback)
         {
             gun.StartRoutine(knockback.ActivateWaitDeactivateKnockback(direction, gun.KnockbackDistance));
         }
 
-        Wheelbarrow? wheelbarrow = zombie.Entity.GetInChildren<Wheelbarrow>();
+        var wheelbarrow = zombie.Entity.GetInChildren<Wheelbarrow>();
         if (burns)
         {
             zombie.FlashRed();

@@ -5,7 +5,7 @@ internal static class LockOnActions
 {
     public static void Perform(WeaponSystem gun, ObjectLockOn lockOn, Hit hit)
     {
-        Entity part = hit.Collider.Entity;
+        var part = hit.Collider.Entity;
         switch (part.Tag)
         {
             case Tags.Bomb:

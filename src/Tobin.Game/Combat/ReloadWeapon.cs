@@ -90,7 +90,7 @@ public sealed class ReloadWeapon : Component
             return;
         }
 
-        Entity dropped = Copy(magazineHand);
+        var dropped = Copy(magazineHand);
         LooseProp.Release(dropped);
         dropped.Destroy(DroppedMagazineLifetime);
         magazineHand.Active = false;
@@ -137,7 +137,7 @@ public sealed class ReloadWeapon : Component
 
     private void PlayEventSound(string eventName)
     {
-        if (EventSounds.TryGetValue(eventName, out string? sound) && !Shared<PauseMenu.Statics>().gameIsPaused && !Scene.HasLevelEnded())
+        if (EventSounds.TryGetValue(eventName, out var sound) && !Shared<PauseMenu.Statics>().gameIsPaused && !Scene.HasLevelEnded())
         {
             Scene.Find<AudioManager>()?.Play(sound);
         }
@@ -146,7 +146,7 @@ public sealed class ReloadWeapon : Component
     /// <summary>A look-alike in the same place, in its own colours even if the hero is flashing.</summary>
     private Entity Copy(Entity magazine)
     {
-        Entity copy = Scene.Add(magazine.Name);
+        var copy = Scene.Add(magazine.Name);
         copy.Position = magazine.Position;
         copy.Rotation = magazine.Rotation;
         if (magazine.Get<MeshRenderer>() is { } look)

@@ -5,7 +5,7 @@ public sealed class RifleWeapon : WeaponSystem
 {
     protected override void PlayShotAudio()
     {
-        string? name = kind switch
+        var name = kind switch
         {
             ItemType.Rifle_01 => SoundNames.Rifle,
             ItemType.Rifle_02 => SoundNames.Rifle_02,

@@ -10,10 +10,10 @@ public sealed class ShotgunWeapon : WeaponSystem
 
     protected override void Shoot(Vector3 origin, Vector3 direction, Hit hit)
     {
-        Quaternion aim = Rotations.Facing(direction);
-        for (int pellet = 0; pellet < numberOfPellets; pellet++)
+        var aim = Rotations.Facing(direction);
+        for (var pellet = 0; pellet < numberOfPellets; pellet++)
         {
-            if (!CastShot(origin, Vector3.Transform(Vector3.UnitZ, Scatter(aim)), range, out Hit landed))
+            if (!CastShot(origin, Vector3.Transform(Vector3.UnitZ, Scatter(aim)), range, out var landed))
             {
                 continue;
             }
@@ -45,25 +45,25 @@ public sealed class ShotgunWeapon : WeaponSystem
     /// <summary>Turns the aim part of the way toward a rotation drawn at random.</summary>
     private Quaternion Scatter(Quaternion aim)
     {
-        Quaternion anywhere = RandomRotation();
-        float turn = Dice.Range(0f, spreadAngle);
-        float likeness = MathF.Min(MathF.Abs(Quaternion.Dot(aim, anywhere)), 1f);
+        var anywhere = RandomRotation();
+        var turn = Dice.Range(0f, spreadAngle);
+        var likeness = MathF.Min(MathF.Abs(Quaternion.Dot(aim, anywhere)), 1f);
         if (likeness > 0.999999f)
         {
             return anywhere;
         }
 
-        float between = float.RadiansToDegrees(2f * MathF.Acos(likeness));
+        var between = float.RadiansToDegrees(2f * MathF.Acos(likeness));
         return Quaternion.Slerp(aim, anywhere, MathF.Min(1f, turn / between));
     }
 
     private Quaternion RandomRotation()
     {
-        float split = Dice.Range(0f, 1f);
-        (float x, float y) = float.SinCosPi(Dice.Range(0f, 2f));
-        (float z, float w) = float.SinCosPi(Dice.Range(0f, 2f));
-        float first = MathF.Sqrt(1f - split);
-        float second = MathF.Sqrt(split);
+        var split = Dice.Range(0f, 1f);
+        (var x, var y) = float.SinCosPi(Dice.Range(0f, 2f));
+        (var z, var w) = float.SinCosPi(Dice.Range(0f, 2f));
+        var first = MathF.Sqrt(1f - split);
+        var second = MathF.Sqrt(split);
         return new Quaternion(x * first, y * first, z * second, w * second);
     }
 }

@@ -57,7 +57,7 @@ public sealed class ThrowGrenade : Component
 
     private void TriggerThrow()
     {
-        ActiveWeapon? holder = Entity.Get<ActiveWeapon>();
+        var holder = Entity.Get<ActiveWeapon>();
         holder?.CancelReload();
         holder?.GetActiveWeapon()?.StopFiring();
         if (grenadeTutorialArrow is not null)

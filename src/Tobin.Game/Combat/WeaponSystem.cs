@@ -58,7 +58,7 @@ public abstract class WeaponSystem : Component
     /// <summary>The fire gate: takes a shot if nothing stands in the way of one.</summary>
     public void fireInput()
     {
-        bool isBusy = State.isReloading || Shared<ThrowGrenade.Statics>().isThrowingGrenade;
+        var isBusy = State.isReloading || Shared<ThrowGrenade.Statics>().isThrowingGrenade;
         if (!isBusy && isReadyToFire && currentAmmo > 0 && Shared<CountdownController.Statics>().countdownControllerFinished)
         {
             PrimaryFire();
@@ -67,12 +67,12 @@ public abstract class WeaponSystem : Component
 
     public void PrimaryFire()
     {
-        if (!TryGetAim(out Vector3 origin, out Vector3 direction) || !CastShot(origin, direction, float.PositiveInfinity, out Hit hit))
+        if (!TryGetAim(out var origin, out var direction) || !CastShot(origin, direction, float.PositiveInfinity, out var hit))
         {
             return;
         }
 
-        ObjectLockOn? lockOn = hit.Entity.Get<ObjectLockOn>();
+        var lockOn = hit.Entity.Get<ObjectLockOn>();
         State.isLockedOn = lockOn is not null;
         if (lockOn is null)
         {
@@ -125,7 +125,7 @@ public abstract class WeaponSystem : Component
 
     protected override void OnFrame()
     {
-        State.enemyInRange = TryGetAim(out Vector3 origin, out Vector3 direction)
+        State.enemyInRange = TryGetAim(out var origin, out var direction)
             && Physics.SphereCast(origin, sphereRadius, direction, out _, range, whatIsEnemy);
         if (State.isReloading || !State.enemyUnobstructed)
         {
@@ -196,8 +196,8 @@ public abstract class WeaponSystem : Component
             return;
         }
 
-        Vector3 muzzle = (muzzleFlashEffect?.Entity ?? Entity).Position;
-        Entity tracer = Scene.Spawn(tracerEffect, muzzle, Quaternion.Identity);
+        var muzzle = (muzzleFlashEffect?.Entity ?? Entity).Position;
+        var tracer = Scene.Spawn(tracerEffect, muzzle, Quaternion.Identity);
         tracer.Get<Trail>()?.AddPoint(muzzle);
         tracer.Position = point;
         tracer.Destroy(TracerLifetime);
@@ -206,7 +206,7 @@ public abstract class WeaponSystem : Component
     private bool TryGetAim(out Vector3 origin, out Vector3 direction)
     {
         origin = weaponRaycastOrigin?.Entity.Position ?? Entity.Position;
-        Vector3 line = (raycastDestination?.Position ?? origin) - origin;
+        var line = (raycastDestination?.Position ?? origin) - origin;
         direction = Vector3.Normalize(line);
         return line.LengthSquared() > 1e-8f;
     }
@@ -235,7 +235,7 @@ public abstract class WeaponSystem : Component
 
     private void SwitchMuzzleLights(bool isOn)
     {
-        foreach (Light light in muzzleFlashLights)
+        foreach (var light in muzzleFlashLights)
         {
             light.Enabled = isOn;
         }

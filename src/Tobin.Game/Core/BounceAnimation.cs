@@ -18,7 +18,7 @@ public sealed class BounceAnimation : Component
 
     protected override void OnFrame()
     {
-        float height = startingHeight + bounceAmplitude * MathF.Sin((float)Time.Now * bounceSpeed + timeOffset);
+        var height = startingHeight + bounceAmplitude * MathF.Sin((float)Time.Now * bounceSpeed + timeOffset);
         Entity.LocalPosition = Entity.LocalPosition with { Y = height };
         Entity.LocalRotation = Quaternion.Normalize(Rotations.Yaw(rotationSpeed * Time.Delta) * Entity.LocalRotation);
     }

@@ -40,7 +40,7 @@ public sealed class Checkpoint : Component
 
     protected override void OnStart()
     {
-        int level = Scene.LevelNumber();
+        var level = Scene.LevelNumber();
         if (Store.GetInt(SaveKeys.CheckpointReached) != 1 || level is not (17 or 22))
         {
             return;
@@ -86,7 +86,7 @@ public sealed class Checkpoint : Component
 
     private static void Disable(List<EnemyAgent> enemies)
     {
-        foreach (EnemyAgent enemy in enemies)
+        foreach (var enemy in enemies)
         {
             enemy.Entity.SetActive(false);
         }

@@ -13,7 +13,7 @@ public static class EntitySwitches
 
     public static void SetActive(this List<Entity> entities, bool isActive)
     {
-        foreach (Entity entity in entities)
+        foreach (var entity in entities)
         {
             entity.SetActive(isActive);
         }

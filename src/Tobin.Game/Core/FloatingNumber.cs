@@ -26,7 +26,7 @@ public abstract class FloatingNumber : Component
 
     protected override void OnFrame()
     {
-        float delta = Time.Delta;
+        var delta = Time.Delta;
         Entity.Position += moveVector * delta;
         moveVector -= moveVector * Drag * delta;
         Entity.LocalScale += Vector3.One * (disappearTimer > DISAPPEAR_TIMER_MAX / 2f ? delta : -delta);

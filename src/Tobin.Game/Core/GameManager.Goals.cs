@@ -63,7 +63,7 @@ public sealed partial class GameManager
 
     private void CheckGoal(KillGoal killGoal)
     {
-        int left = zombieKillGoal - zombiesKilled;
+        var left = zombieKillGoal - zombiesKilled;
         if (killGoal.ShowsCounter && left is >= 0 and <= CounterShowsLastKills && zombiesLeftText is not null)
         {
             zombiesLeftText.Entity.SetActive(true);

@@ -10,7 +10,7 @@ public sealed partial class GameManager
 
     protected override void OnFrame()
     {
-        ItemPickup.Statics held = Shared<ItemPickup.Statics>();
+        var held = Shared<ItemPickup.Statics>();
         if (!held.hasWeapon)
         {
             return;
@@ -23,7 +23,7 @@ public sealed partial class GameManager
         }
 
         shownKind = held.heldKind;
-        foreach ((ItemType kind, Entity image) in weaponImages)
+        foreach ((var kind, var image) in weaponImages)
         {
             image.Active = kind == shownKind;
         }

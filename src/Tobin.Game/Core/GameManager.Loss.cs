@@ -45,8 +45,8 @@ public sealed partial class GameManager
     /// <summary>Half of the attempt's skulls are lost, but the harder modes refund a part of that half, or all of it.</summary>
     private void AddGameOverDifficultyModeSkullMultiplier()
     {
-        int half = Shared<Statics>().skullsCollectedThisLevel / 2;
-        int refund = difficulty switch
+        var half = Shared<Statics>().skullsCollectedThisLevel / 2;
+        var refund = difficulty switch
         {
             Difficulty.Medium => half / 2,
             Difficulty.Hard => half,
@@ -59,7 +59,7 @@ public sealed partial class GameManager
     {
         ResetVolume();
         MarkTutorialRentalDue();
-        string deathType = Store.GetInt(SaveKeys.FirstDeathByAcid) == 1 ? "Killed by acid" : "Killed by zombie";
+        var deathType = Store.GetInt(SaveKeys.FirstDeathByAcid) == 1 ? "Killed by acid" : "Killed by zombie";
         App.SendOnce(EventNames.FirstDeath, SaveKeys.HasFirstDeathEventBeenSent, ("Level", Level), ("DeathType", deathType));
         Loader.Load(App, Loader.Scene.GameOverMenu);
     }

@@ -16,7 +16,7 @@ public sealed partial class GameManager
     public static IEnumerable<Wait> SlowMotionSequence(App app)
     {
         SetTimeScaleUnlessPaused(app, SlowMotionScale);
-        PauseMenu? pauseMenu = app.Scene.Find<PauseMenu>();
+        var pauseMenu = app.Scene.Find<PauseMenu>();
         pauseMenu?.Entity.SetActive(false);
 
         yield return Wait.RealSeconds(SlowMotionSeconds);
@@ -116,13 +116,13 @@ public sealed partial class GameManager
             }
         }
 
-        int stars = Store.GetInt(SaveKeys.StarCount);
+        var stars = Store.GetInt(SaveKeys.StarCount);
         Log(FormattableString.Invariant($"Level {Level} beat on difficulty: {difficulty}. Star count: {stars}"));
     }
 
     private void CollectStar(string mode)
     {
-        string collected = SaveKeys.HasStarBeenCollected(Level, mode);
+        var collected = SaveKeys.HasStarBeenCollected(Level, mode);
         if (Store.GetInt(collected) == 0)
         {
             Store.AddInt(SaveKeys.StarCount, 1);
@@ -132,7 +132,7 @@ public sealed partial class GameManager
 
     private void AddLevelCompleteDifficultyModeSkullMultiplier()
     {
-        int skulls = Shared<Statics>().skullsCollectedThisLevel;
+        var skulls = Shared<Statics>().skullsCollectedThisLevel;
         AddToSkullBalance(difficulty switch
         {
             Difficulty.Medium => skulls / 2,
@@ -151,7 +151,7 @@ public sealed partial class GameManager
 
     private void Vanish(IEnumerable<Component> leftovers, Template? effect)
     {
-        foreach (Component leftover in leftovers.ToArray())
+        foreach (var leftover in leftovers.ToArray())
         {
             leftover.Entity.Destroy();
             if (effect is not null)

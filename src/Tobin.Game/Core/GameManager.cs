@@ -133,7 +133,7 @@ public sealed partial class GameManager : Component
         }
 
         Store.SetInt(SaveKeys.IsRentingKit, 0);
-        foreach (ItemType item in Item.Rentals)
+        foreach (var item in Item.Rentals)
         {
             Store.SetInt(SaveKeys.RentalEquipped(item), 0);
         }
@@ -143,7 +143,7 @@ public sealed partial class GameManager : Component
 
     public void StopReloadSounds()
     {
-        foreach (string sound in ReloadSounds)
+        foreach (var sound in ReloadSounds)
         {
             audioManager?.Stop(sound);
         }

@@ -56,7 +56,10 @@ public static class Loader
     {
         yield return Wait.Frame;
         var loadingAsyncOperation = app.LoadSceneInBackground(scene.Name());
-        while (!loadingAsyncOperation.IsDone) yield return Wait.Frame;
+        while (!loadingAsyncOperation.IsDone)
+        {
+            yield return Wait.Frame;
+        }
     }
 
     private static string Spell(Scene scene)

@@ -7,7 +7,11 @@ public sealed class LoaderCallback : Component
 
     protected override void OnFrame()
     {
-        if (!isFirstUpdate) return;
+        if (!isFirstUpdate)
+        {
+            return;
+        }
+
         isFirstUpdate = false;
         Loader.LoaderCallback(App);
     }

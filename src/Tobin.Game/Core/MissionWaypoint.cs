@@ -31,7 +31,7 @@ public sealed class MissionWaypoint : Component
 
     protected override void OnFrame()
     {
-        Statics flags = Shared<Statics>();
+        var flags = Shared<Statics>();
         flags.waypointMarkerActive = image.Enabled && image.Entity.IsLive;
         flags.waypointMarkerHasBeenActivated |= flags.waypointMarkerActive;
     }
@@ -43,10 +43,10 @@ public sealed class MissionWaypoint : Component
             return;
         }
 
-        Vector3 toTarget = target.Position - Entity.Position;
+        var toTarget = target.Position - Entity.Position;
         PlaceMarker(camera.WorldToScreen(target.Position + offset), isBehind: Vector3.Dot(toTarget, Entity.Forward) < 0);
 
-        int metres = Math.Max(0, (int)toTarget.Length() - unnecessaryDistance);
+        var metres = Math.Max(0, (int)toTarget.Length() - unnecessaryDistance);
         if (metres != shownMetres)
         {
             shownMetres = metres;
@@ -56,10 +56,10 @@ public sealed class MissionWaypoint : Component
 
     private void PlaceMarker(Vector3 projected, bool isBehind)
     {
-        UiRect rect = image.Rect();
-        Vector2 screen = App.Ui.ScreenSize;
-        Vector2 min = rect.ScreenSize / 2;
-        Vector2 max = screen - min;
+        var rect = image.Rect();
+        var screen = App.Ui.ScreenSize;
+        var min = rect.ScreenSize / 2;
+        var max = screen - min;
         var point = new Vector2(projected.X, projected.Y);
         if (isBehind)
         {

@@ -17,7 +17,11 @@ public abstract class BlinkingDevice : Component
 
     public void StartBlink()
     {
-        if (isBlinking) return;
+        if (isBlinking)
+        {
+            return;
+        }
+
         isBlinking = true;
         meshRenderer = BlinkingPart.Require<MeshRenderer>();
         originalMeshMaterial = meshRenderer.Material;
@@ -26,8 +30,15 @@ public abstract class BlinkingDevice : Component
 
     public void ToggleState()
     {
-        if (isFlashing) Flash();
-        else ResetColor();
+        if (isFlashing)
+        {
+            Flash();
+        }
+        else
+        {
+            ResetColor();
+        }
+
         isFlashing = !isFlashing;
     }
 

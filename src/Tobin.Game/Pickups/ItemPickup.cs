@@ -21,19 +21,34 @@ public sealed class ItemPickup : Component
 
     protected override void OnStart()
     {
-        if (!Item.Guns.Any(kind => Store.GetFlag(SaveKeys.Equipped(kind)))) weaponPanel?.Active = false;
+        if (!Item.Guns.Any(kind => Store.GetFlag(SaveKeys.Equipped(kind))))
+        {
+            weaponPanel?.Active = false;
+        }
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Entity.Get<Player>() is not { } hero) return;
-        if (Entity.Tag == Tags.Grenade)
+        if (other.Entity.Get<Player>() is not { } hero)
         {
-            if (Store.GetInt(SaveKeys.GrenadeCount) == 0) GiveGrenades(hero.Entity.Require<ThrowGrenade>());
             return;
         }
 
-        if (Entity.Tag == Tags.Revolver) StartWithRevolver();
+        if (Entity.Tag == Tags.Grenade)
+        {
+            if (Store.GetInt(SaveKeys.GrenadeCount) == 0)
+            {
+                GiveGrenades(hero.Entity.Require<ThrowGrenade>());
+            }
+
+            return;
+        }
+
+        if (Entity.Tag == Tags.Revolver)
+        {
+            StartWithRevolver();
+        }
+
         hero.Equip(gun);
     }
 
@@ -43,7 +58,10 @@ public sealed class ItemPickup : Component
         this.PlaySound(SoundNames.Gun_Pickup);
         foreach (var item in Item.Guns.Concat(Item.Worn).Concat(Item.Skills))
         {
-            if (Item.Group(item) != ItemGroup.Pouch) Store.SetFlag(SaveKeys.Equipped(item), item == ItemType.Revolver_01);
+            if (Item.Group(item) != ItemGroup.Pouch)
+            {
+                Store.SetFlag(SaveKeys.Equipped(item), item == ItemType.Revolver_01);
+            }
         }
 
         // A pouch stays on. The Armory only adds to and takes from this count, so one left out of it would never be seen again.
@@ -68,7 +86,10 @@ public sealed class ItemPickup : Component
     private void Show(bool isShown)
     {
         Entity.Require<SphereCollider>().Enabled = isShown;
-        foreach (var child in Entity.Children) child.Active = isShown;
+        foreach (var child in Entity.Children)
+        {
+            child.Active = isShown;
+        }
     }
 
     /// <summary>Whether the hero holds a gun, and which he holds or last held.</summary>

@@ -21,7 +21,10 @@ public sealed class LootBox : Component
         StartRoutine(SpawnSkullDelay(0.25f));
         Entity.GetInChildren<ParticleEmitter>()?.Entity.Active = false;
         lootBoxReady = false;
-        if (Scene.LevelNumber() == 1) Shared<Statics>().tutorialLootBoxOpen = true;
+        if (Scene.LevelNumber() == 1)
+        {
+            Shared<Statics>().tutorialLootBoxOpen = true;
+        }
     }
 
     public IEnumerable<Wait> SpawnSkullDelay(float delay)
@@ -34,7 +37,11 @@ public sealed class LootBox : Component
 
     protected override void OnFrame()
     {
-        if (!playerInRange || lootBoxOpened || !lootBoxReady) return;
+        if (!playerInRange || lootBoxOpened || !lootBoxReady)
+        {
+            return;
+        }
+
         Entity.Yaw = Rotations.YawOf(Scene.Require<Player>().Entity.Position - Entity.Position);
         OpenLootBox();
         lootBoxOpened = true;

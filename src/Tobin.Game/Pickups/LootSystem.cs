@@ -9,7 +9,11 @@ public sealed class LootSystem : Component
 
     public void SpawnItem()
     {
-        if (RowFor(Roll()) is not { } row) return;
+        if (RowFor(Roll()) is not { } row)
+        {
+            return;
+        }
+
         var isLarge = Entity.Tag == Tags.LargeLootBox;
         var item = Scene.Spawn(row.item, Entity.Position + Entity.Up * (isLarge ? 0.7f : 0.5f));
         if (isLarge)
@@ -23,13 +27,20 @@ public sealed class LootSystem : Component
 
     public void UpdateSkullBonus()
     {
-        if (skullBonus > 0) Scene.Find<CollectBtn>()?.skullBonus = skullBonus;
+        if (skullBonus > 0)
+        {
+            Scene.Find<CollectBtn>()?.skullBonus = skullBonus;
+        }
     }
 
     /// <summary>The reward after a level was rolled and saved when the level was won, so that quitting cannot roll it again.</summary>
     private int Roll()
     {
-        if (Scene.Name != nameof(Loader.Scene.SkullCollectMenu)) return Dice.Range(0, 100);
+        if (Scene.Name != nameof(Loader.Scene.SkullCollectMenu))
+        {
+            return Dice.Range(0, 100);
+        }
+
         Store.SetFlag(SaveKeys.HasCollectedLevelCompleteLootBox);
         return Store.GetInt(SaveKeys.LevelCompleteLootboxNumber);
     }
@@ -40,7 +51,11 @@ public sealed class LootSystem : Component
         foreach (var row in itemToSpawn)
         {
             var maxSpawnProb = minSpawnProb + row.spawnRate - 1f;
-            if (roll >= minSpawnProb && roll <= maxSpawnProb) return row;
+            if (roll >= minSpawnProb && roll <= maxSpawnProb)
+            {
+                return row;
+            }
+
             minSpawnProb = maxSpawnProb + 1f;
         }
 

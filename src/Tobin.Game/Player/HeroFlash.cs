@@ -9,13 +9,13 @@ internal sealed class HeroFlash(Entity hero)
     {
         if (originals.Count == 0)
         {
-            foreach (Renderer renderer in hero.GetAllInChildren<Renderer>())
+            foreach (var renderer in hero.GetAllInChildren<Renderer>())
             {
                 originals.Add((renderer, renderer.Material));
             }
         }
 
-        foreach ((Renderer renderer, _) in originals)
+        foreach ((var renderer, _) in originals)
         {
             renderer.Material = material;
         }
@@ -23,7 +23,7 @@ internal sealed class HeroFlash(Entity hero)
 
     public void Clear()
     {
-        foreach ((Renderer renderer, Material material) in originals)
+        foreach ((var renderer, var material) in originals)
         {
             renderer.Material = material;
         }

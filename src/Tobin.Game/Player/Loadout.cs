@@ -20,7 +20,7 @@ public sealed record Loadout(ItemType? Gun, IReadOnlyList<ItemType> Worn, IReadO
             return new(Last(rented[true]) ?? spare, [.. rented[false]], skills, true);
         }
 
-        ItemType? gun = startsUnarmed ? null : Last(GunOrder.Where(IsEquipped)) ?? spare;
+        var gun = startsUnarmed ? null : Last(GunOrder.Where(IsEquipped)) ?? spare;
         return new(gun, [.. Item.Worn.Where(IsEquipped)], skills, store.GetInt(SaveKeys.EquippedItemCount, 0) > 1);
 
         bool IsEquipped(ItemType item) => store.GetFlag(SaveKeys.Equipped(item));

@@ -33,7 +33,7 @@ public sealed class MoveVirtualTouchZone : PointerTarget
 
     public override void OnPointerDrag(PointerEvent e)
     {
-        Vector2 direction = containerRect.ScreenToLocal(e.Position) - pointerDownPosition;
+        var direction = containerRect.ScreenToLocal(e.Position) - pointerDownPosition;
         if (direction.LengthSquared() > 1f)
         {
             direction = Vector2.Normalize(direction);

@@ -60,7 +60,7 @@ public sealed class Player : Component
         Shared<Statics>().tutorialCutsceneTriggered = false;
         Shared<ItemPickup.Statics>().hasWeapon = false;
         loadout = Loadout.Read(Store, startsUnarmed: Scene.LevelNumber() == 1);
-        ArmourStats stats = loadout.Stats;
+        var stats = loadout.Stats;
         Store.SetInt(SaveKeys.MaxHealth, stats.MaxHealth);
         Store.SetFloat(SaveKeys.HazardResistance, stats.HazardResistance);
         Store.SetFloat(SaveKeys.EnemyDamageResistance, stats.EnemyDamageResistance);
@@ -80,9 +80,9 @@ public sealed class Player : Component
             Equip(gun);
         }
 
-        foreach (ItemType item in loadout.Skills.Concat(loadout.ShowsWorn ? loadout.Worn : []))
+        foreach (var item in loadout.Skills.Concat(loadout.ShowsWorn ? loadout.Worn : []))
         {
-            foreach (Entity piece in wornItems?.Invoke(item) ?? [])
+            foreach (var piece in wornItems?.Invoke(item) ?? [])
             {
                 piece.Active = true;
             }
@@ -122,7 +122,7 @@ public sealed class Player : Component
 
         if (!isTakingParticleDamage)
         {
-            float resistance = Store.GetFloat(SaveKeys.EnemyDamageResistance, 1f);
+            var resistance = Store.GetFloat(SaveKeys.EnemyDamageResistance, 1f);
             Entity.Get<PlayerHealth>()?.TakeDamage(Difficulty.Saved(Store) * (resistance * ParticleDamage));
             isTakingParticleDamage = true;
             CallLater(nameof(ResetParticleAttack), ParticleDamageLockSeconds, ResetParticleAttack);
@@ -143,7 +143,7 @@ public sealed class Player : Component
 
         Shared<Statics>().tutorialCutsceneTriggered = true;
         CloseAllDoors();
-        foreach (Collider collider in trigger.GetAll<Collider>())
+        foreach (var collider in trigger.GetAll<Collider>())
         {
             collider.Enabled = false;
         }
@@ -151,7 +151,7 @@ public sealed class Player : Component
 
     private void CloseAllDoors()
     {
-        foreach (DoorAnims door in Scene.All<DoorAnims>())
+        foreach (var door in Scene.All<DoorAnims>())
         {
             door.CloseDoor();
         }

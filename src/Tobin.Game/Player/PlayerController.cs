@@ -70,7 +70,7 @@ public sealed partial class PlayerController : Component
 
     protected override void OnPhysicsStep()
     {
-        bool walks = isAbleToMove && Scene.AllowsWalking();
+        var walks = isAbleToMove && Scene.AllowsWalking();
         if (walks)
         {
             Mover.Move((targetDirection * speed + Vector3.UnitY * verticalVelocity) * Time.Delta);
@@ -90,18 +90,18 @@ public sealed partial class PlayerController : Component
 
     private void ReadInput()
     {
-        Vector2 move = Inputs.move;
-        bool isMoving = move.LengthSquared() >= 1e-10f;
-        float targetSpeed = isMoving ? MoveSpeed : 0f;
-        float strength = Inputs.analogMovement ? move.Length() : 1f;
+        var move = Inputs.move;
+        var isMoving = move.LengthSquared() >= 1e-10f;
+        var targetSpeed = isMoving ? MoveSpeed : 0f;
+        var strength = Inputs.analogMovement ? move.Length() : 1f;
 
         // Building on the speed asked for, not the speed achieved, keeps him from sticking to a wall that he brushes.
-        float share = Math.Clamp(Time.Delta * SpeedChangeRate, 0f, 1f);
+        var share = Math.Clamp(Time.Delta * SpeedChangeRate, 0f, 1f);
         speed = MathF.Abs(speed - targetSpeed) <= SpeedTolerance ? targetSpeed : MathF.Round(float.Lerp(speed, targetSpeed * strength, share), 3);
         if (isMoving)
         {
-            Vector3 view = (mainCamera ?? Entity).Forward;
-            (float x, float z) = MathF.SinCos(MathF.Atan2(move.X, move.Y) + MathF.Atan2(view.X, view.Z));
+            var view = (mainCamera ?? Entity).Forward;
+            (var x, var z) = MathF.SinCos(MathF.Atan2(move.X, move.Y) + MathF.Atan2(view.X, view.Z));
             targetDirection = new Vector3(x, 0f, z);
         }
 

@@ -88,7 +88,7 @@ public sealed class PlayerHealth : Component
 
     public void SetHealthPackTutorialUI(bool isActive)
     {
-        foreach (Image button in buttonImages)
+        foreach (var button in buttonImages)
         {
             button.TakesTouches = isActive;
         }
@@ -100,7 +100,7 @@ public sealed class PlayerHealth : Component
 
     protected override void OnStart()
     {
-        bool isTough = Store.GetFlag(SaveKeys.Equipped(ItemType.Skill_Toughness));
+        var isTough = Store.GetFlag(SaveKeys.Equipped(ItemType.Skill_Toughness));
         maxHealth = Store.GetInt(SaveKeys.MaxHealth, ArmourStats.Bare.MaxHealth) + (isTough ? toughnessAdditionHealth : 0f);
         healthBar?.SetMaxHealth(maxHealth);
         SetHealth(maxHealth);

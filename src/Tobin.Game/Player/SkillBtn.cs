@@ -13,7 +13,7 @@ public sealed class SkillBtn : Component
 
     protected override void OnStart()
     {
-        bool isUnknown = Scene.LevelNumber() == 1 || Store.GetInt(SaveKeys.SkillIntroduced, 0) == 0;
+        var isUnknown = Scene.LevelNumber() == 1 || Store.GetInt(SaveKeys.SkillIntroduced, 0) == 0;
         if (isUnknown && Store.GetInt(SaveKeys.CheckpointReached, 0) == 0)
         {
             Disable();

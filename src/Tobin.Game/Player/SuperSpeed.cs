@@ -61,7 +61,7 @@ public sealed class SuperSpeed : Component
 
     private void ShowCharge()
     {
-        float timeLeft = Store.GetFloat(SaveKeys.SuperSpeedTimeLeft, 0f);
+        var timeLeft = Store.GetFloat(SaveKeys.SuperSpeedTimeLeft, 0f);
         if (timeLeft < 0f)
         {
             timeLeft = 0f;
@@ -69,10 +69,10 @@ public sealed class SuperSpeed : Component
         }
 
         // A refill deletes the saved time, so it is the flag that says the cup is full.
-        float maxTime = Store.GetFloat(SaveKeys.SuperSpeedMaxTime, FullBank);
-        bool isFull = Store.GetInt(SaveKeys.SuperSpeedIsFullyCharged, 1) != 0;
+        var maxTime = Store.GetFloat(SaveKeys.SuperSpeedMaxTime, FullBank);
+        var isFull = Store.GetInt(SaveKeys.SuperSpeedIsFullyCharged, 1) != 0;
         SetImageFillAmount(isFull ? maxTime : timeLeft, maxTime);
-        float percent = MathF.Round(timeLeft / maxTime * 100f, 1, MidpointRounding.ToEven);
+        var percent = MathF.Round(timeLeft / maxTime * 100f, 1, MidpointRounding.ToEven);
         chargePercentageText?.Text = isFull ? FullText : percent.ToString(CultureInfo.InvariantCulture) + "%";
     }
 }

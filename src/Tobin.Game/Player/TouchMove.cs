@@ -76,13 +76,13 @@ public sealed class TouchMove : Component
     private void LookByTouch()
     {
         var touches = App.Input.Touches;
-        int looking = touches.Count == 2 ? 2 : Math.Min(touches.Count, 1);
-        for (int index = 0; index < looking; index++)
+        var looking = touches.Count == 2 ? 2 : Math.Min(touches.Count, 1);
+        for (var index = 0; index < looking; index++)
         {
-            Touch touch = touches[index];
+            var touch = touches[index];
             if (touch.Phase == TouchPhase.Moved && touch.Position.X > App.Ui.ScreenSize.X / 2f)
             {
-                float speedTouch = MathF.Min(MathF.Sqrt(touch.Delta.Length() / touch.DeltaSeconds) / 100f, TopTouchSpeed);
+                var speedTouch = MathF.Min(MathF.Sqrt(touch.Delta.Length() / touch.DeltaSeconds) / 100f, TopTouchSpeed);
                 Turn(touch.Delta * (isFirstPartOfTouch > 0 ? speedTouch / 2f : speedTouch));
             }
         }

@@ -23,7 +23,7 @@ public sealed class BonusSkullManager : Component
 
     public void CollectBonusSkulls()
     {
-        (ItemType pouch, int skullBonus) = Worn;
+        (var pouch, var skullBonus) = Worn;
         skullBonusMenus.GetValueOrDefault(pouch).SetActive(false);
         this.PayBonus(skullBonus);
         bonusText.Text = $"+{skullBonus}";

@@ -66,7 +66,7 @@ public sealed partial class LevelWindow
 
     private IEnumerable<Wait> FollowCountUp(LevelSystemAnimated countUp)
     {
-        SoundSource? countSound = Entity.GetAll<SoundSource>().ElementAtOrDefault(1);
+        var countSound = Entity.GetAll<SoundSource>().ElementAtOrDefault(1);
         yield return Wait.Until(() => countUp.GetIsAnimating() || countUp.GetIsDoneAnimating());
         if (!countUp.GetIsDoneAnimating())
         {

@@ -15,7 +15,7 @@ public sealed class Medal : Component
 
     protected override void OnStart()
     {
-        int value = goal.Progress(Store);
+        var value = goal.Progress(Store);
         if (value >= goal.Target)
         {
             lockedImage.SetActive(false);
@@ -37,8 +37,8 @@ public sealed class Medal : Component
 
     private IEnumerable<Wait> VisualIncrease(int value)
     {
-        double stopAt = Time.RealNow + LongestCountSeconds;
-        for (int shown = Math.Max(0, value - LongestCount); shown < value && Time.RealNow < stopAt; shown += growthRate)
+        var stopAt = Time.RealNow + LongestCountSeconds;
+        for (var shown = Math.Max(0, value - LongestCount); shown < value && Time.RealNow < stopAt; shown += growthRate)
         {
             Show(shown);
             yield return Wait.Frame;

@@ -35,7 +35,7 @@ public sealed class SkullCollectMenu : Component
     {
         skullsCollectedInLevel = Shared<GameManager.Statics>().skullsCollectedThisLevel;
         skullsCollectedText.Text = $"COLLECTED: {skullsCollectedInLevel}";
-        float difficulty = Difficulty.Saved(Store);
+        var difficulty = Difficulty.Saved(Store);
         difficultyModeMultiplierBackgroundImage.Entity.Active = difficulty is Difficulty.Medium or Difficulty.Hard;
         mediumDifficultyMultiplierText.Entity.Active = difficulty == Difficulty.Medium;
         hardDifficultyMultiplierText.Entity.Active = difficulty == Difficulty.Hard;

@@ -23,7 +23,7 @@ public sealed class SkullPopup : FloatingNumber
 
     public void Setup(string skullAmount, bool isBlue, bool isGreen, bool isRed, bool isPurple, bool isGold, bool isDoubled)
     {
-        Color color = isDoubled || isGold ? Gold
+        var color = isDoubled || isGold ? Gold
             : isBlue ? new Color(0, 0, 1, 1)
             : isGreen ? new Color(0, 1, 0, 1)
             : isRed ? new Color(1, 0, 0, 1)

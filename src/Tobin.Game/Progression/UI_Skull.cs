@@ -70,7 +70,7 @@ public sealed class UI_Skull : Component
             ConfirmChangeSkulls();
         }
 
-        bool isGain = skullAmountChanged > 0;
+        var isGain = skullAmountChanged > 0;
         if (isGain ? finalSkullTotal >= newSkullTotal : finalSkullTotal <= newSkullTotal)
         {
             Finish();

@@ -19,9 +19,9 @@ public sealed class WeaponBadges : Component
 
     public void NewBadgeCheck()
     {
-        string weaponUsed = Store.GetString(SaveKeys.WeaponUsed);
+        var weaponUsed = Store.GetString(SaveKeys.WeaponUsed);
         Log($"Checking {weaponUsed} badge...");
-        foreach (ItemType gun in Item.Guns.Where(gun => Item.Stem(gun) == weaponUsed))
+        foreach (var gun in Item.Guns.Where(gun => Item.Stem(gun) == weaponUsed))
         {
             CheckBadge(gun);
         }
@@ -40,7 +40,7 @@ public sealed class WeaponBadges : Component
     {
         newBadgeMenu.Active = false;
         this.PayBonus(SkullBonus);
-        bool isLastBonus = Store.GetInt(SaveKeys.HasRankedUp) == 0 && firstEarnedMedal is null;
+        var isLastBonus = Store.GetInt(SaveKeys.HasRankedUp) == 0 && firstEarnedMedal is null;
         StartRoutine(Bonuses.ShowText(bonusPopUpText, isLastBonus ? collectBtn : null));
         firstEarnedMedal?.Entity.SetActive(true);
         if (Store.GetInt(SaveKeys.TutorialActive(2)) == 1)
@@ -57,7 +57,7 @@ public sealed class WeaponBadges : Component
 
     private void CheckBadge(ItemType gun)
     {
-        string logName = gun is ItemType.Hybrid_01 or ItemType.Hybrid_02 ? Item.Stem(gun) : gun.ToString();
+        var logName = gun is ItemType.Hybrid_01 or ItemType.Hybrid_02 ? Item.Stem(gun) : gun.ToString();
         if (Store.GetInt(SaveKeys.BadgeActive(gun)) != 0)
         {
             Log($"{logName} badge already unlocked!");
@@ -74,7 +74,7 @@ public sealed class WeaponBadges : Component
     {
         newBadgeMenu.Active = true;
         collectBtn.Entity.Active = false;
-        Entity badge = badgeImages[gun - Item.Guns[0]];
+        var badge = badgeImages[gun - Item.Guns[0]];
         badge.Active = true;
         badge.GetInChildren<Label>()?.Text = $"EARNED IN: \"{GetLevelName(Store.GetInt(SaveKeys.LastLevelBeat))}\"";
     }

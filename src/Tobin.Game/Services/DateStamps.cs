@@ -12,7 +12,7 @@ public static class DateStamps
     /// <summary>Below zero once the wait is over, which it is if its stamp is missing or unreadable.</summary>
     public static TimeSpan TimeLeft(this App app, string key, int minutes)
     {
-        if (!long.TryParse(app.Store.GetString(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out long stamp))
+        if (!long.TryParse(app.Store.GetString(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out var stamp))
         {
             return LongOver;
         }
@@ -30,7 +30,7 @@ public static class DateStamps
     /// <summary>Writes minutes and seconds, unless the label shows that second already.</summary>
     public static void ShowTimeLeft(this Label label, TimeSpan left, ref long shownSecond)
     {
-        long second = Math.Max(0, (long)left.TotalSeconds);
+        var second = Math.Max(0, (long)left.TotalSeconds);
         if (second != shownSecond)
         {
             shownSecond = second;

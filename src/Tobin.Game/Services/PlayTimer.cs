@@ -10,7 +10,7 @@ public sealed class PlayTimer : Component
 
     protected override void OnCreate()
     {
-        Statics statics = Shared<Statics>();
+        var statics = Shared<Statics>();
         if (statics.instance is not null)
         {
             Entity.Destroy();
@@ -31,7 +31,7 @@ public sealed class PlayTimer : Component
         {
             yield return Wait.Seconds(1);
             playtime++;
-            int lifetime = Store.AddInt(SaveKeys.PlayTime, 1);
+            var lifetime = Store.AddInt(SaveKeys.PlayTime, 1);
             if (IsStep(playtime))
             {
                 App.Analytics.Send(EventNames.Playtime(playtime / 60));

@@ -37,7 +37,7 @@ public sealed partial class RewardedAd
             return;
         }
 
-        ItemType upgrade = weapons.currentItemType;
+        var upgrade = weapons.currentItemType;
         weapons.KnockbackAdButtonReward(upgrade);
         if (Store.GetFlag(SaveKeys.TutorialActive(4)))
         {
@@ -60,7 +60,7 @@ public sealed partial class RewardedAd
     private T? Owner<T>()
         where T : Component
     {
-        T? owner = Scene.Find<T>();
+        var owner = Scene.Find<T>();
         if (owner is null)
         {
             Log($"There is no {typeof(T).Name} to pay the reward of {Entity.Tag}.");

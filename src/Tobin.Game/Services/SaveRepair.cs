@@ -53,29 +53,29 @@ public static class SaveRepair
         BringIntoRange(store);
         CountStars(store);
         OwnWhatIsWorn(store);
-        int levelReached = store.GetInt(SaveKeys.LevelReached, 1);
+        var levelReached = store.GetInt(SaveKeys.LevelReached, 1);
         MatchUnlocks(store, levelReached);
         MatchTutorial(store, levelReached);
     }
 
     private static void BringIntoRange(SettingsStore store)
     {
-        foreach ((string key, int least, int most) in Counts)
+        foreach ((var key, var least, var most) in Counts)
         {
             Clamp(store, key, least, most);
         }
 
-        foreach (string key in Tallies)
+        foreach (var key in Tallies)
         {
             Clamp(store, key, 0, store.GetInt(key) > NearOverflow ? Plenty : NearOverflow);
         }
 
-        foreach (string key in Flags)
+        foreach (var key in Flags)
         {
             Clamp(store, key, 0, 1);
         }
 
-        foreach ((string key, Func<float, bool> isSound) in Settings)
+        foreach ((var key, var isSound) in Settings)
         {
             if (!isSound(store.GetFloat(key, float.NaN)))
             {
@@ -87,10 +87,10 @@ public static class SaveRepair
     /// <summary>The total follows the stars themselves: each is paid only once, so a total that had lost some could never pass the gates.</summary>
     private static void CountStars(SettingsStore store)
     {
-        int stars = 0;
-        for (int level = 1; level <= Loader.LevelCount; level++)
+        var stars = 0;
+        for (var level = 1; level <= Loader.LevelCount; level++)
         {
-            foreach (string key in Modes.Select(mode => SaveKeys.HasStarBeenCollected(level, mode)))
+            foreach (var key in Modes.Select(mode => SaveKeys.HasStarBeenCollected(level, mode)))
             {
                 Clamp(store, key, 0, 1);
                 if (store.GetFlag(key))
@@ -110,7 +110,7 @@ public static class SaveRepair
     /// <summary>The Armory can neither sell nor take off what is worn without being owned.</summary>
     private static void OwnWhatIsWorn(SettingsStore store)
     {
-        foreach (ItemType item in Item.Guns.Concat(Item.Worn).Concat(Item.Skills).Where(item => store.GetFlag(SaveKeys.Equipped(item))))
+        foreach (var item in Item.Guns.Concat(Item.Worn).Concat(Item.Skills).Where(item => store.GetFlag(SaveKeys.Equipped(item))))
         {
             Switch(store, SaveKeys.Purchased(item), true, fallback: item == ItemType.Revolver_01);
         }
@@ -127,7 +127,7 @@ public static class SaveRepair
             store.SetInt(SaveKeys.SuperSpeedIsFullyCharged, store.GetInt(SaveKeys.SuperSpeedIsFullyCharged, 1));
         }
 
-        bool hasModes = levelReached >= FirstLevelWithModes;
+        var hasModes = levelReached >= FirstLevelWithModes;
         if (hasModes && !store.GetFlag(SaveKeys.IsDifficultyModesUnlocked))
         {
             store.SetFlag(SaveKeys.ShowEarnStarsTutorial);
@@ -151,8 +151,8 @@ public static class SaveRepair
             Switch(store, SaveKeys.TimeToReturnTutorialPremiumRental, false);
         }
 
-        int running = RunningStage(store, levelReached);
-        for (int stage = 1; stage <= TutorialManager.StageCount; stage++)
+        var running = RunningStage(store, levelReached);
+        for (var stage = 1; stage <= TutorialManager.StageCount; stage++)
         {
             Switch(store, SaveKeys.TutorialActive(stage), stage == running, fallback: stage == 1);
         }
@@ -167,13 +167,13 @@ public static class SaveRepair
             return levelReached;
         }
 
-        bool isPastFourth = store.GetFlag(SaveKeys.Tutorial_5Activated) || store.GetFlag(SaveKeys.IsRentingKit);
+        var isPastFourth = store.GetFlag(SaveKeys.Tutorial_5Activated) || store.GetFlag(SaveKeys.IsRentingKit);
         return !isPastFourth && (IsOn(3) || IsOn(4)) ? 4 : IsOn(5) ? 5 : 0;
     }
 
     private static void Clamp(SettingsStore store, string key, int least, int most)
     {
-        int value = store.GetInt(key, least);
+        var value = store.GetInt(key, least);
         if (value < least || value > most)
         {
             store.SetInt(key, Math.Clamp(value, least, most));

@@ -14,7 +14,7 @@ public sealed class TakeScreenshot : Component
             return;
         }
 
-        Vector2 screen = App.Ui.ScreenSize;
+        var screen = App.Ui.ScreenSize;
         App.Captures.Enqueue(new CaptureRequest(Path.Combine(folder, FileName), Math.Min(MostWidth, (int)screen.X), Math.Min(MostHeight, (int)screen.Y)));
         Log("Screenshot captured!");
     }

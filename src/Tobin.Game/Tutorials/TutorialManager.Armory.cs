@@ -23,7 +23,7 @@ public sealed partial class TutorialManager
     {
         get
         {
-            foreach (ArmoryLesson lesson in lessons)
+            foreach (var lesson in lessons)
             {
                 if (IsStageOn(lesson) && !IsGoalMet(lesson))
                 {
@@ -76,7 +76,7 @@ public sealed partial class TutorialManager
 
     private bool IsGoalMet(ArmoryLesson lesson)
     {
-        foreach (ItemType item in lesson.Goal)
+        foreach (var item in lesson.Goal)
         {
             if (!new Wardrobe(App).Wears(item))
             {
@@ -89,7 +89,7 @@ public sealed partial class TutorialManager
 
     private void StartArmoryStages()
     {
-        foreach (ArmoryLesson lesson in lessons.Where(IsStageOn))
+        foreach (var lesson in lessons.Where(IsStageOn))
         {
             storePanel?.TakesTouches = false;
             SetInteractable(lesson.LockedButtons, false);
@@ -113,7 +113,7 @@ public sealed partial class TutorialManager
     /// <summary>A lesson lets nobody into a level until it is paid for, and levels are where skulls come from.</summary>
     private void MakeAffordable(ArmoryLesson lesson)
     {
-        int shortfall = lesson.Goal.Where(item => !new Wardrobe(App).Owns(item)).Sum(Item.GetCost) - SkullSpending.GetSkullAmount(App);
+        var shortfall = lesson.Goal.Where(item => !new Wardrobe(App).Owns(item)).Sum(Item.GetCost) - SkullSpending.GetSkullAmount(App);
         if (shortfall > 0)
         {
             SkullsGiven += shortfall;
@@ -129,7 +129,7 @@ public sealed partial class TutorialManager
             return;
         }
 
-        foreach (ArmoryLesson lesson in lessons)
+        foreach (var lesson in lessons)
         {
             if (IsStageOn(lesson) && !lesson.IsPassed)
             {

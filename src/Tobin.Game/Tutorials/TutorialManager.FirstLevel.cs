@@ -67,8 +67,8 @@ public sealed partial class TutorialManager
 
     private void RunFirstLevel()
     {
-        bool isPaused = Shared<PauseMenu.Statics>().gameIsPaused;
-        for (int i = 0; i < popUps.Count; i++)
+        var isPaused = Shared<PauseMenu.Statics>().gameIsPaused;
+        for (var i = 0; i < popUps.Count; i++)
         {
             popUps[i].Active = i == popUpIndex && !isPaused;
         }

@@ -27,8 +27,8 @@ public sealed partial class TutorialManager
 
     private void ShowHints()
     {
-        Statics flags = Shared<Statics>();
-        for (int stage = 1; stage <= StageCount; stage++)
+        var flags = Shared<Statics>();
+        for (var stage = 1; stage <= StageCount; stage++)
         {
             if (flags.tutorialActive[stage] == 0)
             {

@@ -39,7 +39,7 @@ public sealed partial class TutorialManager
 
     private static bool FirstTime(ref bool latch)
     {
-        bool isFirst = !latch;
+        var isFirst = !latch;
         latch = true;
         return isFirst;
     }
@@ -77,10 +77,10 @@ public sealed partial class TutorialManager
 
     private bool RunAim()
     {
-        bool isAiming = playerController?.GetIsAiming() ?? false;
+        var isAiming = playerController?.GetIsAiming() ?? false;
         aimButton.SetActive(true);
         arrow_Aim.SetActive(!isAiming && !IsStepDone);
-        foreach (Entity target in targets)
+        foreach (var target in targets)
         {
             target.Layer = isAiming ? Layers.Enemy : Layers.Default;
         }
@@ -90,7 +90,7 @@ public sealed partial class TutorialManager
 
     private bool RunReload()
     {
-        bool isDone = IsStepDone || Shared<WeaponSystem.Statics>().isReloading;
+        var isDone = IsStepDone || Shared<WeaponSystem.Statics>().isReloading;
         arrow_Aim.SetActive(false);
         reloadButton.SetActive(true);
         arrow_Reload.SetActive(!isDone);
@@ -99,7 +99,7 @@ public sealed partial class TutorialManager
 
     private bool RunBunny()
     {
-        MissionWaypoint.Statics waypoint = Shared<MissionWaypoint.Statics>();
+        var waypoint = Shared<MissionWaypoint.Statics>();
         arrow_Reload.SetActive(false);
         if (FirstTime(ref bunnyReleased))
         {
@@ -155,7 +155,7 @@ public sealed partial class TutorialManager
             }
         }
 
-        CinematicBars.Statics bars = Shared<CinematicBars.Statics>();
+        var bars = Shared<CinematicBars.Statics>();
         if (bars.cutsceneOver)
         {
             bars.cutsceneOver = false;

@@ -57,8 +57,8 @@ public sealed partial class TutorialManager : Component
 
     private void LoadFlags()
     {
-        Statics flags = Shared<Statics>();
-        for (int stage = 1; stage <= StageCount; stage++)
+        var flags = Shared<Statics>();
+        for (var stage = 1; stage <= StageCount; stage++)
         {
             flags.tutorialActive[stage] = Store.GetInt(SaveKeys.TutorialActive(stage), stage == 1 ? 1 : 0);
             Store.SetInt(SaveKeys.TutorialActive(stage), flags.tutorialActive[stage]);

@@ -14,7 +14,10 @@ public class LaunchTests
         var frames = Enumerable.Range(0, 10 * ticksASecond).Select(tick => pacer.Take((double)tick / ticksASecond + tick % 3 * 0.001)).ToList();
 
         Assert.InRange(frames.Sum(), 596, 601);
-        if (ticksASecond == 60) Assert.All(frames, count => Assert.Equal(1, count));
+        if (ticksASecond == 60)
+        {
+            Assert.All(frames, count => Assert.Equal(1, count));
+        }
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public static class BareLevel
     {
         var store = new SettingsStore();
         store.SetFloat("difficulty", difficulty);
-        foreach ((string key, int value) in ints)
+        foreach ((var key, var value) in ints)
         {
             store.SetInt(key, value);
         }

@@ -20,7 +20,7 @@ public static class CampaignSave
     public static List<string> EnterUntil(this Headless game, string scene)
     {
         List<string> passed = [game.Scene.Name];
-        for (int frame = 0; frame < 90 * 60 && game.Scene.Name != scene; frame++)
+        for (var frame = 0; frame < 90 * 60 && game.Scene.Name != scene; frame++)
         {
             if (frame % 15 == 0)
             {

@@ -5,14 +5,14 @@ public static class Customer
 {
     public static Headless Open(string scene, params (string Key, int Value)[] changes)
     {
-        SettingsStore store = BareLevel.Save(
+        var store = BareLevel.Save(
             1,
             [
                 ("levelReached", 5), ("tutorialActive_1", 0), ("playerSkullCount", 1000), ("GrenadeIntroduced", 1), ("SkillIntroduced", 1),
                 ("superSpeedIsFullyCharged", 0), ("isKitsIntroduced", 1), ("revolver_01Equipped", 1), .. changes,
             ]);
         store.SetFloat("superSpeedTimeLeft", 5);
-        Headless game = scene == "S_5" ? BareLevel.Open(5, store) : new Headless(scene, store);
+        var game = scene == "S_5" ? BareLevel.Open(5, store) : new Headless(scene, store);
         game.App.Shared<LevelLoader.Statics>().SelectOnly(5);
         game.Run(1);
         return game;
@@ -20,7 +20,7 @@ public static class Customer
 
     public static Headless PausedOnLowHealth(params (string Key, int Value)[] changes)
     {
-        Headless game = Open("S_5", changes);
+        var game = Open("S_5", changes);
         game.RunCountdown();
         game.Scene.Require<PlayerHealth>().TakeDamage(130);
         return game.Taps("Pause");
@@ -28,7 +28,7 @@ public static class Customer
 
     public static Headless Taps(this Headless game, params string[] buttons)
     {
-        foreach (string button in buttons)
+        foreach (var button in buttons)
         {
             game.TapWhenReady(button, 8);
             game.Run(0.5f);
@@ -40,7 +40,7 @@ public static class Customer
     public static void DoubleClick(this Headless game, string name)
     {
         game.RunUntil(() => game.CanTap(name), 5);
-        Vector2 pixel = game.App.Ui.ReachablePoint(game.TappableButtons.First(button => button.Entity.Name == name).Entity).GetValueOrDefault();
+        var pixel = game.App.Ui.ReachablePoint(game.TappableButtons.First(button => button.Entity.Name == name).Entity).GetValueOrDefault();
         game.ClickAt(pixel);
         game.Step(4);
         game.ClickAt(pixel);

@@ -22,7 +22,7 @@ internal static class FiringRange
 
     public static Headless Open(SettingsStore? store = null, int level = 24, Action<LevelKit>? populate = null)
     {
-        Headless game = BareLevel.Open(level, store ?? Wearing(), populate);
+        var game = BareLevel.Open(level, store ?? Wearing(), populate);
         game.RunCountdown();
         return game;
     }
@@ -39,7 +39,7 @@ internal static class FiringRange
 
     public static EnemyAgent Dummy(this Headless game, Vector3 at, Template? kind = null)
     {
-        Template sturdy = (kind ?? Zombies.Regular(1)).Rooted().With(zombie => zombie.Require<EnemyAgent>().health = 5000f);
+        var sturdy = (kind ?? Zombies.Regular(1)).Rooted().With(zombie => zombie.Require<EnemyAgent>().health = 5000f);
         return game.Scene.Place(sturdy, at, 180f).Require<EnemyAgent>();
     }
 
@@ -49,9 +49,9 @@ internal static class FiringRange
     public static void AimAt(this Headless game, Vector3 point)
     {
         var look = game.Scene.Require<TouchMove>();
-        Vector3 offset = game.Scene.Require<Camera>().Live?.Offset ?? default;
+        var offset = game.Scene.Require<Camera>().Live?.Offset ?? default;
         Vector3 line = default;
-        for (int pass = 0; pass < 30; pass++)
+        for (var pass = 0; pass < 30; pass++)
         {
             line = point - look.CameraPole.Position - Rotations.Facing(pass == 0 ? point : line).Turn(offset with { Z = 0f });
         }
@@ -63,7 +63,7 @@ internal static class FiringRange
 
     public static void ShootOnceAt(this Headless game, Vector3 point)
     {
-        int before = game.Gun().currentAmmo;
+        var before = game.Gun().currentAmmo;
         game.AimAt(point);
         game.RunUntil(() => game.Gun().currentAmmo < before, 3f);
     }

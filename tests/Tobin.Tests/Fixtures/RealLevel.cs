@@ -6,7 +6,11 @@ public static class RealLevel
     public static Headless Open(int level, bool fromCheckpoint = false)
     {
         var store = Outfit.For(level);
-        if (fromCheckpoint) store.SetFlag(SaveKeys.CheckpointReached);
+        if (fromCheckpoint)
+        {
+            store.SetFlag(SaveKeys.CheckpointReached);
+        }
+
         return new Headless(Loader.Scene.S_1.For(level).Name(), store);
     }
 }

@@ -12,12 +12,18 @@ public sealed class AttentionTests
     {
         using var yard = new Yard(kit =>
         {
-            if (isWalledOff) kit.Scene.Add("Wall", new Vector3(0, 0, 5)).Add(new BoxCollider { Size = new Vector3(20, 12, 1) });
+            if (isWalledOff)
+            {
+                kit.Scene.Add("Wall", new Vector3(0, 0, 5)).Add(new BoxCollider { Size = new Vector3(20, 12, 1) });
+            }
         });
         var zombie = yard.Spawn(Zombies.Regular(1), new Vector3(0, 0, z)).Entity;
         var attention = new Attention(new Sight(yard.Scene), new Dice(1));
 
-        for (var glance = 0; glance < 40; glance++) attention.Glance(isAiming: false);
+        for (var glance = 0; glance < 40; glance++)
+        {
+            attention.Glance(isAiming: false);
+        }
 
         Assert.Equal(isKnown, attention.Knows(zombie));
     }

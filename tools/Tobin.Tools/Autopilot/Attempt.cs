@@ -16,7 +16,11 @@ public sealed record Attempt(string Outcome, float Seconds, int Kills, float Hea
         var (level, health) = (scene.Require<GameManager>(), scene.Require<PlayerHealth>());
         for (var frame = 0; frame < mostSeconds * 60f && game.Scene == scene && !scene.HasLevelEnded(); frame++)
         {
-            if (frame % 60 == 0) eachSecond?.Invoke((float)(game.App.Time.Now - start));
+            if (frame % 60 == 0)
+            {
+                eachSecond?.Invoke((float)(game.App.Time.Now - start));
+            }
+
             game.Step();
         }
 

@@ -43,13 +43,20 @@ public sealed class Attention(Sight sight, Dice dice)
         foreach (var enemy in sight.Enemies)
         {
             var isLoud = sight.DistanceTo(enemy) < BreathingDistance || Sight.IsSpitting(enemy);
-            if ((isLoud && (isHurt || Knows(enemy) || dice.Chance(ByEar))) || CatchesEye(enemy, isAiming)) lastNoticed[enemy] = (enemy.Position, Now);
+            if ((isLoud && (isHurt || Knows(enemy) || dice.Chance(ByEar))) || CatchesEye(enemy, isAiming))
+            {
+                lastNoticed[enemy] = (enemy.Position, Now);
+            }
         }
     }
 
     private bool CatchesEye(Entity enemy, bool isAiming)
     {
-        if (!IsOnScreen(enemy)) return false;
+        if (!IsOnScreen(enemy))
+        {
+            return false;
+        }
+
         var isInFocus = Rotations.Angle(sight.Camera.Forward, enemy.Position + Vector3.UnitY - sight.Camera.Position) < FocusDegrees;
         return (isInFocus || Knows(enemy) || dice.Chance(isAiming ? WhileAiming : AtEase)) && (sight.IsUncovered(enemy) || sight.AimPoint(enemy) is not null);
     }

@@ -38,21 +38,42 @@ public sealed class Autopilot : IDisposable
             Pilot = game.Scene.Find<GameManager>() is null ? null : new LevelPilot(game, dice, Walkthrough);
         }
 
-        if (Pilot is null) return;
+        if (Pilot is null)
+        {
+            return;
+        }
+
         var isInterrupted = game.App.Shared<PauseMenu.Statics>().gameIsPaused;
         framesInterrupted = isInterrupted ? framesInterrupted + 1 : 0;
-        if (isInterrupted && framesInterrupted % FramesToRead == 0) Dismiss();
-        if (isInterrupted || IsIdle) Pilot.LetGo();
-        else Pilot.Act();
+        if (isInterrupted && framesInterrupted % FramesToRead == 0)
+        {
+            Dismiss();
+        }
+
+        if (isInterrupted || IsIdle)
+        {
+            Pilot.LetGo();
+        }
+        else
+        {
+            Pilot.Act();
+        }
     }
 
     /// <summary>Takes the way on that the panel offers: its main button, the one that a lesson points at, or the way back. An advert is watched to its end.</summary>
     private void Dismiss()
     {
-        if (game.App.Adverts.IsShowing) return;
+        if (game.App.Adverts.IsShowing)
+        {
+            return;
+        }
+
         var buttons = game.TappableButtons;
         var button = ((Key[])[Key.Enter, Key.H, Key.Space, Key.G, Key.Escape]).Select(key => buttons.FindLast(button => button.Shortcut == key))
             .FirstOrDefault(found => found is not null);
-        if ((button ?? buttons.LastOrDefault()) is { } chosen) game.BeginTap(chosen);
+        if ((button ?? buttons.LastOrDefault()) is { } chosen)
+        {
+            game.BeginTap(chosen);
+        }
     }
 }

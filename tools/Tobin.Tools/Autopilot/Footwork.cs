@@ -22,20 +22,42 @@ public sealed class Footwork(Sight sight, Attention attention)
     /// <summary>With its mind on its aim it changes keys only at each glance, unless it runs into something.</summary>
     public int? Choose(Vector3? goal, Order order, bool isAiming)
     {
-        if (frame++ % FramesPerGlance == 0) Glance(order);
-        else if (isAiming && goal is null && CanKeepOn()) return keys;
+        if (frame++ % FramesPerGlance == 0)
+        {
+            Glance(order);
+        }
+        else if (isAiming && goal is null && CanKeepOn())
+        {
+            return keys;
+        }
+
         var way = goal is { } there ? WayTo(there) : Vector3.Zero;
-        if (way == Vector3.Zero) way = sidestep;
-        if (escape != Vector3.Zero) way = order.Hurries ? (escape + way * 1.3f).Normalized() : escape;
+        if (way == Vector3.Zero)
+        {
+            way = sidestep;
+        }
+
+        if (escape != Vector3.Zero)
+        {
+            way = order.Hurries ? (escape + way * 1.3f).Normalized() : escape;
+        }
+
         var (best, bestScore) = ((int?)null, -Danger(sight.Position) - HazardCost(sight.Position) + (way == Vector3.Zero ? 0.2f : 0f));
         for (var combination = 0; combination < 8; combination++)
         {
             var direction = Hands.Direction(sight.Camera, combination);
             var room = sight.Scene.Navigation.FreeWalk(sight.Position, direction, Stride);
-            if (room == 0f) continue;
+            if (room == 0f)
+            {
+                continue;
+            }
+
             var score = Vector3.Dot(direction, way) + 0.05f * Vector3.Dot(direction,
                 lastChoice) - Danger(sight.Position + direction * room) - HazardCost(sight.Position + direction * 0.9f);
-            if (score > bestScore) (best, bestScore) = (combination, score);
+            if (score > bestScore)
+            {
+                (best, bestScore) = (combination, score);
+            }
         }
 
         lastChoice = best is { } chosen ? Hands.Direction(sight.Camera, chosen) : Vector3.Zero;
@@ -69,7 +91,11 @@ public sealed class Footwork(Sight sight, Attention attention)
             .. near.Where(enemy => sight.Scene.Navigation.CanWalkStraight(sight.Position, enemy.Position) || sight.DistanceTo(enemy) < 2.5f)
                 .Select(enemy => new Threat(attention.Guess(enemy), Pace(enemy), Berth(enemy)))
         ];
-        if (threats.Count > 0) threats.AddRange(sight.RedBarrels.Select(barrel => new Threat(barrel.Entity.Position, 0f, barrel.radius)));
+        if (threats.Count > 0)
+        {
+            threats.AddRange(sight.RedBarrels.Select(barrel => new Threat(barrel.Entity.Position, 0f, barrel.radius)));
+        }
+
         threats.AddRange(sight.Scene.All<AcidBarrel>().Select(barrel => new Threat(barrel.Entity.Position, 0f, 12f)));
         threats.AddRange(sight.Scene.All<Grenade>().Select(grenade => new Threat(grenade.Entity.Position, 0f, 7f)));
         missiles = [.. sight.Scene.AllTagged(Tags.Projectile).Where(attention.IsOnScreen).Select(missile => (missile.Position, Flight(missile)))];
@@ -82,24 +108,52 @@ public sealed class Footwork(Sight sight, Attention attention)
     private Vector3 Sidestep()
     {
         var shooter = attention.Known.Where(Sight.IsSpitting).MinBy(sight.DistanceTo);
-        if (sight.Scene.Find<Turret>() is { } turret && sight.DistanceTo(turret.Entity) < turret.range) shooter ??= turret.Entity;
-        if (shooter is null) return Vector3.Zero;
+        if (sight.Scene.Find<Turret>() is { } turret && sight.DistanceTo(turret.Entity) < turret.range)
+        {
+            shooter ??= turret.Entity;
+        }
+
+        if (shooter is null)
+        {
+            return Vector3.Zero;
+        }
+
         var across = Vector3.Cross(Vector3.UnitY, shooter.Position - sight.Position).Normalized();
-        if (Vector3.Dot(across, lastChoice) < 0f) across = -across;
+        if (Vector3.Dot(across, lastChoice) < 0f)
+        {
+            across = -across;
+        }
+
         return sight.Scene.Navigation.FreeWalk(sight.Position, across, Stride) < Stride ? -across : across;
     }
 
     private Vector3 WayTo(Vector3 goal)
     {
         var (here, navigation) = (sight.Position, sight.Scene.Navigation);
-        if ((goal - here).Flat().Length() < Arrived && MathF.Abs(goal.Y - here.Y) < 2f) return Vector3.Zero;
-        if (frame % FramesPerPlan == 0 || Vector3.Distance(goal, plannedGoal) > 2f || path.Count == 0) Plan(goal);
+        if ((goal - here).Flat().Length() < Arrived && MathF.Abs(goal.Y - here.Y) < 2f)
+        {
+            return Vector3.Zero;
+        }
+
+        if (frame % FramesPerPlan == 0 || Vector3.Distance(goal, plannedGoal) > 2f || path.Count == 0)
+        {
+            Plan(goal);
+        }
+
         var nearest = path.Count == 0 ? 0 : Enumerable.Range(0, Math.Min(path.Count, 20)).MinBy(index => Vector3.DistanceSquared(path[index], here));
         path.RemoveRange(0, nearest);
         var ahead = Math.Min(5, path.Count - 1);
-        while (ahead > 1 && !navigation.CanWalkStraight(here, path[ahead])) ahead--;
+        while (ahead > 1 && !navigation.CanWalkStraight(here, path[ahead]))
+        {
+            ahead--;
+        }
+
         var next = ahead < 2 && path.Count < 3 && Vector3.Distance(goal, here) < 2f ? goal : ahead < 0 ? here : path[ahead];
-        if (path.Count > 3) Heading = (path[Math.Min(10, path.Count - 1)] - here).Flat().Normalized();
+        if (path.Count > 3)
+        {
+            Heading = (path[Math.Min(10, path.Count - 1)] - here).Flat().Normalized();
+        }
+
         return (next - here).Flat().Length() < Arrived / 2f ? Vector3.Zero : (next - here).Flat().Normalized();
     }
 
@@ -117,7 +171,10 @@ public sealed class Footwork(Sight sight, Attention attention)
         {
             var offset = (place - position).Flat();
             var along = Vector3.Dot(offset, direction);
-            if (along > 0f) danger += 1.5f * MathF.Max(0f, 1f - (offset - direction * along).Length() / 1.5f);
+            if (along > 0f)
+            {
+                danger += 1.5f * MathF.Max(0f, 1f - (offset - direction * along).Length() / 1.5f);
+            }
         }
 
         return danger;
@@ -128,7 +185,10 @@ public sealed class Footwork(Sight sight, Attention attention)
     {
         foreach (var hazard in hazards)
         {
-            if (Sight.Touches(hazard, place, 0.4f) && !path.Take(12).Any(point => Sight.Touches(hazard, point, 0.3f))) return 4f;
+            if (Sight.Touches(hazard, place, 0.4f) && !path.Take(12).Any(point => Sight.Touches(hazard, point, 0.3f)))
+            {
+                return 4f;
+            }
         }
 
         return 0f;

@@ -51,12 +51,22 @@ public sealed class Hands(Headless game, Dice dice)
 
         var turn = error.Normalized() * MathF.Min(error.Length() * Keenness, FastestTurn * Time.RealDelta);
         var degreesPerPixel = TouchMove.MouseAxisPerPixel * look.speed * look.sensitivityModifier * look.touchMoveMultiplier;
-        if (degreesPerPixel > 0f) game.App.Input.MoveMouseBy(turn / degreesPerPixel);
+        if (degreesPerPixel > 0f)
+        {
+            game.App.Input.MoveMouseBy(turn / degreesPerPixel);
+        }
     }
 
     private void Hold(Key key, bool isDown)
     {
-        if (isDown && held.Add(key)) game.App.Input.KeyDown(key);
-        if (!isDown && held.Remove(key)) game.App.Input.KeyUp(key);
+        if (isDown && held.Add(key))
+        {
+            game.App.Input.KeyDown(key);
+        }
+
+        if (!isDown && held.Remove(key))
+        {
+            game.App.Input.KeyUp(key);
+        }
     }
 }

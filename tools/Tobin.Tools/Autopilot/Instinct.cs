@@ -25,18 +25,33 @@ public sealed class Instinct(Sight sight)
 
     private Order? ShootTargets()
     {
-        if (Scene.Find<TargetSpawner>() is not { } range) return null;
+        if (Scene.Find<TargetSpawner>() is not { } range)
+        {
+            return null;
+        }
 
         // The oldest target that stands is the next to run out of time.
         var standing = Scene.All<TargetController>().Where(target => !target.IsFemale && IsShootable(target.Entity)).ToList();
-        if (standing.Find(target => target.IsUp) is { } next) return Shoot(next.Entity, 3f) with { IsDone = () => !next.IsUp || !IsShootable(next.Entity) };
-        if (range.cellPhoneTarget is { IsLive: true } phone && IsShootable(phone)) return Shoot(phone);
+        if (standing.Find(target => target.IsUp) is { } next)
+        {
+            return Shoot(next.Entity, 3f) with { IsDone = () => !next.IsUp || !IsShootable(next.Entity) };
+        }
+
+        if (range.cellPhoneTarget is { IsLive: true } phone && IsShootable(phone))
+        {
+            return Shoot(phone);
+        }
+
         return range.state == TargetSpawner.SpawnState.LevelComplete ? null : new Order("waiting for targets", () => false) { MostSeconds = 0.1f };
     }
 
     private Order? Disarm()
     {
-        if (Scene.Find<Turret>() is { } turret && Scene.App.Shared<BossBattle.Statics>().bossBattleHasBegun) return Shoot(turret.Entity);
+        if (Scene.Find<Turret>() is { } turret && Scene.App.Shared<BossBattle.Statics>().bossBattleHasBegun)
+        {
+            return Shoot(turret.Entity);
+        }
+
         var boxes = Scene.Find<TargetSpawner>() is null ? Scene.All<ElectricalHazard>().Where(box => box.GetActiveStatus()).Select(box => box.battery) : [];
         return FirstInReach(boxes) is { } box ? Shoot(box, 10f) : null;
     }
@@ -60,12 +75,20 @@ public sealed class Instinct(Sight sight)
 
     private Order? Collect()
     {
-        if (IsUnderAttack) return null;
+        if (IsUnderAttack)
+        {
+            return null;
+        }
+
         var loot = Scene.All<SkullController>().Select(skull => skull.Entity).Concat(Scene.All<LootBox>().Where(box => !box.lootBoxOpened).Select(box => box.Entity));
         var next = loot.Where(item => sight.DistanceTo(item) < LootDetour && visits.GetValueOrDefault(item) < 3)
             .OrderBy(sight.DistanceTo)
             .FirstOrDefault(item => sight.CanReach(item.Position));
-        if (next is null) return null;
+        if (next is null)
+        {
+            return null;
+        }
+
         visits[next] = visits.GetValueOrDefault(next) + 1;
         return Visit(next, 2f);
     }
@@ -88,8 +111,16 @@ public sealed class Instinct(Sight sight)
             var floor = trigger.Bounds.Center.WithY(MathF.Max(trigger.Bounds.Min.Y, MathF.Min(sight.Position.Y, trigger.Bounds.Center.Y)));
 
             // The middle of a doormat lies under its shut door, but its near edge can be stood on.
-            if (!sight.CanReach(floor, 2f)) floor = trigger.ClosestPoint(sight.Position).WithY(floor.Y);
-            if (!sight.CanReach(floor, 2f)) continue;
+            if (!sight.CanReach(floor, 2f))
+            {
+                floor = trigger.ClosestPoint(sight.Position).WithY(floor.Y);
+            }
+
+            if (!sight.CanReach(floor, 2f))
+            {
+                continue;
+            }
+
             return new Order($"going to {trigger.Entity.Name}", () => HasEntered(trigger)) { Destination = () => floor, MostSeconds = 4f };
         }
 
@@ -99,7 +130,11 @@ public sealed class Instinct(Sight sight)
     private bool HasEntered(Collider trigger)
     {
         var waist = sight.Position + Vector3.UnitY * 0.4f;
-        if (trigger.IsRunning && Vector3.Distance(trigger.ClosestPoint(waist), waist) > 0.25f) return false;
+        if (trigger.IsRunning && Vector3.Distance(trigger.ClosestPoint(waist), waist) > 0.25f)
+        {
+            return false;
+        }
+
         visits[trigger.Entity] = visits.GetValueOrDefault(trigger.Entity) + 1;
         return true;
     }

@@ -60,13 +60,20 @@ public sealed class LevelPilot
         idleFrames = aimPoint is null ? idleFrames + 1 : 0;
         hands.Walk(footwork.Choose(ChooseGoal(current, aimPoint), current, isAiming: aimPoint is not null));
         Look(current, current.Gaze?.Invoke() ?? aimPoint);
-        if (frame % ReactionFrames == 0) UseKit(current, aimPoint);
+        if (frame % ReactionFrames == 0)
+        {
+            UseKit(current, aimPoint);
+        }
     }
 
     private Order? CurrentOrder()
     {
         var now = game.App.Time.Now;
-        if (order is not null && !(order.IsDone() && (hasPressed || order.Press == Key.None)) && now - orderSince < order.MostSeconds) return order;
+        if (order is not null && !(order.IsDone() && (hasPressed || order.Press == Key.None)) && now - orderSince < order.MostSeconds)
+        {
+            return order;
+        }
+
         (orderSince, hasPressed) = (now, false);
         return order = orders.MoveNext() ? orders.Current : null;
     }
@@ -75,7 +82,11 @@ public sealed class LevelPilot
     {
         var enemy = attention.Known.Where(enemy => enemy.Layer == Layers.Enemy && Sight.DistanceTo(enemy) < Sight.Range && current.Spares?.Invoke(enemy) != true)
             .OrderBy(Urgency).Take(12).FirstOrDefault(Sight.CanShoot);
-        if (current.Mark?.Invoke() is not { } wanted || !Sight.CanShoot(wanted) || (wanted.Get<EnemyAgent>() is not null && !attention.Knows(wanted))) return enemy;
+        if (current.Mark?.Invoke() is not { } wanted || !Sight.CanShoot(wanted) || (wanted.Get<EnemyAgent>() is not null && !attention.Knows(wanted)))
+        {
+            return enemy;
+        }
+
         return enemy is not null && (wanted.Get<EnemyAgent>() is not null || (Sight.DistanceTo(enemy) < TooClose && Sight.IsAware(enemy))) ? enemy : wanted;
     }
 
@@ -83,7 +94,11 @@ public sealed class LevelPilot
     private float Urgency(Entity enemy)
     {
         var distance = Sight.DistanceTo(enemy);
-        if (Sight.Scene.FindTagged(Tags.Supplies) is { } supplies && distance > TooClose) distance = TooClose + Vector3.Distance(enemy.Position, supplies.Position);
+        if (Sight.Scene.FindTagged(Tags.Supplies) is { } supplies && distance > TooClose)
+        {
+            distance = TooClose + Vector3.Distance(enemy.Position, supplies.Position);
+        }
+
         var turn = Rotations.Angle(Sight.Camera.Forward, enemy.Position - Sight.Camera.Position);
         var isShielded = enemy.Get<Summon>() is { isUsingForceField: true };
         return distance + turn / 40f - (enemy == noticed ? 2.5f : 0f) - (enemy.Tag is Tags.ExplodingEnemy or Tags.EvilBunny ? 3f : 0f)
@@ -95,12 +110,31 @@ public sealed class LevelPilot
         // With the mark in view and nothing happening, the gun's line is blocked where the eye's is not: a few steps cure that.
         var guns = game.App.Shared<WeaponSystem.Statics>();
         blindFrames = aimPoint is null || guns.isReloading || (guns.enemyInRange && (guns.enemyUnobstructed || guns.isLockedOn)) ? 0 : blindFrames + 1;
-        if (blindFrames > 100 && mark is not null && current.Gaze is null) return current.Destination?.Invoke() ?? mark.Position;
-        if (aimPoint is not null && mark?.Get<NavAgent>() is not null && !current.Hurries) return null;
-        if (current.Destination is not null) return current.Destination();
-        if (current.Mark?.Invoke() is not { } wanted || Sight.CanShoot(wanted)) return vantage = null;
+        if (blindFrames > 100 && mark is not null && current.Gaze is null)
+        {
+            return current.Destination?.Invoke() ?? mark.Position;
+        }
+
+        if (aimPoint is not null && mark?.Get<NavAgent>() is not null && !current.Hurries)
+        {
+            return null;
+        }
+
+        if (current.Destination is not null)
+        {
+            return current.Destination();
+        }
+
+        if (current.Mark?.Invoke() is not { } wanted || Sight.CanShoot(wanted))
+        {
+            return vantage = null;
+        }
+
         if (frame % FramesPerSearch == 0 || frame % ReactionFrames == 0 && vantage is null && game.App.Time.Now - orderSince < 0.3)
+        {
             vantage = Sight.Vantage(wanted) ?? wanted.Position;
+        }
+
         return vantage;
     }
 
@@ -115,7 +149,11 @@ public sealed class LevelPilot
         var dip = Sight.Scene.Find<TargetSpawner>() is null ? 0.06f : 0.3f;
         var direction = point is { } there ? there - camera.Position : ahead - Vector3.UnitY * dip;
         hands.Turn(camera, Sight.Scene.Require<TouchMove>(), direction);
-        if (current.Press == Key.None || hasPressed || (current.Gaze is not null && Rotations.Angle(direction, camera.Forward) > 2f)) return;
+        if (current.Press == Key.None || hasPressed || (current.Gaze is not null && Rotations.Angle(direction, camera.Forward) > 2f))
+        {
+            return;
+        }
+
         game.App.Input.KeyDown(current.Press);
         game.App.Input.KeyUp(current.Press);
         hasPressed = true;
@@ -126,13 +164,19 @@ public sealed class LevelPilot
     {
         var suspects = attention.Known.Where(Sight.IsAware);
         if (idleFrames > FramesBeforeLookingRound)
+        {
             suspects = suspects.Concat(new[] { attention.Groaner, current.Mark?.Invoke() }.OfType<Entity>().Where(suspect => suspect.Get<EnemyAgent>() is not null));
+        }
+
         return suspects.Where(enemy => current.Spares?.Invoke(enemy) != true).MinBy(Sight.DistanceTo) ?? Sight.Scene.FindTagged(Tags.Supplies);
     }
 
     private void UseKit(Order current, Vector3? aimPoint)
     {
         var isCalm = aimPoint is null && noticed is null && current.Mark?.Invoke()?.Get<TargetController>() is null;
-        if (isCalm && Sight.Gun is { } gun && gun.currentAmmo <= gun.maxAmmo / 2 && !game.App.Shared<WeaponSystem.Statics>().isReloading) game.BeginPress(Key.R);
+        if (isCalm && Sight.Gun is { } gun && gun.currentAmmo <= gun.maxAmmo / 2 && !game.App.Shared<WeaponSystem.Statics>().isReloading)
+        {
+            game.BeginPress(Key.R);
+        }
     }
 }

@@ -44,8 +44,16 @@ public static class Outfit
         var reached = Math.Min(progress, Loader.LevelCount);
         store.SetFloat(SaveKeys.Difficulty, difficulty);
         store.SetInt(SaveKeys.LevelReached, reached);
-        for (var stage = 1; stage <= 5; stage++) store.SetFlag(SaveKeys.TutorialActive(stage), stage == reached && stage <= 3);
-        foreach (var key in (string[])[SaveKeys.SkillIntroduced, SaveKeys.GrenadeIntroduced]) store.SetFlag(key, reached > 3);
+        for (var stage = 1; stage <= 5; stage++)
+        {
+            store.SetFlag(SaveKeys.TutorialActive(stage), stage == reached && stage <= 3);
+        }
+
+        foreach (var key in (string[])[SaveKeys.SkillIntroduced, SaveKeys.GrenadeIntroduced])
+        {
+            store.SetFlag(key, reached > 3);
+        }
+
         foreach (var key in (string[])
         [
             SaveKeys.IsDifficultyModesUnlocked, SaveKeys.IsKitsIntroduced, SaveKeys.Tutorial_5Activated, SaveKeys.HasCompletedHealthPackInstructional
@@ -54,15 +62,27 @@ public static class Outfit
             store.SetFlag(key, reached > 5);
         }
 
-        foreach (var item in BoughtBy(progress)) Wear(store, item);
-        if (gun is { } chosen) Wear(store, chosen);
+        foreach (var item in BoughtBy(progress))
+        {
+            Wear(store, item);
+        }
+
+        if (gun is { } chosen)
+        {
+            Wear(store, chosen);
+        }
+
         store.SetInt(SaveKeys.EquippedItemCount, Item.Guns.Concat(Item.Worn).Count(item => store.GetFlag(SaveKeys.Equipped(item))));
         return store;
     }
 
     private static void Wear(SettingsStore store, ItemType item)
     {
-        foreach (var rival in Item.InGroup(Item.Group(item))) store.Delete(SaveKeys.Equipped(rival));
+        foreach (var rival in Item.InGroup(Item.Group(item)))
+        {
+            store.Delete(SaveKeys.Equipped(rival));
+        }
+
         store.SetFlag(SaveKeys.Purchased(item));
         store.SetFlag(SaveKeys.Equipped(item));
     }

@@ -12,7 +12,11 @@ public sealed class Retreat(Sight sight)
     /// <summary>Zero when nothing is near enough to run from.</summary>
     public Vector3 Choose(List<Threat> threats, List<Collider> hazards)
     {
-        if (!threats.Exists(threat => Vector3.Distance(threat.Position, sight.Position) < threat.Berth)) return last = Vector3.Zero;
+        if (!threats.Exists(threat => Vector3.Distance(threat.Position, sight.Position) < threat.Berth))
+        {
+            return last = Vector3.Zero;
+        }
+
         return last = Enumerable.Range(0, Directions)
             .Select(index => Rotations.Yaw(index * 360f / Directions).Turn(Vector3.UnitZ))
             .MinBy(direction => Cost(direction, threats, hazards));
@@ -35,7 +39,11 @@ public sealed class Retreat(Sight sight)
         }
 
         var refuge = here + direction * room * 0.8f;
-        for (var side = 0; side < 8; side++) cost -= 0.025f * FreeRun(refuge, Rotations.Yaw(side * 45f).Turn(Vector3.UnitZ), 6f, []);
+        for (var side = 0; side < 8; side++)
+        {
+            cost -= 0.025f * FreeRun(refuge, Rotations.Yaw(side * 45f).Turn(Vector3.UnitZ), 6f, []);
+        }
+
         return cost;
     }
 
@@ -45,7 +53,10 @@ public sealed class Retreat(Sight sight)
         for (var along = 1f; along < length; along++)
         {
             var place = from + direction * along;
-            if (hazards.Exists(hazard => Sight.Touches(hazard, place, 0.5f))) return along - 1f;
+            if (hazards.Exists(hazard => Sight.Touches(hazard, place, 0.5f)))
+            {
+                return along - 1f;
+            }
         }
 
         return length;

@@ -89,7 +89,11 @@ public sealed class Sight(Scene scene)
 
     private Vector3? AimPoint(Entity mark, Vector3 from)
     {
-        if (mark.Get<EnemyAgent>() is null) return WeakSpot(mark) is { } spot && Reaches(from, spot.Bounds.Center, mark) ? spot.Bounds.Center : null;
+        if (mark.Get<EnemyAgent>() is null)
+        {
+            return WeakSpot(mark) is { } spot && Reaches(from, spot.Bounds.Center, mark) ? spot.Bounds.Center : null;
+        }
+
         var head = mark.FindChild(EntityNames.Head)?.Get<Collider>()?.Bounds.Center ?? mark.Position + Vector3.UnitY * 1.6f;
         var chest = Vector3.Lerp(mark.Position, head, 0.7f);
         var first = Vector3.Distance(from, head) < Headshots ? Vector3.Lerp(chest, head, 0.45f) : chest;

@@ -30,12 +30,19 @@ public sealed class Thumb(Headless game)
 
         place = from + stroke.Normalized() * MathF.Min(stroke.Length(), LongestStroke);
         game.App.Input.FingerMove(Finger, place.Value);
-        if (Vector2.Distance(place.Value, rest) > screen.Y * 0.2f) Lift();
+        if (Vector2.Distance(place.Value, rest) > screen.Y * 0.2f)
+        {
+            Lift();
+        }
     }
 
     public void Lift()
     {
-        if (place is not null) game.App.Input.FingerUp(Finger);
+        if (place is not null)
+        {
+            game.App.Input.FingerUp(Finger);
+        }
+
         place = null;
     }
 }

@@ -10,8 +10,16 @@ internal static class BenchTool
     public static int Run(Arguments arguments)
     {
         var level = arguments.Number("--level", HeaviestLevel);
-        if (level is < 1 or > Loader.LevelCount) throw new UsageException($"There is no level {level}.");
-        foreach (var (name, value) in arguments.Has("--window") ? WindowBench.Measure(level) : SimulationBench.Measure()) Console.WriteLine($"{name} {value:0.##}");
+        if (level is < 1 or > Loader.LevelCount)
+        {
+            throw new UsageException($"There is no level {level}.");
+        }
+
+        foreach (var (name, value) in arguments.Has("--window") ? WindowBench.Measure(level) : SimulationBench.Measure())
+        {
+            Console.WriteLine($"{name} {value:0.##}");
+        }
+
         return 0;
     }
 }

@@ -68,9 +68,15 @@ internal static class SimulationBench
             var dice = new Dice(1);
             scene.Add("Field", -Vector3.UnitY).Add(new BoxCollider { Size = new Vector3(160f, 2f, 160f) });
             for (var i = 0; i < 24; i++)
+            {
                 scene.Add("Wall", Rotations.Yaw(i * 47f).Turn(Vector3.UnitZ * (8f + i)), i * 47f).Add(new BoxCollider { Size = new Vector3(7f, 4f, 0.5f) });
+            }
+
             _ = new LevelKit(scene, 5, Vector3.Zero);
-            for (var i = 0; i < zombies; i++) scene.Place(Zombies.Regular(i), Rotations.Yaw(dice.Range(0f, 360f)).Turn(Vector3.UnitZ * dice.Range(50f, 75f)));
+            for (var i = 0; i < zombies; i++)
+            {
+                scene.Place(Zombies.Regular(i), Rotations.Yaw(dice.Range(0f, 360f)).Turn(Vector3.UnitZ * dice.Range(50f, 75f)));
+            }
         }, "S_5", Outfit.For(5));
         game.Run(5f);
         return Enumerable.Range(0, 480).Average(_ => Timed(game.App).Milliseconds);

@@ -14,7 +14,11 @@ public static class CheckTool
             .Where(scene => !NeverLoaded.Contains(scene) && Loader.Scene.Description_Lv1.LevelOf(scene.Name()) == 0).Select(scene => scene.Name());
         var scenes = only?.Split(',') ?? [.. wanted.Union(TobinGame.Definition.Scenes.Keys)];
         var faults = scenes.AsParallel().AsOrdered().SelectMany(name => SceneFaults(name).Select(fault => $"{name}: {fault}")).ToList();
-        if (only is null) faults.AddRange(ResourceFaults().Concat(SoundAudit.AllClips.AsParallel().Select(SoundAudit.Fault).OfType<string>()));
+        if (only is null)
+        {
+            faults.AddRange(ResourceFaults().Concat(SoundAudit.AllClips.AsParallel().Select(SoundAudit.Fault).OfType<string>()));
+        }
+
         faults.ForEach(Console.WriteLine);
         Console.WriteLine($"checked {scenes.Length} scenes: {faults.Count} faults");
         return faults.Count == 0 ? 0 : 1;
@@ -30,9 +34,17 @@ public static class CheckTool
             var scene = game.Scene;
             faults.AddRange(UiAudit.Faults(scene));
             faults.AddRange(scene.Scan<SoundSource>().Where(source => source.Clip is null).Select(source => $"{source.Entity}: the sound source has no clip"));
-            if (level > 0) faults.AddRange(LevelAudit.Faults(scene).Concat(scene.Scan<Animator>().Where(animator => animator.Entity.IsLive).SelectMany(UnboundEvents)));
+            if (level > 0)
+            {
+                faults.AddRange(LevelAudit.Faults(scene).Concat(scene.Scan<Animator>().Where(animator => animator.Entity.IsLive).SelectMany(UnboundEvents)));
+            }
+
             game.TryRunUntil(() => game.Scene != scene, SecondsToRun);
-            if (game.Scene == scene) faults.AddRange(UiAudit.Faults(scene));
+            if (game.Scene == scene)
+            {
+                faults.AddRange(UiAudit.Faults(scene));
+            }
+
             faults.AddRange(game.Log.Where(line => line.EndsWith("not found!", StringComparison.Ordinal)));
         }
         catch (Exception error)
@@ -49,7 +61,11 @@ public static class CheckTool
     private static IEnumerable<string> ResourceFaults()
     {
         var resources = TobinGame.Definition.Resources;
-        foreach (var name in resources.Names) resources.Get<object>(name);
+        foreach (var name in resources.Names)
+        {
+            resources.Get<object>(name);
+        }
+
         var asked = typeof(ResourceNames).GetFields().Select(field => field.GetValue(null)).OfType<string>();
         return asked.Except(resources.Names).Select(name => $"The resource {name} is missing");
     }

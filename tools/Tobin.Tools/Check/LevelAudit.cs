@@ -11,8 +11,16 @@ public static class LevelAudit
     {
         var hero = scene.Require<Player>().Entity.Position;
         var ground = scene.Navigation.AllReachable(hero).ToList();
-        if (ground.Count == 0) return ["the hero does not start on walkable ground"];
-        if (ground.Count > MostWalkablePoints) return [$"the hero can walk out of the level, as far as {ground.MaxBy(point => Vector3.Distance(point, hero)):0}"];
+        if (ground.Count == 0)
+        {
+            return ["the hero does not start on walkable ground"];
+        }
+
+        if (ground.Count > MostWalkablePoints)
+        {
+            return [$"the hero can walk out of the level, as far as {ground.MaxBy(point => Vector3.Distance(point, hero)):0}"];
+        }
+
         return [.. Ledges(scene, ground).Take(1), .. Objectives(scene, hero), .. Zombies(scene, hero, ground)];
     }
 
@@ -40,9 +48,13 @@ public static class LevelAudit
         {
             var place = zombie.Position;
             if (scene.Navigation.Nearest(place, 1.5f) is not { } feet || Vector3.Distance(feet, place) > 2f)
+            {
                 yield return $"{zombie} at {place:0.0} has no ground to stand on";
+            }
             else if (!CanCome(scene, feet, goal) && !CanCome(scene, feet, hero) && !IsSeen(scene, feet, ground))
+            {
                 yield return $"{zombie} at {place:0.0} can neither come nor be shot";
+            }
         }
     }
 

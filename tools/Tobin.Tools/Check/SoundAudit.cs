@@ -15,8 +15,16 @@ public static class SoundAudit
     public static string? Fault(SoundClip clip)
     {
         var samples = clip.Render();
-        if (!samples.All(sample => MathF.Abs(sample) < 1f)) return $"The sound {clip.Name} clips";
-        if (!samples.Any(sample => MathF.Abs(sample) > QuietestPeak)) return $"The sound {clip.Name} is silent";
+        if (!samples.All(sample => MathF.Abs(sample) < 1f))
+        {
+            return $"The sound {clip.Name} clips";
+        }
+
+        if (!samples.Any(sample => MathF.Abs(sample) > QuietestPeak))
+        {
+            return $"The sound {clip.Name} is silent";
+        }
+
         return clip.IsLoop && Clicks(samples, clip.Channels) ? $"The loop {clip.Name} clicks where it joins" : null;
     }
 

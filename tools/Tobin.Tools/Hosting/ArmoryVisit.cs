@@ -12,7 +12,7 @@ public static class ArmoryVisit
             (SaveKeys.Level, rank - 1), (SaveKeys.PlayerSkullCount, skulls), (SaveKeys.LevelReached, 7), (SaveKeys.TutorialActive(1), 0),
             (SaveKeys.GrenadeIntroduced, 1), (SaveKeys.SkillIntroduced, 1), (SaveKeys.SuperSpeedIsFullyCharged, 1), (SaveKeys.IsKitsIntroduced, 1),
         ];
-        foreach ((string key, int value) in veteran.Concat(keys))
+        foreach ((var key, var value) in veteran.Concat(keys))
         {
             store.SetInt(key, value);
         }
@@ -39,15 +39,15 @@ public static class ArmoryVisit
     /// <summary>Opens the item's category, unless that is open, and browses to the item.</summary>
     public static void BrowseTo(this Headless game, ItemType item)
     {
-        UI_Armory armory = game.Armory();
-        CategoryButton category = armory.categoryButtons.Single(button => button.menu.items.Contains(item));
+        var armory = game.Armory();
+        var category = armory.categoryButtons.Single(button => button.menu.items.Contains(item));
         if (armory.OpenMenu != category.menu)
         {
             game.TapWhenReady(category.Entity.Name);
             game.RunUntil(() => armory.OpenMenu == category.menu, 2);
         }
 
-        for (int turns = 0; category.menu.ShownItem != item && turns < category.menu.items.Count; turns++)
+        for (var turns = 0; category.menu.ShownItem != item && turns < category.menu.items.Count; turns++)
         {
             game.Tap("button_NextItem");
         }

@@ -81,7 +81,7 @@ public sealed partial class Headless
     {
         App.Input.FingerDown(finger, from);
         Step();
-        for (int frame = 1; frame <= frames; frame++)
+        for (var frame = 1; frame <= frames; frame++)
         {
             App.Input.FingerMove(finger, Vector2.Lerp(from, to, frame / (float)frames));
             Step();
@@ -93,7 +93,7 @@ public sealed partial class Headless
 
     private Button? FindTappable(string name)
     {
-        List<Button> buttons = TappableButtons;
+        var buttons = TappableButtons;
         return buttons.FindLast(button => button.Entity.Name == name)
             ?? buttons.FindLast(button => button.Entity.GetAllInChildren<Label>().Exists(label => label.PlainText == name));
     }

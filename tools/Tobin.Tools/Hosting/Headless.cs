@@ -62,13 +62,20 @@ public sealed partial class Headless : IDisposable
     /// <summary>Runs until something is true, and says whether it came true in time.</summary>
     public bool TryRunUntil(Func<bool> condition, float mostSeconds)
     {
-        for (var frames = (int)(mostSeconds * 60f); frames > 0 && !condition(); frames--) Step();
+        for (var frames = (int)(mostSeconds * 60f); frames > 0 && !condition(); frames--)
+        {
+            Step();
+        }
+
         return condition();
     }
 
     public void RunUntil(Func<bool> condition, float mostSeconds = 30f, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        if (!TryRunUntil(condition, mostSeconds)) throw new TimeoutException($"In {Scene.Name}, after {mostSeconds} s, still not: {what}");
+        if (!TryRunUntil(condition, mostSeconds))
+        {
+            throw new TimeoutException($"In {Scene.Name}, after {mostSeconds} s, still not: {what}");
+        }
     }
 
     public void RunUntilScene(string name, float mostSeconds = 30f) => RunUntil(() => Scene.Name == name, mostSeconds, $"in {name}");
@@ -89,13 +96,21 @@ public sealed partial class Headless : IDisposable
         app.Input.TouchMode = isTouch;
 
         // A run that skips the title has no component to start the analytics.
-        if (scene is not null) _ = app.Analytics.Start().Count();
+        if (scene is not null)
+        {
+            _ = app.Analytics.Start().Count();
+        }
+
         return app;
     }
 
     private void Remember(string line)
     {
-        if (Log.Count == MostLogLines) Log.RemoveRange(0, MostLogLines / 2);
+        if (Log.Count == MostLogLines)
+        {
+            Log.RemoveRange(0, MostLogLines / 2);
+        }
+
         Log.Add(line);
     }
 }

@@ -11,7 +11,10 @@ public static class ProvingGround
     public static Headless Open(int level, Action<LevelKit>? populate = null, float difficulty = 1f, ItemType? gun = null, int seed = 1)
     {
         // A capture needs the fence that its level sets the cages in.
-        if (level is 6 or 13 && populate is null) return new Headless($"S_{level}", Outfit.For(level, difficulty, gun), seed);
+        if (level is 6 or 13 && populate is null)
+        {
+            return new Headless($"S_{level}", Outfit.For(level, difficulty, gun), seed);
+        }
 
         Dictionary<string, Action<Scene>> scenes = new()
         {

@@ -47,9 +47,16 @@ internal sealed record Cell(string Label, Action<Scene> Build)
 
     public Snapshot Take(Screen screen, int width, int height)
     {
-        if (Photographer is not null) return Photographer(screen, width, height);
+        if (Photographer is not null)
+        {
+            return Photographer(screen, width, height);
+        }
+
         var scene = Pose();
-        if (scene.Atmosphere is not null && View is null && scene.Find<Camera>() is not null) return screen.Photograph(scene, width, height);
+        if (scene.Atmosphere is not null && View is null && scene.Find<Camera>() is not null)
+        {
+            return screen.Photograph(scene, width, height);
+        }
 
         var extent = Focus ?? Tableau.Extent(scene);
         var view = View ?? Viewpoint.Framing(Focus is null ? Tableau.Outline(scene) : Tableau.Corners(extent),
@@ -70,8 +77,15 @@ internal sealed record Cell(string Label, Action<Scene> Build)
     {
         foreach (var component in scene.Scan<Component>())
         {
-            if (component is Body body) body.IsKinematic = true;
-            if (component is NavAgent || component.GetType().Assembly == typeof(Loader).Assembly) component.Enabled = false;
+            if (component is Body body)
+            {
+                body.IsKinematic = true;
+            }
+
+            if (component is NavAgent || component.GetType().Assembly == typeof(Loader).Assembly)
+            {
+                component.Enabled = false;
+            }
         }
     }
 

@@ -27,7 +27,11 @@ internal static class SheetsTool
                 written++;
             }
 
-            if (!wantsAll) continue;
+            if (!wantsAll)
+            {
+                continue;
+            }
+
             set.WriteFiles(folder);
             written = Math.Max(written, 1);
         }

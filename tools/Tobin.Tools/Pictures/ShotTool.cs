@@ -10,9 +10,16 @@ internal static class ShotTool
     public static int Run(Arguments arguments)
     {
         var (name, file) = (arguments.Word(0, "The scene"), arguments.Word(1, "The file"));
-        if (!TobinGame.Definition.Scenes.ContainsKey(name)) throw new UsageException($"The scenes are {string.Join(", ", TobinGame.Definition.Scenes.Keys)}.");
+        if (!TobinGame.Definition.Scenes.ContainsKey(name))
+        {
+            throw new UsageException($"The scenes are {string.Join(", ", TobinGame.Definition.Scenes.Keys)}.");
+        }
+
         var size = Numbers<int>(arguments.Text("--size") ?? "1280x720", 'x', 2);
-        if (size.Any(side => side is < 16 or > 8192)) throw new UsageException("A side must be 16 to 8192 pixels.");
+        if (size.Any(side => side is < 16 or > 8192))
+        {
+            throw new UsageException("A side must be 16 to 8192 pixels.");
+        }
 
         using var game = Play(name, arguments.Number("--at", 1f), new Vector2(size[0], size[1]));
 
@@ -54,8 +61,16 @@ internal static class ShotTool
 
     private static Framing? Frame(Arguments arguments, Scene scene, float aspect)
     {
-        if (arguments.Has("--plan")) return Plan(scene, aspect);
-        if (arguments.Text("--from") is not { } from) return null;
+        if (arguments.Has("--plan"))
+        {
+            return Plan(scene, aspect);
+        }
+
+        if (arguments.Text("--from") is not { } from)
+        {
+            return null;
+        }
+
         var to = arguments.Text("--to") ?? throw new UsageException("--from needs --to.");
         var view = Viewpoint.Looking(new Vector3(Numbers<float>(from, ',', 3)), new Vector3(Numbers<float>(to, ',', 3)), arguments.Number("--fov", 55f));
         return new Framing { View = view, HidesInterface = true };

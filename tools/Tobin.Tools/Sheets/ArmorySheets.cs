@@ -26,7 +26,7 @@ internal sealed class ArmorySheets : SheetSet
     {
         Cell Shot(string label, int rank, params string[] taps) => Cell.OfGame(label, () =>
         {
-            Headless game = ArmoryVisit.Open(rank, 2150, ArmoryVisit.Wearing(Rifle_01, Helmet_Hat_03));
+            var game = ArmoryVisit.Open(rank, 2150, ArmoryVisit.Wearing(Rifle_01, Helmet_Hat_03));
             game.App.Ui.ScreenSize = new Vector2(width, height);
             return After(game, taps);
         });
@@ -52,14 +52,14 @@ internal sealed class ArmorySheets : SheetSet
 
     private static Cell Page(string label, ItemType item, params string[] taps) => Cell.OfGame(label, () =>
     {
-        Headless game = Veteran();
+        var game = Veteran();
         game.BrowseTo(item);
         return After(game, taps);
     });
 
     private static Cell Lesson(int stage, params string[] taps) => Cell.OfGame($"Stage {stage}", () =>
     {
-        Headless game = ArmoryVisit.OpenLesson(stage, 300, ArmoryVisit.Wearing(stage > 3 ? Pistol : Revolver_01));
+        var game = ArmoryVisit.OpenLesson(stage, 300, ArmoryVisit.Wearing(stage > 3 ? Pistol : Revolver_01));
         After(game, taps).Run(2);
         return game;
     });

@@ -8,16 +8,16 @@ internal sealed class CampaignSheets : SheetSet
 
     public override IEnumerable<Sheet> Sheets()
     {
-        Cell select = Screen(Select, Save(5));
-        Cell modes = Screen(Select, Save(8), "Previous", "Level7");
-        Cell chat = Screen("Dialogue_Lv5", Save(5), "Next", "Next", "Next", "Next");
-        Cell briefing = Screen("Objective_5", Save(5), "", "", "");
-        Cell complete = Screen(nameof(Loader.Scene.LevelCompleteMenu), Save(6), "");
-        Cell tally = Screen(Rewards, Rich(), "", "", "");
-        Cell loot = Screen(Rewards, Save(6), "ClaimBadge", "");
+        var select = Screen(Select, Save(5));
+        var modes = Screen(Select, Save(8), "Previous", "Level7");
+        var chat = Screen("Dialogue_Lv5", Save(5), "Next", "Next", "Next", "Next");
+        var briefing = Screen("Objective_5", Save(5), "", "", "");
+        var complete = Screen(nameof(Loader.Scene.LevelCompleteMenu), Save(6), "");
+        var tally = Screen(Rewards, Rich(), "", "", "");
+        var loot = Screen(Rewards, Save(6), "ClaimBadge", "");
         Cell[] main = [select, modes, chat, briefing, complete, tally];
         string[] chain = ["OK", "ClaimRank", "ClaimPouch", "ClaimBadge"];
-        Func<SettingsStore> gated = Save(6, (SaveKeys.StarCount, 5));
+        var gated = Save(6, (SaveKeys.StarCount, 5));
         return
         [
             Sheet.Wide("campaign-select", [
@@ -51,14 +51,22 @@ internal sealed class CampaignSheets : SheetSet
         store.SetFlag(SaveKeys.TutorialActive(2), level == 2);
         store.SetFlag(SaveKeys.GrenadeIntroduced, level > 3);
         store.SetFlag(SaveKeys.SkillIntroduced, level > 3);
-        for (int won = 1; won < level; won++) store.SetFlag(SaveKeys.HasStarBeenCollected(won, nameof(Difficulty.Easy)));
-        foreach ((string key, int value) in more) store.SetInt(key, value);
+        for (var won = 1; won < level; won++)
+        {
+            store.SetFlag(SaveKeys.HasStarBeenCollected(won, nameof(Difficulty.Easy)));
+        }
+
+        foreach ((var key, var value) in more)
+        {
+            store.SetInt(key, value);
+        }
+
         return store;
     };
 
     private static Func<SettingsStore> Rich() => () =>
     {
-        SettingsStore store = Save(
+        var store = Save(
             6, (SaveKeys.HasRankedUp, 1), (SaveKeys.Equipped(ItemType.Pouch_Medium), 1), (SaveKeys.TotalKillCount, 5040), (SaveKeys.TotalHeadshotCount, 3170),
             (SaveKeys.GrenadeDamageDealt, 8200), (SaveKeys.HasExperienceChanged, 1), (SaveKeys.Level, 1), (SaveKeys.Experience, 20))();
         store.SetFloat(SaveKeys.Difficulty, Difficulty.Medium);
@@ -70,10 +78,17 @@ internal sealed class CampaignSheets : SheetSet
     {
         var game = new Headless(scene, save());
         game.Run(0.9f);
-        foreach (string step in steps)
+        foreach (var step in steps)
         {
-            if (step.EndsWith("Menu", StringComparison.Ordinal)) game.RunUntil(() => game.Scene.FindNamed(step) is not null, 60);
-            else if (step.Length > 0) game.TapWhenReady(step);
+            if (step.EndsWith("Menu", StringComparison.Ordinal))
+            {
+                game.RunUntil(() => game.Scene.FindNamed(step) is not null, 60);
+            }
+            else if (step.Length > 0)
+            {
+                game.TapWhenReady(step);
+            }
+
             game.Run(0.9f);
         }
 

@@ -25,7 +25,7 @@ internal sealed class CombatSheets : SheetSet
 
     private static Cell Moment(string label, ItemType gun, Action<Headless> play) => Cell.OfGame(label, () =>
     {
-        SettingsStore save = Outfit.For(5, gun: gun);
+        var save = Outfit.For(5, gun: gun);
         save.SetInt(SaveKeys.GrenadeCount, 3);
         var game = new Headless(Loader.Scene.S_1.For(5).Name(), save);
         game.RunUntil(() => game.App.Shared<CountdownController.Statics>().countdownControllerFinished);
@@ -42,8 +42,8 @@ internal sealed class CombatSheets : SheetSet
 
     private static void Wall(Headless game, Vector3 centre, Vector3 size)
     {
-        Entity hero = game.Scene.Require<Player>().Entity;
-        Entity wall = game.Scene.Add("Wall", hero.ToWorld(centre), hero.Yaw);
+        var hero = game.Scene.Require<Player>().Entity;
+        var wall = game.Scene.Add("Wall", hero.ToWorld(centre), hero.Yaw);
         wall.Add(new BoxCollider { Size = size });
         wall.Add(new MeshRenderer { Mesh = Model.Make(m => m.Box(0, size, Palette.Brick)) });
         game.Run(0.5f);
@@ -51,7 +51,7 @@ internal sealed class CombatSheets : SheetSet
 
     private static void Fire(Headless game, int shots, int frames)
     {
-        Entity hero = game.Scene.Require<Player>().Entity;
+        var hero = game.Scene.Require<Player>().Entity;
         game.Scene.Place(Zombies.Big, hero.ToWorld(new Vector3(0.85f, 0f, 7f)), hero.Yaw + 180f);
         var gun = game.Scene.Require<WeaponSystem>();
         game.RunUntil(() => gun.maxAmmo - gun.currentAmmo >= shots);

@@ -40,7 +40,7 @@ internal sealed class CutsceneSheets : SheetSet
 
     private static void StartTwoShot(Headless game)
     {
-        CameraManager cameras = game.Scene.Require<CameraManager>();
+        var cameras = game.Scene.Require<CameraManager>();
         cameras.StartRoutine(cameras.EnableWaitSwitchWaitDisableAlternateCams(2));
     }
 
@@ -85,7 +85,7 @@ internal sealed class CutsceneSheets : SheetSet
     {
         var game = new Headless("S_1");
         using var pilot = new Autopilot(game, seed: 1);
-        TutorialManager tutorial = game.Scene.Require<TutorialManager>();
+        var tutorial = game.Scene.Require<TutorialManager>();
         game.RunUntil(() => tutorial.CurrentStep == step && tutorial.popUps[(int)step].IsLive, 180);
         game.Run(0.6f);
         return game;

@@ -34,7 +34,10 @@ internal sealed class DeviceSheets : SheetSet
 
     private static Template Raised(Template target) => target.With(entity =>
     {
-        foreach (var animator in entity.GetAllInChildren<Animator>(includeInactive: true)) animator.SetBool(AnimatorNames.IsUp, true);
+        foreach (var animator in entity.GetAllInChildren<Animator>(includeInactive: true))
+        {
+            animator.SetBool(AnimatorNames.IsUp, true);
+        }
     });
 
     private static Cell Moving(string label, Template device, string flag) =>

@@ -22,7 +22,7 @@ internal sealed class GunSheets : SheetSet
 
     private static Cell Held(ItemType gun) => new(Item.GetName(gun), scene =>
     {
-        TobinRig tobin = Cast.Tobin(scene.Add("Tobin"));
+        var tobin = Cast.Tobin(scene.Add("Tobin"));
         tobin.GunSocket.AddChild(GunTemplates.All[gun]);
         tobin.Hands.Play("equip_" + Item.Stem(gun));
     })

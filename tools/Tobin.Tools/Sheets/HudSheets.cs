@@ -19,7 +19,7 @@ internal sealed class HudSheets : SheetSet
 
     private static Cell Then(string label, Action<Headless> act) => Cell.OfGame(label, () =>
     {
-        Headless game = ShotTool.Play(Level, 5);
+        var game = ShotTool.Play(Level, 5);
         act(game);
         game.Run(1);
         return game;

@@ -51,7 +51,7 @@ internal sealed class ShopSheets : SheetSet
 
     private static Headless Tapped(Headless game, string[] taps)
     {
-        foreach (string tap in taps)
+        foreach (var tap in taps)
         {
             game.Run(0.5f);
             game.TapWhenReady(tap);
@@ -69,7 +69,7 @@ internal sealed class ShopSheets : SheetSet
             (SaveKeys.LevelReached, 5), (SaveKeys.TutorialActive(1), 0), (SaveKeys.PlayerSkullCount, 1250), (SaveKeys.GrenadeIntroduced, 1),
             (SaveKeys.SkillIntroduced, 1), (SaveKeys.SuperSpeedIsFullyCharged, 0), (SaveKeys.IsKitsIntroduced, 1),
         ];
-        foreach ((string key, int value) in veteran.Concat(changes))
+        foreach ((var key, var value) in veteran.Concat(changes))
         {
             store.SetInt(key, value);
         }
@@ -82,7 +82,7 @@ internal sealed class ShopSheets : SheetSet
 
     private static Headless LowOnHealth()
     {
-        Headless game = Open("S_5", (SaveKeys.PlayerSkullCount, 120));
+        var game = Open("S_5", (SaveKeys.PlayerSkullCount, 120));
         game.Run(6);
         game.Scene.Require<PlayerHealth>().TakeDamage(130);
         game.TapWhenReady("Pause");

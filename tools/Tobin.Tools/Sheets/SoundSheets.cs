@@ -27,6 +27,9 @@ internal sealed class SoundSheets : SheetSet
         file.Write((short)16);
         file.Write("data"u8);
         file.Write(samples.Length * sizeof(short));
-        foreach (var sample in samples) file.Write((short)(sample * short.MaxValue));
+        foreach (var sample in samples)
+        {
+            file.Write((short)(sample * short.MaxValue));
+        }
     }
 }

@@ -34,12 +34,20 @@ public sealed class Episode(int seed)
             var isNewcomer = dice.Chance(0.35f);
             using var honest = Start(isNewcomer ? new SettingsStore() : Saves.Veteran(dice), isHonest: true);
             PlayHonestly(honest, isNewcomer ? dice.Range(0, ScreensOfTutorial) : dice.Pick(ScreensOfLevel));
-            if (!IsAbsurd && dice.Chance(0.4f)) honest.Restart();
+            if (!IsAbsurd && dice.Chance(0.4f))
+            {
+                honest.Restart();
+            }
+
             using var spoilt = IsAbsurd ? Start(Saves.Spoil(honest.Store, dice), isHonest: false) : null;
             var game = spoilt ?? honest;
             frames = 0;
             var monkey = new Monkey(game, dice);
-            while (frames < Minutes * 3600) Remember($"{game.Scene.Name}: {Act(game, monkey)}");
+            while (frames < Minutes * 3600)
+            {
+                Remember($"{game.Scene.Name}: {Act(game, monkey)}");
+            }
+
             ProveWayOn(game);
             Count("aborts", game.Events.Count(sent => sent.Name == EventNames.LevelAborted));
             Count("level restarts", game.Events.Count(sent => sent.Name == EventNames.LevelRestarted));
@@ -64,13 +72,27 @@ public sealed class Episode(int seed)
         {
             frames++;
             var isPaused = game.App.Shared<PauseMenu.Statics>().gameIsPaused;
-            if (isPaused && !wasPaused) Count("pauses");
+            if (isPaused && !wasPaused)
+            {
+                Count("pauses");
+            }
+
             wasPaused = isPaused;
-            if (scene == game.Scene || game.Scene.Name.Length == 0) return;
+            if (scene == game.Scene || game.Scene.Name.Length == 0)
+            {
+                return;
+            }
+
             scene = game.Scene;
             Count(scene.LevelNumber() > 0 ? "levels" : scene.Name.Split('_')[0]);
-            if (scene.Name == TobinGame.TitleScene) Apps.Add(new WeakReference(game.App));
-            else if (isHonest) Saves.RequireSound(game.Store);
+            if (scene.Name == TobinGame.TitleScene)
+            {
+                Apps.Add(new WeakReference(game.App));
+            }
+            else if (isHonest)
+            {
+                Saves.RequireSound(game.Store);
+            }
         };
         return game;
     }
@@ -85,7 +107,10 @@ public sealed class Episode(int seed)
             var scene = game.Scene;
             road.Goal = CampaignTool.NextGoal(game.Store, []);
             road.Follow(until: () => game.Scene != scene);
-            if (!game.TryRunUntil(() => game.Scene != scene, 300f)) return;
+            if (!game.TryRunUntil(() => game.Scene != scene, 300f))
+            {
+                return;
+            }
         }
 
         var steps = dice.Range(0, 8);
@@ -101,11 +126,18 @@ public sealed class Episode(int seed)
             return "restart";
         }
 
-        if (game.Scene.LevelNumber() > 0) return roll < 0.05f && IsInAttempt(game) ? Play(game) : monkey.Act();
+        if (game.Scene.LevelNumber() > 0)
+        {
+            return roll < 0.05f && IsInAttempt(game) ? Play(game) : monkey.Act();
+        }
 
         // Left alone, a monkey would spend most of its time on the first screens and never see a level's end.
         var isAtStart = game.Scene.Name is TobinGame.TitleScene or nameof(Loader.Scene.StartMenu) or nameof(Loader.Scene.SelectLevelMenu);
-        if (roll > (isAtStart ? 0.15f : 0.03f)) return monkey.Act();
+        if (roll > (isAtStart ? 0.15f : 0.03f))
+        {
+            return monkey.Act();
+        }
+
         var (scene, isOneScreen) = (game.Scene, dice.Chance(0.6f));
         new Road(game, dice.Range(0, 1000)).Follow(until: () => isOneScreen && game.Scene != scene);
         return "sensible steps";
@@ -115,7 +147,11 @@ public sealed class Episode(int seed)
     private string Play(Headless game)
     {
         RegainControl(game);
-        if (!IsInAttempt(game)) return "waited";
+        if (!IsInAttempt(game))
+        {
+            return "waited";
+        }
+
         var (isIdle, seconds) = dice.Pick<(bool, float)>([(false, 10f), (false, 30f), (false, 150f), (false, 150f), (true, 70f), (true, 70f), (true, 70f)]);
         using var autopilot = new Autopilot(game, dice.Range(0, 1000)) { IsIdle = isIdle };
         Attempt.Run(game, mostSeconds: seconds);
@@ -127,7 +163,11 @@ public sealed class Episode(int seed)
         using var autopilot = new Autopilot(game, seed) { IsIdle = true };
         var (scene, hands) = (game.Scene, new Hands(game, dice));
         bool IsInControl() => hands.HaveControl && game.App.Time.Scale == 1f && scene.Require<PlayerController>().isAbleToMove && game.CanTap("Pause");
-        if (game.TryRunUntil(() => game.Scene != scene || scene.HasLevelEnded() || IsInControl(), MostSecondsToRegainControl)) return;
+        if (game.TryRunUntil(() => game.Scene != scene || scene.HasLevelEnded() || IsInControl(), MostSecondsToRegainControl))
+        {
+            return;
+        }
+
         var offered = string.Join(", ", game.TappableButtons.Select(button => button.Entity.Name));
         throw new TimeoutException(
             $"No way back into {scene.Name}, at time scale {game.App.Time.Scale}; it offers: {offered}; it shows: {string.Join(" | ", game.Texts)}.");
@@ -141,12 +181,20 @@ public sealed class Episode(int seed)
     {
         new Road(game, seed).Follow();
         RegainControl(game);
-        if (IsInAttempt(game)) PlayToTheEnd(game);
+        if (IsInAttempt(game))
+        {
+            PlayToTheEnd(game);
+        }
+
         game.Restart();
         var goal = CampaignTool.NextGoal(game.Store, []);
         Remember($"restart, and on toward {goal}");
         new Road(game, seed) { Goal = goal }.Follow();
-        if (game.Scene.LevelNumber() != goal.Level) throw new InvalidOperationException($"The way to level {goal.Level} led to {game.Scene.Name}.");
+        if (game.Scene.LevelNumber() != goal.Level)
+        {
+            throw new InvalidOperationException($"The way to level {goal.Level} led to {game.Scene.Name}.");
+        }
+
         RegainControl(game);
     }
 
@@ -156,13 +204,18 @@ public sealed class Episode(int seed)
         using var autopilot = new Autopilot(game, seed);
         var outcome = Attempt.Run(game, mostSeconds: 400f).Outcome;
         if (outcome == Attempt.Stuck)
+        {
             throw new TimeoutException($"{game.Scene.Name} can be neither won nor lost, while {autopilot.Pilot?.Doing} at {autopilot.Pilot?.Sight.Position:0}.");
+        }
     }
 
     private void Remember(string deed)
     {
         deeds.Enqueue(deed);
-        if (deeds.Count > DeedsRemembered) deeds.Dequeue();
+        if (deeds.Count > DeedsRemembered)
+        {
+            deeds.Dequeue();
+        }
     }
 
     private void Count(string what, int times = 1) => Tally[what] = Tally.GetValueOrDefault(what) + times;

@@ -33,9 +33,21 @@ public sealed class Ledger
         var now = Read();
         var goods = TakeStock() + Consumables(now);
         var taken = (long)last.Skulls - now.Skulls;
-        if (taken > goods + Forfeit(now)) throw new InvalidOperationException($"{taken} skulls have been taken for goods worth {goods}.");
-        if (StarsUnaccounted != starsUnaccounted) throw new InvalidOperationException("A star has been paid twice, or not at all.");
-        if (last.IsRenting && !now.IsRenting && !last.IsRentalDue && last.Scene.LevelNumber() == 0) throw new InvalidOperationException("A rented kit has gone unused.");
+        if (taken > goods + Forfeit(now))
+        {
+            throw new InvalidOperationException($"{taken} skulls have been taken for goods worth {goods}.");
+        }
+
+        if (StarsUnaccounted != starsUnaccounted)
+        {
+            throw new InvalidOperationException("A star has been paid twice, or not at all.");
+        }
+
+        if (last.IsRenting && !now.IsRenting && !last.IsRentalDue && last.Scene.LevelNumber() == 0)
+        {
+            throw new InvalidOperationException("A rented kit has gone unused.");
+        }
+
         last = now;
     }
 
@@ -45,16 +57,27 @@ public sealed class Ledger
         var price = 0;
         foreach (var (key, item) in Wares)
         {
-            if (IsNew(owned, key)) price += Item.GetCost(item);
+            if (IsNew(owned, key))
+            {
+                price += Item.GetCost(item);
+            }
         }
 
-        foreach (var star in Stars) IsNew(stars, star);
+        foreach (var star in Stars)
+        {
+            IsNew(stars, star);
+        }
+
         return price;
     }
 
     private bool IsNew(HashSet<string> had, string key)
     {
-        if (Store.GetFlag(key)) return had.Add(key);
+        if (Store.GetFlag(key))
+        {
+            return had.Add(key);
+        }
+
         return had.Contains(key) ? throw new InvalidOperationException($"{key} has been lost.") : false;
     }
 
@@ -67,7 +90,11 @@ public sealed class Ledger
     /// <summary>An attempt that is given up costs what it collected, and a lost one half of that.</summary>
     private int Forfeit(Standing now)
     {
-        if (last.Scene.LevelNumber() == 0 || last.HasEnded) return 0;
+        if (last.Scene.LevelNumber() == 0 || last.HasEnded)
+        {
+            return 0;
+        }
+
         return now.Scene != last.Scene ? last.Collected : now.HasEnded ? now.Collected / 2 : 0;
     }
 

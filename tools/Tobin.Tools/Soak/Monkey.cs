@@ -31,7 +31,11 @@ public sealed class Monkey(Headless game, Dice dice)
     {
         game.Tap(button);
         var isDouble = dice.Chance(0.2f) && !button.IsGone && game.CanTap(button);
-        if (isDouble) game.Tap(button);
+        if (isDouble)
+        {
+            game.Tap(button);
+        }
+
         return $"{(isDouble ? "double tap" : "tap")} {button.Entity.Name}";
     }
 
@@ -63,7 +67,11 @@ public sealed class Monkey(Headless game, Dice dice)
         }
 
         var targets = Enumerable.Range(0, dice.Range(2, 4)).Select(_ => dice.Pick(buttons).Entity).ToList();
-        foreach (var (finger, target) in targets.Index()) game.App.Input.FingerDown(finger, game.App.Ui.ReachablePoint(target) ?? Anywhere());
+        foreach (var (finger, target) in targets.Index())
+        {
+            game.App.Input.FingerDown(finger, game.App.Ui.ReachablePoint(target) ?? Anywhere());
+        }
+
         game.Step(dice.Range(1, 10));
         for (var finger = 0; finger < targets.Count; finger++)
         {

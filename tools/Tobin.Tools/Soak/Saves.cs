@@ -23,8 +23,16 @@ public static class Saves
     public static SettingsStore Spoil(SettingsStore save, Dice dice)
     {
         var values = new Dictionary<string, Setting>(save.Values);
-        for (var count = dice.Range(3, 60); count > 0; count--) values[dice.Pick(KnownKeys)] = dice.Pick(Nonsense);
-        for (var count = dice.Range(0, 10); count > 0; count--) values[dice.Pick(values.Keys.ToList())] = dice.Pick(Nonsense);
+        for (var count = dice.Range(3, 60); count > 0; count--)
+        {
+            values[dice.Pick(KnownKeys)] = dice.Pick(Nonsense);
+        }
+
+        for (var count = dice.Range(0, 10); count > 0; count--)
+        {
+            values[dice.Pick(values.Keys.ToList())] = dice.Pick(Nonsense);
+        }
+
         return new SettingsStore(values);
     }
 
@@ -35,8 +43,10 @@ public static class Saves
         SaveRepair.Apply(repaired);
         var changed = save.Values.Keys.Union(repaired.Values.Keys).Where(key => save.Values.GetValueOrDefault(key) != repaired.Values.GetValueOrDefault(key)).ToList();
         if (changed.Count > 0)
+        {
             throw new InvalidOperationException(
                 $"An honest save would be repaired: {string.Join(", ", changed.Select(key => $"{key} {save.Values.GetValueOrDefault(key)}"))}.");
+        }
     }
 
     /// <summary>A player past the tutorial, who has won each level so far in one, two or three modes.</summary>

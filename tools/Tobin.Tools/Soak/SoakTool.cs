@@ -14,15 +14,27 @@ public static class SoakTool
         var faults = 0;
         void Report(string? fault)
         {
-            if (fault is null) return;
+            if (fault is null)
+            {
+                return;
+            }
+
             Interlocked.Increment(ref faults);
             Console.WriteLine(fault);
         }
 
         Parallel.ForEach(episodes, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 2, 1) }, episode => Report(episode.Run()));
         var growth = Growth();
-        if (growth > MostGrowth) Report($"One app grew by {growth >> 20} MB while it went twice more through the same scenes.");
-        if (episodes.SelectMany(episode => episode.Apps).Count(app => app.IsAlive) is > 0 and var kept) Report($"{kept} closed apps are still in memory.");
+        if (growth > MostGrowth)
+        {
+            Report($"One app grew by {growth >> 20} MB while it went twice more through the same scenes.");
+        }
+
+        if (episodes.SelectMany(episode => episode.Apps).Count(app => app.IsAlive) is > 0 and var kept)
+        {
+            Report($"{kept} closed apps are still in memory.");
+        }
+
         var tally = episodes.SelectMany(episode => episode.Tally).GroupBy(entry => entry.Key, entry => entry.Value).OrderBy(kind => kind.Key);
         Console.WriteLine(string.Join(", ", tally.Select(kind => $"{kind.Key} {kind.Sum()}")));
         Console.WriteLine($"soaked {count * Episode.Minutes} minutes: {faults} faults, memory grew by {growth / 1024} kB");

@@ -83,7 +83,10 @@ public static class BossKit
 
         // The barrels toe in, so that both volleys meet a man at a usual fighting distance.
         Entity[] muzzles = [.. new[] { -1f, 1f }.Select(side => head.AddChild("FirePoint", new Vector3(BarrelOffset * side, 0, MuzzleReach), -2.4f * side))];
-        foreach (var muzzle in muzzles) muzzle.Add(new Light { Color = Palette.Orange, Range = 7 });
+        foreach (var muzzle in muzzles)
+        {
+            muzzle.Add(new Light { Color = Palette.Orange, Range = 7 });
+        }
 
         var aftermath = site.AddChild("Aftermath");
         aftermath.Active = false;

@@ -5,6 +5,9 @@ internal sealed class BoundTo(Entity other) : Component
 {
     protected override void OnFrame()
     {
-        if (other.IsGone) Entity.Destroy();
+        if (other.IsGone)
+        {
+            Entity.Destroy();
+        }
     }
 }

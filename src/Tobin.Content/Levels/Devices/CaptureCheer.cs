@@ -5,7 +5,11 @@ internal sealed class CaptureCheer(Container cage, ParticleEmitter confetti) : C
 {
     protected override void OnFrame()
     {
-        if (!cage.HasSecured) return;
+        if (!cage.HasSecured)
+        {
+            return;
+        }
+
         confetti.Play();
         Enabled = false;
     }

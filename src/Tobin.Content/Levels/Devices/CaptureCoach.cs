@@ -27,21 +27,28 @@ internal sealed class CaptureCoach(Container[] cages, ZombieVariant[] wanted, Hi
 
     protected override void OnFrame()
     {
-        Vector3 hero = Scene.Require<Player>().Entity.Position;
-        Container? cage = MostPressing(hero);
-        bool isOn = cage is not null && !Scene.HasLevelEnded();
+        var hero = Scene.Require<Player>().Entity.Position;
+        var cage = MostPressing(hero);
+        var isOn = cage is not null && !Scene.HasLevelEnded();
         banner.Root.Active = isOn;
         marker.Active = false;
-        if (cage is null || !isOn) return;
+        if (cage is null || !isOn)
+        {
+            return;
+        }
 
-        Move move = NextMove(cage, hero);
+        var move = NextMove(cage, hero);
         if (PlaceOf(move, cage, hero) is { } place)
         {
             Entity.Position = cage.Entity.ToWorld(place);
             marker.Active = (Entity.Position - hero).Flat().Length() > 2f;
         }
 
-        if (shown == (move, Caught.Count)) return;
+        if (shown == (move, Caught.Count))
+        {
+            return;
+        }
+
         shown = (move, Caught.Count);
         (banner.Title.Text, banner.Text.Text, banner.Icon.Sprite) = Advice(move);
     }
@@ -67,11 +74,14 @@ internal sealed class CaptureCoach(Container[] cages, ZombieVariant[] wanted, Hi
     /// <summary>The free cage with a catch in it, or else with anything in it, or else the nearest.</summary>
     private Container? MostPressing(Vector3 hero)
     {
-        (Container? best, float least) = (null, float.MaxValue);
-        foreach (Container cage in cages)
+        (Container? best, var least) = (null, float.MaxValue);
+        foreach (var cage in cages)
         {
-            float cost = Vector3.Distance(hero, cage.Entity.Position) - (HoldsCatch(cage) ? 200 : cage.Inside.Count > 0 ? 100 : 0);
-            if (!cage.HasSecured && cost < least) (best, least) = (cage, cost);
+            var cost = Vector3.Distance(hero, cage.Entity.Position) - (HoldsCatch(cage) ? 200 : cage.Inside.Count > 0 ? 100 : 0);
+            if (!cage.HasSecured && cost < least)
+            {
+                (best, least) = (cage, cost);
+            }
         }
 
         return best;
@@ -79,13 +89,33 @@ internal sealed class CaptureCoach(Container[] cages, ZombieVariant[] wanted, Hi
 
     private Move NextMove(Container cage, Vector3 hero)
     {
-        bool isFrontShut = cage.Entity.Require<ContainerAnims>().IsFrontShut;
-        if (isFrontShut && cage.Inside.Count == 0) return Move.Reopen;
-        if (!CaptureKit.IsBehind(cages, hero)) return Move.RunThrough;
-        if (HoldsCatch(cage)) return isFrontShut ? Move.ShutRear : Move.ShootSwitch;
+        var isFrontShut = cage.Entity.Require<ContainerAnims>().IsFrontShut;
+        if (isFrontShut && cage.Inside.Count == 0)
+        {
+            return Move.Reopen;
+        }
+
+        if (!CaptureKit.IsBehind(cages, hero))
+        {
+            return Move.RunThrough;
+        }
+
+        if (HoldsCatch(cage))
+        {
+            return isFrontShut ? Move.ShutRear : Move.ShootSwitch;
+        }
+
         var (strays, spares, candidates) = CountZombies();
-        if (strays > 0) return Move.Strays;
-        if (cage.Inside.Count > 1) return Move.ThinOut;
+        if (strays > 0)
+        {
+            return Move.Strays;
+        }
+
+        if (cage.Inside.Count > 1)
+        {
+            return Move.ThinOut;
+        }
+
         return cage.Inside.Count == 1 || (spares > 0 && candidates == 0) ? Move.ClearOut : Move.Wait;
     }
 
@@ -96,12 +126,25 @@ internal sealed class CaptureCoach(Container[] cages, ZombieVariant[] wanted, Hi
     private (int Strays, int Spares, int Candidates) CountZombies()
     {
         var (strays, spares, candidates) = (0, 0, 0);
-        foreach (EnemyAgent zombie in Scene.All<EnemyAgent>())
+        foreach (var zombie in Scene.All<EnemyAgent>())
         {
-            if (zombie.Entity.Tag == Tags.DeadEnemy) continue;
-            if (CaptureKit.IsBehind(cages, zombie.Entity.Position)) strays++;
-            else if (IsWanted(zombie)) candidates++;
-            else spares++;
+            if (zombie.Entity.Tag == Tags.DeadEnemy)
+            {
+                continue;
+            }
+
+            if (CaptureKit.IsBehind(cages, zombie.Entity.Position))
+            {
+                strays++;
+            }
+            else if (IsWanted(zombie))
+            {
+                candidates++;
+            }
+            else
+            {
+                spares++;
+            }
         }
 
         return (strays, spares, candidates);

@@ -64,7 +64,10 @@ public static class CaptureKit
         foreach (var cage in cages)
         {
             var local = cage.Entity.ToLocal(point);
-            if (local.Z > (MathF.Abs(local.X) < ContainerModels.Width / 2 ? -ContainerModels.Length / 2 + 0.5f : FenceLine)) return false;
+            if (local.Z > (MathF.Abs(local.X) < ContainerModels.Width / 2 ? -ContainerModels.Length / 2 + 0.5f : FenceLine))
+            {
+                return false;
+            }
         }
 
         return true;
@@ -112,7 +115,11 @@ public static class CaptureKit
         container.gameOverBombAudio = container.Entity.Speaker(Sfx.HugeBlast);
         container.zombieHolder = kit.Scene.Add("ZombieHolder");
         container.zombieHolder.Active = false;
-        foreach (var zombie in zombies) zombie.SetParent(container.zombieHolder);
+        foreach (var zombie in zombies)
+        {
+            zombie.SetParent(container.zombieHolder);
+        }
+
         return container;
     }
 

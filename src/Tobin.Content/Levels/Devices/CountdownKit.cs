@@ -11,7 +11,11 @@ public static class CountdownKit
     {
         var box = kit.Scene.Place(Objectives.ElectricalBox, at, yaw).Require<ElectricalHazard>();
         box.bombs = [.. bombsAt.Select((place, index) => kit.Scene.Place(Bombs.Wired, place, yaw + 25 - index * 40).Require<Bomb>())];
-        foreach (var place in bombsAt) kit.Scene.Add("Wire").ShowMesh(SetPieceModels.Wire(place, at));
+        foreach (var place in bombsAt)
+        {
+            kit.Scene.Add("Wire").ShowMesh(SetPieceModels.Wire(place, at));
+        }
+
         return box;
     }
 
@@ -84,7 +88,11 @@ public static class CountdownKit
         }
 
         box ??= kit.ElectricalBox(house.ToWorld(new Vector3(0, deck, 1.4f)), yaw);
-        if (Vector3.Distance(box.Entity.Position, house.ToWorld(Vector3.UnitY * deck)) < 3) box.indicatorEffect?.Active = false;
+        if (Vector3.Distance(box.Entity.Position, house.ToWorld(Vector3.UnitY * deck)) < 3)
+        {
+            box.indicatorEffect?.Active = false;
+        }
+
         Xyz[] bombSpots = [(1.7f, deck, 1.2f), (-1.7f, deck, 1.2f), (0, deck, -0.6f)];
         Bomb[] bombs = [.. bombSpots.Select(spot => house.AddChild(Bombs.Wired, spot).Require<Bomb>())];
         box.bombs = [.. box.bombs, .. bombs];

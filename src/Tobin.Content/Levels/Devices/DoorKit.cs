@@ -18,7 +18,11 @@ public static class DoorKit
         var opener = kit.Door(at, yaw, style);
         opener.Entity.Name = EntityNames.TrapDoorTrigger;
         opener.hiddenEnemies = [.. zombies.SelectMany(group => group.GetAllInChildren<EnemyAgent>(includeInactive: true))];
-        foreach (var zombie in opener.hiddenEnemies) zombie.Entity.Active = false;
+        foreach (var zombie in opener.hiddenEnemies)
+        {
+            zombie.Entity.Active = false;
+        }
+
         return opener;
     }
 

@@ -16,7 +16,11 @@ public static class RangeKit
     {
         var range = kit.Scene.Add("TargetSpawner");
         var holder = range.AddChild(EntityNames.TargetSpawnPoints);
-        foreach (var point in points) holder.AddChild("Point", point);
+        foreach (var point in points)
+        {
+            holder.AddChild("Point", point);
+        }
+
         return kit.Countdown.targetSpawner = range.Add(new TargetSpawner
         {
             targets = targets ?? AllTargets,

@@ -11,29 +11,43 @@ internal sealed class TrolleySiege(Entity trolley, EnemyAgent[] queue, Xyz stair
 
     protected override void OnFrame()
     {
-        if (!hasFallen && kit.Cameras.GetHasAlternateCamEnded() && kit.Cameras.alternateCam2.Priority > 0) Fall();
+        if (!hasFallen && kit.Cameras.GetHasAlternateCamEnded() && kit.Cameras.alternateCam2.Priority > 0)
+        {
+            Fall();
+        }
 
         // A trolley that Tobin has blown up himself is no longer worth queueing for.
-        bool isQueueing = hasFallen || (trolley.IsLive && trolley.Require<Body>().IsKinematic);
-        float left = float.PositiveInfinity;
-        foreach (EnemyAgent zombie in queue)
+        var isQueueing = hasFallen || (trolley.IsLive && trolley.Require<Body>().IsKinematic);
+        var left = float.PositiveInfinity;
+        foreach (var zombie in queue)
         {
-            if (!isQueueing || zombie.Entity is { IsLive: false } or { Tag: Tags.DeadEnemy }) continue;
+            if (!isQueueing || zombie.Entity is { IsLive: false } or { Tag: Tags.DeadEnemy })
+            {
+                continue;
+            }
+
             zombie.Entity.Require<NavAgent>().Destination = hasFallen ? stairhead.Vector : zombie.Entity.Position.WithY(0) with { Z = trolley.Position.Z };
             left = MathF.Min(left, zombie.BarrierTimeLeft);
         }
 
-        bool isBesieged = float.IsFinite(left) && !hasFallen && !Scene.HasLevelEnded();
-        bool isRunning = isBesieged && kit.Cameras.GetHasAlternateCamEnded();
+        var isBesieged = float.IsFinite(left) && !hasFallen && !Scene.HasLevelEnded();
+        var isRunning = isBesieged && kit.Cameras.GetHasAlternateCamEnded();
         kit.Screens.WaypointMarker.Active = isBesieged && !Shared<CameraManager.Statics>().cutscenePlaying;
         kit.Screens.TimerText.Entity.Active = isRunning;
         hint.Active = isRunning;
-        if (isRunning) Show((int)MathF.Ceiling(left));
+        if (isRunning)
+        {
+            Show((int)MathF.Ceiling(left));
+        }
     }
 
     private void Show(int seconds)
     {
-        if (seconds == shownSeconds) return;
+        if (seconds == shownSeconds)
+        {
+            return;
+        }
+
         shownSeconds = seconds;
         kit.Screens.TimerText.Text = $"00:{seconds:00}";
         kit.Screens.TimerText.Color = seconds <= AlarmingSeconds ? Palette.Red : Color.White;

@@ -48,7 +48,11 @@ public static class Ambushes
     /// <summary>Has each of the group arrive in a puff, for a hero who happens to be looking.</summary>
     public static ZombieGroup InPuffs(this ZombieGroup group)
     {
-        foreach (var agent in group.Agents) agent.Entity.Parent?.AddChild(Effects.Poof, agent.Entity.Position + Vector3.UnitY);
+        foreach (var agent in group.Agents)
+        {
+            agent.Entity.Parent?.AddChild(Effects.Poof, agent.Entity.Position + Vector3.UnitY);
+        }
+
         return group;
     }
 }

@@ -11,6 +11,9 @@ public sealed class Homebody(float range) : Component
 
     protected override void OnFrame()
     {
-        if (Vector3.Distance(Entity.Position, home) > range) Bunny.walkPoint = home;
+        if (Vector3.Distance(Entity.Position, home) > range)
+        {
+            Bunny.walkPoint = home;
+        }
     }
 }

@@ -12,9 +12,16 @@ public sealed class NearestBunny(MissionWaypoint marker, Entity hero, Entity[] b
         var current = marker.target;
         foreach (var bunny in bunnies)
         {
-            if (!bunny.IsLive) continue;
+            if (!bunny.IsLive)
+            {
+                continue;
+            }
+
             var distance = Vector3.Distance(bunny.Position, hero.Position) - (bunny == current ? Loyalty : 0);
-            if (distance < least) (least, marker.target) = (distance, bunny);
+            if (distance < least)
+            {
+                (least, marker.target) = (distance, bunny);
+            }
         }
     }
 }

@@ -20,7 +20,10 @@ public sealed class ZombieGroup(Entity holder)
             var count = 0;
             foreach (var agent in agents)
             {
-                if (agent is { IsGone: false, Enabled: true, Entity: { Active: true, Parent: { } parent } } && (parent == Holder || parent.Active)) count++;
+                if (agent is { IsGone: false, Enabled: true, Entity: { Active: true, Parent: { } parent } } && (parent == Holder || parent.Active))
+                {
+                    count++;
+                }
             }
 
             return count;

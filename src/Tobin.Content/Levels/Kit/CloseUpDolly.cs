@@ -12,22 +12,22 @@ public sealed class CloseUpDolly(Entity subject, float height) : Component
 
     protected override void OnLateFrame()
     {
-        VirtualCamera camera = Entity.Require<VirtualCamera>();
+        var camera = Entity.Require<VirtualCamera>();
         if (camera.Priority == 0 || subject.IsGone)
         {
             return;
         }
 
-        float facing = Rotations.YawOf(subject.Forward);
+        var facing = Rotations.YawOf(subject.Forward);
         heading = seconds == 0 ? facing : heading + MathF.IEEERemainder(facing - heading, 360) * TurnRate * Time.Delta;
         seconds += Time.Delta;
-        float progress = Maths.SmoothStep(Maths.Clamp01(seconds / PushInSeconds));
+        var progress = Maths.SmoothStep(Maths.Clamp01(seconds / PushInSeconds));
 
-        Vector3 chest = subject.Position + Vector3.UnitY * height * Maths.Lerp(0.55f, 0.66f, progress);
-        Quaternion side = Rotations.Euler(Maths.Lerp(-6, 7, progress), heading + Maths.Lerp(35, -20, progress), 0);
-        Vector3 outwards = side.Turn(Vector3.UnitZ);
-        float distance = height * Maths.Lerp(3.2f, 1.75f, progress);
-        if (Physics.SphereCast(subject.Position + Vector3.UnitY * height, WallGap, outwards, out Hit wall, distance, LayerMask.Of(Layers.Default)))
+        var chest = subject.Position + Vector3.UnitY * height * Maths.Lerp(0.55f, 0.66f, progress);
+        var side = Rotations.Euler(Maths.Lerp(-6, 7, progress), heading + Maths.Lerp(35, -20, progress), 0);
+        var outwards = side.Turn(Vector3.UnitZ);
+        var distance = height * Maths.Lerp(3.2f, 1.75f, progress);
+        if (Physics.SphereCast(subject.Position + Vector3.UnitY * height, WallGap, outwards, out var wall, distance, LayerMask.Of(Layers.Default)))
         {
             distance = MathF.Max(wall.Distance, height);
         }

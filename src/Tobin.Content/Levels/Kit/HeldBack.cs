@@ -11,8 +11,16 @@ public sealed class HeldBack(Entity thing, Func<bool> hasCome) : Component
 
     protected override void OnFrame()
     {
-        if (!hasCome()) return;
-        if (!thing.IsGone) thing.Active = true;
+        if (!hasCome())
+        {
+            return;
+        }
+
+        if (!thing.IsGone)
+        {
+            thing.Active = true;
+        }
+
         Entity.Destroy();
     }
 }

@@ -9,7 +9,7 @@ public sealed record HintBanner(Entity Root, Label Title, Label Text, Image Icon
 
     public static HintBanner Add(Entity parent, string title, string text, Sprite icon, bool isLow = false)
     {
-        Entity root = parent.Picture(Theme.Glass).Named("Hint")
+        var root = parent.Picture(Theme.Glass).Named("Hint")
             .At(isLow ? Pin.BottomLeft : Pin.Top, isLow ? 16 : 24, isLow ? 16 : -96, Width, Height).Entity.SlidesIn(0, isLow ? -90 : 90);
         return new HintBanner(
             root,

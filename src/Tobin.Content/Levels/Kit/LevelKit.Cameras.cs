@@ -44,7 +44,7 @@ public sealed partial class LevelKit
 
     private CameraManager AddCameraManager()
     {
-        Entity entity = Scene.Add("CameraManager");
+        var entity = Scene.Add("CameraManager");
         VirtualCamera AddCamera(string name, float blend) => entity.AddChild(name).Add(new VirtualCamera { BlendSeconds = blend });
         var cameras = entity.Add(new CameraManager
         {
@@ -56,7 +56,7 @@ public sealed partial class LevelKit
         entity.Add<EnemyIntroductionClip>();
         entity.Add<AlternateCamera>();
 
-        Entity letterboxes = Scene.Canvas("Letterboxes", order: 4);
+        var letterboxes = Scene.Canvas("Letterboxes", order: 4);
         cameras.alternateCam1.Entity.Add(new ShotLetterbox(letterboxes));
         cameras.alternateCam2.Entity.Add(new ShotLetterbox(letterboxes));
         return cameras;
@@ -64,7 +64,7 @@ public sealed partial class LevelKit
 
     private void MountKillCamera()
     {
-        VirtualCamera camera = Cameras.killCam;
+        var camera = Cameras.killCam;
         camera.Follow = Hero.Entity.AddChild("Kill camera mount", new Vector3(0, 1.2f, 0));
         camera.Offset = new Vector3(2.4f, 1.8f, -2.2f);
         camera.Drift = new Vector3(0.3f, 0.5f, 0);

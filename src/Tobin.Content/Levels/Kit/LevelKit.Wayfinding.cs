@@ -7,7 +7,7 @@ public sealed partial class LevelKit
     /// <summary>A pillar of light with the on-screen marker over it. Unlit, it waits for a kill goal or the last wave.</summary>
     public Entity Waypoint(Xyz at, bool lit = true)
     {
-        Entity pillar = Scene.Place(Effects.Waypoint, at.Vector);
+        var pillar = Scene.Place(Effects.Waypoint, at.Vector);
         pillar.Active = lit;
         Screens.WaypointMarker.Active = lit;
         GameManager.waypointEffect = pillar;
@@ -19,8 +19,8 @@ public sealed partial class LevelKit
     /// <summary>A <see cref="Waypoint"/> that wins the level when the hero reaches it, once lit.</summary>
     public Entity Goal(Xyz at, bool lit = true)
     {
-        Entity pillar = Waypoint(at, lit);
-        Entity trigger = pillar.AddChild("Goal", Vector3.UnitY);
+        var pillar = Waypoint(at, lit);
+        var trigger = pillar.AddChild("Goal", Vector3.UnitY);
         trigger.Tag = Tags.Waypoint;
         trigger.Add(new SphereCollider { Radius = GoalRadius, IsTrigger = true });
 
@@ -44,7 +44,7 @@ public sealed partial class LevelKit
     /// <summary>A line across the way; later attempts start on it, without the zombies that stood before it.</summary>
     public Checkpoint Checkpoint(Xyz at, Xyz size, params Entity[] zombiesBefore)
     {
-        Checkpoint checkpoint = AddCheckpoint(Tags.Checkpoint, at, size);
+        var checkpoint = AddCheckpoint(Tags.Checkpoint, at, size);
         checkpoint.checkpointPos = at.Vector;
         checkpoint.preFirstCheckpointEnemies = AgentsIn(zombiesBefore);
         return checkpoint;
@@ -52,7 +52,7 @@ public sealed partial class LevelKit
 
     public Checkpoint SecondCheckpoint(Xyz at, Xyz size, params Entity[] zombiesBefore)
     {
-        Checkpoint checkpoint = AddCheckpoint(Tags.Checkpoint_02, at, size);
+        var checkpoint = AddCheckpoint(Tags.Checkpoint_02, at, size);
         checkpoint.checkpointPos_02 = at.Vector;
         checkpoint.preSecondCheckpointEnemies = AgentsIn(zombiesBefore);
         return checkpoint;
@@ -63,7 +63,7 @@ public sealed partial class LevelKit
 
     private Checkpoint AddCheckpoint(string tag, Xyz at, Xyz size)
     {
-        Entity zone = Zone(tag, at, size, tag);
+        var zone = Zone(tag, at, size, tag);
         zone.Add(new SoundSource { Clip = Sfx.CheckpointChime });
         zone.AddChild(Effects.Ring);
         return zone.Add(new Checkpoint { checkpointImage = Screens.CheckpointNotice });

@@ -41,7 +41,7 @@ public sealed partial class LevelKit
     /// <summary>An invisible trigger box that stands on a point of the ground.</summary>
     public Entity Zone(string name, Xyz at, Xyz size, string tag = Tags.Untagged)
     {
-        Entity zone = Scene.Add(name, at.Vector);
+        var zone = Scene.Add(name, at.Vector);
         zone.Tag = tag;
         zone.Add(new BoxCollider { Center = new Vector3(0, size.Y / 2, 0), Size = size.Vector, IsTrigger = true });
         return zone;
@@ -51,10 +51,10 @@ public sealed partial class LevelKit
     public void SoundCues(SoundClip clip, params (Entity Zone, Xyz From)[] cues)
     {
         TriggerSFX? previous = null;
-        foreach ((Entity zone, Xyz from) in cues)
+        foreach ((var zone, var from) in cues)
         {
-            SoundSource source = Scene.Add(clip.Name, from.Vector).Add(new SoundSource { Clip = clip, Range = CueRange });
-            TriggerSFX cue = zone.Add(new TriggerSFX { playSounds = [source] });
+            var source = Scene.Add(clip.Name, from.Vector).Add(new SoundSource { Clip = clip, Range = CueRange });
+            var cue = zone.Add(new TriggerSFX { playSounds = [source] });
             zone.Active = previous is null;
             previous?.nextTriggers.Add(cue);
             previous = cue;
@@ -63,7 +63,7 @@ public sealed partial class LevelKit
 
     private GameManager AddGameManager(int number)
     {
-        Entity entity = Scene.Add(EntityNames.GameManager);
+        var entity = Scene.Add(EntityNames.GameManager);
         entity.Add(new DestroyAllEnemies { destroyAllEnemiesEffect = Effects.Poof });
         return entity.Add(new GameManager
         {

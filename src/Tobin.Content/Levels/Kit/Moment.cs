@@ -7,7 +7,11 @@ public sealed class Moment(Func<bool> hasCome, Action action) : Component
 
     protected override void OnFrame()
     {
-        if (!hasCome()) return;
+        if (!hasCome())
+        {
+            return;
+        }
+
         Enabled = false;
         action();
     }

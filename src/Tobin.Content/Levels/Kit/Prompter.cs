@@ -35,7 +35,7 @@ public sealed class Prompter : Component
 
     protected override void OnFrame()
     {
-        Hint? due = Due();
+        var due = Due();
         if (ReferenceEquals(due, Showing))
         {
             return;
@@ -58,7 +58,7 @@ public sealed class Prompter : Component
             return null;
         }
 
-        foreach (Hint hint in hints)
+        foreach (var hint in hints)
         {
             if (hint.Applies())
             {

@@ -25,8 +25,8 @@ public sealed class ShotLetterbox : Component
 
     private Entity AddBar(Pin edge)
     {
-        Entity bar = bars.Picture(null, Color.Black).At(edge, 0, 0, 0, BarHeight).Entity;
-        UiRect rect = bar.Rect();
+        var bar = bars.Picture(null, Color.Black).At(edge, 0, 0, 0, BarHeight).Entity;
+        var rect = bar.Rect();
         rect.AnchorMin = rect.AnchorMin with { X = 0 };
         rect.AnchorMax = rect.AnchorMax with { X = 1 };
         return bar;

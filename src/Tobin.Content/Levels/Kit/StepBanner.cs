@@ -27,13 +27,13 @@ public sealed class StepBanner : Component
 
     public static StepBanner Add(Entity parent, TutorialManager tutorial, string title, string text, Sprite icon)
     {
-        HintBanner banner = HintBanner.Add(parent, title, text, icon);
+        var banner = HintBanner.Add(parent, title, text, icon);
         tutorial.popUps.Add(banner.Root.Hidden());
         banner.Root.Caption($"{tutorial.popUps.Count}/{StepCount}", TextAlign.Right).At(Pin.TopRight, -14, -12, 56, 26);
         banner.Root.Add(new SoundSource { Clip = Sfx.StepDone });
 
-        StepBanner step = banner.Root.Add(new StepBanner(banner));
-        Animator animator = banner.Root.Add(new Animator(TickOff));
+        var step = banner.Root.Add(new StepBanner(banner));
+        var animator = banner.Root.Add(new Animator(TickOff));
         animator.On(Ticked, step.Tick);
         animator.On(Finished, tutorial.instructionsPopUps[^1].IncreaseTutorialPopUpIndex);
         return step;

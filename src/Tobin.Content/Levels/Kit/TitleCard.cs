@@ -15,11 +15,11 @@ public static class TitleCard
 
     private static Entity AddName(Entity group, Introduction introduction)
     {
-        Entity window = group.Mask("Between the bars").Inset(0, 100, 0, 100);
+        var window = group.Mask("Between the bars").Inset(0, 100, 0, 100);
         window.Rays(introduction.Color.WithAlpha(0.4f)).At(Pin.Right, 200, 50, 980, 980);
         window.Picture(null, Color.White).Entity.Add(new Fade(0.85f, 0, 0.3f));
 
-        Entity plate = window.Group("Plate").At(Pin.Right, FromRight, 80, Width, 124).Tilted(Tilt).SlidesIn(700, 70);
+        var plate = window.Group("Plate").At(Pin.Right, FromRight, 80, Width, 124).Tilted(Tilt).SlidesIn(700, 70);
         plate.Picture(Theme.Tile, introduction.Color).Entity.Inset(-24, 0, -120, 0);
         plate.Banner(introduction.Name, 72, Color.White).Inset(8).Wraps = false;
         return group;
@@ -27,7 +27,7 @@ public static class TitleCard
 
     private static Entity AddDescription(Entity group, Introduction introduction)
     {
-        Entity card = group.Group("Card").At(Pin.Right, FromRight, -54, Width - 40, 132).Tilted(Tilt).SlidesIn(700, 70, delay: 0.2f);
+        var card = group.Group("Card").At(Pin.Right, FromRight, -54, Width - 40, 132).Tilted(Tilt).SlidesIn(700, 70, delay: 0.2f);
         card.Picture(Theme.Panel).Entity.Inset(-16, 0, -120, 0);
         card.Text(introduction.Quip, 28, Theme.Gold, style: Theme.Outlined with { Italic = true }).Row(12, 44, 8);
         card.Text(introduction.Advice, 22).Row(56, 60, 8);

@@ -64,7 +64,10 @@ public static class ContainerModels
         m.FrontAndBack(() =>
         {
             m.Stripes((0, Height - 0.12f, z + 0.032f), Width - 0.4f, 0.2f);
-            using (m.At((x - 0.05f, 0, 0), yaw: 90)) Side(m, paint, words, isCage);
+            using (m.At((x - 0.05f, 0, 0), yaw: 90))
+            {
+                Side(m, paint, words, isCage);
+            }
         });
     });
 
@@ -89,7 +92,10 @@ public static class ContainerModels
             m.Box((0, Sill, 0), (WindowWidth + 0.1f, 0.1f, 0.2f), Charcoal).Repeat(2, (0, Lintel - Sill, 0));
             m.Cylinder((-WindowWidth / 2, (Sill + Lintel) / 2, 0), 0.035f, Lintel - Sill, Silver, 5).Repeat(11, (WindowWidth / 10, 0, 0));
         }
-        else m.Block(0f, (Length, Height, 0.08f), paint);
+        else
+        {
+            m.Block(0f, (Length, Height, 0.08f), paint);
+        }
 
         for (var rib = -3.6f; rib < 3.7f; rib += 0.45f)
         {

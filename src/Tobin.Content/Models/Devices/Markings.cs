@@ -11,7 +11,10 @@ public static class Markings
     public static void FrontAndBack(this Model m, Action describe)
     {
         describe();
-        using (m.At(0f, yaw: 180)) describe();
+        using (m.At(0f, yaw: 180))
+        {
+            describe();
+        }
     }
 
     public static Shape Stripes(this Model m, Xyz center, float width, float height, Color? light = null, Color? dark = null) => m.Group(center, g =>
@@ -40,7 +43,10 @@ public static class Markings
 
     public static Shape Bullseye(this Model m, Xyz center, float radius) => m.Group(center, g =>
     {
-        for (var ring = 0; ring < 5; ring++) g.Disc((0, 0, ring * Layer), radius * (1 - ring * 0.2f), ring % 2 == 0 ? Red : White, 14).Glow(0.35f);
+        for (var ring = 0; ring < 5; ring++)
+        {
+            g.Disc((0, 0, ring * Layer), radius * (1 - ring * 0.2f), ring % 2 == 0 ? Red : White, 14).Glow(0.35f);
+        }
     });
 
     public static Shape WarningSign(this Model m, Xyz center, float size) => m.Group(center, g =>

@@ -95,7 +95,7 @@ public static partial class GunModels
         }
 
         Color[] plumes = [Magenta, Orange, Yellow, Cyan];
-        for (int plume = 0; plume < plumes.Length; plume++)
+        for (var plume = 0; plume < plumes.Length; plume++)
         {
             m.Lathe((0, 0.145f, 0.16f), plumes[plume], 4, (0.004f, 0), (0.028f, 0.09f), (0, 0.14f)).Scale(0.4f, 1, 1).Turn(pitch: -75 + plume * 24);
         }

@@ -74,7 +74,7 @@ public static partial class GunModels
         m.Slab(Blue, 0.072f, (-0.06f, 0.045f), (0.33f, 0.04f), (0.37f, 0.09f), (0.33f, 0.14f), (-0.03f, 0.145f));
         m.Emblem((0.15f, 0.093f), 0.078f, Yellow, Bolt).Glow(0.4f);
         m.Barrel(0.34f, 0.7f, 0.016f, Cyan);
-        for (int coil = 0; coil < 4; coil++)
+        for (var coil = 0; coil < 4; coil++)
         {
             m.Torus((0, Bore, 0.41f + coil * 0.055f), 0.048f - coil * 0.006f, 0.012f, Orange, 8).AlongZ();
         }

@@ -33,7 +33,7 @@ public static partial class GunModels
     /// <summary>Guns are drawn true to life and then enlarged, the small ones most, to hold their own beside Tobin's head and hands.</summary>
     private static GunModel Gun(float length, Xyz leftGrip, Xyz magazineAt, Action<Model> magazine, Action<Model> body)
     {
-        bool isHandgun = leftGrip.Vector == CuppedHand;
+        var isHandgun = leftGrip.Vector == CuppedHand;
         Vector3 scale = isHandgun ? new(1.45f, 1.35f, 1.35f) : new(1.35f, 1.22f, 1.12f);
         return new(Enlarged(body), Enlarged(magazine), magazineAt.Vector * scale, new Vector3(0, Bore, length) * scale, leftGrip.Vector * scale);
 

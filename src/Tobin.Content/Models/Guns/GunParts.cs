@@ -43,7 +43,7 @@ internal static class GunParts
 
     public static void Scope(this Model m, float z, float y, float length, Color color, Color lens)
     {
-        float half = length / 2;
+        var half = length / 2;
         m.Lathe((0, y, z), color, 8, (0.029f, -half), (0.029f, -half * 0.6f), (0.019f, -half * 0.4f),
             (0.019f, half * 0.3f), (0.035f, half * 0.65f), (0.035f, half)).AlongZ();
         m.Disc((0, y, z + half + 0.001f), 0.027f, lens).Glow(0.7f);
@@ -69,7 +69,7 @@ internal static class GunParts
     /// <summary>A box magazine, hanging from its middle and swept forward toward its foot.</summary>
     public static void Clip(this Model m, float height, float depth, float sweep, Color color, Color foot)
     {
-        (float y, float z) = (height / 2, depth / 2);
+        (var y, var z) = (height / 2, depth / 2);
         m.Slab(color, 0.042f, (-z, y), (z, y), (z + sweep * 0.25f, 0), (z + sweep, -y), (sweep - z, -y), (sweep * 0.25f - z, 0));
         m.Box((0, -y, sweep), (0.05f, 0.018f, depth + 0.012f), foot, 0.004f);
         m.Rod(-z * 0.6f, z * 0.7f, 0.009f, Palette.Gold, y + 0.004f, sides: 6);

@@ -20,7 +20,10 @@ public static class CoffeeProps
                 using var sack = p.At((x + p.Random.Spread(0.07f), 0.14f + layer * SackHeight, 0), p.Random.Spread(6));
                 var burlap = Palette.Sand.Mixed(Palette.Wood, p.Random.Range(0.1f, 0.7f));
                 p.Loft(0, burlap, 4, (0, 1.1f, 1.05f), (0.16f, 1.36f, 1.3f), (0.44f, 1.36f, 1.3f), (SackHeight, 1.1f, 1.05f)).NoBottom();
-                if (p.Random.Chance(0.35f)) p.Disc((0, 0.3f, 0.66f), (0.22f, 0.12f), Palette.Coffee, 6).MirrorZ();
+                if (p.Random.Chance(0.35f))
+                {
+                    p.Disc((0, 0.3f, 0.66f), (0.22f, 0.12f), Palette.Coffee, 6).MirrorZ();
+                }
             }
         }
     }

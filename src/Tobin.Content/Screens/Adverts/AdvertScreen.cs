@@ -8,32 +8,32 @@ public static class AdvertScreen
 
     public static AdvertPlayer Show(Scene scene, Commercial commercial, bool isRewarded, Action<AdvertOutcome> ended)
     {
-        Entity canvas = scene.Canvas("Advert", Order).Hidden();
-        Entity root = Dialog.Backdrop(canvas, "Backdrop");
+        var canvas = scene.Canvas("Advert", Order).Hidden();
+        var root = Dialog.Backdrop(canvas, "Backdrop");
         root.Require<Image>().Color = Theme.Ink;
         root.Active = true;
         root.Add(new SoundSource { Clip = commercial.Jingle, PlayOnEnable = true, PlaysWhilePaused = true });
 
-        Entity set = root.Panel("Set").At(Pin.Center, 0, -8, Commercial.Width + (2 * Bezel), Commercial.Height + (2 * Bezel) + 6);
-        Entity stage = set.Mask(commercial.Name).At(Pin.Center, 0, 3, Commercial.Width, Commercial.Height);
-        Entity wings = stage.Group("Wings").At(Pin.Center, 0, 0, 2, 2);
+        var set = root.Panel("Set").At(Pin.Center, 0, -8, Commercial.Width + (2 * Bezel), Commercial.Height + (2 * Bezel) + 6);
+        var stage = set.Mask(commercial.Name).At(Pin.Center, 0, 3, Commercial.Width, Commercial.Height);
+        var wings = stage.Group("Wings").At(Pin.Center, 0, 0, 2, 2);
         commercial.Dress(stage);
 
         // A cut-out is made when it is first drawn, so all are drawn from the start behind the scenery, the earliest last.
-        foreach (ScenePicture cutout in stage.GetAllInChildren<Image>(includeInactive: true).Select(image => image.Sprite).OfType<ScenePicture>().Distinct().Reverse())
+        foreach (var cutout in stage.GetAllInChildren<Image>(includeInactive: true).Select(image => image.Sprite).OfType<ScenePicture>().Distinct().Reverse())
         {
             wings.Picture(cutout);
         }
 
         set.Caption("A WORD FROM OUR SPONSORS", TextAlign.Left).At(Pin.TopLeft, 12, 52, 520, 32);
-        Label countdown = set.Heading("5", 34, Theme.Gold).At(Pin.BottomLeft, 8, -56, 40, 44).Punchy();
-        Slider progress = set.Bar("Progress", Theme.Gold).At(Pin.BottomLeft, 56, -46, isRewarded ? 520 : 862, 24);
+        var countdown = set.Heading("5", 34, Theme.Gold).At(Pin.BottomLeft, 8, -56, 40, 44).Punchy();
+        var progress = set.Bar("Progress", Theme.Gold).At(Pin.BottomLeft, 56, -46, isRewarded ? 520 : 862, 24);
         if (isRewarded)
         {
             set.Text("Watch it all for your reward", 22, Theme.Mist, TextAlign.Right).At(Pin.BottomRight, -10, -50, 336, 32);
         }
 
-        AdvertPlayer player = canvas.Add(new AdvertPlayer(progress, countdown, ended));
+        var player = canvas.Add(new AdvertPlayer(progress, countdown, ended));
         set.Button("SkipAd", "SKIP", Tone.Quiet, icon: Icons.Skip, size: 23).At(Pin.TopRight, 0, 68, 156, 56).OnClick(player.Skip).Shortcut = Key.Escape;
         if (!scene.App.Input.TouchMode)
         {

@@ -6,7 +6,7 @@ public static class Adverts
     /// <summary>A button that plays an advert for the reward that the tag names.</summary>
     public static Button AdButton(this Entity parent, string name, string rewardTag, string text = "FREE", float size = 28)
     {
-        Button button = parent.Button(name, text, Tone.Special, icon: Icons.Video, size: size);
+        var button = parent.Button(name, text, Tone.Special, icon: Icons.Video, size: size);
         button.Entity.Tag = rewardTag;
         button.Entity.Add(new RewardedAd { _showAdButton = button });
         AddTimer(parent.Scene);

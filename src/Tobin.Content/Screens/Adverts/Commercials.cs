@@ -23,11 +23,11 @@ public static class Commercials
 
     private static void Diner(Entity stage)
     {
-        Entity hook = stage.Scene(0, Turn, Gloom, Theme.Dusk);
+        var hook = stage.Scene(0, Turn, Gloom, Theme.Dusk);
         hook.Prop(Cutouts.Clerk, 0, -50, 390).Rocking(5, 0.75f).Add(new Glide(0, Turn) { From = new(-260, 0), To = new(100, 0), Hops = 4 });
         hook.Headline("FEELING DEAD INSIDE?", 0.1f);
 
-        Entity turn = stage.Scene(Turn, Card, Theme.Orange);
+        var turn = stage.Scene(Turn, Card, Theme.Orange);
         turn.Prop(Cutouts.Clerk, -230, -90, 440)
             .Add(new Glide(Turn, 0.75f) { Hops = 3, HopHeight = 46 })
             .Entity.Add(new Glide(2.45f, 0.3f) { To = new(30, -100), ToTurn = 85 });
@@ -39,15 +39,15 @@ public static class Commercials
 
     private static void HomeSecurity(Entity stage)
     {
-        Entity porch = stage.Scene(0, Card, Theme.Blue, Lawn);
-        Entity door = porch.Picture(Theme.Tile, Boards).At(Pin.Center, 320, -30, 180, 310).Entity;
+        var porch = stage.Scene(0, Card, Theme.Blue, Lawn);
+        var door = porch.Picture(Theme.Tile, Boards).At(Pin.Center, 320, -30, 180, 310).Entity;
         door.Picture(Theme.Tile, Theme.Paper).At(Pin.Top, 0, -34, 110, 80);
         door.Picture(Theme.Face(Tone.Main, round: true)).At(Pin.Left, 18, -16, 30, 32);
         porch.Picture(Theme.Tile, Theme.Red).At(Pin.Center, 60, -214, 280, 50).Entity.Heading("WELCOME", 26).Inset(0, 0, 0, 5);
-        Entity caller = porch.Prop(Cutouts.Postman, 60, -42, 340).Rocking().Add(new Glide(0, Turn) { From = new(-400, 0), Hops = 5 }).Entity;
+        var caller = porch.Prop(Cutouts.Postman, 60, -42, 340).Rocking().Add(new Glide(0, Turn) { From = new(-400, 0), Hops = 5 }).Entity;
         caller.Add(new Glide(Turn + 0.05f, 1.1f) { To = new(-380, 150), ToZoom = 0.04f, ToTurn = 900, Hops = 1, HopHeight = 120 }).Entity.Between(0, 2.65f);
         porch.Prop(Icons.Star, -320, 108, 60).PopsIn(2.6f).Rocking(30, 0.4f);
-        foreach ((float x, float size) in (ReadOnlySpan<(float, float)>)[(-50, 170), (170, 170), (60, 290)])
+        foreach ((var x, var size) in (ReadOnlySpan<(float, float)>)[(-50, 170), (170, 170), (60, 290)])
         {
             porch.Prop(Icons.Flame, x, -206 + (size / 2), size).PopsIn(Turn).Add(new Sway { Swell = 0.07f, Rock = 3, Seconds = size / 900 });
         }
@@ -59,8 +59,8 @@ public static class Commercials
 
     private static void Bunnies(Entity stage)
     {
-        Entity meadow = stage.Scene(0, Turn + 0.4f, Pink, Lawn);
-        for (int i = 0; i < 3; i++)
+        var meadow = stage.Scene(0, Turn + 0.4f, Pink, Lawn);
+        for (var i = 0; i < 3; i++)
         {
             float x = (i - 1) * 260;
             meadow.Prop(Cutouts.Bunny, x, -124, 230).Add(new Glide(i * 0.1f, 1.7f) { From = new(-170, 0), To = new(50, 0), Hops = 4, HopHeight = 60 });
@@ -68,7 +68,7 @@ public static class Commercials
         }
 
         meadow.Headline("SOFT! GENTLE! LOVING!", 0.1f);
-        Entity scare = stage.Scene(Turn + 0.4f, Card, Color.Hex(0x9A1626));
+        var scare = stage.Scene(Turn + 0.4f, Card, Color.Hex(0x9A1626));
         scare.Prop(Cutouts.EvilBunny, 0, -50, 440).Rocking(2, 0.09f).Add(new Glide(Turn + 0.4f, 0.2f) { FromZoom = 0.4f, ToZoom = 1.1f });
         scare.Headline("MOSTLY!", Turn + 0.55f, Theme.Gold);
         stage.Sponsor(Pink, Cutouts.Bunny, "ADOPT A\nBUNNY", "Ten out of eleven aren't evil.", "No returns. Do not count them at night.");
@@ -76,12 +76,12 @@ public static class Commercials
 
     private static void Awareness(Entity stage)
     {
-        Entity lineUp = stage.Scene(0, Card, Gloom, Theme.Dusk);
+        var lineUp = stage.Scene(0, Card, Gloom, Theme.Dusk);
         lineUp.Prop(Cutouts.Barry, 0, -50, 380, Color.Hex(0x000000)).Add(new Glide(Turn, 1.2f) { Hops = 3, HopHeight = 26 });
         (string Name, float X, float Y)[] guesses = [("GARY?", -270, 50), ("LARRY?", 270, -10), ("KEITH?", -250, -100)];
-        foreach ((int i, (string name, float x, float y)) in guesses.Index())
+        foreach ((var i, (var name, var x, var y)) in guesses.Index())
         {
-            Entity guess = lineUp.Picture(Theme.Card).At(Pin.Center, x, y, 230, 88).Tilted(x / -60).Entity.PopsIn(0.9f + (i * 0.6f));
+            var guess = lineUp.Picture(Theme.Card).At(Pin.Center, x, y, 230, 88).Tilted(x / -60).Entity.PopsIn(0.9f + (i * 0.6f));
             guess.Text(name, 42, Theme.Ink, style: Theme.Caption).Inset(0, 0, 0, 6);
             guess.Picture(Theme.Face(Tone.Danger, round: true))
                 .At(Pin.TopRight, 28, 28, 66, 68)
@@ -94,13 +94,13 @@ public static class Commercials
 
     private static void LoyaltyCard(Entity stage)
     {
-        Entity counter = stage.Scene(0, Card, Theme.Green);
-        Entity card = counter.Picture(Theme.Card).At(Pin.Center, 0, -50, 720, 320).Tilted(-2).Entity.SlidesIn(0, -200);
-        for (int stamp = 0; stamp < 10; stamp++)
+        var counter = stage.Scene(0, Card, Theme.Green);
+        var card = counter.Picture(Theme.Card).At(Pin.Center, 0, -50, 720, 320).Tilted(-2).Entity.SlidesIn(0, -200);
+        for (var stamp = 0; stamp < 10; stamp++)
         {
             (float x, float y) = (((stamp % 5) - 2) * 134, stamp < 5 ? 72 : -64);
             card.Prop(Theme.Ring, x, y, 120, Boards);
-            Entity mark = stamp < 9 ? card.Prop(Icons.Zombie, x, y, 104).Stamped(0.4f + (stamp * 0.19f)) : card.Prop(Icons.Cup, x, y, 170).Stamped(2.3f).Pulsing(0.1f);
+            var mark = stamp < 9 ? card.Prop(Icons.Zombie, x, y, 104).Stamped(0.4f + (stamp * 0.19f)) : card.Prop(Icons.Cup, x, y, 170).Stamped(2.3f).Pulsing(0.1f);
             mark.Tilted((stamp * 37 % 30) - 15);
         }
 
@@ -110,12 +110,12 @@ public static class Commercials
 
     private static void NightSchool(Entity stage)
     {
-        Entity classroom = stage.Scene(0, Card, Color.Hex(0xE9B85C), Boards);
-        Entity board = classroom.Picture(Theme.Tile, Boards)
+        var classroom = stage.Scene(0, Card, Color.Hex(0xE9B85C), Boards);
+        var board = classroom.Picture(Theme.Tile, Boards)
             .At(Pin.Center, 130, 0, 520, 270)
             .Entity.Picture(Theme.Rounded, Color.Hex(0x2B5548)).Inset(16, 16, 16, 21).Entity;
         string[] feats = ["Saved the town", "Beat 500 zombies", "Showed his working"];
-        foreach ((int i, string feat) in feats.Index())
+        foreach ((var i, var feat) in feats.Index())
         {
             board.Text(feat, 36, Theme.Paper, TextAlign.Left).At(Pin.TopLeft, 96, -22 - (i * 64), 380, 56).Entity.SlidesIn(-30, 0, 0.3f + (i * 0.55f));
             board.Picture(i < 2 ? Icons.Check : Icons.Close, i < 2 ? null : Theme.Red).At(Pin.TopLeft, 28, -24 - (i * 64), 52, 52).Entity.Stamped(0.55f + (i * 0.55f));

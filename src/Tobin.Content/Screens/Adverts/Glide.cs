@@ -19,7 +19,7 @@ public sealed class Glide(float start, float seconds) : UiEffect
 
     public override void Apply(ref Appearance look)
     {
-        float progress = Maths.Clamp01((Age - start) / seconds);
+        var progress = Maths.Clamp01((Age - start) / seconds);
         look.Offset += Vector2.Lerp(From, To, progress) + new Vector2(0, HopHeight * MathF.Abs(MathF.Sin(progress * Hops * MathF.PI)));
         look.Zoom *= float.Lerp(FromZoom, ToZoom, progress);
         look.Turn += ToTurn * progress;

@@ -14,7 +14,7 @@ public sealed class HouseAdverts(App app) : IAdvertService
     public void Load(string placement, IAdvertListener listener)
     {
         // The answer waits until the scene has had its first frames, in which a cool-down that has run out is ended.
-        AdvertLoad load = app.Scene.Add("AdvertLoad").Add<AdvertLoad>();
+        var load = app.Scene.Add("AdvertLoad").Add<AdvertLoad>();
         load.Then(() =>
         {
             loaded.Add(placement);
@@ -34,7 +34,7 @@ public sealed class HouseAdverts(App app) : IAdvertService
         }
         else
         {
-            Commercial commercial = Commercials.All[next++ % Commercials.All.Count];
+            var commercial = Commercials.All[next++ % Commercials.All.Count];
             player = AdvertScreen.Show(app.Scene, commercial, placement == RewardedAd._adUnitId, outcome => listener.OnAdShowEnded(placement, outcome));
             listener.OnAdShowStarted(placement);
         }

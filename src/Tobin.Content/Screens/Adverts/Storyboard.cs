@@ -9,10 +9,10 @@ public static class Storyboard
     /// <summary>A stretch of the advert before a coloured wall, with turning rays or with a floor.</summary>
     public static Entity Scene(this Entity stage, float from, float until, Color wall, Color? floor = null)
     {
-        Entity scene = stage.Picture(null, wall).Entity.Between(from, until);
+        var scene = stage.Picture(null, wall).Entity.Between(from, until);
         if (floor is { } ground)
         {
-            for (int stripe = 0; stripe < 8; stripe++)
+            for (var stripe = 0; stripe < 8; stripe++)
             {
                 scene.Picture(null, Color.White.WithAlpha(0.1f)).At(Pin.Left, 28 + (stripe * 112.5f), 0, 56, Commercial.Height);
             }
@@ -46,10 +46,10 @@ public static class Storyboard
     /// <summary>The last two seconds: who paid, what they promise, and what their lawyer added.</summary>
     public static void Sponsor(this Entity stage, Color color, Sprite star, string name, string slogan, string smallPrint)
     {
-        Entity scene = stage.Scene(Card, float.MaxValue, color);
+        var scene = stage.Scene(Card, float.MaxValue, color);
         scene.Prop(star, -278, 6, 420).SlidesIn(-260, 0, Card).Rocking(2.5f, 0.9f);
         scene.Banner(name, 84).At(Pin.Center, 150, 92, 530, 220).Tilted(3).Entity.Stamped(Card + 0.05f).Floating();
-        Entity ticket = scene.Picture(Theme.Card).At(Pin.Center, 150, -90, 520, 92).Tilted(-1.5f).Entity.PopsIn(Card + 0.35f);
+        var ticket = scene.Picture(Theme.Card).At(Pin.Center, 150, -90, 520, 92).Tilted(-1.5f).Entity.PopsIn(Card + 0.35f);
         ticket.Text(slogan, 32, Theme.Ink, style: Theme.Body with { Bold = true }).Inset(16, 4, 16, 12);
         scene.Picture(null, Theme.Ink.WithAlpha(0.88f)).At(Pin.Bottom, 0, 0, Commercial.Width, 50).Entity.SlidesIn(0, -50, Card + 0.6f).Text(smallPrint, 22);
     }

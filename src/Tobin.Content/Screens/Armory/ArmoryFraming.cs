@@ -26,22 +26,22 @@ public sealed class ArmoryFraming(UI_Armory armory, Camera camera, Entity hero) 
 
     protected override void OnLateFrame()
     {
-        float aspect = App.Ui.ScreenSize.X / App.Ui.ScreenSize.Y;
+        var aspect = App.Ui.ScreenSize.X / App.Ui.ScreenSize.Y;
         camera.FieldOfView = float.Lerp(NarrowFieldOfView, FieldOfView, Maths.Clamp01((aspect - (4f / 3)) / (16f / 9 - 4f / 3)));
         Entity.Position = Vector3.Lerp(Entity.Position, Goal(), Easing);
 
         // Storage is worn behind, so he turns round to show it.
-        float yaw = armory.OpenMenu is StorageMenu storage ? (Item.Group(storage.ShownItem) == ItemGroup.Pouch ? PouchYaw : BackpackYaw) : HeroYaw;
+        var yaw = armory.OpenMenu is StorageMenu storage ? (Item.Group(storage.ShownItem) == ItemGroup.Pouch ? PouchYaw : BackpackYaw) : HeroYaw;
         hero.Rotation = Quaternion.Slerp(hero.Rotation, Rotations.Yaw(yaw), Easing);
     }
 
     private Vector3 Goal()
     {
-        bool isTryingKits = armory.kitsMenu is { kitsMenuOpen: true };
-        float distance = Distance - (armory.armoryCam.Zoom * ZoomGain);
-        float subject = isTryingKits ? ArmoryRoom.HeroSpot.X : ((ArmoryRoom.HeroSpot.X + ArmoryRoom.StandSpot.X) / 2) - (armory.armoryCam.Zoom * PanGain);
-        float offset = isTryingKits || armory.OpenMenu is not null ? BesidePage : BetweenColumns;
-        float metresPerUnit = 2 * distance * MathF.Tan(camera.FieldOfView / 2 * Maths.ToRadians) / Canvas.Height;
+        var isTryingKits = armory.kitsMenu is { kitsMenuOpen: true };
+        var distance = Distance - (armory.armoryCam.Zoom * ZoomGain);
+        var subject = isTryingKits ? ArmoryRoom.HeroSpot.X : ((ArmoryRoom.HeroSpot.X + ArmoryRoom.StandSpot.X) / 2) - (armory.armoryCam.Zoom * PanGain);
+        var offset = isTryingKits || armory.OpenMenu is not null ? BesidePage : BetweenColumns;
+        var metresPerUnit = 2 * distance * MathF.Tan(camera.FieldOfView / 2 * Maths.ToRadians) / Canvas.Height;
         return new Vector3(subject + (offset * metresPerUnit), 1.42f, distance);
     }
 }

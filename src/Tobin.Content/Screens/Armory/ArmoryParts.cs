@@ -5,14 +5,14 @@ public static class ArmoryParts
 {
     public static PriceLabel PriceLabel(this Entity parent, float size)
     {
-        Label text = parent.Heading("0", size, align: TextAlign.Left).Named("text_Price");
+        var text = parent.Heading("0", size, align: TextAlign.Left).Named("text_Price");
         return text.Entity.Add(new PriceLabel { text = text });
     }
 
     /// <summary>A hidden word of congratulation, with its icon, at the hero's feet.</summary>
     public static Entity Stamp(this Entity parent, string name, string word, Sprite icon, Color color)
     {
-        Entity stamp = parent.Group(name).At(Pin.Bottom, ArmoryFraming.BesidePage, 30, 440, 110).Tilted(3).Hidden().PopsIn();
+        var stamp = parent.Group(name).At(Pin.Bottom, ArmoryFraming.BesidePage, 30, 440, 110).Tilted(3).Hidden().PopsIn();
         stamp.Picture(Theme.Glass).Inset(30, 12, 0, 12);
         stamp.Rays(color.WithAlpha(0.7f)).At(Pin.Left, -62, 0, 230, 230);
         stamp.Picture(icon).At(Pin.Left, 0, 0, 106, 106).Entity.Pulsing();

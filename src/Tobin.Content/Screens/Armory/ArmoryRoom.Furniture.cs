@@ -16,9 +16,9 @@ public static partial class ArmoryRoom
             m.Box(default, (2.5f, 1.42f, 0.07f), Bark, 0.02f);
             m.Panel((0, 0, 0.038f), (2.38f, 1.3f), Pine.Mixed(Navy, 0.45f));
             m.Panel((-1.1f, -0.55f, 0.041f), (0.02f, 0.02f), Ink).Repeat(17, (0.1375f, 0, 0)).Repeat(9, (0, 0.1375f, 0));
-            foreach ((ItemType gun, float x, float y) in hung)
+            foreach ((var gun, var x, var y) in hung)
             {
-                Mesh mesh = GunModels.Of(gun).Whole;
+                var mesh = GunModels.Of(gun).Whole;
                 using (m.At((x, y, 0.11f), yaw: -90, scale: 0.95f))
                 {
                     m.Add(mesh, -mesh.Bounds.Center);
@@ -49,11 +49,11 @@ public static partial class ArmoryRoom
 
     private static void Lockers(Model m)
     {
-        foreach ((int index, string owner) in ((string[])["MARY", "TOBIN", "TERRY", "BARRY"]).Index())
+        foreach ((var index, var owner) in ((string[])["MARY", "TOBIN", "TERRY", "BARRY"]).Index())
         {
             using (m.At((3.75f + (index * 0.56f), 0, Wall + 0.34f)))
             {
-                Color paint = index == 1 ? Orange.Shade(0.85f) : Denim;
+                var paint = index == 1 ? Orange.Shade(0.85f) : Denim;
                 m.Block(default, (0.54f, 2, 0.5f), paint.Shade(0.7f), 0.015f);
                 m.Block((0, 0.1f, 0.25f), (0.46f, 1.82f, 0.03f), paint, 0.01f);
                 m.Panel((0, 1.64f, 0.268f), (0.3f, 0.025f), Ink).Repeat(4, (0, 0.055f, 0));
@@ -75,13 +75,13 @@ public static partial class ArmoryRoom
         using (m.At((-4.3f, 0, Wall + 0.4f)))
         {
             m.Block((1.15f, 0, 0.25f), (0.06f, 2.3f, 0.06f), Orange.Shade(0.8f)).Mirror().MirrorZ();
-            foreach ((int shelf, ItemType[] items) in stock.Index())
+            foreach ((var shelf, var items) in stock.Index())
             {
-                float top = 0.25f + (shelf * 0.76f);
+                var top = 0.25f + (shelf * 0.76f);
                 m.Box((0, top - 0.025f, 0), (2.36f, 0.05f, 0.58f), Steel);
-                foreach ((int place, ItemType item) in items.Index())
+                foreach ((var place, var item) in items.Index())
                 {
-                    Mesh mesh = DisplayStand.MeshOf(item);
+                    var mesh = DisplayStand.MeshOf(item);
                     m.Add(mesh, ((place - 1) * 0.74f, top - mesh.Bounds.Min.Y, 0)).Turn(18);
                 }
             }
@@ -96,8 +96,8 @@ public static partial class ArmoryRoom
         Crate(m, (-2.15f, 0, -1.75f), 14, "TAKINGS");
         Crate(m, (-6.1f, 0, -1.7f), 10, "MISC");
         Crate(m, (-6.15f, 0.52f, -1.72f), 26, "MISC 2");
-        Mesh skull = SkullModels.Make(Cream);
-        foreach ((float x, float y, float z, float yaw) in ((float, float, float, float)[])
+        var skull = SkullModels.Make(Cream);
+        foreach ((var x, var y, var z, var yaw) in ((float, float, float, float)[])
         [
             (-1.98f, 0.62f, -1.68f, 30), (-2.3f, 0.62f, -1.6f, -5), (-2.14f, 0.8f, -1.72f, 18), (-1.62f, 0.11f, -1.35f, 40)
         ])
@@ -108,7 +108,7 @@ public static partial class ArmoryRoom
             }
         }
 
-        foreach ((float x, float z, Color paint) in ((float, float, Color)[])[(-3.6f, -0.6f, Olive), (-4.3f, -0.3f, Rust), (6.3f, -1.9f, Olive)])
+        foreach ((var x, var z, var paint) in ((float, float, Color)[])[(-3.6f, -0.6f, Olive), (-4.3f, -0.3f, Rust), (6.3f, -1.9f, Olive)])
         {
             m.Cylinder((x, 0.43f, z), 0.3f, 0.86f, paint, 12, 0.02f);
             m.Torus((x, 0.28f, z), 0.3f, 0.018f, paint.Shade(0.7f), 12).Repeat(2, (0, 0.3f, 0));

@@ -44,7 +44,7 @@ public static partial class ArmoryRoom
         scene.Add("NeonLight", new Vector3(-0.6f, 2.55f, Wall + 0.5f)).Add(new Light { Color = Coral, Range = 2.6f, Intensity = 0.9f, Flicker = 0.06f });
         scene.Add("WindowLight", new Vector3(WindowX, 2, Wall - 0.1f)).Add(new Light { Color = Mint, Range = 1.6f, Intensity = 0.9f });
         Cast.Zombie(scene.Add("WindowShopper", new Vector3(WindowX - 0.1f, 0.12f, Wall - 0.62f), 12), ZombieLook.Regular02);
-        Entity bunny = scene.Add("Bunny", new Vector3(1.85f, 0.52f, -1.1f), -25);
+        var bunny = scene.Add("Bunny", new Vector3(1.85f, 0.52f, -1.1f), -25);
         Cast.Bunny(bunny, BunnyLook.White);
         bunny.LocalScale = new Vector3(0.6f);
     }
@@ -69,11 +69,11 @@ public static partial class ArmoryRoom
     {
         const float Tile = 0.65f;
         m.Box((0, -0.06f, 0.5f), (2 * HalfWidth, 0.1f, 9), Ink);
-        for (int across = -12; across <= 12; across++)
+        for (var across = -12; across <= 12; across++)
         {
-            for (int deep = 0; deep < 8; deep++)
+            for (var deep = 0; deep < 8; deep++)
             {
-                Color tile = ((across + deep) & 1) == 0 ? Slate : Slate.Mixed(Steel, 0.4f);
+                var tile = ((across + deep) & 1) == 0 ? Slate : Slate.Mixed(Steel, 0.4f);
                 m.Panel((across * Tile, 0, Wall + ((deep + 0.5f) * Tile)), (Tile - 0.015f, Tile - 0.015f), tile).Turn(pitch: -90).Mottle(0.05f);
             }
         }
@@ -85,15 +85,15 @@ public static partial class ArmoryRoom
         const float Course = 0.225f;
         const float Left = WindowX + 0.5f;
         const float Right = WindowX - 0.5f;
-        Color mortar = Brick.Mixed(Ink, 0.5f);
+        var mortar = Brick.Mixed(Ink, 0.5f);
         m.Block(((Left + HalfWidth) / 2, 0, Wall - 0.1f), (HalfWidth - Left, Height, 0.2f), mortar);
         m.Block(((Right - HalfWidth) / 2, 0, Wall - 0.1f), (HalfWidth + Right, Height, 0.2f), mortar);
         m.Block((WindowX, 0, Wall - 0.1f), (1, 1.3f, 0.2f), mortar);
         m.Block((WindowX, 2.2f, Wall - 0.1f), (1, Height - 2.2f, 0.2f), mortar);
-        for (int row = 0; row < 14; row++)
+        for (var row = 0; row < 14; row++)
         {
-            float y = Dado + 0.14f + (row * Course);
-            for (float x = -HalfWidth + 0.05f + (row % 2 * BrickLength / 2); x < HalfWidth; x += BrickLength)
+            var y = Dado + 0.14f + (row * Course);
+            for (var x = -HalfWidth + 0.05f + (row % 2 * BrickLength / 2); x < HalfWidth; x += BrickLength)
             {
                 if (MathF.Abs(x - WindowX) > 0.6f || y < 1.3f || y > 2.3f)
                 {
@@ -145,7 +145,7 @@ public static partial class ArmoryRoom
         m.Cylinder((3.3f, 1.55f, Wall + 0.16f), 0.06f, 3.1f, Steel);
         m.Torus((3.3f, 2.2f, Wall + 0.27f), 0.12f, 0.022f, Red).AlongZ();
         m.Box((3.3f, 2.2f, Wall + 0.26f), (0.24f, 0.03f, 0.03f), Red).Turn(roll: 30);
-        foreach (float x in (float[])[1.8f, -4.3f, 4.6f])
+        foreach (var x in (float[])[1.8f, -4.3f, 4.6f])
         {
             m.Cylinder((x, 3.6f, Wall + 0.7f), 0.01f, 1.5f, Ink, 4);
             m.Lathe((x, 2.68f, Wall + 0.7f), Pine, 10, (0.27f, 0), (0.2f, 0.11f), (0.06f, 0.18f), (0.05f, 0.26f));

@@ -4,10 +4,10 @@ public sealed partial class ArmoryScreen
 {
     private void AddLessons()
     {
-        TutorialManager tutorial = armory.tutorialManager;
+        var tutorial = armory.tutorialManager;
         tutorial.armory = armory;
         var guide = new GuidePhone(canvas, tutorial);
-        Button kits = kitsBtn.Entity.Require<Button>();
+        var kits = kitsBtn.Entity.Require<Button>();
         Button[] tiles = [.. armory.categoryButtons.Select(category => category.Button), kits];
 
         void Add(int stage, Button way, params ItemType[] goal)

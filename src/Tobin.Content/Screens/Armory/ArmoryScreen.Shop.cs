@@ -5,7 +5,7 @@ public sealed partial class ArmoryScreen
     /// <summary>Adds the boost offers, the skull window, the rental and the interstitial.</summary>
     private void AddShop()
     {
-        Entity coffee = OfferPlace(1);
+        var coffee = OfferPlace(1);
         armory.grenadeMenu = BoostCards.AddGrenade(OfferPlace(0), armory.insufficientFundsMenu).Entity;
         armory.invincibilityMenu = BoostCards.AddSuperSpeed(coffee, armory.insufficientFundsMenu).Entity;
 
@@ -16,7 +16,7 @@ public sealed partial class ArmoryScreen
         armory.tutorialManager.storePanel = skullCounter.RequireChild(SkullWindow.Opener).Require<Image>();
 
         RentalOffer.Add(kitsMenu.kitBackground.RequireChild(KitsPage.RentalSlot), kitsMenu);
-        PremiumRentalReturnMenu handBack = RentalReturnDialog.Add(canvas);
+        var handBack = RentalReturnDialog.Add(canvas);
         handBack.kitsBtn = kitsBtn.Entity;
         handBack.rentalAlertImage = kitsBtn.rentalAlertImage;
         hero.premiumRentalReturnMenu = handBack.Entity;

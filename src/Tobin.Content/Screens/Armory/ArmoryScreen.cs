@@ -32,10 +32,10 @@ public sealed partial class ArmoryScreen
         hero = MenuHero.Add(scene.Add("Tobin", ArmoryRoom.HeroSpot, ArmoryFraming.HeroYaw));
         canvas = scene.Canvas();
         main = canvas.Group("MainScreen");
-        Entity pages = canvas.Group("Pages");
+        var pages = canvas.Group("Pages");
         skullCounter = canvas.SkullCounter().Entity;
         armory = AddFittings();
-        Camera camera = Camera.AddTo(scene, new Vector3(0, 1.4f, 5), Vector3.UnitY, ArmoryFraming.FieldOfView);
+        var camera = Camera.AddTo(scene, new Vector3(0, 1.4f, 5), Vector3.UnitY, ArmoryFraming.FieldOfView);
         camera.Entity.Add(new ArmoryFraming(armory, camera, hero.Entity));
 
         weaponsMenu = WeaponsPage.Add(pages.Group("WeaponsMenu").Hidden(), armory);
@@ -55,7 +55,7 @@ public sealed partial class ArmoryScreen
     public static void Build(Scene scene)
     {
         var screen = new ArmoryScreen(scene);
-        Button ready = screen.AddReadyButton();
+        var ready = screen.AddReadyButton();
         screen.AddShop();
         screen.AddLessons();
         screen.AddSideButtons();
@@ -65,10 +65,10 @@ public sealed partial class ArmoryScreen
 
     private UI_Armory AddFittings()
     {
-        ArmoryItemManager stand = DisplayStand.Add(scene);
-        Button exit = canvas.BackButton("Exit");
-        Entity paid = canvas.Group("PurchasePrice").At(Pin.TopRight, -216, -32, 130, 48).Hidden().SlidesIn(60, 0);
-        UI_Armory fittings = scene.Add("UI_Armory").Add(new UI_Armory
+        var stand = DisplayStand.Add(scene);
+        var exit = canvas.BackButton("Exit");
+        var paid = canvas.Group("PurchasePrice").At(Pin.TopRight, -216, -32, 130, 48).Hidden().SlidesIn(60, 0);
+        var fittings = scene.Add("UI_Armory").Add(new UI_Armory
         {
             exitBtn = exit.Entity.Add(new ExitBtn { audioSource = exit.Entity.ClickSound() }),
             armoryCam = scene.Add("ArmoryCamera").Add<ArmoryCamera>(),
@@ -91,9 +91,9 @@ public sealed partial class ArmoryScreen
 
     private Button AddTile(int row, string name, ItemType pictured, Color color)
     {
-        Button tile = main.BareButton(name, Theme.Tile).At(Pin.TopLeft, Theme.Margin, -TilesTop - (row * TileStep), TileWidth, TileHeight);
+        var tile = main.BareButton(name, Theme.Tile).At(Pin.TopLeft, Theme.Margin, -TilesTop - (row * TileStep), TileWidth, TileHeight);
         tile.Face().Color = color;
-        Sprite picture = ItemPictures.Of(pictured);
+        var picture = ItemPictures.Of(pictured);
         tile.Entity.SlidesIn(-160, 0, row * 0.04f).Picture(Icons.Glow, Color.White.WithAlpha(0.7f)).Inset(4, -4, 4, 16);
         tile.Entity.Picture(picture).At(Pin.Top, 0, picture.Aspect > 1 ? -8 : -2, picture.Aspect > 1 ? 128 : 76, picture.Aspect > 1 ? 64 : 76);
         tile.Entity.Heading(name, 21).At(Pin.Bottom, 0, 9, TileWidth - 8, 30);
@@ -103,10 +103,10 @@ public sealed partial class ArmoryScreen
     private T AddCategory<T>(int row, string name, ItemType pictured, Color color, Func<Entity, T> make)
         where T : CategoryButton
     {
-        Button tile = AddTile(row, name, pictured, color);
-        Entity badge = tile.Entity.Sticker("NEW").At(Pin.TopRight, 26, 4, 72, 38);
+        var tile = AddTile(row, name, pictured, color);
+        var badge = tile.Entity.Sticker("NEW").At(Pin.TopRight, 26, 4, 72, 38);
         badge.Name = EntityNames.Image_NewIcon;
-        T category = tile.Entity.Add(make(badge));
+        var category = tile.Entity.Add(make(badge));
         tile.OnClick(category.EnableMenu);
         category.menu.BindButtons();
         armory.categoryButtons.Add(category);
@@ -116,15 +116,15 @@ public sealed partial class ArmoryScreen
     private CategoryButton AddCategory(int row, string name, ItemType pictured, Color color, Entity pages,
         IReadOnlyList<ItemType> items, Func<ItemPage, IReadOnlyList<ItemType>, ItemMenu> make)
     {
-        Entity root = pages.Group($"{name}Menu").Hidden();
-        ItemMenu menu = root.Add(make(new ItemPageView(root, name, items).Page, items));
+        var root = pages.Group($"{name}Menu").Hidden();
+        var menu = root.Add(make(new ItemPageView(root, name, items).Page, items));
         return AddCategory(row, name, pictured, color, badge => new CategoryButton { armory = armory, menu = menu, newImage = badge });
     }
 
     private KitsBtn AddKitsButton()
     {
-        Button tile = AddTile(4, "Kits", ItemType.Helmet_GasMask, Theme.Purple);
-        Entity rented = main.Picture(Theme.Glass)
+        var tile = AddTile(4, "Kits", ItemType.Helmet_GasMask, Theme.Purple);
+        var rented = main.Picture(Theme.Glass)
             .Named("RentalAlert")
             .At(Pin.TopLeft, Theme.Margin, -TilesTop - (4 * TileStep), TileWidth, TileHeight)
             .Hidden()
@@ -132,7 +132,7 @@ public sealed partial class ArmoryScreen
         rented.Picture(Icons.Clock).At(Pin.Top, 0, -6, 42, 42);
         rented.Heading("KIT\nRENTED", 20, Theme.Purple).Inset(4, 48, 4, 4);
         rented.Add(new ShownWith(weapons.Entity));
-        KitsBtn button = tile.Entity.Add(new KitsBtn
+        var button = tile.Entity.Add(new KitsBtn
         {
             armory = armory,
             kitsMenu = kitsMenu,
@@ -146,7 +146,7 @@ public sealed partial class ArmoryScreen
 
     private Button AddReadyButton()
     {
-        Button ready = main.Button("Ready", "READY", Tone.Main, Key.Enter, Icons.Play, 42).At(Pin.BottomRight, -Theme.Margin, 40, ColumnWidth, 100);
+        var ready = main.Button("Ready", "READY", Tone.Main, Key.Enter, Icons.Play, 42).At(Pin.BottomRight, -Theme.Margin, 40, ColumnWidth, 100);
         ready.Entity.SlidesIn(0, -120).Pulsing(0.015f).Tag = Tags.ReadyBtn;
         armory.readyButton = ready.Entity;
         return ready;
@@ -154,9 +154,9 @@ public sealed partial class ArmoryScreen
 
     private void AddSideButtons()
     {
-        SettingsMenu settings = SettingsPanel.Add(canvas);
-        InfoMenu info = InfoPanel.Add(canvas);
-        Button photos = main.IconButton(LinkNames.Photos, Icons.Photo, round: true).OnClick(main.Add<InstagramBtn>().OpenInstagram);
+        var settings = SettingsPanel.Add(canvas);
+        var info = InfoPanel.Add(canvas);
+        var photos = main.IconButton(LinkNames.Photos, Icons.Photo, round: true).OnClick(main.Add<InstagramBtn>().OpenInstagram);
         photos.Interactable = scene.App.Platform.Links.CanOpen(LinkNames.Photos);
         Button[] buttons =
         [
@@ -164,7 +164,7 @@ public sealed partial class ArmoryScreen
             main.IconButton("Info", Icons.Info, round: true).OnClick(() => info.Entity.Active = true),
             photos,
         ];
-        foreach ((int index, Button button) in buttons.Index())
+        foreach ((var index, var button) in buttons.Index())
         {
             button.At(Pin.TopRight, -228 - (index * 58), -30, 52, 54).Entity.Add(new ShownWith(armory.purchasePrice_PopUp.Entity) { Inverted = true });
             armory.sideButtons.Add(button.Entity);
@@ -173,11 +173,11 @@ public sealed partial class ArmoryScreen
 
     private void AddRoad(Button ready)
     {
-        Dialog dialog = Dialog.Add(canvas, "LongRangeWeaponNeededMenu", "TOO FAR FOR THAT", 640, 330, Tone.Danger);
+        var dialog = Dialog.Add(canvas, "LongRangeWeaponNeededMenu", "TOO FAR FOR THAT", 640, 330, Tone.Danger);
         dialog.Card.Picture(Icons.Target).At(Pin.TopLeft, 40, -66, 124, 124).Entity.Pulsing();
         dialog.Card.Text("This mission needs a <b>long-range weapon</b>. Shotguns and flames won't reach, so equip another gun.", 24, align: TextAlign.Left)
             .Inset(188, 58, 28, 124);
-        LongRangeWeaponNeededMenu notice = dialog.Root.Add(new LongRangeWeaponNeededMenu { audioSource = dialog.Root.ClickSound() });
+        var notice = dialog.Root.Add(new LongRangeWeaponNeededMenu { audioSource = dialog.Root.ClickSound() });
         dialog.Card.Button("CloseNotice", "OK", Tone.Main, Key.Enter)
             .At(Pin.Bottom, 0, 34, 240, 74)
             .OnClick(notice.CloseLongRangeWeaponNeededMenu)

@@ -12,19 +12,19 @@ public sealed class GuidePhone
     {
         this.tutorial = tutorial;
         scene = canvas.Scene;
-        Entity phone = canvas.Group("Phone").At(Pin.BottomRight, -Theme.Margin, 32, 660, 200).Hidden().SlidesIn(0, -220);
-        Entity panel = phone.Panel("Message", Theme.Card).MessagePanel();
+        var phone = canvas.Group("Phone").At(Pin.BottomRight, -Theme.Margin, 32, 660, 200).Hidden().SlidesIn(0, -220);
+        var panel = phone.Panel("Message", Theme.Card).MessagePanel();
         panel.MaryAvatar().At(Pin.TopLeft, 18, 34, 132, 132);
-        Button next = panel.TapArea("NextMessage", Key.Enter).Hidden();
+        var next = panel.TapArea("NextMessage", Key.Enter).Hidden();
         next.OtherShortcut = Key.Space;
-        Entity prompt = next.Entity.Picture(Theme.Face(Tone.Main)).At(Pin.BottomLeft, 24, 30, 120, 56).Entity.Pulsing(0.03f);
+        var prompt = next.Entity.Picture(Theme.Face(Tone.Main)).At(Pin.BottomLeft, 24, 30, 120, 56).Entity.Pulsing(0.03f);
         prompt.Heading("NEXT", 24).Inset(4, 2, 4, 8);
         if (!canvas.App.Input.TouchMode)
         {
             prompt.KeyCap(Key.Enter, Pin.Bottom, 0, -19);
         }
 
-        DialogueHandler handler = Messenger.HandlerEntity(scene).Add(new DialogueHandler
+        var handler = Messenger.HandlerEntity(scene).Add(new DialogueHandler
         {
             dialogueDisplay = panel,
             senderNameText = panel.Text("", 22, Theme.Dusk, TextAlign.Left, Theme.Caption).At(Pin.TopLeft, 170, -16, 300, 30),
@@ -39,7 +39,7 @@ public sealed class GuidePhone
     /// <summary>A hidden entity that starts the stage's conversation when it is shown.</summary>
     public Entity AddTrigger(int stage)
     {
-        Entity trigger = scene.Add($"DialogueTrigger_Tutorial{stage}").Hidden();
+        var trigger = scene.Add($"DialogueTrigger_Tutorial{stage}").Hidden();
         return trigger.Add(new Trigger(tutorial, Story.Guide(stage))).Entity;
     }
 

@@ -22,26 +22,26 @@ public sealed class ItemPageView
     public ItemPageView(Entity root, string title, IReadOnlyList<ItemType> items, float barsHeight = 0)
     {
         this.items = items;
-        bool isGun = barsHeight > 0;
+        var isGun = barsHeight > 0;
         Card = root.Panel("Card").At(Pin.TopRight, -Theme.Margin, -Top, Width, isGun ? 316 + barsHeight : 452).SlidesIn(120, 0);
         name = Card.Ribbon("", Pin.Top, 0, 30, Width - 36, 68).Named("text_Name").Punchy(0.1f);
         kind = Card.Caption("").Row(42, 26);
         effects = [.. Enumerable.Range(0, isGun ? 1 : MostEffects).Select(row => AddEffect(row, isGun))];
         remark = Card.Text("", isGun ? 20 : 23, Theme.Paper, style: Theme.Body with { Italic = true }).At(Pin.Bottom, 0, FooterHeight + 4, Width - 44, isGun ? 58 : 76);
 
-        Entity footer = Card.Group("Footer").At(Pin.Bottom, 0, 0, Width, FooterHeight);
-        Entity inUse = AddInUse(footer);
-        Button purchase = Main(footer.Button("button_Purchase", ItemMenu.BuyNow, Tone.Main, Key.Enter), 212);
-        Entity browser = root.Group("Browser").At(Pin.Bottom, ArmoryFraming.BesidePage, 36, 400, 76).SlidesIn(0, -90);
-        Button previous = browser.IconButton("button_PreviousItem", Icons.Left, key: Key.Left).At(Pin.Left, 0, 0, 84, 76);
-        Button next = browser.IconButton("button_NextItem", Icons.Right, key: Key.Right).At(Pin.Right, 0, 0, 84, 76);
+        var footer = Card.Group("Footer").At(Pin.Bottom, 0, 0, Width, FooterHeight);
+        var inUse = AddInUse(footer);
+        var purchase = Main(footer.Button("button_Purchase", ItemMenu.BuyNow, Tone.Main, Key.Enter), 212);
+        var browser = root.Group("Browser").At(Pin.Bottom, ArmoryFraming.BesidePage, 36, 400, 76).SlidesIn(0, -90);
+        var previous = browser.IconButton("button_PreviousItem", Icons.Left, key: Key.Left).At(Pin.Left, 0, 0, 84, 76);
+        var next = browser.IconButton("button_NextItem", Icons.Right, key: Key.Right).At(Pin.Right, 0, 0, 84, 76);
         (previous.OtherShortcut, next.OtherShortcut) = (Key.A, Key.D);
-        Entity place = browser.Picture(Theme.Glass).At(Pin.Center, 0, 2, 200, 68).Entity;
+        var place = browser.Picture(Theme.Glass).At(Pin.Center, 0, 2, 200, 68).Entity;
         place.Add(new ShownWith(next.Entity));
         place.Caption(title).Row(6, 26, 8);
         number = place.Heading("", 26).Row(30, 32, 8);
 
-        Entity rankImage = Card.Picture(Icons.Rank).Named("image_ItemRank").At(Pin.TopLeft, 16, -36, 38, 38).Entity;
+        var rankImage = Card.Picture(Icons.Rank).Named("image_ItemRank").At(Pin.TopLeft, 16, -36, 38, 38).Entity;
         rank = rankImage.Heading("", Theme.SmallText).Inset(0, 0, 0, 3);
         Page = new ItemPage
         {
@@ -76,23 +76,23 @@ public sealed class ItemPageView
     /// <summary>Fills the footer at the moments when it has no button to offer.</summary>
     private static Entity AddInUse(Entity footer)
     {
-        Entity plate = footer.Picture(Theme.Well).Named("InUse").At(Pin.Bottom, 0, 32, Width - 44, 76).Hidden().Entity;
+        var plate = footer.Picture(Theme.Well).Named("InUse").At(Pin.Bottom, 0, 32, Width - 44, 76).Hidden().Entity;
         plate.Heading("IN USE", 30, Theme.Green);
         return plate;
     }
 
     private static Entity AddQuestion(Entity root)
     {
-        Entity question = root.Group("image_ConfirmPurchase").At(Pin.Bottom, ArmoryFraming.BesidePage, 40, 440, 70).Hidden().PopsIn();
+        var question = root.Group("image_ConfirmPurchase").At(Pin.Bottom, ArmoryFraming.BesidePage, 40, 440, 70).Hidden().PopsIn();
         question.Plate("SURE? NO REFUNDS.", 32, Theme.Gold);
         return question;
     }
 
     private static Image AddRankPanel(Entity footer, out Label text)
     {
-        Image panel = footer.Picture(Theme.Rounded, Theme.Ink).Named("panel_RankRequired").Inset(12, 2, 12, 12).Hidden();
+        var panel = footer.Picture(Theme.Rounded, Theme.Ink).Named("panel_RankRequired").Inset(12, 2, 12, 12).Hidden();
         panel.TakesTouches = true;
-        Entity plate = panel.Entity.Picture(Theme.Rounded, Theme.Night).Inset(170, 4, 4, 0).Entity;
+        var plate = panel.Entity.Picture(Theme.Rounded, Theme.Night).Inset(170, 4, 4, 0).Entity;
         plate.Picture(Icons.Lock).At(Pin.Left, 12, 2, 54, 54);
         text = plate.Heading("", 26, Theme.Gold).Inset(70, 6, 10, 8);
         return panel;
@@ -100,7 +100,7 @@ public sealed class ItemPageView
 
     private (Image, Label) AddEffect(int row, bool isGun)
     {
-        Entity line = isGun ? Card.Group("Effect").Row(72, 32, 48) : Card.Picture(Theme.Well).Named("Effect").Row(84 + (row * 84), 76, 22).Entity;
+        var line = isGun ? Card.Group("Effect").Row(72, 32, 48) : Card.Picture(Theme.Well).Named("Effect").Row(84 + (row * 84), 76, 22).Entity;
         float side = isGun ? 30 : 54;
         return (line.Picture(null).At(Pin.Left, 12, 0, side, side), line.Text("", isGun ? 21 : 23, align: TextAlign.Left).Inset(side + 24, 2, 10, 2));
     }
@@ -113,8 +113,8 @@ public sealed class ItemPageView
         number.Text = $"{items.ToList().IndexOf(item) + 1} / {items.Count}";
         rank.Text = $"{Item.Rank(item)}";
         rankRequired.Text = $"RANK {Item.Rank(item)}\nREQUIRED";
-        (Sprite Icon, string Text)[] lines = ItemWords.Effects(item);
-        foreach ((int row, (Image icon, Label text)) in effects.Index())
+        var lines = ItemWords.Effects(item);
+        foreach ((var row, (var icon, var text)) in effects.Index())
         {
             icon.Entity.Parent.SetActive(row < lines.Length);
             (icon.Sprite, text.Text) = lines.ElementAtOrDefault(row) is { Text: not null } line ? line : (Icons.Star, "");

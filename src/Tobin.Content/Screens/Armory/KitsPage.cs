@@ -13,24 +13,24 @@ public static class KitsPage
 
     public static KitsMenu Add(Entity root, UI_Armory armory, Tobin_Menu hero)
     {
-        Entity panel = root.Panel("KitBackground").At(Pin.BottomRight, -Theme.Margin + 6, 10, Width, 586).SlidesIn(140, 0);
+        var panel = root.Panel("KitBackground").At(Pin.BottomRight, -Theme.Margin + 6, 10, Width, 586).SlidesIn(140, 0);
         panel.Ribbon("KITS: 25% OFF", Pin.Top, 0, 26, 320, 58, Tone.Special);
         KitCard[] cards = [.. Item.Kits.Select((kit, index) => AddCard(panel, kit, index))];
-        Entity well = panel.Picture(Theme.Well).Named("Fitting").Row(230, 210, 18).Entity;
-        Label prompt = well.Text($"{Hints.Tap(root.App)} a kit to try it on.\nYou only pay for what you don't own yet.", 23, Theme.Mist).Inset(20);
-        KitPreview preview = AddPreview(well.Group("KitPreview").Hidden());
+        var well = panel.Picture(Theme.Well).Named("Fitting").Row(230, 210, 18).Entity;
+        var prompt = well.Text($"{Hints.Tap(root.App)} a kit to try it on.\nYou only pay for what you don't own yet.", 23, Theme.Mist).Inset(20);
+        var preview = AddPreview(well.Group("KitPreview").Hidden());
         prompt.Entity.Add(new ShownWith(preview.panel) { Inverted = true });
         panel.Group(RentalSlot).At(Pin.Bottom, 0, 18, Width - 36, 120);
 
         // When the panel makes way for an acknowledgement, a second click must not fall on the offers that lay under it.
-        Image shield = root.Picture(null, Color.Clear).Named("Shield").Hidden();
+        var shield = root.Picture(null, Color.Clear).Named("Shield").Hidden();
         shield.TakesTouches = true;
         root.Add(new ActiveWhile(shield.Entity, () => !panel.Active));
 
-        Entity tryingOn = root.Group("kitPreviewAlertIcon").At(Pin.Bottom, ArmoryFraming.BesidePage, 30, 180, 44).Hidden().PopsIn();
+        var tryingOn = root.Group("kitPreviewAlertIcon").At(Pin.Bottom, ArmoryFraming.BesidePage, 30, 180, 44).Hidden().PopsIn();
         tryingOn.Plate("TRYING ON", 22, Theme.Gold);
-        Button exit = panel.CloseButton("CloseKits").At(Pin.TopRight, 10, 30, 62, 64);
-        KitsMenu menu = root.Add(new KitsMenu
+        var exit = panel.CloseButton("CloseKits").At(Pin.TopRight, 10, 30, 62, 64);
+        var menu = root.Add(new KitsMenu
         {
             armory = armory,
             hero = hero,
@@ -43,13 +43,13 @@ public static class KitsPage
         exit.OnClick(menu.Exit);
         preview.purchaseButton.OnClick(menu.ClickPurchase);
         preview.equipButton.OnClick(menu.ClickEquip);
-        foreach (KitCard card in cards)
+        foreach (var card in cards)
         {
             card.Button.OnClick(() => menu.PreviewKit(card.Kit));
             card.Button.Entity.Add(new ActiveWhile(card.Button.Entity.RequireChild("Chosen"), () => menu.ShownKit == card.Kit));
         }
 
-        Entity lesson = well.Text("Kits go on sale after this mission.\nToday, the rental is on Mary.", 23, Theme.Mist).Inset(20).Entity;
+        var lesson = well.Text("Kits go on sale after this mission.\nToday, the rental is on Mary.", 23, Theme.Mist).Inset(20).Entity;
         lesson.Add(new ShownWith(cards[0].LockedImage));
         prompt.Entity.Add(new ShownWith(cards[0].LockedImage) { Inverted = true });
         return menu;
@@ -57,29 +57,29 @@ public static class KitsPage
 
     private static KitCard AddCard(Entity panel, ItemType kit, int index)
     {
-        Button button = panel.BareButton($"{kit}", Theme.Tile)
+        var button = panel.BareButton($"{kit}", Theme.Tile)
             .At(Pin.Top, ((index % 3) - 1) * (CardWidth + 10), -40 - (index / 3 * (CardHeight + 6)), CardWidth, CardHeight);
         button.Face().Color = CardColors[index].Mixed(Theme.Paper, 0.35f);
-        Entity card = button.Entity;
+        var card = button.Entity;
         card.Picture(Theme.Frame).Named("Chosen").Inset(-4).Hidden();
         card.Picture(ItemPictures.Of(Kit.Items(kit)[0])).At(Pin.TopLeft, 8, -4, 110, 55);
         card.Picture(ItemPictures.Of(Kit.Items(kit)[1])).At(Pin.TopRight, -8, -6, 52, 52);
 
-        Entity locked = card.Picture(Theme.Rounded, Theme.Night.WithAlpha(0.86f)).Named("Locked").Inset(3, 3, 3, 3).Entity;
+        var locked = card.Picture(Theme.Rounded, Theme.Night.WithAlpha(0.86f)).Named("Locked").Inset(3, 3, 3, 3).Entity;
         locked.Picture(Icons.Lock).At(Pin.TopLeft, 14, -8, 42, 42);
         card.Heading(ItemWords.Name(kit), 20).At(Pin.Bottom, 0, 8, CardWidth - 12, 28);
-        Entity rank = card.Heading($"RANK {Item.Rank(kit)}", 23, Theme.Gold).At(Pin.TopRight, -10, -12, 112, 36).Entity;
-        Entity owned = card.Picture(Theme.Face(Tone.Plain, round: true)).Named("Owned").At(Pin.TopLeft, -6, 6, 34, 36).Entity;
+        var rank = card.Heading($"RANK {Item.Rank(kit)}", 23, Theme.Gold).At(Pin.TopRight, -10, -12, 112, 36).Entity;
+        var owned = card.Picture(Theme.Face(Tone.Plain, round: true)).Named("Owned").At(Pin.TopLeft, -6, 6, 34, 36).Entity;
         owned.Picture(Icons.Backpack).Inset(6, 5, 6, 9);
-        Entity worn = card.Picture(Theme.Face(Tone.Good, round: true)).Named("Worn").At(Pin.TopLeft, -6, 6, 34, 36).Entity;
+        var worn = card.Picture(Theme.Face(Tone.Good, round: true)).Named("Worn").At(Pin.TopLeft, -6, 6, 34, 36).Entity;
         worn.Picture(Icons.Check).Inset(6, 5, 6, 9);
         return new KitCard(kit, button, locked, rank, worn, owned);
     }
 
     private static KitPreview AddPreview(Entity panel)
     {
-        Label remark = panel.Text("", 20, Theme.Paper, TextAlign.Left, Theme.Body with { Italic = true }).At(Pin.TopLeft, 14, -8, 350, 30);
-        Entity equipped = panel.Heading("EQUIPPED", 28, Theme.Green).Named("text_Equipped").At(Pin.BottomRight, -12, 28, 180, 64).Entity;
+        var remark = panel.Text("", 20, Theme.Paper, TextAlign.Left, Theme.Body with { Italic = true }).At(Pin.TopLeft, 14, -8, 350, 30);
+        var equipped = panel.Heading("EQUIPPED", 28, Theme.Green).Named("text_Equipped").At(Pin.BottomRight, -12, 28, 180, 64).Entity;
         return new KitPreview
         {
             panel = panel,

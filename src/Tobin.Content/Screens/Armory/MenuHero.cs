@@ -5,7 +5,7 @@ public static class MenuHero
 {
     public static Tobin_Menu Add(Entity entity)
     {
-        TobinRig rig = Cast.TobinPreview(entity);
+        var rig = Cast.TobinPreview(entity);
         return entity.Add(new Tobin_Menu
         {
             animator = rig.Body,
@@ -15,8 +15,8 @@ public static class MenuHero
 
     private static Entity AddGun(TobinRig rig, ItemType kind)
     {
-        GunModel model = GunModels.Of(kind);
-        Entity gun = rig.GunSocket.AddChild($"pf_{kind}").Hidden();
+        var model = GunModels.Of(kind);
+        var gun = rig.GunSocket.AddChild($"pf_{kind}").Hidden();
         gun.Add(new MeshRenderer { Mesh = model.Whole });
         gun.AddChild("LeftGrip", model.LeftGrip);
         return gun;

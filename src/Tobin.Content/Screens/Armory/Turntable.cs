@@ -23,8 +23,8 @@ public sealed class Turntable(float size) : Component
 
     private void Pose()
     {
-        float left = 1 - Maths.Clamp01(age / PopSeconds);
-        float angle = ((age / TurnSeconds) - 0.07f) * MathF.Tau;
+        var left = 1 - Maths.Clamp01(age / PopSeconds);
+        var angle = ((age / TurnSeconds) - 0.07f) * MathF.Tau;
         Entity.LocalScale = new Vector3(size * (1 - (0.6f * left * left * ((2.7f * left) - 1.7f))));
         Entity.LocalRotation = Rotations.Euler(0, 0, -6) * Rotations.Yaw((angle - (Linger * MathF.Sin(2 * angle))) * Maths.ToDegrees);
         Entity.LocalPosition = Vector3.UnitY * 0.02f * MathF.Sin(age * 2);

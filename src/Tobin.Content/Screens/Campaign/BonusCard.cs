@@ -6,7 +6,7 @@ public sealed class BonusCard
     public BonusCard(Entity parent, string name, string title, Tone tone)
     {
         (Root, Card, _) = Dialog.Add(parent, name, title, 520, 500, tone);
-        Entity stage = Card.Mask("Stage").Row(44, 244, 6);
+        var stage = Card.Mask("Stage").Row(44, 244, 6);
         stage.Rays(Theme.Gold.WithAlpha(0.5f)).At(Pin.Center, 0, 0, 300, 300);
         Prize = Card.Group("Prize").At(Pin.Top, 0, -66, 200, 200).PopsIn(0.15f).Floating();
     }

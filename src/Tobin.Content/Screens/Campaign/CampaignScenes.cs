@@ -8,7 +8,7 @@ public static class CampaignScenes
         scenes[Loader.Scene.SelectLevelMenu.Name()] = LevelSelectScreen.Build;
         scenes[Loader.Scene.LevelCompleteMenu.Name()] = LevelCompleteScreen.Build;
         scenes[Loader.Scene.SkullCollectMenu.Name()] = RewardScreen.Build;
-        foreach (int level in Enumerable.Range(1, Loader.LevelCount))
+        foreach (var level in Enumerable.Range(1, Loader.LevelCount))
         {
             scenes[Loader.Scene.Dialogue_Lv1.For(level).Name()] = scene => DialogueScreen.BuildOpening(scene, level);
             scenes[Loader.Scene.EndDialogue_Lv1.For(level).Name()] = scene => DialogueScreen.BuildClosing(scene, level);

@@ -30,7 +30,7 @@ public sealed class Carousel(LevelButtonScroll scroll, LevelCard[] cards) : UiEf
     {
         TurnWithWheel();
         shownX = float.Lerp(ShownX, this.Rect().Position.X + (isSwiping ? pull : 0), isSwiping ? 3 * Easing : Easing);
-        foreach (LevelCard card in cards)
+        foreach (var card in cards)
         {
             card.Present(card.Level == scroll.LevelInFront);
         }
@@ -48,7 +48,7 @@ public sealed class Carousel(LevelButtonScroll scroll, LevelCard[] cards) : UiEf
 
     private void LetGo()
     {
-        float cardsPulled = (MathF.Abs(pull) - TurningSwipe) / -LevelButtonScroll.singleStepDistance;
+        var cardsPulled = (MathF.Abs(pull) - TurningSwipe) / -LevelButtonScroll.singleStepDistance;
         Turn(-MathF.Sign(pull) * (int)MathF.Ceiling(cardsPulled));
         (pull, isSwiping) = (0, false);
     }
@@ -57,7 +57,7 @@ public sealed class Carousel(LevelButtonScroll scroll, LevelCard[] cards) : UiEf
     private void TurnWithWheel()
     {
         wheel += App.Input.Wheel;
-        int notches = (int)wheel;
+        var notches = (int)wheel;
         wheel -= notches;
         if (notches != 0 && App.Ui.CanClick(notches > 0 ? scroll.incrementButton : scroll.decrementButton))
         {

@@ -13,11 +13,11 @@ public sealed class ChatHistory : UiEffect
     protected override void OnLateFrame()
     {
         height = 0;
-        for (int i = Entity.Children.Length - 1; i >= 0; i--)
+        for (var i = Entity.Children.Length - 1; i >= 0; i--)
         {
             if (Entity.Children[i].Active)
             {
-                UiRect bubble = Entity.Children[i].Rect();
+                var bubble = Entity.Children[i].Rect();
                 bubble.Position = bubble.Position with { Y = height };
                 height += bubble.Size.Y;
             }

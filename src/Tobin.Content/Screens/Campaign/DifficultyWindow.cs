@@ -7,10 +7,10 @@ public static class DifficultyWindow
 
     public static Entity Add(Entity canvas, LevelLoader loader)
     {
-        Dialog window = Dialog.Add(canvas, "DifficultyMenu", "HIGH STAKES", 780, 550);
+        var window = Dialog.Add(canvas, "DifficultyMenu", "HIGH STAKES", 780, 550);
         window.Root.ClickSound();
         window.Card.Caption("Choose your difficulty").Row(48, 30);
-        DifficultyMenu menu = window.Root.Add(new DifficultyMenu
+        var menu = window.Root.Add(new DifficultyMenu
         {
             easy = AddMode(window.Card, ModeLook.Easy, -1, ""),
             medium = AddMode(window.Card, ModeLook.Medium, 0, "Win on easy"),
@@ -27,25 +27,25 @@ public static class DifficultyWindow
 
     private static DifficultyButton AddMode(Entity card, ModeLook mode, int column, string condition)
     {
-        Entity slot = card.Group($"{mode.Name}Slot").At(Pin.Top, 242 * column, -120, 212, 268);
-        Button button = slot.BareButton(mode.Name, Theme.Face(mode.Tone));
-        Entity highlight = button.Entity.Picture(Highlight, Theme.Gold).Named("Highlight").Inset(-11).Hidden().Entity.Pulsing(0.01f);
-        Label name = button.Entity.Heading(mode.Name, 36).Row(14, 50, 8);
-        Entity socket = button.Entity.Picture(Icons.EmptyStar).At(Pin.Top, 0, -64, 108, 108).Entity;
-        Image star = socket.Picture(Icons.Star);
-        Entity padlock = slot.Group("Lock");
+        var slot = card.Group($"{mode.Name}Slot").At(Pin.Top, 242 * column, -120, 212, 268);
+        var button = slot.BareButton(mode.Name, Theme.Face(mode.Tone));
+        var highlight = button.Entity.Picture(Highlight, Theme.Gold).Named("Highlight").Inset(-11).Hidden().Entity.Pulsing(0.01f);
+        var name = button.Entity.Heading(mode.Name, 36).Row(14, 50, 8);
+        var socket = button.Entity.Picture(Icons.EmptyStar).At(Pin.Top, 0, -64, 108, 108).Entity;
+        var star = socket.Picture(Icons.Star);
+        var padlock = slot.Group("Lock");
         padlock.Picture(Icons.Lock).At(Pin.Top, 0, -78, 88, 88);
         button.Entity.Text(mode.Pitch, 21, style: Theme.Outlined).Row(176, 30, 8);
 
-        Entity promise = button.Entity.Picture(Theme.Well).At(Pin.Bottom, 0, 18, 184, 38).Entity;
-        Entity blocker = promise.Group("StarBlocker");
+        var promise = button.Entity.Picture(Theme.Well).At(Pin.Bottom, 0, 18, 184, 38).Entity;
+        var blocker = promise.Group("StarBlocker");
         blocker.Picture(Icons.Check).At(Pin.Left, 12, 0, 28, 28);
         blocker.Text("STAR WON", 19, style: Theme.Caption).Inset(36, 0, 4, 0);
-        Entity offer = promise.Text("+1 STAR", 19, Theme.Gold, style: Theme.Caption).Entity;
+        var offer = promise.Text("+1 STAR", 19, Theme.Gold, style: Theme.Caption).Entity;
         offer.Add(new ShownWith(blocker) { Inverted = true });
         offer.Add(new ShownWith(padlock) { Inverted = true });
         padlock.Text(condition, 19, style: Theme.Outlined).At(Pin.Bottom, 0, 18, 184, 38);
-        Entity sticker = slot.Sticker("NEW");
+        var sticker = slot.Sticker("NEW");
         sticker.Rect().Position += new Vector2(4, 14);
         return new DifficultyButton(button, name, star, highlight, padlock, sticker, blocker);
     }

@@ -23,7 +23,7 @@ public sealed class LevelCard
 
         // The loader knows a card by its first text.
         Button.Entity.Heading(LevelTitles.Of(level), 36, align: TextAlign.Left).At(Pin.TopLeft, 22, -274, 272, 52);
-        Entity picture = Button.Entity.Postcard(level).At(Pin.Top, 0, -16, PictureWidth, PictureHeight);
+        var picture = Button.Entity.Postcard(level).At(Pin.Top, 0, -16, PictureWidth, PictureHeight);
         picture.Picture(Theme.Face(Tone.Plain, round: true)).At(Pin.TopLeft, -30, 30, 76, 78).Entity.Heading($"{level}", 36).Inset(0, 0, 0, 8);
         Button.Entity.Text(LevelLoader.IsLongRange(level) ? "LONG RANGE" : $"LEVEL {level}", 19, Theme.Dusk, TextAlign.Left, Theme.Caption)
             .At(Pin.TopLeft, 24, -326, 160, 26);
@@ -33,8 +33,8 @@ public sealed class LevelCard
         playPrompt = AddPlayPrompt();
 
         // What follows lies beside the button, and so keeps its colour when the button turns grey.
-        Entity overLock = slot.Group("Lock").At(Pin.Top, 0, -16, PictureWidth, PictureHeight).Add(new ShownWith(padlock)).Entity;
-        bool isGated = StarManager.StarRequirement(level) > 0;
+        var overLock = slot.Group("Lock").At(Pin.Top, 0, -16, PictureWidth, PictureHeight).Add(new ShownWith(padlock)).Entity;
+        var isGated = StarManager.StarRequirement(level) > 0;
         overLock.Picture(Icons.Lock).At(Pin.Center, 0, isGated ? 34 : 0, 110, 110);
         Gate = isGated ? AddGate(overLock, stars) : null;
         AddStars(stars);
@@ -49,14 +49,14 @@ public sealed class LevelCard
 
     public Entity AddArrow()
     {
-        Entity arrow = slot.HintArrow(Pin.Top, 0, 44);
+        var arrow = slot.HintArrow(Pin.Top, 0, 44);
         arrow.Add(new ShownWith(playPrompt));
         return arrow;
     }
 
     public Entity AddWonMark()
     {
-        Entity mark = slot.Picture(Theme.Face(Tone.Good)).Named("WonMark").At(Pin.Center, 0, 56, 290, 76).Tilted(6).Hidden().Entity;
+        var mark = slot.Picture(Theme.Face(Tone.Good)).Named("WonMark").At(Pin.Center, 0, 56, 290, 76).Tilted(6).Hidden().Entity;
         mark.Picture(Icons.Check).At(Pin.Left, 14, 3, 52, 52);
         mark.Heading("LEARNED", 36).Inset(68, 0, 16, 8);
         return mark;
@@ -76,7 +76,7 @@ public sealed class LevelCard
 
     private Entity AddPlayPrompt()
     {
-        Entity prompt = Button.Entity.Panel("Play", Theme.Face(Tone.Main)).At(Pin.Bottom, 0, -44, 220, 76).Hidden().PopsIn(0.1f);
+        var prompt = Button.Entity.Panel("Play", Theme.Face(Tone.Main)).At(Pin.Bottom, 0, -44, 220, 76).Hidden().PopsIn(0.1f);
         prompt.Picture(Icons.Play).At(Pin.Left, 26, 3, 46, 46);
         prompt.Heading("PLAY", 36).Inset(66, 3, 22, 10);
         if (!prompt.App.Input.TouchMode)
@@ -89,23 +89,23 @@ public sealed class LevelCard
 
     private Button AddGate(Entity overLock, StarManager stars)
     {
-        Label progress = slot.Heading("", 32, Theme.Gold).Named("StarRequirement").At(Pin.Top, 22, -176, 112, 48).Hidden();
+        var progress = slot.Heading("", 32, Theme.Gold).Named("StarRequirement").At(Pin.Top, 22, -176, 112, 48).Hidden();
         stars.starRequirementTexts[Level] = progress;
-        overLock.Counter("Price", Icons.Star, out Label price, 52).At(Pin.Bottom, 4, 33, 172, 52);
+        overLock.Counter("Price", Icons.Star, out var price, 52).At(Pin.Bottom, 4, 33, 172, 52);
         price.Text = $"{StarManager.StarRequirement(Level)}";
         price.Entity.Add(new ShownWith(progress.Entity) { Inverted = true });
 
-        Button gate = slot.TapArea($"Gate{Level}").Hidden();
+        var gate = slot.TapArea($"Gate{Level}").Hidden();
         ActiveWhile.Add(gate.Entity, () => progress.Entity.Active);
         return gate;
     }
 
     private void AddStars(StarManager stars)
     {
-        ModeLook[] modes = ModeLook.Of(Level);
-        foreach ((int index, ModeLook mode) in modes.Index())
+        var modes = ModeLook.Of(Level);
+        foreach ((var index, var mode) in modes.Index())
         {
-            Entity socket = slot.Picture(Icons.EmptyStar).At(Pin.TopRight, -18 - (50 * (modes.Length - 1 - index)), -276, 52, 52).Entity;
+            var socket = slot.Picture(Icons.EmptyStar).At(Pin.TopRight, -18 - (50 * (modes.Length - 1 - index)), -276, 52, 52).Entity;
             stars.starImages.Add((Level, mode.Name, socket.Picture(Icons.Star, Color.White.WithAlpha(0)).Named($"{mode.Name}Star")));
         }
     }

@@ -16,8 +16,8 @@ public sealed record MedalLook(MedalGoal Goal, string Name, string Terms, Icon E
     /// <summary>Place it, square.</summary>
     public Entity AddPicture(Entity parent)
     {
-        Entity medal = parent.Picture(Icons.BlankMedal).Entity;
-        UiRect emblem = medal.Picture(Emblem).Rect();
+        var medal = parent.Picture(Icons.BlankMedal).Entity;
+        var emblem = medal.Picture(Emblem).Rect();
         emblem.AnchorMin = new Vector2(0.28f, 0.36f);
         emblem.AnchorMax = new Vector2(0.72f, 0.8f);
         return medal;

@@ -22,7 +22,7 @@ public static class Messenger
     /// <summary>An entity with the three sounds that a <see cref="DialogueHandler"/> expects beside it.</summary>
     public static Entity HandlerEntity(Scene scene)
     {
-        Entity entity = scene.Add("DialogueHandler");
+        var entity = scene.Add("DialogueHandler");
         entity.Add(new SoundSource { Clip = Sfx.ChatEnds });
         entity.Add(new SoundSource { Clip = Sfx.MessageSent });
         entity.Add(new SoundSource { Clip = Sfx.MessageReceived });

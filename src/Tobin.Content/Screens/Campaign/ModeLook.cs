@@ -15,7 +15,7 @@ public sealed record ModeLook(string Name, Tone Tone, string Pitch)
     /// <summary>The mode's name on its colour. Place it, about 140 by 44.</summary>
     public Image AddTag(Entity parent)
     {
-        Image tag = parent.Picture(Theme.Face(Tone)).Named($"{Name}Icon");
+        var tag = parent.Picture(Theme.Face(Tone)).Named($"{Name}Icon");
         tag.Entity.Heading(Name, 22).Inset(8, 0, 8, 6);
         return tag;
     }

@@ -36,29 +36,29 @@ public static class Phone
 
     public static DialogueHandler Add(Entity canvas, Button tapArea)
     {
-        Entity phone = canvas.Picture(Case).Named("Phone").At(Pin.Center, 226, 0, 476, 700).Entity.SlidesIn(0, -160, 0.1f);
+        var phone = canvas.Picture(Case).Named("Phone").At(Pin.Center, 226, 0, 476, 700).Entity.SlidesIn(0, -160, 0.1f);
         phone.Picture(Display).Inset(9);
-        Entity screen = phone.Group("Screen").Inset(26, 18, 26, 20);
-        Entity history = screen.Mask("Window").Inset(0, 106, 0, 292).Group("History").Hidden();
+        var screen = phone.Group("Screen").Inset(26, 18, 26, 20);
+        var history = screen.Mask("Window").Inset(0, 106, 0, 292).Group("History").Hidden();
         AddHeader(screen);
         screen.Group("Greeting").Add(new ShownWith(history) { Inverted = true }).Entity.MaryAvatar().At(Pin.Top, 0, -124, 190, 190).PopsIn(0.35f).Floating();
 
-        Entity display = screen.Picture(Theme.Card).Named("Message").At(Pin.Bottom, 0, 96, 424, 188).Entity.MessagePanel();
-        Label text = display.Text("", 24, Theme.Ink, TextAlign.TopLeft).Inset(22, 44, 18, 22);
-        Entity sent = AddSentLook(display);
+        var display = screen.Picture(Theme.Card).Named("Message").At(Pin.Bottom, 0, 96, 424, 188).Entity.MessagePanel();
+        var text = display.Text("", 24, Theme.Ink, TextAlign.TopLeft).Inset(22, 44, 18, 22);
+        var sent = AddSentLook(display);
         ActiveWhile.Add(sent, () => text.Text == Dialogue.Sent);
 
-        Entity controls = screen.Group("Controls").At(Pin.Bottom, 0, 22, 412, 62);
-        Button previous = controls.IconButton("PreviousMessage", Icons.Left, Tone.Quiet, Key.Left).At(Pin.Left, 0, 0, 68, 62).Silent();
-        Button skip = controls.Button("Skip", "SKIP", Tone.Quiet, Key.Tab, size: 24).At(Pin.Left, 78, 0, 124, 62).Silent();
-        Button next = controls.Button("Next", "NEXT", Tone.Main, Key.Enter, size: 30).At(Pin.Right, 0, 0, 200, 62).Silent().Hidden();
+        var controls = screen.Group("Controls").At(Pin.Bottom, 0, 22, 412, 62);
+        var previous = controls.IconButton("PreviousMessage", Icons.Left, Tone.Quiet, Key.Left).At(Pin.Left, 0, 0, 68, 62).Silent();
+        var skip = controls.Button("Skip", "SKIP", Tone.Quiet, Key.Tab, size: 24).At(Pin.Left, 78, 0, 124, 62).Silent();
+        var next = controls.Button("Next", "NEXT", Tone.Main, Key.Enter, size: 30).At(Pin.Right, 0, 0, 200, 62).Silent().Hidden();
         skip.Entity.PopsIn();
         next.Entity.PopsIn();
         next.OtherShortcut = Key.Right;
         ActiveWhile.Add(next.Entity, () => tapArea.Entity.Active);
         ActiveWhile.Add(controls, () => display.Active);
 
-        DialogueHandler handler = Messenger.HandlerEntity(canvas.Scene).Add(new DialogueHandler
+        var handler = Messenger.HandlerEntity(canvas.Scene).Add(new DialogueHandler
         {
             dialogueText = text,
             dialogueDisplay = display,
@@ -79,7 +79,7 @@ public static class Phone
     /// <summary>Tells a newcomer how to read on.</summary>
     public static Entity AddInstruction(DialogueHandler handler)
     {
-        Entity hint = handler.dialogueDisplay.Group("Instruction").At(Pin.Top, 0, 60, 400, 50).Pulsing(0.03f);
+        var hint = handler.dialogueDisplay.Group("Instruction").At(Pin.Top, 0, 60, 400, 50).Pulsing(0.03f);
         hint.Plate($"{Hints.Tap(handler.App)} anywhere to read on", 21, Theme.Gold);
         return hint;
     }
@@ -91,22 +91,22 @@ public static class Phone
         screen.Heading("Mary", 32, align: TextAlign.Left).At(Pin.TopLeft, 104, -24, 200, 40);
         screen.Picture(Theme.Disc, Theme.Green).At(Pin.TopLeft, 106, -72, 12, 12);
         screen.Text("at the shelter", 19, Theme.Mist, TextAlign.Left).At(Pin.TopLeft, 124, -64, 200, 26);
-        for (int bar = 0; bar < 4; bar++)
+        for (var bar = 0; bar < 4; bar++)
         {
             screen.Picture(Theme.Rounded, Color.White.WithAlpha(bar < 2 ? 1 : 0.25f)).At(Pin.TopRight, -90 + (8 * bar), -28 + (4 * bar), 5, 6 + (4 * bar));
         }
 
-        Entity battery = screen.Picture(Theme.Rounded, Color.White.WithAlpha(0.25f)).At(Pin.TopRight, -20, -17, 36, 17).Entity;
+        var battery = screen.Picture(Theme.Rounded, Color.White.WithAlpha(0.25f)).At(Pin.TopRight, -20, -17, 36, 17).Entity;
         battery.Picture(Theme.Rounded, Theme.Red).At(Pin.Left, 2, 0, 13, 13);
         screen.Picture(null, Theme.Ink.WithAlpha(0.7f)).Row(104, 3, -10);
     }
 
     private static Entity AddSentLook(Entity display)
     {
-        Entity sent = display.Picture(SentCard).Named("Sent").Hidden().Entity;
+        var sent = display.Picture(SentCard).Named("Sent").Hidden().Entity;
         sent.TobinAvatar().At(Pin.Right, -22, 2, 132, 132);
         sent.Picture(Icons.PaperPlane).At(Pin.Left, 130, -14, 96, 96).Entity.SlidesIn(-110, -40).Floating();
-        for (int dot = 0; dot < 4; dot++)
+        for (var dot = 0; dot < 4; dot++)
         {
             sent.Picture(Theme.Disc, Color.Hex(0x17806F)).At(Pin.Left, 38 + (24 * dot), -52 + (2.2f * dot * dot), 9, 9).Entity.PopsIn(0.05f * dot);
         }
@@ -116,11 +116,11 @@ public static class Phone
 
     private static DialogueBubble AddBubble(Entity history, bool isSent)
     {
-        Pin corner = isSent ? Pin.TopRight : Pin.TopLeft;
-        int inward = isSent ? -1 : 1;
-        Entity bubble = history.Group("Bubble").At(isSent ? Pin.BottomRight : Pin.BottomLeft, 16 * inward, 0, 0, 0).Hidden();
-        Entity background = bubble.Group(EntityNames.BubbleBackground).At(corner, 0, -10, 0, 0);
-        Color color = isSent ? Color.Hex(0xB4EC7A) : Color.Hex(0xE9E6F5);
+        var corner = isSent ? Pin.TopRight : Pin.TopLeft;
+        var inward = isSent ? -1 : 1;
+        var bubble = history.Group("Bubble").At(isSent ? Pin.BottomRight : Pin.BottomLeft, 16 * inward, 0, 0, 0).Hidden();
+        var background = bubble.Group(EntityNames.BubbleBackground).At(corner, 0, -10, 0, 0);
+        var color = isSent ? Color.Hex(0xB4EC7A) : Color.Hex(0xE9E6F5);
         background.Picture(Bubble, color).Inset(-10, -5, -10, -5);
         background.Picture(null, color).At(isSent ? Pin.BottomRight : Pin.BottomLeft, -10 * inward, -5, 16, 16);
         bubble.Text("", Theme.SmallText, Theme.Ink, isSent ? TextAlign.TopRight : TextAlign.TopLeft)

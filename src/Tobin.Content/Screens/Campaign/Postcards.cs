@@ -9,8 +9,8 @@ public static class Postcards
     public static Entity Postcard(this Entity parent, int level)
     {
         // The sky's colour stands in until the picture has been drawn.
-        Level place = LevelCatalogue.Find(level);
-        Entity card = parent.Picture(null, place.Atmosphere.Horizon).Named("Postcard").Entity;
+        var place = LevelCatalogue.Find(level);
+        var card = parent.Picture(null, place.Atmosphere.Horizon).Named("Postcard").Entity;
         card.Picture(place.Picture);
         card.Picture(Rim, Theme.Ink).Inset(-4);
         return card;

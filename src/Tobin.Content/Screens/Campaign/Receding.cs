@@ -5,8 +5,8 @@ public sealed class Receding : UiEffect
 {
     public override void Apply(ref Appearance look)
     {
-        float x = this.Rect().Position.X + (Entity.GetInParents<Carousel>()?.ShownX ?? 0);
-        float away = Maths.Clamp01(MathF.Abs(x / LevelButtonScroll.singleStepDistance));
+        var x = this.Rect().Position.X + (Entity.GetInParents<Carousel>()?.ShownX ?? 0);
+        var away = Maths.Clamp01(MathF.Abs(x / LevelButtonScroll.singleStepDistance));
         look.Zoom *= 1 - (0.17f * away);
         look.Brightness *= 1 - (0.14f * away);
     }

@@ -20,9 +20,9 @@ public static partial class RewardScreen
 
     private static void AddPouchBonus(Entity bonuses, CollectBtn collect, WeaponBadges badges)
     {
-        BonusSkullManager manager = Payer(bonuses, "BonusSkullManager")
+        var manager = Payer(bonuses, "BonusSkullManager")
             .Add(new BonusSkullManager { bonusText = AddBonusText(bonuses, 0), collectBtn = collect, weaponBadges = badges });
-        foreach ((ItemType pouch, int skulls) in BonusSkullManager.Pouches)
+        foreach ((var pouch, var skulls) in BonusSkullManager.Pouches)
         {
             var card = new BonusCard(bonuses, $"{pouch}BonusMenu", "POUCH BONUS!", Tone.Good);
             card.Prize.Picture(PouchPictures[pouch]);
@@ -36,7 +36,7 @@ public static partial class RewardScreen
     {
         var card = new BonusCard(bonuses, "NewBadgeMenu", "NEW BADGE!", Tone.Plain);
         card.Prize.Picture(Icons.Badge).Inset(-8);
-        WeaponBadges badges = Payer(bonuses, "WeaponBadges").Hidden().Add(new WeaponBadges
+        var badges = Payer(bonuses, "WeaponBadges").Hidden().Add(new WeaponBadges
         {
             badgeImages = [.. Item.Guns.Select(gun => AddBadge(card.Card, gun))],
             newBadgeMenu = card.Root,
@@ -50,7 +50,7 @@ public static partial class RewardScreen
 
     private static Entity AddBadge(Entity card, ItemType gun)
     {
-        Entity badge = card.Group($"{gun}Badge").Hidden();
+        var badge = card.Group($"{gun}Badge").Hidden();
         badge.Text("", 22).Row(332, 34);
         badge.Heading(Item.GetName(gun), 36, Theme.Gold).Row(286, 48);
         badge.Picture(GunPictures.Of(gun)).At(Pin.Top, 0, -96, 280, 140).Tilted(10).Entity.PopsIn(0.25f).Floating();
@@ -61,17 +61,17 @@ public static partial class RewardScreen
     private static MedalBonusManager[] AddMedalBonuses(Entity bonuses, CollectBtn collect)
     {
         MedalBonusManager[] chain = [];
-        foreach (MedalLook look in MedalLook.All.Reverse())
+        foreach (var look in MedalLook.All.Reverse())
         {
             var card = new BonusCard(bonuses, $"{look.Name} bonus", "NEW MEDAL!", Tone.Main);
             look.AddPicture(card.Prize).Inset(-8, -8, -8, -8);
             card.Describe(look.Name, $"{look.Terms}: done.");
-            foreach (MedalBonusManager later in chain)
+            foreach (var later in chain)
             {
                 later.bonusMenu.Add(new ShownWith(card.Root) { Inverted = true });
             }
 
-            MedalBonusManager manager = Payer(bonuses, "MedalBonusManager").Hidden().Add(new MedalBonusManager
+            var manager = Payer(bonuses, "MedalBonusManager").Hidden().Add(new MedalBonusManager
             {
                 goal = look.Goal,
                 bonusMenu = card.Root,
@@ -91,7 +91,7 @@ public static partial class RewardScreen
     /// <summary>Flies up to the skull counter, over all the panels.</summary>
     private static Label AddBonusText(Entity bonuses, int skulls)
     {
-        Label text = bonuses.Root.Heading($"+{skulls}", 48, Theme.Green, TextAlign.Right).Named("BonusText").At(Pin.TopRight, -32, -88, 220, 60).Hidden();
+        var text = bonuses.Root.Heading($"+{skulls}", 48, Theme.Green, TextAlign.Right).Named("BonusText").At(Pin.TopRight, -32, -88, 220, 60).Hidden();
         text.Entity.SlidesIn(-200, -160);
         return text;
     }

@@ -14,30 +14,30 @@ public static partial class RewardScreen
     public static void Build(Scene scene)
     {
         MenuBackdrop.AddPrizeGiving(scene);
-        Entity canvas = scene.Canvas();
+        var canvas = scene.Canvas();
         canvas.Picture(Theme.FadeDown, Theme.Ink.WithAlpha(0.6f)).Rect().AnchorMin = new Vector2(0, 0.72f);
         canvas.Picture(Theme.FadeUp, Theme.Ink.WithAlpha(0.6f)).Rect().AnchorMax = new Vector2(1, 0.25f);
-        Entity finale = canvas.Group("Finale");
+        var finale = canvas.Group("Finale");
         finale.Ribbon("YOUR LOOT", Pin.Top, 0, -22, 330, 76, Tone.Special);
-        LevelWindow rank = canvas.RankWindow().At(Pin.TopLeft, Theme.Margin, -28, 236, 56);
+        var rank = canvas.RankWindow().At(Pin.TopLeft, Theme.Margin, -28, 236, 56);
         rank.Entity.Add(new SoundSource { Clip = Sfx.Bonus });
 
         // Until the tally is put away it keeps all touches from the collect button, so that no bonus can be skipped.
-        Entity tally = Dialog.Backdrop(canvas, "Tally");
+        var tally = Dialog.Backdrop(canvas, "Tally");
         tally.Active = true;
         tally.Require<Image>().Alpha = 0.4f;
         finale.Add(new ShownWith(tally) { Inverted = true });
         MedalDisplays.AddColumn(canvas);
-        Entity offer = canvas.Group("Offer");
-        Entity bonuses = canvas.Group("Bonuses");
+        var offer = canvas.Group("Offer");
+        var bonuses = canvas.Group("Bonuses");
 
-        CollectBtn collect = AddCollectButton(finale, canvas.SkullCounter().Entity);
+        var collect = AddCollectButton(finale, canvas.SkullCounter().Entity);
         ActiveWhile.Add(offer, () => !collect.hasCollected);
-        WeaponBadges badges = AddBadges(bonuses, collect, AddMedalBonuses(bonuses, collect));
+        var badges = AddBadges(bonuses, collect, AddMedalBonuses(bonuses, collect));
         AddPouchBonus(bonuses, collect, badges);
         AddNewRank(bonuses, rank, collect, badges);
         AddTally(tally, offer, bonuses, rank);
-        foreach (Entity panel in bonuses.Children)
+        foreach (var panel in bonuses.Children)
         {
             finale.Add(new ShownWith(panel) { Inverted = true });
         }
@@ -47,13 +47,13 @@ public static partial class RewardScreen
 
     private static CollectBtn AddCollectButton(Entity parent, Entity counter)
     {
-        Animator counterMotion = counter.Add(new Animator(CounterMotion));
+        var counterMotion = counter.Add(new Animator(CounterMotion));
         counterMotion.Drive(Swell, size => counter.LocalScale = new Vector3(size), 1);
 
-        Button button = parent.BareButton("Collect", Theme.Rounded).At(Pin.Bottom, 0, 40, 340, 96);
+        var button = parent.BareButton("Collect", Theme.Rounded).At(Pin.Bottom, 0, 40, 340, 96);
         button.Face().Color = Color.Clear;
         button.Entity.PopsIn().Pulsing(0.02f).Add(new SoundSource { Clip = Sfx.SkullsPouring, Loop = true });
-        Image face = button.Entity.Picture(Theme.Face(Tone.Main));
+        var face = button.Entity.Picture(Theme.Face(Tone.Main));
         face.Entity.Picture(Icons.Crate).At(Pin.Left, 20, 3, 64, 64);
         button.Shortcut = Key.Enter;
         if (!parent.App.Input.TouchMode)
@@ -61,7 +61,7 @@ public static partial class RewardScreen
             face.Entity.KeyCap(Key.Enter, Pin.BottomRight, -10, -19);
         }
 
-        CollectBtn collect = button.Entity.Add(new CollectBtn
+        var collect = button.Entity.Add(new CollectBtn
         {
             buttonText = button.Entity.Heading("COLLECT", 42).Inset(84, 3, 18, 10),
             buttonImage = face,
@@ -75,14 +75,14 @@ public static partial class RewardScreen
 
     private static void AddTally(Entity tally, Entity offer, Entity bonuses, LevelWindow rank)
     {
-        Entity card = tally.Panel("Card").At(Pin.Center, 0, -14, 490, 500);
+        var card = tally.Panel("Card").At(Pin.Center, 0, -14, 490, 500);
         card.Ribbon("REWARDS", Pin.Top, 0, 32, 290, 72, Tone.Good);
-        LevelSummaryMenu summary = LevelSummary.Add(card, fromTop: 52, titleSize: 42);
+        var summary = LevelSummary.Add(card, fromTop: 52, titleSize: 42);
         AddSkulls(card.Picture(Theme.Well).Named("SkullsCollected").Row(178, 88).Entity, offer, bonuses);
 
-        LevelWindow countUp = AddCountUp(tally.Picture(Theme.Well).Named("CountUp").At(Pin.Center, 0, -84, 442, 88).Entity, rank);
-        Entity waiting = card.Caption("Counting...").At(Pin.Bottom, 0, 56, 300, 40).Entity;
-        Button ok = tally.Button("OK", "OK", Tone.Main, Key.Enter, size: 34).At(Pin.Center, 0, -188, 240, 80).Hidden();
+        var countUp = AddCountUp(tally.Picture(Theme.Well).Named("CountUp").At(Pin.Center, 0, -84, 442, 88).Entity, rank);
+        var waiting = card.Caption("Counting...").At(Pin.Bottom, 0, 56, 300, 40).Entity;
+        var ok = tally.Button("OK", "OK", Tone.Main, Key.Enter, size: 34).At(Pin.Center, 0, -188, 240, 80).Hidden();
         ok.OnClick(summary.TriggerOkTutorial_02Event).OnClick(countUp.SkipCountUp).Entity.PopsIn();
         waiting.Add(new ShownWith(ok.Entity) { Inverted = true });
         summary.okBtn = ok.Entity;
@@ -92,17 +92,17 @@ public static partial class RewardScreen
     private static void AddSkulls(Entity row, Entity offer, Entity bonuses)
     {
         row.Picture(Icons.Skull).At(Pin.Left, 8, 0, 76, 76).Tilted(8);
-        Image multiplier = row.Picture(Theme.Face(Tone.Main)).Named("Multiplier").At(Pin.TopRight, 12, 22, 150, 40).Tilted(-4).Hidden();
-        Entity doubleSkulls = offer.Group("DoubleSkullOffer").At(Pin.Right, -18, 0, 200, 190).SlidesIn(90, 0, 0.3f);
+        var multiplier = row.Picture(Theme.Face(Tone.Main)).Named("Multiplier").At(Pin.TopRight, 12, 22, 150, 40).Tilted(-4).Hidden();
+        var doubleSkulls = offer.Group("DoubleSkullOffer").At(Pin.Right, -18, 0, 200, 190).SlidesIn(90, 0, 0.3f);
         doubleSkulls.Picture(Icons.GoldSkull).At(Pin.Top, -26, 0, 96, 96).Tilted(8);
         doubleSkulls.Banner("\u00d72", 56).At(Pin.Top, 50, -26, 90, 70);
         doubleSkulls.AdButton("DoubleSkulls", Tags.DoubleSkullAdButton, "DOUBLE", size: 25).At(Pin.Bottom, 0, 14, 200, 76);
 
         var doubled = new BonusCard(bonuses, "DoubledSkullsMenu", "DOUBLED!", Tone.Good);
         doubled.Prize.Picture(Icons.GoldSkull).Inset(16);
-        Entity rules = row.Scene.Add("SkullCollectMenu");
+        var rules = row.Scene.Add("SkullCollectMenu");
         rules.Add(new SoundSource { Clip = Sfx.Bonus });
-        SkullCollectMenu menu = rules.Add(new SkullCollectMenu
+        var menu = rules.Add(new SkullCollectMenu
         {
             skullsCollectedPopUp = row,
             skullsCollectedText = row.Heading("", 36, align: TextAlign.Left).Inset(96, 6, 12, 6).Punchy(),
@@ -121,8 +121,8 @@ public static partial class RewardScreen
         row.Tag = Tags.AnimatedLevelWindow;
         row.Add(new SoundSource { Clip = Sfx.Bonus });
         row.Add(new SoundSource { Clip = Sfx.ExperienceRising, Loop = true });
-        Slider bar = row.Bar("Experience", Theme.Purple).Inset(64, 22, 16, 22);
-        Label level = row.Picture(Icons.Rank).At(Pin.Left, 6, 0, 80, 80).Entity.Heading("1", 34).Inset(4, 0, 4, 6).Punchy(0.6f);
+        var bar = row.Bar("Experience", Theme.Purple).Inset(64, 22, 16, 22);
+        var level = row.Picture(Icons.Rank).At(Pin.Left, 6, 0, 80, 80).Entity.Heading("1", 34).Inset(4, 0, 4, 6).Punchy(0.6f);
         row.Heading("/", 25).At(Pin.Center, 24, 1, 20, 36);
         row.Heading("", 25, align: TextAlign.Left).Named(EntityNames.XPText).At(Pin.Center, 86, 1, 100, 36);
         row.Heading("XP", 21, Theme.Mist).At(Pin.Right, -28, 1, 44, 30);

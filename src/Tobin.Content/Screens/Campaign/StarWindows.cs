@@ -7,27 +7,27 @@ public static class StarWindows
 
     public static StarsNeededMenu AddStarsNeeded(Entity canvas, StarManager stars)
     {
-        Dialog window = AddTally(canvas, "StarsNeededMenu", "STARS NEEDED", Tone.Special, "The next level is behind a star gate.", out Label count);
-        StarsNeededMenu menu = window.Root.Add(new StarsNeededMenu { audioSource = window.Root.ClickSound(), starCountText = count, starManager = stars });
+        var window = AddTally(canvas, "StarsNeededMenu", "STARS NEEDED", Tone.Special, "The next level is behind a star gate.", out var count);
+        var menu = window.Root.Add(new StarsNeededMenu { audioSource = window.Root.ClickSound(), starCountText = count, starManager = stars });
         AddOk(window, menu.CloseStarsNeededMenu);
         return menu;
     }
 
     public static InsufficientStarsMenu AddInsufficientStars(Entity canvas, StarManager stars)
     {
-        Dialog window = AddTally(canvas, "InsufficientStarsMenu", "NOT ENOUGH STARS", Tone.Danger, "The gate has counted them twice.", out Label count);
-        InsufficientStarsMenu menu = window.Root.Add(new InsufficientStarsMenu { audioSource = window.Root.ClickSound(), starCountText = count, starManager = stars });
+        var window = AddTally(canvas, "InsufficientStarsMenu", "NOT ENOUGH STARS", Tone.Danger, "The gate has counted them twice.", out var count);
+        var menu = window.Root.Add(new InsufficientStarsMenu { audioSource = window.Root.ClickSound(), starCountText = count, starManager = stars });
         AddOk(window, menu.CloseInsufficientStarsMenu);
         return menu;
     }
 
     public static Entity AddEarnStarsHint(Entity canvas, TutorialManager tutorial)
     {
-        Dialog window = Dialog.Add(canvas, "EarnStarsTutorialMenu", "EARN STARS!", 680, 460, Tone.Special);
+        var window = Dialog.Add(canvas, "EarnStarsTutorialMenu", "EARN STARS!", 680, 460, Tone.Special);
         window.Root.ClickSound();
-        foreach ((int index, ModeLook mode) in ModeLook.Of(2).Index())
+        foreach ((var index, var mode) in ModeLook.Of(2).Index())
         {
-            Entity column = window.Card.Group(mode.Name).At(Pin.Top, 180 * (index - 1), -66, 150, 150).PopsIn(0.15f * (index + 1));
+            var column = window.Card.Group(mode.Name).At(Pin.Top, 180 * (index - 1), -66, 150, 150).PopsIn(0.15f * (index + 1));
             column.Picture(Icons.Star).At(Pin.Top, 0, 0, 104, 104).Entity.Floating();
             mode.AddTag(column).At(Pin.Bottom, 0, 0, 140, 44);
         }
@@ -39,8 +39,8 @@ public static class StarWindows
 
     private static Dialog AddTally(Entity canvas, string name, string title, Tone tone, string reason, out Label count)
     {
-        Dialog window = Dialog.Add(canvas, name, title, 680, 460, tone);
-        Entity well = window.Card.Picture(Theme.Well).At(Pin.Top, 0, -76, 360, 112).Entity;
+        var window = Dialog.Add(canvas, name, title, 680, 460, tone);
+        var well = window.Card.Picture(Theme.Well).At(Pin.Top, 0, -76, 360, 112).Entity;
         well.Rays(Theme.Gold.WithAlpha(0.3f)).At(Pin.Left, -62, 0, 220, 220);
         well.Picture(Icons.Star).At(Pin.Left, -22, 0, 140, 140).Entity.Floating();
         count = well.Heading("", 64, Theme.Gold).Inset(120, 0, 16, 4);

@@ -9,7 +9,7 @@ public sealed class ControlPad
 
     public ControlPad(Entity canvas, PlayerInputs? inputs, PlayerController? controller)
     {
-        UICanvasControllerInput input = canvas.Group("Controls").Add(new UICanvasControllerInput { inputs = inputs });
+        var input = canvas.Group("Controls").Add(new UICanvasControllerInput { inputs = inputs });
         Root = input.Entity.Group("VirtualButtons");
         AddMoveZone(input);
         Aim = Round("Aim", Icons.Aim, Tone.Quiet, Key.MouseRight, -132, UpperRow).OnClick(() => input.VirtualAimInput(true));
@@ -17,7 +17,7 @@ public sealed class ControlPad
         Grenade = Round("Grenade", Icons.Grenade, Tone.Plain, Key.G, -352, LowerRow).OnClick(() => inputs?.GrenadeInput(true));
         Skill = Round("Skill", Icons.Cup, Tone.Special, Key.Space, -244, LowerRow).OnClick(() => controller?.ToggleSuperSpeed());
 
-        Label count = Grenade.Entity.Picture(Theme.Disc, Theme.Ink).At(Pin.TopRight, 8, 8, 38, 38).Entity.Heading("0", 22).Punchy();
+        var count = Grenade.Entity.Picture(Theme.Disc, Theme.Ink).At(Pin.TopRight, 8, 8, 38, 38).Entity.Heading("0", 22).Punchy();
         GrenadeBtn = Grenade.Entity.Add(new GrenadeBtn { countText = count });
         SkillCharge = Skill.Entity.Picture(Theme.Ring, Theme.Gold).Named("Charge").Inset(1, 1, 1, 1);
         SkillCharge.FillKind = FillKind.Clockwise;
@@ -60,20 +60,20 @@ public sealed class ControlPad
 
     private Button Round(string name, Sprite icon, Tone tone, Key key, float x, float y)
     {
-        Button button = Root.IconButton(name, icon, tone, key, round: true).At(Pin.BottomRight, x, y, Side, Side).Silent();
+        var button = Root.IconButton(name, icon, tone, key, round: true).At(Pin.BottomRight, x, y, Side, Side).Silent();
         button.Entity.PopsIn().Add(new DimWhileLocked(button.Face()));
         return button;
     }
 
     private void AddMoveZone(UICanvasControllerInput input)
     {
-        Entity zone = Root.Group("MoveZone");
+        var zone = Root.Group("MoveZone");
         zone.Rect().AnchorMax = new Vector2(0.5f, 1);
         zone.Add(new UiGroup { Opacity = zone.App.Input.TouchMode ? 1 : 0 });
-        Entity stick = zone.Picture(Theme.Disc, Theme.Ink.WithAlpha(0.35f)).Named("Joystick").At(Pin.BottomLeft, 150, 150, 170, 170).Entity;
+        var stick = zone.Picture(Theme.Disc, Theme.Ink.WithAlpha(0.35f)).Named("Joystick").At(Pin.BottomLeft, 150, 150, 170, 170).Entity;
         stick.Rect().Pivot = new Vector2(0.5f);
         stick.Picture(Theme.Ring, Color.White.WithAlpha(0.55f));
-        Image knob = stick.Picture(Theme.Face(Tone.Quiet, round: true)).At(Pin.Center, 0, 0, 80, 82);
+        var knob = stick.Picture(Theme.Face(Tone.Quiet, round: true)).At(Pin.Center, 0, 0, 80, 82);
         zone.Add(new MoveVirtualTouchZone
         {
             containerRect = zone.Rect(),

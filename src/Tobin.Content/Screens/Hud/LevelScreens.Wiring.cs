@@ -57,7 +57,7 @@ public sealed partial class LevelScreens
             manager.reloadButton = Controls.Reload.Entity;
             manager.grenadeButton = Controls.Grenade.Entity;
             manager.skillButton = Controls.Skill.Entity;
-            foreach ((ItemType gun, Entity image) in Status.WeaponImages)
+            foreach ((var gun, var image) in Status.WeaponImages)
             {
                 manager.weaponImages[gun] = image;
             }
@@ -92,7 +92,7 @@ public sealed partial class LevelScreens
         PauseMenu.purchasePrice_PopUp = SkullPanel.Group("Price").At(Pin.Left, -200, 0, 120, 44).Hidden().PopsIn();
         PauseMenu.purchasePrice_PopUp.Heading("", 32, Theme.Red, TextAlign.Right);
         PauseMenu.Entity.Add(new SoundSource { Clip = Sfx.Purchase });
-        HealthPackMenu offer = HealthPackOffer.Add(PausePanel, PauseMenu);
+        var offer = HealthPackOffer.Add(PausePanel, PauseMenu);
         SkullWindow.AddToPause(PausePanel.Root);
         if (Find<PlayerHealth>() is { } health)
         {

@@ -38,7 +38,7 @@ public sealed partial class LevelScreens
         CountdownText = Canvas.Banner("", 190).Named("Countdown").At(Pin.Center, 0, 70, 940, 240).Punchy(0.5f);
         Overlay = scene.Canvas("Overlay", OverlayOrder);
 
-        Entity pauseCanvas = scene.Canvas("PauseCanvas", PauseOrder);
+        var pauseCanvas = scene.Canvas("PauseCanvas", PauseOrder);
         PauseMenu = pauseCanvas.Group("PauseMenu").Add(new PauseMenu());
         PausePanel = new PausePanel(PauseMenu.Entity, PauseMenu);
         SkullPanel = pauseCanvas.Group("SkullPanel");
@@ -114,7 +114,7 @@ public sealed partial class LevelScreens
     /// <summary>Adds a hidden line to the list of goals under the rank.</summary>
     public Label Objective(string name, Sprite icon, string prefix = "")
     {
-        Label line = objectives.Plate("", 24, align: TextAlign.Left).Named(name).At(Pin.TopLeft, 62, 0, 420, 44).Hidden();
+        var line = objectives.Plate("", 24, align: TextAlign.Left).Named(name).At(Pin.TopLeft, 62, 0, 420, 44).Hidden();
         line.Prefix = prefix;
         line.BackingMargin = new Vector2(20, 5);
         line.Entity.SlidesIn(-60, 0).Picture(icon).At(Pin.Left, -58, 0, 50, 50);
@@ -130,7 +130,7 @@ public sealed partial class LevelScreens
 
     private static Image Notice(Entity parent, string name, Sprite icon, string text, Tone tone, Pin side)
     {
-        Image notice = parent.Picture(Theme.Face(tone)).Named(name).At(side, side == Pin.Left ? 48 : -Theme.Margin, 20, 320, 66).Hidden();
+        var notice = parent.Picture(Theme.Face(tone)).Named(name).At(side, side == Pin.Left ? 48 : -Theme.Margin, 20, 320, 66).Hidden();
         notice.Entity.PopsIn().Picture(icon).At(Pin.Left, -26, 4, 88, 88);
         notice.Entity.Heading(text, 34).Inset(62, 2, 16, 8);
         return notice;
@@ -139,8 +139,8 @@ public sealed partial class LevelScreens
     // The rank must be counted while the HUD is hidden, so its window is not part of it.
     private LevelWindow AddRank()
     {
-        Entity holder = Canvas.Group("Rank").Add(new ShownWith(Hud)).Entity;
-        LevelWindow window = holder.RankWindow().At(Pin.TopLeft, 20, -84, 240, 56);
+        var holder = Canvas.Group("Rank").Add(new ShownWith(Hud)).Entity;
+        var window = holder.RankWindow().At(Pin.TopLeft, 20, -84, 240, 56);
         window.rankUpImage = Notice(holder, "NewRank", Icons.Rank, "NEW RANK", Tone.Special, Pin.Right).Entity;
         window.rankUpImage.RequireChild("Text").Name = EntityNames.RankText;
         return window;

@@ -8,8 +8,8 @@ public sealed class PausePanel
     public PausePanel(Entity canvas, PauseMenu menu)
     {
         Root = Dialog.Backdrop(canvas, "PausePanel");
-        Entity cards = Root.Group("Cards").Add(new Lineup { IsAcross = true, Gap = 24 }).Entity;
-        Entity card = cards.Panel("Card").At(Pin.Center, 0, -34, Width, 520).PopsIn();
+        var cards = Root.Group("Cards").Add(new Lineup { IsAcross = true, Gap = 24 }).Entity;
+        var card = cards.Panel("Card").At(Pin.Center, 0, -34, Width, 520).PopsIn();
         card.Ribbon("PAUSED", Pin.Top, 0, 32, 280, 72);
         AddWaysOut(card, menu);
         AddSensitivity(card, menu);
@@ -33,11 +33,11 @@ public sealed class PausePanel
 
     private static void AddSensitivity(Entity card, PauseMenu menu)
     {
-        Entity well = card.Picture(Theme.Well).Row(262, 126).Entity;
+        var well = card.Picture(Theme.Well).Row(262, 126).Entity;
         well.Caption("LOOK SPEED", TextAlign.Left).Row(10, 30, 18);
         menu.sensitivityWarningText = well.Text("Halved while aiming", 19, Theme.Gold, TextAlign.Right).Row(10, 30, 18).Hidden();
         menu.sensitivityPresetButtons = well.Group("Presets").Row(46, 64, 12).SensitivityPresets(menu.SensitivityPreset);
-        foreach (Image cover in menu.sensitivityPresetButtons)
+        foreach (var cover in menu.sensitivityPresetButtons)
         {
             Lockable(cover.Entity.GetInParents<Button>() ?? throw new InvalidOperationException("A preset lies on its button."));
         }
@@ -52,15 +52,15 @@ public sealed class PausePanel
 
     private static (Image Face, Image Check) Switch(Entity card, string name, Pin pin, float x, Action toggle)
     {
-        Button button = Lockable(card.Button(name, name, Tone.Quiet, size: 26)).At(pin, x, 36, 228, 74).OnClick(toggle);
+        var button = Lockable(card.Button(name, name, Tone.Quiet, size: 26)).At(pin, x, 36, 228, 74).OnClick(toggle);
         button.Label().Inset(70, 3, 16, 10);
-        Entity box = button.Entity.Picture(Theme.Well).At(Pin.Left, 18, 3, 44, 44).Entity;
+        var box = button.Entity.Picture(Theme.Well).At(Pin.Left, 18, 3, 44, 44).Entity;
         return (button.Face(), box.Picture(Icons.Check).Inset(-2));
     }
 
     private void AddWaysOut(Entity card, PauseMenu menu)
     {
-        Button resume = Lockable(card.Button("Continue", "CONTINUE", Tone.Main, Key.Escape, size: 38)).Row(62, 86).OnClick(() =>
+        var resume = Lockable(card.Button("Continue", "CONTINUE", Tone.Main, Key.Escape, size: 38)).Row(62, 86).OnClick(() =>
         {
             Root.Active = false;
             menu.ResumeGame();
@@ -69,7 +69,7 @@ public sealed class PausePanel
         menu.continueBtnImage = resume.Face();
 
         // Seen only where the two buttons over it are withheld.
-        Label note = card.Text("No way out until the training is done.", 22, Theme.Mist).Row(174, 70);
+        var note = card.Text("No way out until the training is done.", 22, Theme.Mist).Row(174, 70);
         menu.replayButton = Lockable(card.Button("Restart", "RESTART", Tone.Plain, icon: Icons.Replay, size: 26))
             .At(Pin.TopLeft, 24, -174, 228, 72)
             .OnClick(menu.Restart)

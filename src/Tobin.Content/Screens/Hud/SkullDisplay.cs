@@ -5,7 +5,7 @@ public static class SkullDisplay
 {
     public static SkullManager Add(Entity panel, Entity owner)
     {
-        panel.At(Pin.TopRight, -116, -32, 168, 48).Counter("Skulls", Icons.Skull, out Label count);
+        panel.At(Pin.TopRight, -116, -32, 168, 48).Counter("Skulls", Icons.Skull, out var count);
         return owner.Add(new SkullManager
         {
             skullCountText = count.Punchy(),
@@ -21,7 +21,7 @@ public static class SkullDisplay
 
     private static Image Note(Entity panel, string text, Color color, float below = 54)
     {
-        Image note = panel.Picture(null, Color.Clear).Named("SkullNote").At(Pin.TopRight, 0, -below, 160, 38).Hidden();
+        var note = panel.Picture(null, Color.Clear).Named("SkullNote").At(Pin.TopRight, 0, -below, 160, 38).Hidden();
         note.Entity.SlidesIn(0, -24).Heading(text, 30, color, TextAlign.Right).Inset(0, 0, 12, 0);
         return note;
     }

@@ -5,7 +5,7 @@ public static class CreditsScreen
 {
     public static void Build(Scene scene)
     {
-        Entity canvas = scene.Canvas();
+        var canvas = scene.Canvas();
         canvas.Add(new Credits
         {
             createdByScreen = Headed(Splashes.Gilded(canvas, "GAMES"), "CREATED BY"),
@@ -34,11 +34,11 @@ public static class CreditsScreen
 
     private static Entity Roll(Entity canvas, string heading, params (Icon Icon, string Name, string Part)[] people)
     {
-        Entity screen = Splashes.Card(canvas, heading, Theme.Night, Theme.Blue.WithAlpha(0.4f)).Hidden();
+        var screen = Splashes.Card(canvas, heading, Theme.Night, Theme.Blue.WithAlpha(0.4f)).Hidden();
         screen.Banner(heading, 60).At(Pin.Center, 0, 220, 900, 80).Entity.SlidesIn(0, 40);
-        foreach ((int index, (Icon icon, string name, string part)) in people.Index())
+        foreach ((var index, (var icon, var name, var part)) in people.Index())
         {
-            Entity card = screen.Panel(name).At(Pin.Center, (index - 1) * 304, -50, 280, 340).PopsIn(0.2f + (index * 0.25f));
+            var card = screen.Panel(name).At(Pin.Center, (index - 1) * 304, -50, 280, 340).PopsIn(0.2f + (index * 0.25f));
             card.Rays(Theme.Blue.WithAlpha(0.7f)).At(Pin.Top, 0, 10, 250, 250);
             card.Picture(icon).At(Pin.Top, 0, -40, 150, 150).Entity.Floating();
             card.Heading(name, 30, Theme.Gold).Row(204, 76, 16);

@@ -7,8 +7,8 @@ public static class InfoPanel
 
     public static InfoMenu Add(Entity canvas)
     {
-        App app = canvas.App;
-        Dialog dialog = Dialog.Add(canvas, "InfoMenu", "HOW TO PLAY", 880, 600);
+        var app = canvas.App;
+        var dialog = Dialog.Add(canvas, "InfoMenu", "HOW TO PLAY", 880, 600);
         dialog.Root.ClickSound();
         dialog.Card.Text(
             $"Tobin {Hints.Stress("fires by himself")} at any zombie under the crosshair. Pick up their {Hints.Stress("skulls")} and spend them in the Armory.", 24)
@@ -25,16 +25,16 @@ public static class InfoPanel
             (Icons.Pause, "PAUSE", Hints.Pause(app)),
             (Icons.Expand, "FULL SCREEN", $"Press {Hints.Stress("F11")}"),
         ];
-        foreach ((int index, (Icon icon, string name, string how)) in controls.Index())
+        foreach ((var index, (var icon, var name, var how)) in controls.Index())
         {
-            Entity row = dialog.Card.Picture(Theme.Well).At(Pin.TopLeft, 28 + (index % Columns * 418), -140 - (index / Columns * 98), 406, 88).Entity;
+            var row = dialog.Card.Picture(Theme.Well).At(Pin.TopLeft, 28 + (index % Columns * 418), -140 - (index / Columns * 98), 406, 88).Entity;
             row.Picture(icon).At(Pin.Left, 10, 0, 58, 58);
             row.Heading(name, 24, align: TextAlign.Left).Inset(76, 10, 8, 44);
             row.Text(how, 20, align: TextAlign.Left).Inset(76, 44, 4, 12);
         }
 
         dialog.Card.Text("Made by Tinworks. Lettering: Inter, under the SIL Open Font License.", 19, Theme.Mist).Row(540, 30);
-        InfoMenu menu = dialog.Root.Add<InfoMenu>();
+        var menu = dialog.Root.Add<InfoMenu>();
         dialog.Card.CloseButton().OnClick(menu.Exit);
         return menu;
     }

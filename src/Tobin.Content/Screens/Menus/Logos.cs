@@ -24,14 +24,14 @@ public static class Logos
             (Box(0, 0, 20, 58, 3), 55, 4, -2),
             (Text("N", 0, 0, 74).Grow(3.2f), 98, 6, 3),
         ];
-        Stencil word = letters.Select(letter => letter.Shape.Turn(letter.Turn).Move(letter.X, letter.Y)).Aggregate((all, letter) => all + letter);
-        Stencil drips = Stroke(7, -96, -20, -96, -35) + Stroke(7, 3, -18, 3, -31) + Stroke(6, 56, -20, 56, -36) + Stroke(7, 114, -20, 114, -31);
-        Stencil tide = Enumerable.Range(0, 16)
+        var word = letters.Select(letter => letter.Shape.Turn(letter.Turn).Move(letter.X, letter.Y)).Aggregate((all, letter) => all + letter);
+        var drips = Stroke(7, -96, -20, -96, -35) + Stroke(7, 3, -18, 3, -31) + Stroke(6, 56, -20, 56, -36) + Stroke(7, 114, -20, 114, -31);
+        var tide = Enumerable.Range(0, 16)
             .Select(i => Circle(-114 + (i * 16.5f), -19 + (i * 7 % 4 * 1.4f), 9))
             .Aggregate(Box(0, -35, 260, 34), (all, bump) => all + bump);
         IconLayer[] skull = [.. SkullLayers(0xFFFFFF, 0xE9DDC2).Select(layer => layer with { Stencil = layer.Stencil.Scale(0.8f).Turn(-7).Move(-41, 3) })];
-        Stencil side = word + word.Move(0.8f, -Depth / 2) + word.Move(1.6f, -Depth);
-        Stencil all = side + drips + skull[0].Stencil + skull[0].Stencil.Move(1.6f, -Depth);
+        var side = word + word.Move(0.8f, -Depth / 2) + word.Move(1.6f, -Depth);
+        var all = side + drips + skull[0].Stencil + skull[0].Stencil.Move(1.6f, -Depth);
         return new Icon(
             "TobinLogo",
             [
@@ -50,9 +50,9 @@ public static class Logos
 
     private static Icon DrawGilded()
     {
-        Stencil diamond = Box(0, 0, 64, 64, 7).Turn(45);
-        Stencil letter = Arc(0, 0, 16, 90, 405, 8) + Stroke(8, 3, 0, 16, 0);
-        Stencil sparkles = Stencil.Star(30, 30, 12, 2.5f, 4) + Stencil.Star(-33, -27, 7, 1.6f, 4);
+        var diamond = Box(0, 0, 64, 64, 7).Turn(45);
+        var letter = Arc(0, 0, 16, 90, 405, 8) + Stroke(8, 3, 0, 16, 0);
+        var sparkles = Stencil.Star(30, 30, 12, 2.5f, 4) + Stencil.Star(-33, -27, 7, 1.6f, 4);
         return new Icon(
             "GildedMark",
             [Coat(diamond.Rim(4) + letter, 0xFFF3A6, 0xD9901A), Coat(diamond.Grow(-6).Rim(1.2f), 0xD9901A, 0xFFF3A6), Coat(sparkles, 0xFFFFFF)]);
@@ -60,8 +60,8 @@ public static class Logos
 
     private static Icon DrawKestrel()
     {
-        Stencil feathers = Stroke(8, 6, 6, 44, 30) + Stroke(7.5f, 6, 1, 42, 18) + Stroke(7, 6, -3, 36, 7) + Stroke(6.5f, 6, -6, 27, -3);
-        Stencil tail = Polygon(0, -8, 13, -38, 0, -42, -13, -38).Grow(1.5f);
+        var feathers = Stroke(8, 6, 6, 44, 30) + Stroke(7.5f, 6, 1, 42, 18) + Stroke(7, 6, -3, 36, 7) + Stroke(6.5f, 6, -6, 27, -3);
+        var tail = Polygon(0, -8, 13, -38, 0, -42, -13, -38).Grow(1.5f);
         return new Icon(
             "KestrelMark",
             [
@@ -81,7 +81,7 @@ public static class Logos
 
     private static Icon DrawTinworks()
     {
-        Stencil can = Box(0, -8, 56, 56) + Oval(0, -35, 56, 14) + Oval(0, 20, 56, 14);
+        var can = Box(0, -8, 56, 56) + Oval(0, -35, 56, 14) + Oval(0, 20, 56, 14);
         return Inked(
             "TinworksMark",
             Coat(Box(34, -8, 14, 6) + Oval(38, -1, 11, 15).Rim(4) + Oval(38, -15, 11, 15).Rim(4), 0xFFE25A, 0xF29A1F),

@@ -14,7 +14,7 @@ public static class MenuBackdrop
 
         var road = new Vector3(1.5f, 0, 3.2f);
         ZombieLook[] passersBy = [ZombieLook.Regular02, ZombieLook.Regular07, ZombieLook.Regular05, ZombieLook.Regular01, ZombieLook.Regular06];
-        foreach ((int index, ZombieLook look) in passersBy.Index())
+        foreach ((var index, var look) in passersBy.Index())
         {
             AddZombie(scene, look, new Stroller(road, new Vector2(5.5f, 0.9f), 0.9f, 25 + (index * 72)));
         }
@@ -30,7 +30,7 @@ public static class MenuBackdrop
         Cast.Tobin(scene.Add("Tobin", spot + new Vector3(-0.6f, 0, 0), 255)).Body.SetBool(AnimatorNames.IsDead, true);
 
         ZombieLook[] winners = [ZombieLook.Regular02, ZombieLook.Regular03, ZombieLook.Regular05, ZombieLook.Regular08, ZombieLook.Regular09, ZombieLook.Regular11];
-        foreach ((int index, ZombieLook look) in winners.Index())
+        foreach ((var index, var look) in winners.Index())
         {
             AddZombie(scene, look, new Stroller(spot + Vector3.UnitZ * 0.7f, new Vector2(3, 1.8f), 1, 10 + (index * 60)));
         }
@@ -42,7 +42,7 @@ public static class MenuBackdrop
         ShelterStreet.Build(scene);
         Camera.AddTo(scene, new Vector3(-3, 8, -12), new Vector3(0, 1.6f, 9), 48).Entity.Add(new Hovering(1.2f));
         ZombieLook[] passersBy = [ZombieLook.Regular02, ZombieLook.Regular07, ZombieLook.Regular05, ZombieLook.Regular01];
-        foreach ((int index, ZombieLook look) in passersBy.Index())
+        foreach ((var index, var look) in passersBy.Index())
         {
             AddZombie(scene, look, new Stroller(new Vector3(-4, 0, 0.5f), new Vector2(6, 1.6f), 0.9f, index * 90));
         }
@@ -61,7 +61,7 @@ public static class MenuBackdrop
 
     private static void AddZombie(Scene scene, ZombieLook look, Stroller walk)
     {
-        Entity zombie = scene.Add("Zombie");
+        var zombie = scene.Add("Zombie");
         zombie.Add(walk);
         Cast.Zombie(zombie, look);
     }

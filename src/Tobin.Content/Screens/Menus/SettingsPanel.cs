@@ -5,19 +5,19 @@ public static class SettingsPanel
 {
     public static SettingsMenu Add(Entity canvas)
     {
-        Dialog dialog = Dialog.Add(canvas, "SettingsMenu", "SETTINGS", 600, 380);
+        var dialog = Dialog.Add(canvas, "SettingsMenu", "SETTINGS", 600, 380);
         dialog.Root.ClickSound();
 
-        Entity volume = dialog.Card.Picture(Theme.Well).Row(70, 122, 28).Entity;
+        var volume = dialog.Card.Picture(Theme.Well).Row(70, 122, 28).Entity;
         volume.Caption("VOLUME", TextAlign.Left).Row(12, 30, 20);
         volume.Picture(Icons.Speaker).At(Pin.BottomLeft, 18, 18, 52, 52);
-        Slider slider = volume.Slider("Volume").Inset(98, 63, 40, 29);
-        SettingsMenu menu = dialog.Root.Add(new SettingsMenu { volumeSlider = slider });
+        var slider = volume.Slider("Volume").Inset(98, 63, 40, 29);
+        var menu = dialog.Root.Add(new SettingsMenu { volumeSlider = slider });
         slider.Changed += menu.SetVolume;
 
-        Entity look = dialog.Card.Picture(Theme.Well).Row(208, 134, 28).Entity;
+        var look = dialog.Card.Picture(Theme.Well).Row(208, 134, 28).Entity;
         look.Caption("LOOK SPEED", TextAlign.Left).Row(12, 30, 20);
-        SensitivitySettings sensitivity = look.Add<SensitivitySettings>();
+        var sensitivity = look.Add<SensitivitySettings>();
         sensitivity.sensitivityPresetButtons = look.Group("Presets").Row(50, 66, 14).SensitivityPresets(sensitivity.SensitivityPreset);
 
         dialog.Card.CloseButton().OnClick(menu.Exit);

@@ -11,24 +11,24 @@ public static class StartMenuScreen
     {
         RunServices.AddTo(scene);
         MenuBackdrop.AddMainStreet(scene);
-        Entity canvas = scene.Canvas();
-        Entity menu = canvas.Group("Menu");
-        SettingsMenu settings = SettingsPanel.Add(canvas);
-        InfoMenu info = InfoPanel.Add(canvas);
-        Entity medals = AddMedals(canvas);
+        var canvas = scene.Canvas();
+        var menu = canvas.Group("Menu");
+        var settings = SettingsPanel.Add(canvas);
+        var info = InfoPanel.Add(canvas);
+        var medals = AddMedals(canvas);
 
         menu.Picture(Icons.Glow, Theme.Ink.WithAlpha(0.8f)).At(Pin.Left, -560, 0, 1400, 1400);
         menu.Picture(Logos.Tobin).At(Pin.TopLeft, Left - 26, -50, 494, 190).Entity.Floating();
         menu.Text(TitleScreen.Tagline, 21, style: Theme.Outlined).At(Pin.TopLeft, Left - 26, -240, 494, 30);
-        Button story = menu.Button("Story", "STORY", Tone.Main, Key.Enter, Icons.Play, size: 48).At(Pin.BottomLeft, Left + 25, 288, Width, 112);
+        var story = menu.Button("Story", "STORY", Tone.Main, Key.Enter, Icons.Play, size: 48).At(Pin.BottomLeft, Left + 25, 288, Width, 112);
         story.OnClick(story.Entity.Pulsing(0.015f).Add(new StoryBtn { audioSource = story.Entity.ClickSound() }).StoryButton);
-        Button medalsButton = menu.Button("Medals", "MEDALS", Tone.Special, icon: Icons.Medal, size: 32)
+        var medalsButton = menu.Button("Medals", "MEDALS", Tone.Special, icon: Icons.Medal, size: 32)
             .At(Pin.BottomLeft, Left + 25, 178, Width, 80)
             .OnClick(() => medals.Active = true);
-        Button settingsButton = SettingsPanel.AddButton(menu.Button("Settings", "SETTINGS", icon: Icons.Gear, size: 28), settings)
+        var settingsButton = SettingsPanel.AddButton(menu.Button("Settings", "SETTINGS", icon: Icons.Gear, size: 28), settings)
             .At(Pin.BottomLeft, Left + 25, 82, Width - 96, 80);
-        Button infoButton = menu.IconButton("Info", Icons.Info).At(Pin.BottomLeft, Left + 25 + Width - 82, 82, 82, 80).OnClick(() => info.Entity.Active = true);
-        Button[] links = AddLinks(menu);
+        var infoButton = menu.IconButton("Info", Icons.Info).At(Pin.BottomLeft, Left + 25 + Width - 82, 82, 82, 80).OnClick(() => info.Entity.Active = true);
+        var links = AddLinks(menu);
         canvas.OpensFromDark();
 
         scene.Add("StartMenu").Add(new StartMenu
@@ -45,7 +45,7 @@ public static class StartMenuScreen
 
     private static Entity AddMedals(Entity canvas)
     {
-        Dialog medals = Dialog.Add(canvas, "MedalsMenu", "MEDALS", 880, 440, Tone.Special);
+        var medals = Dialog.Add(canvas, "MedalsMenu", "MEDALS", 880, 440, Tone.Special);
         MedalDisplays.AddShelf(medals.Card);
         medals.Card.CloseButton().OnClick(() => medals.Root.Active = false);
         return medals.Root;
@@ -53,7 +53,7 @@ public static class StartMenuScreen
 
     private static Button[] AddLinks(Entity menu)
     {
-        SocialBtns social = menu.Add<SocialBtns>();
+        var social = menu.Add<SocialBtns>();
         (string Link, Icon Icon, Action Open)[] links =
         [
             (LinkNames.Website, Icons.Globe, social.Website),
@@ -66,7 +66,7 @@ public static class StartMenuScreen
         [
             .. links.Select((link, index) =>
             {
-                Button button = menu.IconButton(link.Link, link.Icon, round: true).At(Pin.TopRight, -Theme.Margin - (index * 58), -20, 52, 54).OnClick(link.Open);
+                var button = menu.IconButton(link.Link, link.Icon, round: true).At(Pin.TopRight, -Theme.Margin - (index * 58), -20, 52, 54).OnClick(link.Open);
                 button.Interactable = menu.App.Platform.Links.CanOpen(link.Link);
                 return button;
             }),
@@ -76,7 +76,7 @@ public static class StartMenuScreen
     private static Animator AddCrossFadeOut(Entity canvas)
     {
         var fade = new CrossFade();
-        Animator animator = canvas.TimedCurtain(CrossFade.OutName, closes: false, FadeSeconds, () =>
+        var animator = canvas.TimedCurtain(CrossFade.OutName, closes: false, FadeSeconds, () =>
         {
             fade.IsFinishedShowingOpeningTitle();
             fade.LoadCredits();

@@ -9,7 +9,7 @@ public static class TitleScreen
     {
         SaveRepair.Apply(scene.App.Store);
         RunServices.AddTo(scene);
-        Entity canvas = scene.Canvas();
+        var canvas = scene.Canvas();
         canvas.Add(new TitleManager { gildedTitle = Splashes.Gilded(canvas), tobinTitle = Splashes.Tobin(canvas, Tagline).Hidden() });
     }
 }

@@ -8,12 +8,12 @@ public static class BoostCards
 
     public static GrenadeMenu AddGrenade(Entity place, InsufficientFundsMenu notice)
     {
-        Entity card = Card(place, "GrenadeOffer", "GRENADES", Theme.Orange, out Entity showcase);
+        var card = Card(place, "GrenadeOffer", "GRENADES", Theme.Orange, out var showcase);
         showcase.Picture(Icons.Grenade).Inset(12, 8, 12, 14).Entity.Add(new Sway { Rock = 5, Seconds = 2.6f });
-        Label count = Figure(card).Punchy();
-        Button buy = card.PriceButton("BuyGrenade", ItemType.Grenade, 23).InCorner(Pin.BottomLeft);
+        var count = Figure(card).Punchy();
+        var buy = card.PriceButton("BuyGrenade", ItemType.Grenade, 23).InCorner(Pin.BottomLeft);
         card.AdButton("GrenadeAd", Tags.GrenadeAdButton, size: 21).InCorner(Pin.BottomRight);
-        GrenadeMenu menu = card.Add(new GrenadeMenu
+        var menu = card.Add(new GrenadeMenu
         {
             insufficientFundsMenu = notice,
             purchasePrice_PopUp = Price(card),
@@ -27,20 +27,20 @@ public static class BoostCards
     /// <summary>The offer, with the timer that refills the cup for nothing.</summary>
     public static SuperSpeedMenu AddSuperSpeed(Entity place, InsufficientFundsMenu notice)
     {
-        Blink glow = ReadyCard(place);
-        Entity card = Card(place, "SuperSpeedOffer", "SUPER SPEED", Theme.Blue, out Entity showcase);
+        var glow = ReadyCard(place);
+        var card = Card(place, "SuperSpeedOffer", "SUPER SPEED", Theme.Blue, out var showcase);
         showcase.Picture(Icons.Cup, Theme.Ink.WithAlpha(0.45f)).Inset(12, 8, 12, 14);
-        Image brewing = showcase.Picture(Icons.Cup, Color.White.WithAlpha(0.4f)).Inset(12, 8, 12, 14);
+        var brewing = showcase.Picture(Icons.Cup, Color.White.WithAlpha(0.4f)).Inset(12, 8, 12, 14);
         brewing.FillKind = FillKind.Upward;
         brewing.Fill = 0;
-        Image cup = showcase.Picture(Icons.Cup).Inset(12, 8, 12, 14);
+        var cup = showcase.Picture(Icons.Cup).Inset(12, 8, 12, 14);
         cup.FillKind = FillKind.Upward;
         card.Add(new SoundSource { Clip = Sfx.Slurp });
-        SuperSpeed coffee = card.Add(new SuperSpeed { skillImage = cup, chargePercentageText = Figure(card).Punchy() });
-        Button buy = card.PriceButton("BuySuperSpeed", ItemType.SuperSpeed, 23).InCorner(Pin.BottomLeft);
-        Button advert = card.AdButton("SuperSpeedAd", Tags.SkillAdButton, size: 21).InCorner(Pin.BottomRight);
-        Entity cover = Cover(card, "FULL TO THE BRIM").Hidden();
-        SuperSpeedMenu menu = card.Add(new SuperSpeedMenu
+        var coffee = card.Add(new SuperSpeed { skillImage = cup, chargePercentageText = Figure(card).Punchy() });
+        var buy = card.PriceButton("BuySuperSpeed", ItemType.SuperSpeed, 23).InCorner(Pin.BottomLeft);
+        var advert = card.AdButton("SuperSpeedAd", Tags.SkillAdButton, size: 21).InCorner(Pin.BottomRight);
+        var cover = Cover(card, "FULL TO THE BRIM").Hidden();
+        var menu = card.Add(new SuperSpeedMenu
         {
             insufficientFundsMenu = notice,
             purchasePrice_PopUp = Price(card),
@@ -50,7 +50,7 @@ public static class BoostCards
         });
         buy.OnClick(menu.PurchaseSkill);
 
-        Label time = card.Group("Recharge").Add(new ShownWith(cover) { Inverted = true }).Entity
+        var time = card.Group("Recharge").Add(new ShownWith(cover) { Inverted = true }).Entity
             .Text("", 20, Theme.Gold, TextAlign.Left, Theme.Caption).Named("RechargeTime").At(Pin.TopLeft, 196, -89, 76, 26).Hidden();
         time.Entity.Text("Full in", 20, Theme.Mist, TextAlign.Left).At(Pin.Left, -72, 0, 70, 26);
         place.Add(new WorldTimer
@@ -63,7 +63,7 @@ public static class BoostCards
 
     private static Entity Card(Entity place, string name, string title, Color color, out Entity showcase)
     {
-        Entity card = place.Panel(name);
+        var card = place.Panel(name);
         showcase = card.Showcase(color).At(Pin.TopLeft, 14, -14, 100, 100);
         card.Heading(title, 20, align: TextAlign.Left).At(Pin.TopLeft, 120, -14, 150, 30);
         return card;
@@ -82,7 +82,7 @@ public static class BoostCards
 
     private static Entity Cover(Entity card, string text)
     {
-        Entity cover = card.Panel("Full", Theme.Tile).At(Pin.Bottom, 0, 12, Width - 20, 66);
+        var cover = card.Panel("Full", Theme.Tile).At(Pin.Bottom, 0, 12, Width - 20, 66);
         cover.Require<Image>().Color = Theme.Night;
         cover.Picture(Icons.Check).At(Pin.Left, 10, 2, 36, 36);
         cover.Heading(text, 20, Theme.Green).Inset(46, 0, 8, 5);
@@ -92,8 +92,8 @@ public static class BoostCards
     /// <summary>What is left in the offer's place when the timer has refilled the cup.</summary>
     private static Blink ReadyCard(Entity place)
     {
-        Image glow = place.Picture(Theme.Rounded, Theme.Gold).Named("SuperSpeedReady").Inset(-5).Hidden();
-        Entity card = Card(glow.Entity, "Ready", "SUPER SPEED", Theme.Gold, out Entity showcase).Inset(5, 5, 5, 5);
+        var glow = place.Picture(Theme.Rounded, Theme.Gold).Named("SuperSpeedReady").Inset(-5).Hidden();
+        var card = Card(glow.Entity, "Ready", "SUPER SPEED", Theme.Gold, out var showcase).Inset(5, 5, 5, 5);
         showcase.Picture(Icons.Cup).Inset(12, 8, 12, 14).Entity.Pulsing();
         Figure(card).Text = "100%";
         Cover(card, "FRESHLY BREWED");

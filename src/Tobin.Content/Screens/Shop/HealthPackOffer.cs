@@ -7,12 +7,12 @@ public static class HealthPackOffer
 
     public static HealthPackMenu Add(PausePanel panel, PauseMenu pause)
     {
-        Entity card = panel.Offer.Panel("HealthPackCard").PopsIn(0.08f);
+        var card = panel.Offer.Panel("HealthPackCard").PopsIn(0.08f);
         card.Ribbon("HEALTH PACK", Pin.Top, 0, 30, 290, 66, Tone.Danger);
-        Entity showcase = card.Showcase(Theme.Green).Row(58, 186);
+        var showcase = card.Showcase(Theme.Green).Row(58, 186);
         showcase.Picture(Pack).At(Pin.Center, 0, 4, 180, 180).Entity.Floating();
         card.Heading("+50 HEALTH", 34, Theme.Green).Row(250, 44);
-        HealthPackMenu menu = panel.Offer.Add(new HealthPackMenu
+        var menu = panel.Offer.Add(new HealthPackMenu
         {
             insufficientFundsMenu = InsufficientFundsDialog.Add(panel.Root),
             pauseMenu = pause,

@@ -8,7 +8,7 @@ public static class MissionBoostOffer
     /// <summary>Adds the offer hidden; show it by activating what is returned.</summary>
     public static Entity Add(Entity canvas, Action onContinue)
     {
-        Entity root = Dialog.Backdrop(canvas, "MissionBoostMenu");
+        var root = Dialog.Backdrop(canvas, "MissionBoostMenu");
         root.Require<Image>().Color = Theme.Night;
         root.Rays(Theme.Dusk.WithAlpha(0.55f)).At(Pin.Center, 0, 0, 2000, 2000);
         root.Picture(Cutouts.Postman).At(Pin.Bottom, -550, -90, 520, 520).Tilted(-8).Entity.SlidesIn(-200, 0, 0.2f).Rocking(2, 2.3f);
@@ -16,19 +16,19 @@ public static class MissionBoostOffer
         root.Banner("MISSION BOOST", 72).At(Pin.Center, 0, 212, 800, 96).Tilted(1.5f).Entity.PopsIn();
         root.Text("Anything for the road?", 26, Theme.Mist).At(Pin.Center, 0, 148, 800, 36);
 
-        InsufficientFundsMenu notice = InsufficientFundsDialog.Add(root);
+        var notice = InsufficientFundsDialog.Add(root);
         BoostCards.AddGrenade(Place(root, -1), notice);
-        SuperSpeedMenu superSpeed = BoostCards.AddSuperSpeed(Place(root, 1), notice);
+        var superSpeed = BoostCards.AddSuperSpeed(Place(root, 1), notice);
         root.Add(new MissionBoostMenu { skillMenuDisableImage = superSpeed.skillMenuDisableImage });
 
-        Button onward = root.Button("Continue", "CONTINUE", Tone.Main, Key.Enter, Icons.Play, 36).At(Pin.Center, 0, -236, 360, 88).OnClick(onContinue);
+        var onward = root.Button("Continue", "CONTINUE", Tone.Main, Key.Enter, Icons.Play, 36).At(Pin.Center, 0, -236, 360, 88).OnClick(onContinue);
         SkullWindow.AddShop(root, root.SkullCounter().Entity, onward.Entity);
         return root;
     }
 
     private static Entity Place(Entity root, int side)
     {
-        Entity place = root.Group("Boost").At(Pin.Center, side * 200, -24, BoostCards.Width, BoostCards.Height).SlidesIn(side * 90, 0, 0.1f);
+        var place = root.Group("Boost").At(Pin.Center, side * 200, -24, BoostCards.Width, BoostCards.Height).SlidesIn(side * 90, 0, 0.1f);
         place.LocalScale = new Vector3(CardScale);
         return place;
     }

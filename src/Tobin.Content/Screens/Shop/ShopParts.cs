@@ -13,14 +13,14 @@ public static class ShopParts
     /// <summary>Where a shop shows what it has just taken.</summary>
     public static PricePopUp PricePopUp(this Entity parent)
     {
-        Entity popUp = parent.Picture(Theme.Face(Tone.Danger)).Named("Price").Hidden().Entity.SlidesIn(0, -30);
+        var popUp = parent.Picture(Theme.Face(Tone.Danger)).Named("Price").Hidden().Entity.SlidesIn(0, -30);
         return popUp.Add(new PricePopUp { text = popUp.Heading("", 28).Inset(4, 0, 4, 6) });
     }
 
     /// <summary>A picture on a coloured tile with turning rays. Place the tile.</summary>
     public static Entity Showcase(this Entity parent, Color color)
     {
-        Entity tile = parent.Picture(Theme.Tile, color).Named("Showcase").Entity;
+        var tile = parent.Picture(Theme.Tile, color).Named("Showcase").Entity;
         tile.Mask("Light").Inset(8, 6, 8, 11).Rays(Color.White.WithAlpha(0.45f)).At(Pin.Center, 0, 0, 420, 420);
         return tile;
     }

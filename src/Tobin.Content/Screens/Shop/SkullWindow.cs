@@ -12,9 +12,9 @@ public static class SkullWindow
     /// <summary>The Armory's store, with its tab. The screen's exit button closes it too.</summary>
     public static void AddStore(Entity canvas, Entity counter, ExitBtn exit)
     {
-        Dialog dialog = Frame(canvas, "STORE", Height + 60);
-        Button tab = dialog.Card.BareButton("SkullsTab", Theme.Frame).At(Pin.Top, 0, -54, 220, 54);
-        StoreMenu store = dialog.Root.Add(new StoreMenu
+        var dialog = Frame(canvas, "STORE", Height + 60);
+        var tab = dialog.Card.BareButton("SkullsTab", Theme.Frame).At(Pin.Top, 0, -54, 220, 54);
+        var store = dialog.Root.Add(new StoreMenu
         {
             audioSource = dialog.Root.ClickSound(),
             skullsButtonImage = tab.Face(),
@@ -30,15 +30,15 @@ public static class SkullWindow
     /// <summary>The plain shop, which hides the screen's way on while it is up.</summary>
     public static PurchaseSkulls AddShop(Entity canvas, Entity counter, Entity? exit = null)
     {
-        Dialog dialog = Frame(canvas, "FREE SKULLS", Height);
-        ShopMenu shop = dialog.Root.Add(new ShopMenu { audioSource = dialog.Root.ClickSound(), exitBtn = exit });
+        var dialog = Frame(canvas, "FREE SKULLS", Height);
+        var shop = dialog.Root.Add(new ShopMenu { audioSource = dialog.Root.ClickSound(), exitBtn = exit });
         return Fill(dialog, BesideCounter(counter), Tags.PurchaseSkullAdButton, shop.Exit);
     }
 
     /// <summary>A level's copy. The dialogs wait in game time, which stands still here, so it closes at once.</summary>
     public static PurchaseSkulls AddToPause(Entity pausePanel)
     {
-        Button plus = Plus(pausePanel).At(Pin.TopRight, -304, -30, 52, 54);
+        var plus = Plus(pausePanel).At(Pin.TopRight, -304, -30, 52, 54);
         return Fill(Frame(pausePanel, "FREE SKULLS", Height), plus, Tags.PurchaseSkullAdButton_InLevel, close: null);
     }
 
@@ -55,18 +55,18 @@ public static class SkullWindow
 
     private static PurchaseSkulls Fill(Dialog dialog, Button opener, string rewardTag, Action? close, Key closeKey = Key.Escape)
     {
-        Entity card = dialog.Card;
+        var card = dialog.Card;
         AddHeap(card.Showcase(Theme.Purple).At(Pin.Bottom, 0, 178, Width - 48, 200));
         card.Text("Five seconds of your life. You weren't using them.", 21, Theme.Mist).At(Pin.Bottom, 0, 128, Width - 40, 44);
         card.AdButton("SkullAd", rewardTag, "WATCH AD", 32).At(Pin.Bottom, 0, 38, 340, 80).WithKey(Key.Enter);
 
-        Entity wait = card.Panel("Wait", Theme.Tile).At(Pin.Bottom, 0, 16, Width - 48, 108).Hidden();
+        var wait = card.Panel("Wait", Theme.Tile).At(Pin.Bottom, 0, 16, Width - 48, 108).Hidden();
         wait.Require<Image>().Color = Theme.Night;
         wait.Picture(Icons.Clock).At(Pin.Left, 36, 2, 64, 64);
         wait.Heading("MORE IN", 30, Theme.Mist, TextAlign.Left).At(Pin.Left, 120, 2, 190, 50);
-        Button cross = card.CloseButton("CloseSkulls", closeKey).Silent();
-        Dialog notice = Dialog.Add(dialog.Root, "SkullsReceived", "ALL YOURS", 440, 360, Tone.Good);
-        PurchaseSkulls window = dialog.Root.Add(new PurchaseSkulls
+        var cross = card.CloseButton("CloseSkulls", closeKey).Silent();
+        var notice = Dialog.Add(dialog.Root, "SkullsReceived", "ALL YOURS", 440, 360, Tone.Good);
+        var window = dialog.Root.Add(new PurchaseSkulls
         {
             receiveRewardedAdSkullMenu = notice.Root,
             waitDisplayImage = wait,
@@ -83,7 +83,7 @@ public static class SkullWindow
     private static void AddHeap(Entity showcase)
     {
         (float X, float Y, float Size, float Tilt)[] skulls = [(-176, 22, 78, 16), (-76, 24, 78, -14), (-206, -36, 84, 22), (-46, -36, 84, -20), (-126, -10, 140, 0)];
-        foreach ((float x, float y, float size, float tilt) in skulls)
+        foreach ((var x, var y, var size, var tilt) in skulls)
         {
             showcase.Picture(Icons.Skull).At(Pin.Center, x, y + 6, size, size).Tilted(tilt).Entity.Add(new Sway { Rock = 3, Seconds = size / 40 });
         }
@@ -97,7 +97,7 @@ public static class SkullWindow
         notice.Card.Rays(Theme.Gold.WithAlpha(0.6f)).At(Pin.Center, -96, 34, 220, 220);
         notice.Card.Picture(Icons.Skull).At(Pin.Center, -96, 34, 130, 130).Entity.Pulsing();
         notice.Card.Banner($"+{PurchaseSkulls.Reward}", 84).At(Pin.Center, 88, 34, 210, 110);
-        Button collect = notice.Card.Button("CollectSkulls", "THANKS", Tone.Main, Key.Enter).At(Pin.Bottom, 0, 34, 260, 76);
+        var collect = notice.Card.Button("CollectSkulls", "THANKS", Tone.Main, Key.Enter).At(Pin.Bottom, 0, 34, 260, 76);
         collect.OnClick(() => window.SetReceiveRewardedAdSkullMenuActive(false)).OtherShortcut = Key.Escape;
     }
 }

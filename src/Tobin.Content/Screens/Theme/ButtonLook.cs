@@ -13,7 +13,7 @@ public sealed class ButtonLook(Button button) : UiEffect
 
     public override void Apply(ref Appearance look)
     {
-        float width = MathF.Max(button.Rect().Size.X, 100);
+        var width = MathF.Max(button.Rect().Size.X, 100);
         look.Zoom *= 1 + (lift * SwellUnits / width);
         look.Brightness *= button.Interactable ? 1 + (lift * 0.07f) : 0.72f;
         look.Grey = button.Interactable ? look.Grey : 1;
@@ -51,7 +51,7 @@ public sealed class ButtonLook(Button button) : UiEffect
         }
 
         // The speaker outlives the button and its scene, so that the click is never cut short.
-        Entity speaker = Scene.FindNamed(SpeakerName) ?? Scene.Add(SpeakerName).ClickSound().Entity;
+        var speaker = Scene.FindNamed(SpeakerName) ?? Scene.Add(SpeakerName).ClickSound().Entity;
         speaker.SurvivesSceneLoads = true;
         speaker.Require<SoundSource>().Play();
     }

@@ -6,8 +6,8 @@ public static class Buttons
     /// <summary>A button with a label named "Text", which is its first text, and perhaps an icon before it.</summary>
     public static Button Button(this Entity parent, string name, string text, Tone tone = Tone.Plain, Key key = Key.None, Sprite? icon = null, float size = 30)
     {
-        Button button = parent.BareButton(name, Theme.Face(tone));
-        float iconSide = size * 1.5f;
+        var button = parent.BareButton(name, Theme.Face(tone));
+        var iconSide = size * 1.5f;
         if (icon is not null)
         {
             button.Entity.Picture(icon).Named("Icon").At(Pin.Left, 16, 3, iconSide, iconSide);
@@ -20,8 +20,8 @@ public static class Buttons
     /// <summary>A button with only a picture, named "Icon".</summary>
     public static Button IconButton(this Entity parent, string name, Sprite icon, Tone tone = Tone.Plain, Key key = Key.None, bool round = false)
     {
-        Button button = parent.BareButton(name, Theme.Face(tone, round));
-        UiRect picture = button.Entity.Picture(icon).Named("Icon").Rect();
+        var button = parent.BareButton(name, Theme.Face(tone, round));
+        var picture = button.Entity.Picture(icon).Named("Icon").Rect();
         picture.AnchorMin = new Vector2(0.17f);
         picture.AnchorMax = new Vector2(0.83f);
         picture.Position = new Vector2(0, 3);
@@ -31,7 +31,7 @@ public static class Buttons
     /// <summary>A button that shows only its sprite, for the caller to fill.</summary>
     public static Button BareButton(this Entity parent, string name, Sprite face)
     {
-        Button button = parent.Picture(face).Named(name).Entity.Add(new Button());
+        var button = parent.Picture(face).Named(name).Entity.Add(new Button());
         button.Entity.Add(new ButtonLook(button));
         return button;
     }
@@ -81,9 +81,9 @@ public static class Buttons
             return parent.Picture(Icons.MouseRight).At(pin, x, y - 3, 42, 42).Entity;
         }
 
-        string name = Hints.NameOf(key);
-        float width = MathF.Max(32, Engine.Label.Measure(name, Theme.Caption, Theme.SmallText).X + 18);
-        Entity cap = parent.Picture(Theme.KeyCap).At(pin, x, y, width, 31).Entity;
+        var name = Hints.NameOf(key);
+        var width = MathF.Max(32, Engine.Label.Measure(name, Theme.Caption, Theme.SmallText).X + 18);
+        var cap = parent.Picture(Theme.KeyCap).At(pin, x, y, width, 31).Entity;
         cap.Text(name, Theme.SmallText, Theme.Ink, style: Theme.Caption).Named("KeyName").Inset(0, 0, 0, 3);
         return cap;
     }

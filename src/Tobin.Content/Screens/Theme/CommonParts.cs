@@ -12,12 +12,12 @@ public static class CommonParts
     /// <summary>The rank on its shield, with the experience bar. It is 56 high and as wide as it is made.</summary>
     public static LevelWindow RankWindow(this Entity parent)
     {
-        Entity window = parent.Group("RankWindow");
+        var window = parent.Group("RankWindow");
         window.Tag = Tags.LevelWindow;
-        Slider bar = window.Bar("Experience", Theme.Purple).Inset(40, 14, 0, 14);
+        var bar = window.Bar("Experience", Theme.Purple).Inset(40, 14, 0, 14);
         window.Heading("0", Theme.SmallText).Named(EntityNames.XPText).Inset(56, 14, 44, 14);
         window.Heading("XP", Theme.SmallText, Theme.Mist).At(Pin.Right, -8, 0, 38, 28);
-        Label rank = window.Picture(Icons.Rank).At(Pin.Left, 0, 0, 58, 58).Entity.Heading("1", 25).Inset(4, 0, 4, 5).Punchy();
+        var rank = window.Picture(Icons.Rank).At(Pin.Left, 0, 0, 58, 58).Entity.Heading("1", 25).Inset(4, 0, 4, 5).Punchy();
         return window.Add(new LevelWindow { slider = bar, levelText = rank });
     }
 
@@ -26,10 +26,10 @@ public static class CommonParts
     [
         .. SensitivityNames.Select((name, index) =>
         {
-            Button button = row.BareButton($"Sensitivity{index + 1}", Theme.Face(Tone.Main)).Inset(4, 0, 4, 0).OnClick(() => choose(index + 1));
+            var button = row.BareButton($"Sensitivity{index + 1}", Theme.Face(Tone.Main)).Inset(4, 0, 4, 0).OnClick(() => choose(index + 1));
             button.Rect().AnchorMin = new Vector2(index / 4f, 0);
             button.Rect().AnchorMax = new Vector2((index + 1) / 4f, 1);
-            Image cover = button.Entity.Picture(Theme.Face(Tone.Quiet));
+            var cover = button.Entity.Picture(Theme.Face(Tone.Quiet));
             button.Entity.Heading(name, 23).Inset(4, 2, 4, 8);
             return cover;
         }),

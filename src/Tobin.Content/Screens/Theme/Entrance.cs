@@ -14,9 +14,9 @@ public sealed class Entrance : UiEffect
     public override void Apply(ref Appearance look)
     {
         const float Overshoot = 1.7f;
-        float progress = Maths.Clamp01((Age - Delay) / Seconds);
-        float left = 1 - progress;
-        float remaining = left * left * (((Overshoot + 1) * left) - Overshoot);
+        var progress = Maths.Clamp01((Age - Delay) / Seconds);
+        var left = 1 - progress;
+        var remaining = left * left * (((Overshoot + 1) * left) - Overshoot);
         look.Zoom *= 1 + ((FromZoom - 1) * remaining);
         look.Offset += FromOffset * remaining;
         look.Opacity *= Maths.Clamp01(progress * 2.5f);

@@ -151,8 +151,8 @@ public static partial class Icons
     /// <summary>The skull's layers in a colour, without the ink round them.</summary>
     public static IconLayer[] SkullLayers(int top, int bottom)
     {
-        Stencil head = Box(0, 9, 78, 64, 30) + Box(0, -22, 46, 38, 10);
-        Stencil holes = Oval(17, 3, 22, 24).Mirrored() + Polygon(0, -10, 4, -18, -4, -18).Grow(1.5f) + Stroke(3.5f, 7.5f, -30, 7.5f, -39).Mirrored();
+        var head = Box(0, 9, 78, 64, 30) + Box(0, -22, 46, 38, 10);
+        var holes = Oval(17, 3, 22, 24).Mirrored() + Polygon(0, -10, 4, -18, -4, -18).Grow(1.5f) + Stroke(3.5f, 7.5f, -30, 7.5f, -39).Mirrored();
         return [Coat(head, top, bottom), Shade(head, 5), Ink(holes), Shine(Circle(-13, 7, 3) + Circle(21, 7, 3))];
     }
 

@@ -12,7 +12,7 @@ public static partial class Icons
     /// <summary>An icon of coloured layers with ink round them all.</summary>
     public static Icon Inked(string name, params IconLayer[] layers)
     {
-        Stencil ink = layers.Select(layer => layer.Stencil).Aggregate((all, stencil) => all + stencil).Grow(InkWidth);
+        var ink = layers.Select(layer => layer.Stencil).Aggregate((all, stencil) => all + stencil).Grow(InkWidth);
         return new Icon(name, [new(ink.Move(0, -2), Theme.Ink), new(ink, Theme.Ink), .. layers]);
     }
 

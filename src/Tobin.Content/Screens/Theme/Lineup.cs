@@ -9,15 +9,15 @@ public sealed class Lineup : Component
 
     protected override void OnPresent()
     {
-        float next = IsAcross ? -Width() / 2 : 0;
-        foreach (Entity child in Entity.Children)
+        var next = IsAcross ? -Width() / 2 : 0;
+        foreach (var child in Entity.Children)
         {
             if (!child.Active)
             {
                 continue;
             }
 
-            UiRect rect = child.Rect();
+            var rect = child.Rect();
             rect.Position = IsAcross ? rect.Position with { X = next + (rect.Size.X / 2) } : rect.Position with { Y = -next };
             next += (IsAcross ? rect.Size.X : rect.Size.Y) + Gap;
         }
@@ -25,8 +25,8 @@ public sealed class Lineup : Component
 
     private float Width()
     {
-        float width = -Gap;
-        foreach (Entity child in Entity.Children)
+        var width = -Gap;
+        foreach (var child in Entity.Children)
         {
             width += child.Active ? child.Rect().Size.X + Gap : 0;
         }

@@ -5,7 +5,7 @@ public static class Placing
 {
     public static Entity At(this Entity element, Pin pin, float x, float y, float width, float height)
     {
-        UiRect rect = element.Rect();
+        var rect = element.Rect();
         rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2((int)pin % 3, 2 - ((int)pin / 3)) / 2;
         rect.Position = new Vector2(x, y);
         rect.Size = new Vector2(width, height);
@@ -22,7 +22,7 @@ public static class Placing
     /// <summary>Fills the parent but for a gap at each side. A new element fills its parent until it is placed.</summary>
     public static Entity Inset(this Entity element, float left, float top, float right, float bottom)
     {
-        UiRect rect = element.Rect();
+        var rect = element.Rect();
         rect.AnchorMin = Vector2.Zero;
         rect.AnchorMax = Vector2.One;
         rect.Pivot = new Vector2(0.5f);
@@ -44,7 +44,7 @@ public static class Placing
     /// <summary>Spans the parent's width, so far below its top.</summary>
     public static Entity Row(this Entity element, float fromTop, float height, float sideGap = Theme.Margin)
     {
-        UiRect rect = element.At(Pin.Top, 0, -fromTop, -2 * sideGap, height).Rect();
+        var rect = element.At(Pin.Top, 0, -fromTop, -2 * sideGap, height).Rect();
         rect.AnchorMin = Vector2.UnitY;
         rect.AnchorMax = Vector2.One;
         return element;

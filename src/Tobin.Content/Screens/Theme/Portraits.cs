@@ -13,7 +13,7 @@ public static class Portraits
 
     private static Entity Avatar(this Entity parent, Sprite face, Color color)
     {
-        Entity tile = parent.Picture(Theme.Tile, color).Named("Avatar").Entity;
+        var tile = parent.Picture(Theme.Tile, color).Named("Avatar").Entity;
         tile.Picture(face).Inset(5, 5, 5, 4);
         return tile;
     }

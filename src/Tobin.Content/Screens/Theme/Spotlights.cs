@@ -9,15 +9,15 @@ public static class Spotlights
     /// <summary>The control must be pinned to a parent that covers the same rectangle as this one.</summary>
     public static Entity Spotlight(this Entity parent, Entity control)
     {
-        UiRect target = control.Rect();
-        Entity hole = parent.Group("Spotlight");
-        UiRect rect = hole.Rect();
+        var target = control.Rect();
+        var hole = parent.Group("Spotlight");
+        var rect = hole.Rect();
         rect.AnchorMin = target.AnchorMin;
         rect.AnchorMax = target.AnchorMax;
         rect.Position = target.Position + (target.Size * (new Vector2(0.5f) - target.Pivot)) - new Vector2(0, 6);
         rect.Size = target.Size + new Vector2(Room, Room + 16);
 
-        Vector2 size = rect.Size;
+        var size = rect.Size;
         Shade(hole, Pin.Bottom, 0, size.Y, 2 * Far, Far);
         Shade(hole, Pin.Top, 0, -size.Y, 2 * Far, Far);
         Shade(hole, Pin.Left, size.X, 0, Far, size.Y);

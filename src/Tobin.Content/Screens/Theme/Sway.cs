@@ -16,7 +16,7 @@ public sealed class Sway : UiEffect
 
     public override void Apply(ref Appearance look)
     {
-        float wave = MathF.Sin(Age / Seconds * MathF.Tau);
+        var wave = MathF.Sin(Age / Seconds * MathF.Tau);
         look.Offset += Travel * wave;
         look.Zoom *= 1 + (Swell * wave);
         look.Turn += (Rock * wave) + (Spin * Age);

@@ -77,7 +77,7 @@ public static class Theme
 
     private static BoxSprite MakeFace(Tone tone, float radius)
     {
-        (int top, int bottom) = tone switch
+        (var top, var bottom) = tone switch
         {
             Tone.Main => (0xFFDE45, 0xFFA41F),
             Tone.Good => (0x9BE755, 0x4DB83C),

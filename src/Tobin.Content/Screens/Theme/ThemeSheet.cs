@@ -6,9 +6,9 @@ public static class ThemeSheet
     public static void BuildIcons(Scene scene)
     {
         const int Columns = 12;
-        Entity canvas = scene.Canvas();
+        var canvas = scene.Canvas();
         canvas.Picture(null, Theme.Dusk);
-        foreach ((int index, Icon icon) in Icons.All.Index())
+        foreach ((var index, var icon) in Icons.All.Index())
         {
             canvas.Picture(icon).At(Pin.TopLeft, 18 + (index % Columns * 104), -30 - (index / Columns * 130), 100, 100);
         }
@@ -16,19 +16,19 @@ public static class ThemeSheet
 
     public static void BuildWidgets(Scene scene)
     {
-        Entity canvas = scene.Canvas();
+        var canvas = scene.Canvas();
         canvas.Picture(null, Color.Hex(0x7FB7D9));
         canvas.BackButton();
         canvas.Banner("GO TOBIN!").At(Pin.Top, 0, -20, 600, 90);
-        canvas.Counter("Skulls", Icons.Skull, out Label skulls).At(Pin.TopRight, -24, -30, 170, 48);
+        canvas.Counter("Skulls", Icons.Skull, out var skulls).At(Pin.TopRight, -24, -30, 170, 48);
         skulls.Text = "1250";
 
-        Entity panel = canvas.Panel("Panel").At(Pin.Left, 40, -60, 600, 500);
+        var panel = canvas.Panel("Panel").At(Pin.Left, 40, -60, 600, 500);
         panel.Ribbon("Buttons", Pin.Top, 0, 32, 280, 72);
         panel.CloseButton();
-        foreach ((int index, Tone tone) in Enum.GetValues<Tone>().Index())
+        foreach ((var index, var tone) in Enum.GetValues<Tone>().Index())
         {
-            Key key = tone == Tone.Main ? Key.Enter : Key.None;
+            var key = tone == Tone.Main ? Key.Enter : Key.None;
             panel.Button($"{tone}", $"{tone}", tone, key, index == 2 ? Icons.Video : null).At(Pin.TopLeft, 40 + (index % 2 * 270), -70 - (index / 2 * 92), 250, 72);
         }
 
@@ -37,15 +37,15 @@ public static class ThemeSheet
         panel.IconButton("Gun", Icons.Gun, Tone.Quiet).At(Pin.TopLeft, 440, -340, 100, 86).Entity.Sticker("NEW");
         panel.Slider("Slider").Row(444, 24, 40).Value = 0.6f;
 
-        Entity card = canvas.Panel("Card", Theme.Card).At(Pin.TopRight, -40, -150, 520, 220);
+        var card = canvas.Panel("Card", Theme.Card).At(Pin.TopRight, -40, -150, 520, 220);
         card.Text("Mary says: <b>don't</b> get <i>bitten</i>, and bring back <color=red>twelve</color> skulls. Quickly, Tobin… “please”?",
             26, Theme.Ink, TextAlign.Left).Inset(28);
-        Entity glass = canvas.Picture(Theme.Glass).At(Pin.BottomRight, -40, 50, 520, 260).Entity;
+        var glass = canvas.Picture(Theme.Glass).At(Pin.BottomRight, -40, 50, 520, 260).Entity;
         glass.Caption("Health").Row(16, 30);
         glass.Bar("Bar", Theme.Red).Row(52, 28).Value = 0.7f;
         glass.Rays(Theme.Gold).At(Pin.BottomLeft, 10, 0, 180, 180).Picture(Icons.Trophy).Inset(45);
         glass.HintArrow(Pin.Bottom, 0, 50, Pin.Right);
-        Image ring = glass.Picture(Theme.Ring, Theme.Green).At(Pin.BottomRight, -60, 40, 96, 96);
+        var ring = glass.Picture(Theme.Ring, Theme.Green).At(Pin.BottomRight, -60, 40, 96, 96);
         ring.FillKind = FillKind.Clockwise;
         ring.Fill = 0.7f;
     }

@@ -11,8 +11,8 @@ public static class Transitions
     /// <summary>A curtain that closes within a second of the trigger "Start".</summary>
     public static Animator Transition(this Entity canvas)
     {
-        AnimationClip close = new ClipBuilder("Close", 0.9f).Value(Opacity, (0, 0f), (0.9f, 1f)).Build();
-        StateMachine machine = new MachineBuilder().State("Open", null).State("Close", close).Go("Open", "Close", When.Trigger(AnimatorNames.Start), fade: 0).Build();
+        var close = new ClipBuilder("Close", 0.9f).Value(Opacity, (0, 0f), (0.9f, 1f)).Build();
+        var machine = new MachineBuilder().State("Open", null).State("Close", close).Go("Open", "Close", When.Trigger(AnimatorNames.Start), fade: 0).Build();
         return Curtain(canvas.Picture(null, Theme.Ink.WithAlpha(0)).Named("Transition"), machine);
     }
 
@@ -21,8 +21,8 @@ public static class Transitions
     {
         const string Done = "Done";
         float from = closes ? 0 : 1;
-        AnimationClip clip = new ClipBuilder(name, seconds).Value(Opacity, (0, from), (seconds, 1 - from)).Event(seconds, Done).Build();
-        Animator animator = Curtain(canvas.Picture(null, Theme.Ink.WithAlpha(from)).Named(name).Hidden(), MachineBuilder.Single(clip));
+        var clip = new ClipBuilder(name, seconds).Value(Opacity, (0, from), (seconds, 1 - from)).Event(seconds, Done).Build();
+        var animator = Curtain(canvas.Picture(null, Theme.Ink.WithAlpha(from)).Named(name).Hidden(), MachineBuilder.Single(clip));
         animator.On(Done, atEnd);
         return animator;
     }
@@ -31,14 +31,14 @@ public static class Transitions
     public static Animator CrossFade(this Entity canvas, string name, float seconds)
     {
         var fade = new CrossFade();
-        Animator animator = canvas.TimedCurtain(name, closes: true, seconds, fade.LoadCredits);
+        var animator = canvas.TimedCurtain(name, closes: true, seconds, fade.LoadCredits);
         animator.Entity.Add(fade);
         return animator;
     }
 
     private static Animator Curtain(Image image, StateMachine machine)
     {
-        Animator animator = image.Entity.Add(new Animator(machine));
+        var animator = image.Entity.Add(new Animator(machine));
         animator.Drive(Opacity, value => image.Alpha = value, image.Alpha);
         return animator;
     }

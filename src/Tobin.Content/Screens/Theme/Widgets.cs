@@ -11,7 +11,7 @@ public static class Widgets
     /// <summary>A group that cuts off whatever sticks out of it.</summary>
     public static Entity Mask(this Entity parent, string name)
     {
-        Entity mask = parent.Group(name);
+        var mask = parent.Group(name);
         mask.Rect().Masks = true;
         return mask;
     }
@@ -55,7 +55,7 @@ public static class Widgets
     /// <summary>A glass pill with an icon at its left end and a number named "Text". Place the pill.</summary>
     public static Entity Counter(this Entity parent, string name, Sprite icon, out Label text, float height = 48)
     {
-        Entity pill = parent.Picture(Theme.Glass).Named(name).Entity;
+        var pill = parent.Picture(Theme.Glass).Named(name).Entity;
         pill.Picture(icon).At(Pin.Left, -height * 0.25f, 0, height * 1.25f, height * 1.25f);
         text = pill.Heading("0", height * 0.58f).Inset(height, 0, 12, 2);
         return pill;
@@ -64,7 +64,7 @@ public static class Widgets
     /// <summary>A heading on a glass plate of its own size, which stays readable over any scene.</summary>
     public static Label Plate(this Entity parent, string text, float size, Color? color = null, TextAlign align = TextAlign.Center)
     {
-        Label label = parent.Heading(text, size, color, align);
+        var label = parent.Heading(text, size, color, align);
         label.Backing = Theme.Glass;
         label.BackingMargin = new Vector2(size * 0.7f, size * 0.25f);
         return label;
@@ -73,16 +73,16 @@ public static class Widgets
     /// <summary>A bar that shows a value.</summary>
     public static Slider Bar(this Entity parent, string name, Color color)
     {
-        Entity track = parent.Picture(Theme.Track).Named(name).Entity;
+        var track = parent.Picture(Theme.Track).Named(name).Entity;
         track.Require<Image>().TakesTouches = false;
-        Image fill = track.Group("FillArea").Inset(4, 4, 4, 4).Picture(Theme.BarFill, color).Named("Fill");
+        var fill = track.Group("FillArea").Inset(4, 4, 4, 4).Picture(Theme.BarFill, color).Named("Fill");
         return track.Add(new Slider { FillRect = fill.Rect() });
     }
 
     /// <summary>A bar with a knob, which the player drags.</summary>
     public static Slider Slider(this Entity parent, string name)
     {
-        Slider slider = parent.Bar(name, Theme.Green);
+        var slider = parent.Bar(name, Theme.Green);
         slider.Interactable = true;
         slider.Entity.Require<Image>().TakesTouches = true;
         slider.Handle = slider.Entity.Panel("Knob", Theme.Face(Tone.Main, round: true)).At(Pin.Center, 0, 0, 46, 48).Rect();
@@ -92,7 +92,7 @@ public static class Widgets
     /// <summary>A bobbing arrow, pointing down, for what a tutorial wants tapped.</summary>
     public static Entity HintArrow(this Entity parent, Pin pin, float x, float y, Pin towards = Pin.Bottom)
     {
-        Entity holder = parent.Group("HintArrow").At(pin, x, y, 72, 72);
+        var holder = parent.Group("HintArrow").At(pin, x, y, 72, 72);
         var direction = new Vector2(((int)towards % 3) - 1, 1 - ((int)towards / 3));
         holder.Picture(Icons.Pointer)
             .Tilted(MathF.Atan2(direction.X, -direction.Y) * Maths.ToDegrees)
@@ -103,7 +103,7 @@ public static class Widgets
     /// <summary>A small tilted tag, such as NEW, on its parent's top right corner.</summary>
     public static Entity Sticker(this Entity parent, string text, Tone tone = Tone.Danger)
     {
-        Entity sticker = parent.Picture(Theme.Face(tone)).Named("Sticker").At(Pin.TopRight, 16, 12, Label.Measure(text, Theme.Heavy, 20).X + 28, 40).Tilted(-8).Entity;
+        var sticker = parent.Picture(Theme.Face(tone)).Named("Sticker").At(Pin.TopRight, 16, 12, Label.Measure(text, Theme.Heavy, 20).X + 28, 40).Tilted(-8).Entity;
         sticker.Heading(text, 20).Inset(0, 0, 0, 6);
         return sticker.Pulsing();
     }
@@ -111,7 +111,7 @@ public static class Widgets
     /// <summary>Slowly turning rays, to stand behind a prize.</summary>
     public static Entity Rays(this Entity parent, Color color)
     {
-        Entity holder = parent.Group("Rays");
+        var holder = parent.Group("Rays");
         holder.Picture(Icons.Rays, color).Entity.Add(new Sway { Spin = -12 });
         return holder;
     }

@@ -11,7 +11,11 @@ internal struct Filter(Band band, float resonance)
 
     public float Next(float input, float hertz)
     {
-        if ((samples++ & 15) == 0) gain = MathF.Tan(MathF.PI * MathF.Min(hertz, 18000f) / SoundClip.SampleRate);
+        if ((samples++ & 15) == 0)
+        {
+            gain = MathF.Tan(MathF.PI * MathF.Min(hertz, 18000f) / SoundClip.SampleRate);
+        }
+
         var high = (input - (damping + gain) * middle - low) / (1f + gain * (gain + damping));
         var passed = gain * high + middle;
         var lowPassed = gain * passed + low;

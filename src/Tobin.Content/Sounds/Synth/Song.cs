@@ -65,7 +65,10 @@ public sealed record Song(string Name, float Tempo, string Chords)
         var bars = Bars;
         for (var bar = 0; bar < bars.Length; bar++)
         {
-            for (var part = 0; part < Harmony.Length; part++) PlayHarmony(track, bar, bars[bar], part);
+            for (var part = 0; part < Harmony.Length; part++)
+            {
+                PlayHarmony(track, bar, bars[bar], part);
+            }
         }
 
         foreach (var (bar, instrument, gain, semitonesUp, notes) in Tunes)
@@ -79,7 +82,10 @@ public sealed record Song(string Name, float Tempo, string Chords)
         for (var bar = 0; bar < bars.Length; bar++)
         {
             PlayBass(track, bar, bars[bar]);
-            for (var line = 0; line < Drums.Length; line++) PlayDrums(track, bar, line == 0 && bar % 4 == 3 ? Fill : Drums[line]);
+            for (var line = 0; line < Drums.Length; line++)
+            {
+                PlayDrums(track, bar, line == 0 && bar % 4 == 3 ? Fill : Drums[line]);
+            }
         }
 
         track.Drive(1.3f);
@@ -96,8 +102,11 @@ public sealed record Song(string Name, float Tempo, string Chords)
         {
             var length = (0.6f + pattern.Skip(step + 1).TakeWhile(mark => mark == '-').Count()) * Step;
             var digit = pattern[step] - '0';
-            float[] struck = pattern[step] == 'x' ? pitches : char.IsDigit(pattern[step]) ? [pitches[digit % pitches.Length] * (1 + digit / pitches.Length)] : [];
-            foreach (var hertz in struck) track.Note(TimeOf(bar, step), length, hertz, instrument, gain);
+            var struck = pattern[step] == 'x' ? pitches : char.IsDigit(pattern[step]) ? [pitches[digit % pitches.Length] * (1 + digit / pitches.Length)] : [];
+            foreach (var hertz in struck)
+            {
+                track.Note(TimeOf(bar, step), length, hertz, instrument, gain);
+            }
         }
     }
 
@@ -107,7 +116,11 @@ public sealed record Song(string Name, float Tempo, string Chords)
         track.Pan = 0f;
         for (var step = 0; step < marks.Length; step++)
         {
-            if (!int.TryParse(marks[step], out var semitones)) continue;
+            if (!int.TryParse(marks[step], out var semitones))
+            {
+                continue;
+            }
+
             var hertz = Fold(Track.Hertz(root + "2"), 60f) * MathF.Pow(2f, (semitones == 3 ? notes[1] : semitones) / 12f);
             track.Note(TimeOf(bar, step), Step * (marks.ElementAtOrDefault(step + 1) == "." ? 1.3f : 0.7f), hertz, Bass.Instrument, 0.42f);
         }
@@ -116,6 +129,8 @@ public sealed record Song(string Name, float Tempo, string Chords)
     private void PlayDrums(Track track, int bar, string line)
     {
         for (var i = 0; i < line.Length; i++)
+        {
             Strike(track, TimeOf(bar, i * 8f / line.Length), line[i], DrumGain * track.Dice.Range(0.85f, 1f) * (i % 2 == 0 ? 0.8f : 0.6f));
+        }
     }
 }

@@ -15,7 +15,11 @@ public sealed partial class Track
         var words = notes.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries);
         for (var i = 0; i < words.Length; i++)
         {
-            if (words[i] is "-" or ".") continue;
+            if (words[i] is "-" or ".")
+            {
+                continue;
+            }
+
             var (steps, late) = (1 + words.Skip(i + 1).TakeWhile(word => word == "-").Count(), i % 2 * swing);
             Note(at + (i + late) * step, (steps - 0.15f - late) * step, Hertz(words[i], semitonesUp), instrument, gain);
         }
@@ -41,13 +45,21 @@ public sealed partial class Track
     /// <summary>Does something at random moments within a stretch of time.</summary>
     public Track Scatter(float at, float length, int count, Action<float> layer)
     {
-        for (var i = 0; i < count; i++) layer(at + (i + Dice.Value) * length / count);
+        for (var i = 0; i < count; i++)
+        {
+            layer(at + (i + Dice.Value) * length / count);
+        }
+
         return this;
     }
 
     public Track Every(float at, float interval, int count, Action<float> layer)
     {
-        for (var i = 0; i < count; i++) layer(at + i * interval);
+        for (var i = 0; i < count; i++)
+        {
+            layer(at + i * interval);
+        }
+
         return this;
     }
 
@@ -84,7 +96,11 @@ public sealed partial class Track
             var isLast = time + 2.6f / speaker.Pace > length - 0.2f;
             var syllable = isLast ? length - time : Dice.Range(0.65f, 1.35f) / speaker.Pace;
             var pitch = float.Lerp(1f, endPitch, time / length) * Dice.Range(0.85f, 1.25f);
-            if (Dice.Chance(0.4f)) Noise(at + time, 0.04f, Dice.Range(2000f, 5000f), 2500f, 0.12f, Band.Middle, 2f);
+            if (Dice.Chance(0.4f))
+            {
+                Noise(at + time, 0.04f, Dice.Range(2000f, 5000f), 2500f, 0.12f, Band.Middle, 2f);
+            }
+
             Voice(at + time, syllable, speaker, $"{Dice.Pick(['m', 'u', 'r', 'i'])}{Dice.Pick(["aa", "ee", "oo", "ai", "au", "ei"])}",
                 [pitch, pitch * 1.1f, pitch * (isLast ? endPitch : 0.95f)]);
             time += syllable + (Dice.Chance(0.18f) ? 0.12f : 0f);

@@ -61,7 +61,11 @@ public sealed partial class Track
             decay *= decayStep;
             var pitch = instrument.Vibrato == 0f ? hertz : hertz * (1f + instrument.Vibrato * MathF.Min(time * 4f, 1f) * MathF.Sin(time * 5.6f * MathF.Tau));
             var wave = first.Next(pitch, instrument.Clang == 0f ? 0f : colour.Next(pitch * instrument.Overtone) * instrument.Clang * decay * decay);
-            if (instrument.Detune != 0f) wave = 0.65f * wave + 0.4f * second.Next(pitch * (1f + instrument.Detune));
+            if (instrument.Detune != 0f)
+            {
+                wave = 0.65f * wave + 0.4f * second.Next(pitch * (1f + instrument.Detune));
+            }
+
             var level = MathF.Min(time / instrument.Attack, 1f) * float.Lerp(instrument.Sustain, 1f, decay) * Maths.Clamp01(1f - (time - length) / instrument.Release);
             return filter.Next(wave, hertz * float.Lerp(instrument.Settled, instrument.Strike, decay)) * level * gain;
         });
@@ -91,7 +95,11 @@ public sealed partial class Track
     public Track Drive(float amount)
     {
         var scale = amount / MathF.Max(Peak(), 1e-6f);
-        foreach (ref var sample in samples.AsSpan()) sample = MathF.Tanh(sample * scale);
+        foreach (ref var sample in samples.AsSpan())
+        {
+            sample = MathF.Tanh(sample * scale);
+        }
+
         return this;
     }
 
@@ -102,8 +110,14 @@ public sealed partial class Track
         {
             var wet = new float[frames];
             foreach (var milliseconds in (ReadOnlySpan<float>)[23.3f, 28.9f, 33.7f, 39.1f, 44.3f, 51.7f])
+            {
                 Echo(wet, channel, milliseconds * (0.6f + size) + 1.7f * channel, 0.55f + 0.3f * size);
-            for (var frame = 0; frame < frames; frame++) samples[frame * channels + channel] += wet[frame] * mix / 4f;
+            }
+
+            for (var frame = 0; frame < frames; frame++)
+            {
+                samples[frame * channels + channel] += wet[frame] * mix / 4f;
+            }
         }
 
         return this;
@@ -129,10 +143,17 @@ public sealed partial class Track
         var (dulled, place) = (0f, 0);
         for (var frame = isLoop ? -Math.Min(frames, 2 * Rate) : 0; frame < frames; frame++)
         {
-            if (frame >= 0) wet[frame] += line[place];
+            if (frame >= 0)
+            {
+                wet[frame] += line[place];
+            }
+
             dulled += (line[place] - dulled) * 0.4f;
             line[place] = samples[(frame < 0 ? frame + frames : frame) * channels + channel] + dulled * feedback + 1e-15f;
-            if (++place == line.Length) place = 0;
+            if (++place == line.Length)
+            {
+                place = 0;
+            }
         }
     }
 
@@ -144,7 +165,10 @@ public sealed partial class Track
         {
             var (value, index) = (sound(i / (float)Rate), (start + i) % frames * channels);
             samples[index] += value * left;
-            if (channels == 2) samples[index + 1] += value * right;
+            if (channels == 2)
+            {
+                samples[index + 1] += value * right;
+            }
         }
 
         return this;
@@ -155,7 +179,11 @@ public sealed partial class Track
     private float[] Finish(float peak)
     {
         var (scale, fade) = (peak / MathF.Max(Peak(), 1e-6f), isLoop ? 0 : samples.Length / 6);
-        for (var i = 0; i < samples.Length; i++) samples[i] *= i < samples.Length - fade ? scale : scale * (samples.Length - i) / fade;
+        for (var i = 0; i < samples.Length; i++)
+        {
+            samples[i] *= i < samples.Length - fade ? scale : scale * (samples.Length - i) / fade;
+        }
+
         return samples;
     }
 }

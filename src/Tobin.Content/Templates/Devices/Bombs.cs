@@ -42,7 +42,11 @@ public static class Bombs
         bomb.ShowMesh(mesh());
         bomb.SolidBlock(size);
         bomb.Add<NavBlocker>();
-        if (canBeShot) bomb.LockOnAs(Tags.Bomb);
+        if (canBeShot)
+        {
+            bomb.LockOnAs(Tags.Bomb);
+        }
+
         Arm(bomb, radius);
     });
 

@@ -19,8 +19,15 @@ public static class Containers
     {
         entity.ShowMesh(Shell(paint, words, isCage));
         var walls = entity.AddChild("Walls");
-        if (isCage) AddWindowedWall(walls, Width / 2);
-        else walls.SolidBlock((0.3f, Height, Length), (Width / 2, 0, 0));
+        if (isCage)
+        {
+            AddWindowedWall(walls, Width / 2);
+        }
+        else
+        {
+            walls.SolidBlock((0.3f, Height, Length), (Width / 2, 0, 0));
+        }
+
         walls.SolidBlock((0.3f, Height, Length), (-Width / 2, 0, 0));
         walls.SolidBlock((Width, 0.25f, Length), (0, Height - 0.25f, 0));
         var animator = entity.Add(new Animator(Motion));
@@ -72,7 +79,7 @@ public static class Containers
     private static void AddDoors(Entity end, string name, Mesh leaf, Animator animator, string flag)
     {
         end.MeshPart(name + "Right", leaf, (Width / 2 + 0.12f, 0, 0.08f), FoldedBack);
-        end.MeshPart(name + "Left", Model.Make(m => m.BothSides(isRight => { if (!isRight) m.Add(leaf); })), (-Width / 2 - 0.12f, 0, 0.08f), -FoldedBack);
+        end.MeshPart(name + "Left", Model.Make(m => m.BothSides(isRight => { if (!isRight) { m.Add(leaf); } })), (-Width / 2 - 0.12f, 0, 0.08f), -FoldedBack);
         end.BlockDoorway(animator, flag, shutWhen: true, (Width, Height, 0.2f));
     }
 

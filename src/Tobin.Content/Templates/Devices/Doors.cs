@@ -54,7 +54,11 @@ public static class Doors
     public static Template Entrance(bool isRigged, DoorStyle style = DoorStyle.Steel) => new("Entrance", entrance =>
     {
         AddFrame(entrance, style).Material = DeviceMaterials.Lamp(Palette.Yellow);
-        if (!isRigged) return;
+        if (!isRigged)
+        {
+            return;
+        }
+
         entrance.MeshPart("BoobyTrap", BoobyTrap);
         entrance.AddBlastShake(0.12f);
         entrance.Add(new ExplodingEntrance { explosionEffect = Effects.Explosion });

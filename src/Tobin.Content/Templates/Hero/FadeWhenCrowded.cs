@@ -13,7 +13,7 @@ internal sealed class FadeWhenCrowded(Entity hero, Camera camera) : Component
 
     protected override void OnPresent()
     {
-        float opacity = camera.Live is { AvoidWalls: true } ? OpacityFrom(camera.Entity) : 1f;
+        var opacity = camera.Live is { AvoidWalls: true } ? OpacityFrom(camera.Entity) : 1f;
         if (opacity < 1f)
         {
             faded ??= hero.GetAllInChildren<Renderer>(includeInactive: true);
@@ -24,7 +24,7 @@ internal sealed class FadeWhenCrowded(Entity hero, Camera camera) : Component
             return;
         }
 
-        foreach (Renderer renderer in faded)
+        foreach (var renderer in faded)
         {
             renderer.Opacity = opacity;
         }
@@ -34,9 +34,9 @@ internal sealed class FadeWhenCrowded(Entity hero, Camera camera) : Component
 
     private float OpacityFrom(Entity eye)
     {
-        Vector3 toHead = Entity.Position - eye.Position;
-        float offLine = Vector3.Cross(toHead, eye.Forward).Length();
-        float byDistance = Maths.Clamp01((toHead.Length() - GoneAt) / (SolidFrom - GoneAt));
+        var toHead = Entity.Position - eye.Position;
+        var offLine = Vector3.Cross(toHead, eye.Forward).Length();
+        var byDistance = Maths.Clamp01((toHead.Length() - GoneAt) / (SolidFrom - GoneAt));
         return MathF.Min(byDistance, Maths.Lerp(Ghostly, 1f, (offLine - UnderCrosshair) / (ClearOfCrosshair - UnderCrosshair)));
     }
 }

@@ -17,11 +17,11 @@ public static class GunTemplates
 
     private static void Build(Entity gun, GunStats stats)
     {
-        GunModel model = Held.GetOrAdd(stats.Kind, kind => GunModels.Of(kind).Stretched(Bulk));
+        var model = Held.GetOrAdd(stats.Kind, kind => GunModels.Of(kind).Stretched(Bulk));
         gun.Tag = stats.Kind.ToString();
         gun.Add(new MeshRenderer { Mesh = model.Body, Material = Polished });
         gun.AddChild("LeftGrip", model.LeftGrip);
-        Entity magazine = gun.AddChild("Magazine", model.MagazineAt);
+        var magazine = gun.AddChild("Magazine", model.MagazineAt);
         magazine.Add(new MeshRenderer { Mesh = model.Magazine, Material = Polished });
         gun.AddChild("MuzzleLight", model.Muzzle).Add(new Light { Color = Palette.Orange, Range = 5f, Intensity = 1.4f, FadeSeconds = 0.1f });
         if (LoopOf(stats.Kind) is { } loop)
@@ -33,7 +33,7 @@ public static class GunTemplates
         gun.Add(new WeaponRecoil());
         gun.Add(new RaycastWeapon { weaponName = Item.Stem(stats.Kind), magazine = magazine });
 
-        WeaponSystem action = gun.Add(ActionOf(stats.Kind));
+        var action = gun.Add(ActionOf(stats.Kind));
         action.damage = stats.Damage;
         action.fireDelay = stats.FireDelay;
         action.maxAmmo = stats.Magazine;

@@ -12,13 +12,13 @@ public static class HeroBuilder
 
     public static HeroRig Add(Scene scene, Vector3 position, float yaw = 0f)
     {
-        Entity hero = scene.Add(EntityNames.Player, position, yaw);
+        var hero = scene.Add(EntityNames.Player, position, yaw);
         hero.Tag = Tags.Player;
         hero.Layer = Layers.Player;
         hero.Add(new CharacterMover());
-        TobinRig look = Cast.Tobin(hero);
+        var look = Cast.Tobin(hero);
 
-        Entity pole = hero.AddChild("CameraPole", Vector3.UnitY * PoleHeight);
+        var pole = hero.AddChild("CameraPole", Vector3.UnitY * PoleHeight);
         var touchMove = scene.Add("TouchMove").Add(new TouchMove
         {
             Tobin = hero,
@@ -26,9 +26,9 @@ public static class HeroBuilder
             speed = MouseDegreesPerPixel / TouchMove.MouseAxisPerPixel,
             weight = 0.35f,
         });
-        Camera camera = Camera.AddTo(scene, pole.Position - pole.Forward, pole.Position);
-        VirtualCamera follow = AddView(pole, "FollowCamera", FollowPriority, new Vector3(0.85f, 0.2f, -3.8f), 55f);
-        VirtualCamera aim = AddView(pole, "AimCamera", AimPriority, new Vector3(0.85f, 0.16f, -2.7f), 36f);
+        var camera = Camera.AddTo(scene, pole.Position - pole.Forward, pole.Position);
+        var follow = AddView(pole, "FollowCamera", FollowPriority, new Vector3(0.85f, 0.2f, -3.8f), 55f);
+        var aim = AddView(pole, "AimCamera", AimPriority, new Vector3(0.85f, 0.16f, -2.7f), 36f);
         aim.Entity.Active = false;
         pole.Add(new FadeWhenCrowded(hero, camera));
 
@@ -78,8 +78,8 @@ public static class HeroBuilder
 
     private static void AddGunHand(Entity hero, TobinRig look, WeaponAnimationEvents events)
     {
-        Entity aimPoint = hero.Scene.Add("CrosshairTarget", hero.Position + hero.Forward * 20f);
-        Entity shotOrigin = hero.Scene.Add("WeaponRaycastOrigin");
+        var aimPoint = hero.Scene.Add("CrosshairTarget", hero.Position + hero.Forward * 20f);
+        var shotOrigin = hero.Scene.Add("WeaponRaycastOrigin");
         shotOrigin.Add(new WeaponRaycastOrigin());
         aimPoint.Add(new CrosshairTarget());
         look.Aim.Target = aimPoint;
@@ -95,7 +95,7 @@ public static class HeroBuilder
 
     private static void AddCoffee(Entity hero, TobinRig look)
     {
-        Entity cup = look.LeftHand.AddChild("CoffeeCup");
+        var cup = look.LeftHand.AddChild("CoffeeCup");
         cup.Add(new MeshRenderer { Mesh = HeroProps.Cup });
         cup.Active = false;
         hero.Add(new SuperSpeed

@@ -26,7 +26,7 @@ public static class HeroTemplates
         cup.Layer = Layers.Debris;
         cup.Add(new MeshRenderer { Mesh = HeroProps.Cup });
         cup.Add(new BoxCollider { Size = new Vector3(0.1f, 0.18f, 0.1f) });
-        Entity hero = cup.Scene.FindNamed(EntityNames.Player) ?? cup;
+        var hero = cup.Scene.FindNamed(EntityNames.Player) ?? cup;
         cup.Add(new Body { Mass = 0.2f, Bounce = 0.4f, Velocity = hero.Rotation.Turn(new Vector3(-2.5f, 2.5f, 0.5f)), AngularVelocity = new Vector3(7f, 2f, 9f) });
     });
 

@@ -94,9 +94,17 @@ public sealed class Camera : Component
         }
 
         var view = chosen.Frame(delta, isFresh: chosen != Live);
-        if (chosen != Live) BeginBlend(chosen, view);
+        if (chosen != Live)
+        {
+            BeginBlend(chosen, view);
+        }
+
         blendTime += delta;
-        if (IsBlending) view = Blend(view);
+        if (IsBlending)
+        {
+            view = Blend(view);
+        }
+
         (Entity.Position, Entity.Rotation, FieldOfView) = (view.Position, view.Rotation, view.FieldOfView);
     }
 
@@ -105,7 +113,10 @@ public sealed class Camera : Component
         VirtualCamera? best = null;
         foreach (var candidate in Scene.All<VirtualCamera>())
         {
-            if (candidate.IsRunning && (best is null || candidate.Priority >= best.Priority)) best = candidate;
+            if (candidate.IsRunning && (best is null || candidate.Priority >= best.Priority))
+            {
+                best = candidate;
+            }
         }
 
         return best;

@@ -38,7 +38,11 @@ internal sealed class CameraBoom
         reach = Ease(reach, backRoom, delta, atOnce);
 
         // It may linger behind a corner for a moment, but never inside it.
-        if (reach > backRoom && physics.CheckSphere(shoulder + back * reach, Clearance / 2f, physics.Rules.Ground)) reach = backRoom;
+        if (reach > backRoom && physics.CheckSphere(shoulder + back * reach, Clearance / 2f, physics.Rules.Ground))
+        {
+            reach = backRoom;
+        }
+
         return shoulder + back * reach;
     }
 
@@ -52,7 +56,10 @@ internal sealed class CameraBoom
         {
             var share = sideRoom * step / SideSteps;
             var room = back.Length() * ClearFraction(physics, pivot + side * share, back + Vector3.UnitY * (SqueezedLift * (1f - share)));
-            if (room > mostRoom + WorthwhileGain) (best, mostRoom) = (share, room);
+            if (room > mostRoom + WorthwhileGain)
+            {
+                (best, mostRoom) = (share, room);
+            }
         }
 
         return best;
@@ -64,9 +71,17 @@ internal sealed class CameraBoom
         var length = arm.Length();
         for (var passed = 0f; passed < length - StepIntoPost;)
         {
-            if (!physics.SphereCast(from + arm * (passed / length), clearance, arm, out var hit, length - passed, physics.Rules.Ground)) break;
+            if (!physics.SphereCast(from + arm * (passed / length), clearance, arm, out var hit, length - passed, physics.Rules.Ground))
+            {
+                break;
+            }
+
             passed += hit.Distance;
-            if (hit.Collider.Bounds.Size is not { X: < WidestPost, Z: < WidestPost }) return passed / length;
+            if (hit.Collider.Bounds.Size is not { X: < WidestPost, Z: < WidestPost })
+            {
+                return passed / length;
+            }
+
             passed += StepIntoPost;
         }
 

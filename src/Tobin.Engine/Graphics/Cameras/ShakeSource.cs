@@ -10,7 +10,11 @@ public sealed class ShakeSource : Component
 
     public void Emit(float force = 1f)
     {
-        if (Scene.Find<Camera>() is not { } camera) return;
+        if (Scene.Find<Camera>() is not { } camera)
+        {
+            return;
+        }
+
         camera.Shake(Strength * force * Maths.InverseLerp(Range, 0f, Vector3.Distance(camera.Entity.Position, Entity.Position)));
     }
 }

@@ -41,7 +41,11 @@ public sealed class VirtualCamera : Component
         var mount = Follow is { IsGone: false } ? Follow : Entity;
         var arm = mount.Rotation.Turn((mount == Follow ? Offset : default) + Drift * SecondsLive);
         var position = AvoidWalls ? boom.Swing(Physics, mount, arm, delta, isFresh) : mount.Position + arm;
-        if (LookAt is not null) return Viewpoint.Looking(position, LookAt.Position + LookOffset, FieldOfView);
+        if (LookAt is not null)
+        {
+            return Viewpoint.Looking(position, LookAt.Position + LookOffset, FieldOfView);
+        }
+
         var dip = MathF.Atan(boom.Lift / FightingDistance) / Maths.ToRadians;
         return new Viewpoint(position, mount.Rotation * Rotations.Euler(dip, 0f, 0f), FieldOfView);
     }

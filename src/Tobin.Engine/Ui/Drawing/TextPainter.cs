@@ -7,7 +7,7 @@ internal static class TextPainter
 
     public static void Draw(UiDrawList list, TextLayout layout, TextStyle style, float size, in Placement place, Vector2 align, Vector4 tint)
     {
-        Color rim = style.OutlineColor;
+        var rim = style.OutlineColor;
 
         // The outline lies under the letters too; fading it faster keeps fading text from turning muddy.
         var outline = new Vector4(rim.R, rim.G, rim.B, rim.A * tint.W * tint.W);
@@ -26,27 +26,27 @@ internal static class TextPainter
 
     private static void DrawLayer(UiDrawList list, TextLayout layout, TextStyle style, float size, in Placement place, Vector2 align, Layer layer)
     {
-        float grown = style.Weight + layer.Grow;
-        float pixelsPerEm = size * place.PixelsPerUnit;
+        var grown = style.Weight + layer.Grow;
+        var pixelsPerEm = size * place.PixelsPerUnit;
         var edge = new Vector2(0.5f - (grown / (2 * GlyphAtlas.Reach)), 2 * GlyphAtlas.Reach * pixelsPerEm);
-        float top = place.Box.At(align).Y + (layout.Size.Y * size * (1 - align.Y));
-        foreach (ref readonly Letter letter in layout.Letters)
+        var top = place.Box.At(align).Y + (layout.Size.Y * size * (1 - align.Y));
+        foreach (ref readonly var letter in layout.Letters)
         {
             if (letter.Glyph.Contours.Count == 0)
             {
                 continue;
             }
 
-            float left = place.Box.At(align).X - (layout.LineWidth(letter.Line) * size * align.X);
-            float baseline = top - (size * (((letter.Line + 0.5f) * style.LineHeight) + (Font.CapHeight / 2) + layer.Drop));
+            var left = place.Box.At(align).X - (layout.LineWidth(letter.Line) * size * align.X);
+            var baseline = top - (size * (((letter.Line + 0.5f) * style.LineHeight) + (Font.CapHeight / 2) + layer.Drop));
             var origin = new Vector2(left + (letter.X * size), baseline);
-            (Box2 cell, Box2 uv) = list.Glyphs.Cell(letter.Glyph);
+            (var cell, var uv) = list.Glyphs.Cell(letter.Glyph);
 
             // Only the part of the cell that can hold ink is drawn: every pixel costs under software rendering.
-            Box2 ink = letter.Glyph.Bounds.Grow(grown + (1 / pixelsPerEm)).Intersect(cell);
+            var ink = letter.Glyph.Bounds.Grow(grown + (1 / pixelsPerEm)).Intersect(cell);
             var inkUv = new Box2(uv.At((ink.Min - cell.Min) / cell.Size), uv.At((ink.Max - cell.Min) / cell.Size));
-            Vector4 color = layer.IsFace && letter.Color is Color own ? new Vector4(own.R, own.G, own.B, own.A * layer.Color.W) : layer.Color;
-            float shade = layer.IsFace ? style.Shade : 0;
+            var color = layer.IsFace && letter.Color is Color own ? new Vector4(own.R, own.G, own.B, own.A * layer.Color.W) : layer.Color;
+            var shade = layer.IsFace ? style.Shade : 0;
             var box = new Box2(origin + (ink.Min * size), origin + (ink.Max * size));
             list.AddGlyph(box, inkUv, Shaded(color, shade, ink.Max.Y), Shaded(color, shade, ink.Min.Y), edge, letter.Italic ? ItalicSlant : 0, baseline);
         }
@@ -55,7 +55,7 @@ internal static class TextPainter
     // Yellow deepens to orange, not to olive, and white to a cool grey.
     private static Vector4 Shaded(Vector4 color, float shade, float height)
     {
-        float depth = shade * Math.Clamp(1 - (height / Font.CapHeight), 0, 1);
+        var depth = shade * Math.Clamp(1 - (height / Font.CapHeight), 0, 1);
         return color * new Vector4(1 - (depth * color.Z), 1 - depth, 1 - (depth * 0.4f), 1);
     }
 

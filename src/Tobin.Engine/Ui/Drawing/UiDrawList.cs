@@ -40,9 +40,9 @@ public sealed class UiDrawList(GlyphAtlas glyphs)
             return;
         }
 
-        Vector2 half = box.Size / 2;
-        float softness = MathF.Max(blur, 1 / place.PixelsPerUnit);
-        Box2 quad = box.Grow(softness);
+        var half = box.Size / 2;
+        var softness = MathF.Max(blur, 1 / place.PixelsPerUnit);
+        var quad = box.Grow(softness);
         var shape = new Vector4(half, MathF.Min(radius, MathF.Min(half.X, half.Y)), softness);
         Add(UiPaint.Box, new Quad(quad, quad.Shift(-box.Center), top, bottom, shape, ring > 0 ? ring : 1e5f));
     }
@@ -55,7 +55,7 @@ public sealed class UiDrawList(GlyphAtlas glyphs)
 
     private static Vector2 RimPoint(float turns)
     {
-        (float sine, float cosine) = MathF.SinCos(turns * MathF.Tau);
+        (var sine, var cosine) = MathF.SinCos(turns * MathF.Tau);
         return new Vector2(0.5f) + (new Vector2(sine, cosine) / (2 * MathF.Max(MathF.Abs(sine), MathF.Abs(cosine))));
     }
 
@@ -73,7 +73,7 @@ public sealed class UiDrawList(GlyphAtlas glyphs)
         }
         else
         {
-            Vector2 end = fillKind == FillKind.Upward ? new Vector2(1, fill) : new Vector2(fill, 1);
+            var end = fillKind == FillKind.Upward ? new Vector2(1, fill) : new Vector2(fill, 1);
             AddTriangle(quad, Vector2.Zero, end with { Y = 0 }, end);
             AddTriangle(quad, Vector2.Zero, end, end with { X = 0 });
         }
@@ -92,19 +92,19 @@ public sealed class UiDrawList(GlyphAtlas glyphs)
 
     private void AddTriangle(in Quad quad, params ReadOnlySpan<Vector2> corners)
     {
-        foreach (Vector2 corner in corners)
+        foreach (var corner in corners)
         {
-            Vector2 point = quad.Box.At(corner);
+            var point = quad.Box.At(corner);
             point.X += (point.Y - quad.Baseline) * quad.Slant;
-            Vector4 color = Toned(Vector4.Lerp(quad.Bottom, quad.Top, corner.Y));
+            var color = Toned(Vector4.Lerp(quad.Bottom, quad.Top, corner.Y));
             vertices.Add(new UiVertex(Vector2.Transform(point, place.ToScreen), quad.Uv.At(corner), color, quad.Shape, quad.Ring));
         }
     }
 
     private Vector4 Toned(Vector4 color)
     {
-        Vector3 rgb = color.AsVector3();
-        Vector3 grey = Vector3.Dot(rgb, new Vector3(0.3f, 0.59f, 0.11f)) * new Vector3(0.92f, 0.97f, 1.1f);
+        var rgb = color.AsVector3();
+        var grey = Vector3.Dot(rgb, new Vector3(0.3f, 0.59f, 0.11f)) * new Vector3(0.92f, 0.97f, 1.1f);
         return new Vector4(Vector3.Min(Vector3.Lerp(rgb, grey, place.Grey) * place.Brightness, Vector3.One), color.W);
     }
 

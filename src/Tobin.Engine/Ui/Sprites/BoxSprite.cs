@@ -30,29 +30,29 @@ public sealed class BoxSprite(string name) : Sprite(name)
 
     internal override void Draw(UiDrawList list, in Placement place, Vector4 tint)
     {
-        Box2 box = place.Box;
+        var box = place.Box;
         if (Shadow > 0)
         {
             var shadow = new Vector4(0.02f, 0.02f, 0.08f, 0.38f * tint.W * tint.W);
             list.AddBox(box.Shift(new Vector2(0, -Shadow)), Radius + Shadow, shadow, shadow, blur: Shadow * 1.6f, ring: Shadow * 4);
         }
 
-        Box2 inner = box.Grow(-Border);
-        float radius = MathF.Max(0, MathF.Min(Radius, MathF.Min(box.Size.X, box.Size.Y) / 2) - Border);
+        var inner = box.Grow(-Border);
+        var radius = MathF.Max(0, MathF.Min(Radius, MathF.Min(box.Size.X, box.Size.Y) / 2) - Border);
         if (Border > 0)
         {
-            Vector4 border = ToVector(BorderColor) with { W = BorderColor.A * tint.W };
+            var border = ToVector(BorderColor) with { W = BorderColor.A * tint.W };
             list.AddBox(box, Radius, border, border, ring: Border + 1);
         }
 
-        Vector4 bottom = ToVector(Bottom) * tint;
+        var bottom = ToVector(Bottom) * tint;
         if (Lip > 0)
         {
-            Vector4 lip = bottom * new Vector4(0.74f, 0.66f, 0.72f, 1);
+            var lip = bottom * new Vector4(0.74f, 0.66f, 0.72f, 1);
             list.AddBox(inner, radius, lip, lip, ring: Lip + 2);
         }
 
-        Box2 face = inner with { Min = inner.Min + new Vector2(0, Lip) };
+        var face = inner with { Min = inner.Min + new Vector2(0, Lip) };
         list.AddBox(face, radius, ToVector(Top) * tint, bottom, Blur, Ring);
         if (Gloss > 0)
         {

@@ -12,19 +12,19 @@ public sealed class Icon(string name, IReadOnlyList<IconLayer> layers, float asp
     /// <summary>RGBA bytes with the alpha multiplied in, bottom row first.</summary>
     public byte[] Rasterize(int height)
     {
-        int width = WidthAt(height);
-        byte[] bytes = new byte[width * height * 4];
+        var width = WidthAt(height);
+        var bytes = new byte[width * height * 4];
         var pixel = new Vector2(SheetHeight * aspect / width, SheetHeight / height);
         Parallel.For(0, height, row =>
         {
             var line = new Vector4[width];
             var start = new Vector2(0.5f - (width / 2f), row + 0.5f - (height / 2f)) * pixel;
-            foreach (IconLayer layer in layers)
+            foreach (var layer in layers)
             {
                 Paint(line, layer, start, pixel.X);
             }
 
-            for (int i = 0; i < width * 4; i++)
+            for (var i = 0; i < width * 4; i++)
             {
                 bytes[(row * width * 4) + i] = (byte)((Math.Clamp(line[i / 4][i % 4], 0, 1) * 255) + 0.5f);
             }
@@ -34,24 +34,24 @@ public sealed class Icon(string name, IReadOnlyList<IconLayer> layers, float asp
 
     private static void Paint(Vector4[] line, IconLayer layer, Vector2 start, float step)
     {
-        float softness = MathF.Max(layer.Blur, step);
-        Box2 bounds = layer.Stencil.Bounds.Grow(softness);
+        var softness = MathF.Max(layer.Blur, step);
+        var bounds = layer.Stencil.Bounds.Grow(softness);
         if (start.Y < bounds.Min.Y || start.Y > bounds.Max.Y)
         {
             return;
         }
 
-        Color color = Color.Lerp(layer.Bottom ?? layer.Top, layer.Top, (start.Y - bounds.Min.Y) / bounds.Size.Y);
+        var color = Color.Lerp(layer.Bottom ?? layer.Top, layer.Top, (start.Y - bounds.Min.Y) / bounds.Size.Y);
         var paint = new Vector4(color.R, color.G, color.B, 1);
-        for (int x = 0; x < line.Length;)
+        for (var x = 0; x < line.Length;)
         {
             // Nothing changes until the edge is reached, so the distance to it says how far to stride.
-            float distance = layer.Stencil.Distance(start + new Vector2(x * step, 0));
-            int end = Math.Min(line.Length, x + Math.Max(1, (int)((MathF.Abs(distance) - (softness / 2)) / step)));
-            float cover = Math.Clamp(0.5f - (distance / softness), 0, 1) * color.A;
+            var distance = layer.Stencil.Distance(start + new Vector2(x * step, 0));
+            var end = Math.Min(line.Length, x + Math.Max(1, (int)((MathF.Abs(distance) - (softness / 2)) / step)));
+            var cover = Math.Clamp(0.5f - (distance / softness), 0, 1) * color.A;
             for (; x < end; x++)
             {
-                float fade = layer.Reach > 0 ? Maths.SmoothStep(1 - ((start + new Vector2(x * step, 0)).Length() / layer.Reach)) : 1;
+                var fade = layer.Reach > 0 ? Maths.SmoothStep(1 - ((start + new Vector2(x * step, 0)).Length() / layer.Reach)) : 1;
                 line[x] = Vector4.Lerp(line[x], paint, cover * fade);
             }
         }

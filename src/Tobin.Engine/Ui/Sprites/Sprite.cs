@@ -10,8 +10,8 @@ public abstract class Sprite(string name)
 
     internal virtual void Draw(UiDrawList list, in Placement place, Vector4 tint)
     {
-        Vector2 room = place.Box.Size;
-        float height = MathF.Min(room.Y, room.X / Aspect);
+        var room = place.Box.Size;
+        var height = MathF.Min(room.Y, room.X / Aspect);
         list.AddPicture(this, Aspect > 0 ? Box2.Centered(place.Box.Center, new Vector2(height * Aspect, height)) : place.Box, tint);
     }
 }

@@ -25,7 +25,7 @@ public sealed class Stencil(Func<Vector2, float> distance, Box2 bounds)
         return new Stencil(
             p =>
             {
-                Vector2 outside = Vector2.Abs(p - center) - (size / 2) + new Vector2(radius);
+                var outside = Vector2.Abs(p - center) - (size / 2) + new Vector2(radius);
                 return Vector2.Max(outside, Vector2.Zero).Length() + MathF.Min(MathF.Max(outside.X, outside.Y), 0) - radius;
             },
             Box2.Centered(center, size));
@@ -51,9 +51,9 @@ public sealed class Stencil(Func<Vector2, float> distance, Box2 bounds)
         layout.Arrange(text, new TextStyle { Bold = true, Spacing = spacing }, float.MaxValue);
         var start = new Vector2(x - (layout.Size.X * size / 2), y - (Font.CapHeight * size / 2));
         List<Vector2[]> contours = [];
-        foreach (Letter letter in layout.Letters)
+        foreach (var letter in layout.Letters)
         {
-            Vector2 origin = start + new Vector2(letter.X * size, 0);
+            var origin = start + new Vector2(letter.X * size, 0);
             contours.AddRange(letter.Glyph.Contours.Select(contour => Array.ConvertAll(contour, point => origin + (point * size))));
         }
 
@@ -75,7 +75,7 @@ public sealed class Stencil(Func<Vector2, float> distance, Box2 bounds)
     /// <summary>Turns the shape clockwise about the origin.</summary>
     public Stencil Turn(float degrees)
     {
-        Matrix3x2 back = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
+        var back = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
         return new Stencil(p => distance(Vector2.Transform(p, back)), bounds.Transform(Matrix3x2.CreateRotation(-float.DegreesToRadians(degrees))));
     }
 

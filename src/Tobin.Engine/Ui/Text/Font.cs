@@ -37,39 +37,39 @@ public sealed class Font
 
     private Glyph ReadGlyph(char character)
     {
-        int index = IndexOf(character);
-        int lastMetric = data.U16(data.Table("hhea"u8) + 34) - 1;
-        int advance = data.U16(data.Table("hmtx"u8) + (4 * Math.Min(index, lastMetric)));
-        List<Vector2[]> contours = outlines.Read(index).ConvertAll(polygon => Array.ConvertAll(polygon, point => point / unitsPerEm));
+        var index = IndexOf(character);
+        var lastMetric = data.U16(data.Table("hhea"u8) + 34) - 1;
+        var advance = data.U16(data.Table("hmtx"u8) + (4 * Math.Min(index, lastMetric)));
+        var contours = outlines.Read(index).ConvertAll(polygon => Array.ConvertAll(polygon, point => point / unitsPerEm));
         return new Glyph(index, advance / unitsPerEm, contours);
     }
 
     private int IndexOf(char character)
     {
-        int map = SegmentMap();
-        int stride = data.U16(map + 6);
-        int end = map + 14;
+        var map = SegmentMap();
+        var stride = data.U16(map + 6);
+        var end = map + 14;
         while (data.U16(end) < character)
         {
             end += 2;
         }
 
-        int first = data.U16(end + 2 + stride);
-        int shift = data.U16(end + 2 + (2 * stride));
-        int link = end + 2 + (3 * stride);
+        var first = data.U16(end + 2 + stride);
+        var shift = data.U16(end + 2 + (2 * stride));
+        var link = end + 2 + (3 * stride);
         if (character < first)
         {
             return 0;
         }
 
-        int index = data.U16(link) == 0 ? character : data.U16(link + data.U16(link) + (2 * (character - first)));
+        var index = data.U16(link) == 0 ? character : data.U16(link + data.U16(link) + (2 * (character - first)));
         return index == 0 ? 0 : (index + shift) & 0xffff;
     }
 
     private int SegmentMap()
     {
         const int SegmentFormat = 4;
-        int maps = data.Table("cmap"u8);
+        var maps = data.Table("cmap"u8);
         return Enumerable.Range(0, data.U16(maps + 2))
             .Select(i => maps + data.S32(maps + 8 + (8 * i)))
             .First(map => data.U16(map) == SegmentFormat);

@@ -16,9 +16,9 @@ internal sealed class FontData(byte[] bytes)
     /// <summary>Where the table with this tag begins.</summary>
     public int Table(ReadOnlySpan<byte> tag)
     {
-        for (int i = 0; i < U16(4); i++)
+        for (var i = 0; i < U16(4); i++)
         {
-            int record = 12 + (16 * i);
+            var record = 12 + (16 * i);
             if (HasTag(record, tag))
             {
                 return S32(record + 8);

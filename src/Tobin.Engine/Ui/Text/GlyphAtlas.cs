@@ -25,7 +25,7 @@ public sealed class GlyphAtlas
     /// <summary>The glyph's quad in ems and its place in the picture.</summary>
     public (Box2 Quad, Box2 Uv) Cell(Glyph glyph)
     {
-        if (!cells.TryGetValue(glyph, out (Box2 Quad, Box2 Uv) cell))
+        if (!cells.TryGetValue(glyph, out var cell))
         {
             cell = Add(glyph);
             cells[glyph] = cell;
@@ -36,9 +36,9 @@ public sealed class GlyphAtlas
 
     private (Box2 Quad, Box2 Uv) Add(Glyph glyph)
     {
-        Box2 wanted = glyph.Bounds.Grow(Reach);
-        int width = (int)MathF.Ceiling(wanted.Size.X * TexelsPerEm);
-        int height = (int)MathF.Ceiling(wanted.Size.Y * TexelsPerEm);
+        var wanted = glyph.Bounds.Grow(Reach);
+        var width = (int)MathF.Ceiling(wanted.Size.X * TexelsPerEm);
+        var height = (int)MathF.Ceiling(wanted.Size.Y * TexelsPerEm);
         if (x + width > Side)
         {
             x = 0;
@@ -52,11 +52,11 @@ public sealed class GlyphAtlas
         }
 
         var field = new OutlineField(glyph.Contours);
-        for (int row = 0; row < height; row++)
+        for (var row = 0; row < height; row++)
         {
-            for (int column = 0; column < width; column++)
+            for (var column = 0; column < width; column++)
             {
-                float distance = field.Distance(wanted.Min + (new Vector2(column + 0.5f, row + 0.5f) / TexelsPerEm));
+                var distance = field.Distance(wanted.Min + (new Vector2(column + 0.5f, row + 0.5f) / TexelsPerEm));
                 Pixels[((y + row) * Side) + x + column] = (byte)MathF.Round(255 * Math.Clamp(0.5f - (distance / (2 * Reach)), 0, 1));
             }
         }

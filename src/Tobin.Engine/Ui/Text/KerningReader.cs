@@ -10,9 +10,9 @@ internal sealed class KerningReader
     public KerningReader(FontData data)
     {
         this.data = data;
-        int positions = data.Table("GPOS"u8);
-        int lookups = positions + data.U16(positions + 8);
-        for (int i = 0; i < data.U16(lookups); i++)
+        var positions = data.Table("GPOS"u8);
+        var lookups = positions + data.U16(positions + 8);
+        for (var i = 0; i < data.U16(lookups); i++)
         {
             AddTables(lookups + data.U16(lookups + 2 + (2 * i)));
         }
@@ -20,9 +20,9 @@ internal sealed class KerningReader
 
     public int Between(int left, int right)
     {
-        foreach (int table in tables)
+        foreach (var table in tables)
         {
-            int covered = Coverage(table + data.U16(table + 2), left);
+            var covered = Coverage(table + data.U16(table + 2), left);
             if (covered < 0)
             {
                 continue;
@@ -30,13 +30,13 @@ internal sealed class KerningReader
 
             if (data.U16(table) == 2)
             {
-                int row = ClassOf(table + data.U16(table + 8), left);
-                int column = ClassOf(table + data.U16(table + 10), right);
+                var row = ClassOf(table + data.U16(table + 8), left);
+                var column = ClassOf(table + data.U16(table + 10), right);
                 return data.S16(table + 16 + (2 * ((row * data.U16(table + 14)) + column)));
             }
 
-            int pairs = table + data.U16(table + 10 + (2 * covered));
-            for (int i = 0; i < data.U16(pairs); i++)
+            var pairs = table + data.U16(table + 10 + (2 * covered));
+            for (var i = 0; i < data.U16(pairs); i++)
             {
                 if (data.U16(pairs + 2 + (4 * i)) == right)
                 {
@@ -50,10 +50,10 @@ internal sealed class KerningReader
 
     private void AddTables(int lookup)
     {
-        for (int i = 0; i < data.U16(lookup + 4); i++)
+        for (var i = 0; i < data.U16(lookup + 4); i++)
         {
-            int type = data.U16(lookup);
-            int table = lookup + data.U16(lookup + 6 + (2 * i));
+            var type = data.U16(lookup);
+            var table = lookup + data.U16(lookup + 6 + (2 * i));
             if (type == ExtensionLookup)
             {
                 type = data.U16(table + 2);
@@ -71,11 +71,11 @@ internal sealed class KerningReader
     {
         if (data.U16(at) == 2)
         {
-            int range = RangeOf(at, glyph);
+            var range = RangeOf(at, glyph);
             return range < 0 ? -1 : data.U16(range + 4) + glyph - data.U16(range);
         }
 
-        for (int i = 0; i < data.U16(at + 2); i++)
+        for (var i = 0; i < data.U16(at + 2); i++)
         {
             if (data.U16(at + 4 + (2 * i)) == glyph)
             {
@@ -90,19 +90,19 @@ internal sealed class KerningReader
     {
         if (data.U16(at) == 2)
         {
-            int range = RangeOf(at, glyph);
+            var range = RangeOf(at, glyph);
             return range < 0 ? 0 : data.U16(range + 4);
         }
 
-        int index = glyph - data.U16(at + 2);
+        var index = glyph - data.U16(at + 2);
         return index >= 0 && index < data.U16(at + 4) ? data.U16(at + 6 + (2 * index)) : 0;
     }
 
     private int RangeOf(int at, int glyph)
     {
-        for (int i = 0; i < data.U16(at + 2); i++)
+        for (var i = 0; i < data.U16(at + 2); i++)
         {
-            int range = at + 4 + (6 * i);
+            var range = at + 4 + (6 * i);
             if (glyph >= data.U16(range) && glyph <= data.U16(range + 2))
             {
                 return range;

@@ -23,17 +23,17 @@ internal sealed class OutlineField
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Distance(Vector2 point)
     {
-        float nearest = float.MaxValue;
-        int winding = 0;
-        foreach ((Vector2 from, Vector2 along, float inverseSquare) in edges)
+        var nearest = float.MaxValue;
+        var winding = 0;
+        foreach ((var from, var along, var inverseSquare) in edges)
         {
-            float x = point.X - from.X;
-            float y = point.Y - from.Y;
-            float t = ((x * along.X) + (y * along.Y)) * inverseSquare;
+            var x = point.X - from.X;
+            var y = point.Y - from.Y;
+            var t = ((x * along.X) + (y * along.Y)) * inverseSquare;
             t = t < 0 ? 0 : t > 1 ? 1 : t;
-            float awayX = x - (t * along.X);
-            float awayY = y - (t * along.Y);
-            float square = (awayX * awayX) + (awayY * awayY);
+            var awayX = x - (t * along.X);
+            var awayY = y - (t * along.Y);
+            var square = (awayX * awayX) + (awayY * awayY);
             nearest = square < nearest ? square : nearest;
             if ((y >= 0) != (y >= along.Y) && ((along.X * y) - (along.Y * x) > 0) == (along.Y > 0))
             {

@@ -10,7 +10,7 @@ internal sealed class OutlineReader(FontData data)
 
     public List<Vector2[]> Read(int index)
     {
-        int at = Locate(index);
+        var at = Locate(index);
         if (at == Locate(index + 1))
         {
             return [];
@@ -23,7 +23,7 @@ internal sealed class OutlineReader(FontData data)
     private static Vector2[] Flatten(ReadOnlySpan<Vector2> points, ReadOnlySpan<byte> flags)
     {
         List<Vector2> polygon = [];
-        for (int i = 0; i < points.Length; i++)
+        for (var i = 0; i < points.Length; i++)
         {
             if (IsOnCurve(flags[i]))
             {
@@ -31,13 +31,13 @@ internal sealed class OutlineReader(FontData data)
                 continue;
             }
 
-            int before = (i + points.Length - 1) % points.Length;
-            int after = (i + 1) % points.Length;
-            Vector2 from = IsOnCurve(flags[before]) ? points[before] : (points[before] + points[i]) / 2;
-            Vector2 to = IsOnCurve(flags[after]) ? points[after] : (points[after] + points[i]) / 2;
-            for (int step = IsOnCurve(flags[before]) ? 1 : 0; step < CurveSteps; step++)
+            var before = (i + points.Length - 1) % points.Length;
+            var after = (i + 1) % points.Length;
+            var from = IsOnCurve(flags[before]) ? points[before] : (points[before] + points[i]) / 2;
+            var to = IsOnCurve(flags[after]) ? points[after] : (points[after] + points[i]) / 2;
+            for (var step = IsOnCurve(flags[before]) ? 1 : 0; step < CurveSteps; step++)
             {
-                float t = step / (float)CurveSteps;
+                var t = step / (float)CurveSteps;
                 polygon.Add(Vector2.Lerp(Vector2.Lerp(from, points[i], t), Vector2.Lerp(points[i], to, t), t));
             }
         }
@@ -52,13 +52,13 @@ internal sealed class OutlineReader(FontData data)
     private List<Vector2[]> ReadSimple(int ends, int contours)
     {
         const int Repeats = 8;
-        int count = data.U16(ends + (2 * contours) - 2) + 1;
-        int at = ends + (2 * contours) + 2 + data.U16(ends + (2 * contours));
-        byte[] flags = new byte[count];
-        for (int i = 0; i < count;)
+        var count = data.U16(ends + (2 * contours) - 2) + 1;
+        var at = ends + (2 * contours) + 2 + data.U16(ends + (2 * contours));
+        var flags = new byte[count];
+        for (var i = 0; i < count;)
         {
-            byte flag = data.U8(at++);
-            int run = (flag & Repeats) != 0 ? data.U8(at++) + 1 : 1;
+            var flag = data.U8(at++);
+            var run = (flag & Repeats) != 0 ? data.U8(at++) + 1 : 1;
             flags.AsSpan(i, run).Fill(flag);
             i += run;
         }
@@ -67,10 +67,10 @@ internal sealed class OutlineReader(FontData data)
         ReadAxis(ref at, flags, points, 0);
         ReadAxis(ref at, flags, points, 1);
         List<Vector2[]> polygons = [];
-        int first = 0;
-        for (int contour = 0; contour < contours; contour++)
+        var first = 0;
+        for (var contour = 0; contour < contours; contour++)
         {
-            int end = data.U16(ends + (2 * contour)) + 1;
+            var end = data.U16(ends + (2 * contour)) + 1;
             polygons.Add(Flatten(points.AsSpan(first..end), flags.AsSpan(first..end)));
             first = end;
         }
@@ -80,11 +80,11 @@ internal sealed class OutlineReader(FontData data)
 
     private void ReadAxis(ref int at, byte[] flags, Vector2[] points, int axis)
     {
-        int value = 0;
-        for (int i = 0; i < flags.Length; i++)
+        var value = 0;
+        for (var i = 0; i < flags.Length; i++)
         {
-            bool isShort = (flags[i] & (2 << axis)) != 0;
-            bool sameOrPositive = (flags[i] & (16 << axis)) != 0;
+            var isShort = (flags[i] & (2 << axis)) != 0;
+            var sameOrPositive = (flags[i] & (16 << axis)) != 0;
             if (isShort)
             {
                 value += data.U8(at++) * (sameOrPositive ? 1 : -1);
@@ -107,9 +107,9 @@ internal sealed class OutlineReader(FontData data)
         do
         {
             flags = data.U16(at);
-            int piece = data.U16(at + 2);
-            bool wide = (flags & WideOffsets) != 0;
-            Matrix3x2 place = wide
+            var piece = data.U16(at + 2);
+            var wide = (flags & WideOffsets) != 0;
+            var place = wide
                 ? Matrix3x2.CreateTranslation(data.S16(at + 4), data.S16(at + 6))
                 : Matrix3x2.CreateTranslation((sbyte)data.U8(at + 4), (sbyte)data.U8(at + 5));
             at += wide ? 8 : 6;

@@ -20,19 +20,19 @@ internal static class RichText
     public static void Parse(string text, TextStyle style, List<Letter> letters)
     {
         letters.Clear();
-        bool bold = false;
-        bool italic = false;
+        var bold = false;
+        var italic = false;
         Color? color = null;
-        for (int i = 0; i < text.Length; i++)
+        for (var i = 0; i < text.Length; i++)
         {
-            int close = text[i] == '<' ? text.IndexOf('>', i) : -1;
+            var close = text[i] == '<' ? text.IndexOf('>', i) : -1;
             if (close > 0 && ApplyTag(text.AsSpan((i + 1)..close), ref bold, ref italic, ref color))
             {
                 i = close;
             }
             else if (text[i] != '\r')
             {
-                char character = style.Capitals ? char.ToUpperInvariant(text[i]) : text[i];
+                var character = style.Capitals ? char.ToUpperInvariant(text[i]) : text[i];
                 letters.Add(new Letter(character, bold || style.Bold ? Font.Bold : Font.Regular, italic || style.Italic, color));
             }
         }
@@ -64,13 +64,13 @@ internal static class RichText
 
     private static Color? ParseColor(string name)
     {
-        string code = NamedColors.GetValueOrDefault(name, name);
-        if (code.Length is not (7 or 9) || code[0] != '#' || !uint.TryParse(code.AsSpan(1), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out uint value))
+        var code = NamedColors.GetValueOrDefault(name, name);
+        if (code.Length is not (7 or 9) || code[0] != '#' || !uint.TryParse(code.AsSpan(1), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var value))
         {
             return null;
         }
 
-        uint rgba = code.Length == 7 ? (value << 8) | 0xff : value;
+        var rgba = code.Length == 7 ? (value << 8) | 0xff : value;
         return new Color((rgba >> 24) / 255f, ((rgba >> 16) & 0xff) / 255f, ((rgba >> 8) & 0xff) / 255f, (rgba & 0xff) / 255f);
     }
 }

@@ -22,7 +22,7 @@ internal sealed class TextLayout
         RichText.Parse(text, style, letters);
         lineWidths.Clear();
         float widest = 0;
-        int next = 0;
+        var next = 0;
         while (next < letters.Count)
         {
             next = PlaceLine(next, style, widthLimit + 0.001f);
@@ -34,14 +34,14 @@ internal sealed class TextLayout
 
     private int PlaceLine(int first, TextStyle style, float widthLimit)
     {
-        Span<Letter> all = CollectionsMarshal.AsSpan(letters);
+        var all = CollectionsMarshal.AsSpan(letters);
         float x = 0;
         float width = 0;
         float widthAtBreak = 0;
-        int lastBreak = -1;
-        for (int i = first; i < all.Length; i++)
+        var lastBreak = -1;
+        for (var i = first; i < all.Length; i++)
         {
-            ref Letter letter = ref all[i];
+            ref var letter = ref all[i];
             if (i > first && all[i - 1].Font == letter.Font)
             {
                 x += letter.Font.Kerning(all[i - 1].Glyph, letter.Glyph);

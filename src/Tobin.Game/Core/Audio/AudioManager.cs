@@ -31,7 +31,7 @@ public sealed class AudioManager : Component
 
     public SoundSource? SourceOf(string name)
     {
-        if (!sources.TryGetValue(name, out SoundSource? source))
+        if (!sources.TryGetValue(name, out var source))
         {
             Log($"Sound: {name} not found!");
         }
@@ -51,7 +51,7 @@ public sealed class AudioManager : Component
 
         Shared<Statics>().instance = this;
         Entity.SurvivesSceneLoads = true;
-        foreach (Sound sound in sounds)
+        foreach (var sound in sounds)
         {
             var source = new SoundSource { Clip = sound.clip, Volume = sound.volume, Pitch = sound.pitch, Loop = sound.loop };
             sources.TryAdd(sound.name, Entity.Add(source));
@@ -69,7 +69,7 @@ public sealed class AudioManager : Component
 
     private void UpdateTheme()
     {
-        bool isHeard = Scene.Name switch
+        var isHeard = Scene.Name switch
         {
             nameof(Loader.Scene.SelectLevelMenu) or nameof(Loader.Scene.Armory) => true,
             nameof(Loader.Scene.StartMenu) => Shared<StartMenu.Statics>().hasSeenOpeningTitle || isFinishedShowingOpeningTitle,
@@ -90,7 +90,7 @@ public sealed class AudioManager : Component
 
     private void UpdateEpicTheme()
     {
-        bool inDialogue = Loader.Scene.Dialogue_Lv1.LevelOf(Scene.Name) != 0;
+        var inDialogue = Loader.Scene.Dialogue_Lv1.LevelOf(Scene.Name) != 0;
         if (inDialogue && !isEpicThemePlaying)
         {
             Play(SoundNames.EpicTheme);
@@ -125,7 +125,7 @@ public sealed class AudioManager : Component
             yield break;
         }
 
-        for (int stepsLeft = FadeSteps - 1; stepsLeft >= 0; stepsLeft--)
+        for (var stepsLeft = FadeSteps - 1; stepsLeft >= 0; stepsLeft--)
         {
             music.Volume = LevelCompleteVolume * stepsLeft / FadeSteps;
             yield return Wait.Seconds(FadeStepSeconds * Time.Scale);

@@ -10,7 +10,7 @@ public sealed class AlternateCamera : Component
             return;
         }
 
-        IEnumerable<Wait>? opening = Scene.LevelNumber() switch
+        var opening = Scene.LevelNumber() switch
         {
             3 or 10 or 12 => cameraManager.EnableWaitSwitchWaitDisableAlternateCams(2),
             4 or 9 => cameraManager.EnableWaitDisableAlternateCam1(4),

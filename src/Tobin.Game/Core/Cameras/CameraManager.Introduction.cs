@@ -23,7 +23,7 @@ public sealed partial class CameraManager
 
         playerController?.SetIsAbleToMove(false);
         Log("Cutscene!");
-        foreach (EnemyAgent enemy in Scene.All<EnemyAgent>())
+        foreach (var enemy in Scene.All<EnemyAgent>())
         {
             if (!enemy.GetIsCutsceneEnemy() && enemy.Entity.Name != EntityNames.Zombie_Patroling_Injured)
             {
@@ -66,7 +66,7 @@ public sealed partial class CameraManager
 
     private IEnumerable<Wait> PauseWaitUnpause_BossBattle()
     {
-        SoundSource? bossMusic = Scene.Find<BossBattle>()?.Entity.Get<SoundSource>();
+        var bossMusic = Scene.Find<BossBattle>()?.Entity.Get<SoundSource>();
         Freeze();
         bossMusic?.Pause();
         yield return Wait.RealSeconds(FreezeSeconds);

@@ -94,7 +94,7 @@ public sealed partial class CameraManager : Component
 
     private IEnumerable<Wait> WaitDisableAlternateCam2(float delay)
     {
-        int level = Scene.LevelNumber();
+        var level = Scene.LevelNumber();
         if (level is 3 or 7 or 10 or 12 or 25)
         {
             yield return Hold(3);

@@ -86,8 +86,8 @@ public sealed class CinematicBars : Component
 
     private UiRect AddBar(string name, float edge)
     {
-        Entity bar = Entity.AddChild(name);
-        UiRect rect = bar.Add(new UiRect { AnchorMin = new(0, edge), AnchorMax = new(1, edge), Size = Vector2.Zero });
+        var bar = Entity.AddChild(name);
+        var rect = bar.Add(new UiRect { AnchorMin = new(0, edge), AnchorMax = new(1, edge), Size = Vector2.Zero });
         bar.Add(new Image { Color = Color.Black, TakesTouches = false });
         return rect;
     }
@@ -100,7 +100,7 @@ public sealed class CinematicBars : Component
         }
 
         Scene.Find<PlayerController>()?.SetIsAbleToMove(true);
-        foreach (EnemyAgent enemy in Scene.All<EnemyAgent>())
+        foreach (var enemy in Scene.All<EnemyAgent>())
         {
             if (!enemy.GetIsCutsceneEnemy())
             {

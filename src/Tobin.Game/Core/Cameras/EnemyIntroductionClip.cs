@@ -9,7 +9,7 @@ public sealed class EnemyIntroductionClip : Component
     {
         get
         {
-            for (int clip = 1; clip <= ClipCount; clip++)
+            for (var clip = 1; clip <= ClipCount; clip++)
             {
                 if (Entity.Tag == Tags.IntroductionClip(clip))
                 {

@@ -17,9 +17,9 @@ public sealed class Credits : Component
     private IEnumerable<Wait> ShowScreens()
     {
         Entity[] screens = [createdByScreen, publishedByScreen, artByScreen, gameTestersScreen, gameByScreen, titleScreen];
-        foreach (Entity shown in screens)
+        foreach (var shown in screens)
         {
-            foreach (Entity screen in screens)
+            foreach (var screen in screens)
             {
                 screen.Active = screen == shown;
             }

@@ -16,12 +16,12 @@ public sealed class GameOverMenu : Component
 
     protected override void OnStart()
     {
-        float difficulty = Difficulty.Saved(Store);
+        var difficulty = Difficulty.Saved(Store);
         difficultyModeMultiplierBackgroundImage?.Entity.SetActive(difficulty is Difficulty.Medium or Difficulty.Hard);
         mediumDifficultyMultiplierText?.Entity.SetActive(difficulty == Difficulty.Medium);
         hardDifficultyMultiplierText?.Entity.SetActive(difficulty == Difficulty.Hard);
 
-        int skulls = Shared<GameManager.Statics>().skullsCollectedThisLevel;
+        var skulls = Shared<GameManager.Statics>().skullsCollectedThisLevel;
         skullsCollectedInLevelText.Text = $"COLLECTED: {skulls}<color=red><b><i> -50%</i></b></color>";
     }
 

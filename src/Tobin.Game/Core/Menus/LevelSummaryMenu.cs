@@ -25,7 +25,7 @@ public sealed class LevelSummaryMenu : Component
     protected override void OnStart()
     {
         levelTitleText.Text = GetLevelName(Store.GetInt(SaveKeys.LastLevelBeat));
-        float difficulty = Difficulty.Saved(Store);
+        var difficulty = Difficulty.Saved(Store);
         easyIconImage.Entity.Active = difficulty == Difficulty.Easy;
         mediumIconImage.Entity.Active = difficulty == Difficulty.Medium;
         hardIconImage.Entity.Active = difficulty == Difficulty.Hard;

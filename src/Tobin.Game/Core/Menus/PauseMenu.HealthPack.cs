@@ -25,7 +25,7 @@ public sealed partial class PauseMenu
         replayButton?.Get<Image>()?.TakesTouches = isActive;
         soundOnImage?.TakesTouches = isActive;
         musicOnImage?.TakesTouches = isActive;
-        foreach (Image preset in sensitivityPresetButtons)
+        foreach (var preset in sensitivityPresetButtons)
         {
             preset.Entity.Parent?.Get<Image>()?.TakesTouches = isActive;
         }

@@ -19,7 +19,7 @@ public sealed partial class PauseMenu
     /// <param name="preset">1, the slowest, to 4.</param>
     public void SensitivityPreset(int preset)
     {
-        float sensitivity = SensitivitySettings.Presets[preset - 1];
+        var sensitivity = SensitivitySettings.Presets[preset - 1];
         touchMove?.SetSensitivityModifier(sensitivity);
         SaveSensitivity(sensitivity);
         LoadSensitivityValue();

@@ -113,12 +113,12 @@ public sealed partial class PauseMenu : Component
         SetGamePaused(App, false);
         Shared<WeaponSystem.Statics>().isReloading = false;
         Shared<ItemPickup.Statics>().hasWeapon = false;
-        foreach (string sound in SoundsCutOnLeaving)
+        foreach (var sound in SoundsCutOnLeaving)
         {
             audioManager?.Stop(sound);
         }
 
-        int collected = Shared<GameManager.Statics>().skullsCollectedThisLevel;
+        var collected = Shared<GameManager.Statics>().skullsCollectedThisLevel;
         Store.AddInt(SaveKeys.PlayerSkullCount, -collected);
         throwGrenade?.ResetGrenadeCount();
         levelWindow?.ResetLevelSystemStats();

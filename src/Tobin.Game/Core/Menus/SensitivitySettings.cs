@@ -12,8 +12,8 @@ public sealed class SensitivitySettings : Component
     /// <summary>Fades the button of the saved preset.</summary>
     public static void ShowSaved(SettingsStore store, Image[] buttons)
     {
-        float saved = store.GetFloat(SaveKeys.LookSensitivity, 1);
-        for (int i = 0; i < buttons.Length; i++)
+        var saved = store.GetFloat(SaveKeys.LookSensitivity, 1);
+        for (var i = 0; i < buttons.Length; i++)
         {
             buttons[i].Alpha = saved == Presets[i] ? ChosenAlpha : 1;
         }

@@ -43,7 +43,7 @@ public sealed class StartMenu : Component
 
     protected override void OnStart()
     {
-        foreach (Button button in menuButtons.Where(button => !button.Interactable))
+        foreach (var button in menuButtons.Where(button => !button.Interactable))
         {
             button.Entity.Children.FirstOrDefault()?.Get<Image>()?.Alpha = UnavailableAlpha;
         }
@@ -56,7 +56,7 @@ public sealed class StartMenu : Component
             return;
         }
 
-        int reward = Store.GetInt(SaveKeys.LevelCompleteLootboxNumber) switch
+        var reward = Store.GetInt(SaveKeys.LevelCompleteLootboxNumber) switch
         {
             < 0 or > 99 => 0,
             < 15 => 25,

@@ -18,16 +18,16 @@ public static partial class SaveKeys
 
     public static string HasShownNewIcon(ItemType item)
     {
-        string stem = Item.Stem(item);
-        string name = Item.Group(item) == ItemGroup.Weapon ? item.ToString() : char.ToUpperInvariant(stem[0]) + stem[1..];
+        var stem = Item.Stem(item);
+        var name = Item.Group(item) == ItemGroup.Weapon ? item.ToString() : char.ToUpperInvariant(stem[0]) + stem[1..];
         return "HasShownNew" + name + (Item.Group(item) == ItemGroup.Skill ? "SkillIcon" : "Icon");
     }
 
     /// <summary>The counter of the tier that <paramref name="item"/> belongs to; its default is <see cref="Item.TierSize"/>.</summary>
     public static string ItemsToUnlockCount(ItemType item)
     {
-        ItemInfo info = Item.Info(item);
-        string category = info.Group switch
+        var info = Item.Info(item);
+        var category = info.Group switch
         {
             ItemGroup.Weapon => "weapons",
             ItemGroup.Head or ItemGroup.Shoulder => "armour",

@@ -31,9 +31,16 @@ public sealed class BossBattle : Component
 
     public void StartNextStage()
     {
-        if (stage == Stage.Stage_3) return;
+        if (stage == Stage.Stage_3)
+        {
+            return;
+        }
+
         stage++;
-        if (stage == Stage.Stage_1) return;
+        if (stage == Stage.Stage_1)
+        {
+            return;
+        }
 
         Log("Starting next stage: " + stage);
         StartRoutine(PauseWaitResume());
@@ -72,9 +79,16 @@ public sealed class BossBattle : Component
 
     protected override void OnFrame()
     {
-        if (!Shared<Statics>().bossBattleHasBegun || turret.IsGone) return;
+        if (!Shared<Statics>().bossBattleHasBegun || turret.IsGone)
+        {
+            return;
+        }
+
         var threshold = stage == Stage.Stage_1 ? turret.maxHealth * 2f / 3f : turret.maxHealth / 3f;
-        if (turret.GetHealth() <= threshold) StartNextStage();
+        if (turret.GetHealth() <= threshold)
+        {
+            StartNextStage();
+        }
     }
 
     /// <summary>The state of the battle, for the turret and for Barry.</summary>

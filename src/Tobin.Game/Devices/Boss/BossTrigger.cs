@@ -5,7 +5,11 @@ public sealed class BossTrigger : Component
 {
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Entity.Tag != Tags.Player || Shared<BossBattle.Statics>().bossBattleHasBegun) return;
+        if (other.Entity.Tag != Tags.Player || Shared<BossBattle.Statics>().bossBattleHasBegun)
+        {
+            return;
+        }
+
         var bossBattle = Scene.Require<BossBattle>();
         bossBattle.StartBattle();
         bossBattle.SetArrowEffectActive(false);

@@ -44,25 +44,53 @@ public sealed class Turret : Component
 
     public void UpdateTarget()
     {
-        if (!Battle.bossBattleHasBegun) return;
+        if (!Battle.bossBattleHasBegun)
+        {
+            return;
+        }
+
         if (isPlayerReady)
         {
-            if (player is null) player = Scene.FindTagged(Tags.Player);
-            else target = Vector3.Distance(Entity.Position, player.Position) <= range ? player : null;
+            if (player is null)
+            {
+                player = Scene.FindTagged(Tags.Player);
+            }
+            else
+            {
+                target = Vector3.Distance(Entity.Position, player.Position) <= range ? player : null;
+            }
         }
-        else if (weakFence is null) weakFence = Scene.Find<WeakFence>();
-        else target = weakFence.GetIsDestroyed() ? null : weakFence.Entity;
+        else if (weakFence is null)
+        {
+            weakFence = Scene.Find<WeakFence>();
+        }
+        else
+        {
+            target = weakFence.GetIsDestroyed() ? null : weakFence.Entity;
+        }
     }
 
     public void Shoot()
     {
-        if (Battle.isChangingStages) return;
+        if (Battle.isChangingStages)
+        {
+            return;
+        }
+
         foreach (var point in firePoints)
         {
             Scene.Spawn(pfBullet, point.Position, point.Rotation).Get<TurretBullet>()?.Seek(target);
             Entity.Require<SoundSource>().Play();
-            foreach (var flash in muzzleFlashEffects) flash.Play();
-            foreach (var shells in bulletShellEffects) shells.Emit(1);
+            foreach (var flash in muzzleFlashEffects)
+            {
+                flash.Play();
+            }
+
+            foreach (var shells in bulletShellEffects)
+            {
+                shells.Emit(1);
+            }
+
             StartRoutine(FlashMuzzles());
         }
 
@@ -81,23 +109,37 @@ public sealed class Turret : Component
     {
         FlashRed();
         health -= damage;
-        if (health <= 0f) Destroy();
+        if (health <= 0f)
+        {
+            Destroy();
+        }
     }
 
     public void FlashRed()
     {
-        foreach (var (renderer, _) in armour) renderer.Wear(ResourceNames.Zombie_Texture_Flash_Red);
+        foreach (var (renderer, _) in armour)
+        {
+            renderer.Wear(ResourceNames.Zombie_Texture_Flash_Red);
+        }
+
         CallLater(nameof(ResetColor), FlashSeconds, ResetColor);
     }
 
     public void ResetColor()
     {
-        foreach (var (renderer, own) in armour) renderer.Material = own;
+        foreach (var (renderer, own) in armour)
+        {
+            renderer.Material = own;
+        }
     }
 
     public void Destroy()
     {
-        if (isDestroyed) return;
+        if (isDestroyed)
+        {
+            return;
+        }
+
         isDestroyed = true;
         Scene.Spawn(explodeEffect, Entity.Position + Entity.Up * 1.2f, Entity.Rotation).Destroy(2f);
         Entity.Destroy();
@@ -122,7 +164,11 @@ public sealed class Turret : Component
 
     protected override void OnFrame()
     {
-        if (target is null or { IsGone: true }) return;
+        if (target is null or { IsGone: true })
+        {
+            return;
+        }
+
         var wanted = Rotations.Facing(target.Position + Vector3.UnitY * AimHeight - partToRotate.Position);
         var turned = Quaternion.Lerp(partToRotate.Rotation, wanted, Maths.Clamp01(Time.Delta * TurnSpeed));
         partToRotate.Rotation = Rotations.Facing(turned.Turn(Vector3.UnitZ));
@@ -144,6 +190,9 @@ public sealed class Turret : Component
 
     private void SwitchLights(bool isOn)
     {
-        foreach (var light in muzzleFlashLights) light.Enabled = isOn;
+        foreach (var light in muzzleFlashLights)
+        {
+            light.Enabled = isOn;
+        }
     }
 }

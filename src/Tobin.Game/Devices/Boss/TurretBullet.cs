@@ -40,7 +40,10 @@ public sealed class TurretBullet : Component
         var step = Speed * Time.Delta;
         var hasHit = Physics.SphereCast(new Ray(Entity.Position, Entity.Forward), Radius, out var hit, step, Solid);
         Entity.Position += Entity.Forward * (hasHit ? hit.Distance : step);
-        if (hasHit) Strike(hit.Collider.Entity);
+        if (hasHit)
+        {
+            Strike(hit.Collider.Entity);
+        }
     }
 
     private void Strike(Entity other)
@@ -52,6 +55,9 @@ public sealed class TurretBullet : Component
         }
 
         MissTarget();
-        if (other.Name == EntityNames.WeakFence) other.Get<WeakFence>()?.TakeDamage(Damage);
+        if (other.Name == EntityNames.WeakFence)
+        {
+            other.Get<WeakFence>()?.TakeDamage(Damage);
+        }
     }
 }

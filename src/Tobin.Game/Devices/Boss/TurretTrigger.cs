@@ -8,7 +8,11 @@ public sealed class TurretTrigger : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Entity.Tag != Tags.Player) return;
+        if (other.Entity.Tag != Tags.Player)
+        {
+            return;
+        }
+
         turret.Entity.Active = true;
         barry.Active = true;
         Entity.Destroy();

@@ -18,7 +18,10 @@ public sealed class WeakFence : Component
     {
         health -= damage;
         FlashRed();
-        if (health <= 0f) Explode();
+        if (health <= 0f)
+        {
+            Explode();
+        }
     }
 
     public void FlashRed()
@@ -32,7 +35,11 @@ public sealed class WeakFence : Component
     public void Explode()
     {
         isDestroyed = true;
-        if (Scene.Find<Turret>() is { } turret) StartRoutine(turret.WaitSetIsPlayerReady(GraceSeconds, true));
+        if (Scene.Find<Turret>() is { } turret)
+        {
+            StartRoutine(turret.WaitSetIsPlayerReady(GraceSeconds, true));
+        }
+
         SetKinematic(false);
         AddExplosionForce(3000f, Entity.Position, 5f);
     }

@@ -68,7 +68,10 @@ public sealed class Container : Component
     protected override void OnFrame()
     {
         ForgetTheDead();
-        if (inside.Count == 0 && containerInteractTrigger?.GetIsParticleSystemRed() == false) containerInteractTrigger.ChangeParticleSystemColorRed();
+        if (inside.Count == 0 && containerInteractTrigger?.GetIsParticleSystemRed() == false)
+        {
+            containerInteractTrigger.ChangeParticleSystemColorRed();
+        }
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -80,7 +83,11 @@ public sealed class Container : Component
             containerInteractTrigger?.ChangeParticleSystemColorGreen();
         }
 
-        if (other.Entity.Get<Player>() is null) return;
+        if (other.Entity.Get<Player>() is null)
+        {
+            return;
+        }
+
         isPlayerInsideContaier = true;
         Log("Player is inside container");
     }
@@ -94,21 +101,32 @@ public sealed class Container : Component
             containerOverCapacity = false;
         }
 
-        if (other.Entity.Get<Player>() is null) return;
+        if (other.Entity.Get<Player>() is null)
+        {
+            return;
+        }
+
         isPlayerInsideContaier = false;
         Log("Player no longer inside container");
     }
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (Entity.Require<ContainerAnims>() is not { IsFrontShut: true, IsRearShut: true } || containerTarget is null) return;
+        if (Entity.Require<ContainerAnims>() is not { IsFrontShut: true, IsRearShut: true } || containerTarget is null)
+        {
+            return;
+        }
+
         ForgetTheDead();
         if (isPlayerInsideContaier)
         {
             this.PlaySound(SoundNames.Error);
             Reject(instructionsPopUp_catchSelf);
         }
-        else if (inside.Count == 1 && other.Entity == inside[0].Entity) Capture(inside[0]);
+        else if (inside.Count == 1 && other.Entity == inside[0].Entity)
+        {
+            Capture(inside[0]);
+        }
         else if (inside.Count > 1 && !containerOverCapacity)
         {
             Reject(instructionsPopUp_twoIn);
@@ -120,7 +138,10 @@ public sealed class Container : Component
 
     private void ForgetTheDead()
     {
-        if (inside.RemoveAll(IsDead) > 0) containerOverCapacity = false;
+        if (inside.RemoveAll(IsDead) > 0)
+        {
+            containerOverCapacity = false;
+        }
     }
 
     private void Capture(EnemyAgent zombie)
@@ -161,7 +182,11 @@ public sealed class Container : Component
             isWon = Scene.LevelNumber() == 13 && projectile + exploding + acid == 3;
         }
 
-        if (isWon) Scene.Require<GameManager>().LevelComplete();
+        if (isWon)
+        {
+            Scene.Require<GameManager>().LevelComplete();
+        }
+
         return isNew;
 
         int Count(ZombieVariant kind) => collected.Contains(kind) ? 1 : 0;

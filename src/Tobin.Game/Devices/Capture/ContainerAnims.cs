@@ -28,7 +28,10 @@ public sealed class ContainerAnims : Component
 
     protected override void OnCreate()
     {
-        if (Entity.Tag == Tags.EntranceContainer) CloseFrontDoors();
+        if (Entity.Tag == Tags.EntranceContainer)
+        {
+            CloseFrontDoors();
+        }
     }
 
     private IEnumerable<Wait> WaitOpenFrontDoors(float delay)

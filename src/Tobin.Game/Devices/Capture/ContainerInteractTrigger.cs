@@ -36,8 +36,15 @@ public sealed class ContainerInteractTrigger : Component
 
     public void ToggleLightMaterial()
     {
-        if (isOpen) light.Wear(ResourceNames.RedGlow);
-        else light.Material = originalMaterial;
+        if (isOpen)
+        {
+            light.Wear(ResourceNames.RedGlow);
+        }
+        else
+        {
+            light.Material = originalMaterial;
+        }
+
         isOpen = !isOpen;
     }
 
@@ -69,7 +76,11 @@ public sealed class ContainerInteractTrigger : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!triggerActive || other.Entity.Get<Player>() is null) return;
+        if (!triggerActive || other.Entity.Get<Player>() is null)
+        {
+            return;
+        }
+
         ActivateContainerInteractTrigger();
         particles?.Stop();
         tutorialArrow?.Active = false;
@@ -80,9 +91,16 @@ public sealed class ContainerInteractTrigger : Component
     protected override void OnFrame()
     {
         // A capture anywhere holds the clock rather than spending it, or this plate might never come back.
-        if (timer <= 0f || Shared<Statics>().isEnemySecured) return;
+        if (timer <= 0f || Shared<Statics>().isEnemySecured)
+        {
+            return;
+        }
+
         timer -= Time.Delta;
-        if (timer <= 0f) Rearm();
+        if (timer <= 0f)
+        {
+            Rearm();
+        }
     }
 
     private void Rearm()
@@ -101,7 +119,11 @@ public sealed class ContainerInteractTrigger : Component
 
     private void TintLaser(bool isGreen)
     {
-        if (Entity.Tag != Tags.LaserTrigger) return;
+        if (Entity.Tag != Tags.LaserTrigger)
+        {
+            return;
+        }
+
         particles?.Tint = isGreen ? Green : Red;
         isParticleSystemGreen = isGreen;
         isParticleSystemRed = !isGreen;

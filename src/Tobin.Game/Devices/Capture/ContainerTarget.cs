@@ -19,9 +19,20 @@ public sealed class ContainerTarget : Component
 
     public void ContainerTargetHit()
     {
-        if (enemySecured) return;
-        if (container is not null) Swing(container);
-        if (door is { StandsOpen: false }) Open(door);
+        if (enemySecured)
+        {
+            return;
+        }
+
+        if (container is not null)
+        {
+            Swing(container);
+        }
+
+        if (door is { StandsOpen: false })
+        {
+            Open(door);
+        }
     }
 
     public void SetLightMaterialBlue()
@@ -46,7 +57,10 @@ public sealed class ContainerTarget : Component
 
     public void ToggleLightMaterial()
     {
-        if (isOpen) SetLightMaterialYellow();
+        if (isOpen)
+        {
+            SetLightMaterialYellow();
+        }
         else
         {
             lightMeshRenderer.Material = originalMaterial;
@@ -59,14 +73,24 @@ public sealed class ContainerTarget : Component
     protected override void OnStart()
     {
         originalMaterial = lightMeshRenderer.Material;
-        if (container?.Entity.Tag == Tags.EntranceContainer) SetLightMaterialYellow();
+        if (container?.Entity.Tag == Tags.EntranceContainer)
+        {
+            SetLightMaterialYellow();
+        }
     }
 
     protected override void OnFrame()
     {
-        if (timer <= 0f) return;
+        if (timer <= 0f)
+        {
+            return;
+        }
+
         timer -= Time.Delta;
-        if (timer <= 0f && !enemySecured) Entity.Layer = Layers.Enemy;
+        if (timer <= 0f && !enemySecured)
+        {
+            Entity.Layer = Layers.Enemy;
+        }
     }
 
     private void Swing(ContainerAnims doors)

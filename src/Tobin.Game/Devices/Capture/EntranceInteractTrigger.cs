@@ -7,7 +7,11 @@ public sealed class EntranceInteractTrigger : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Entity.Get<Player>() is null) return;
+        if (other.Entity.Get<Player>() is null)
+        {
+            return;
+        }
+
         container.TogglefrontDoors();
         Entity.Active = false;
     }

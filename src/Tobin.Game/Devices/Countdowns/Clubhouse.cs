@@ -26,7 +26,10 @@ public sealed class Clubhouse : RiggedObjective
 
     protected override void OnTick(float timeLeft)
     {
-        if (Array.IndexOf(tickSeconds, timeLeft) >= 0) PlayTickAudio();
+        if (Array.IndexOf(tickSeconds, timeLeft) >= 0)
+        {
+            PlayTickAudio();
+        }
     }
 
     protected override void ShowBlast(CameraManager cameras) => cameras.EnableAlternateCam2();

@@ -41,12 +41,23 @@ public sealed class Countdown(Component device, float totalTime)
         var minutes = (int)MathF.Floor(timeLeft / 60f);
         var seconds = (int)MathF.Floor(timeLeft % 60f);
         timerText.Text = FormattableString.Invariant($"{minutes:00}:{seconds:00}");
-        if (timeLeft <= 0f) return false;
+        if (timeLeft <= 0f)
+        {
+            return false;
+        }
 
         Ticked?.Invoke(timeLeft);
-        if (minutes != 0 || seconds > RedFrom) return true;
+        if (minutes != 0 || seconds > RedFrom)
+        {
+            return true;
+        }
+
         timerText.Color = Red;
-        if (seconds is >= 1 and <= BeepFrom) Beep?.Play();
+        if (seconds is >= 1 and <= BeepFrom)
+        {
+            Beep?.Play();
+        }
+
         return true;
     }
 }

@@ -25,9 +25,16 @@ public sealed class Crane : RiggedObjective
 
     protected override void OnFrame()
     {
-        if (disarmed || !Scene.Require<GameManager>().GetHasGameBegun()) return;
+        if (disarmed || !Scene.Require<GameManager>().GetHasGameBegun())
+        {
+            return;
+        }
+
         timeLeft_Update -= Time.Delta;
-        if (timeLeft_Update >= 0f) partToLower.Position += partToLower.Rotation.Turn(velocity * Time.Delta);
+        if (timeLeft_Update >= 0f)
+        {
+            partToLower.Position += partToLower.Rotation.Turn(velocity * Time.Delta);
+        }
     }
 
     protected override void ShowBlast(CameraManager cameras)

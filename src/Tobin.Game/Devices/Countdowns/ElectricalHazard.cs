@@ -55,15 +55,31 @@ public sealed class ElectricalHazard : BlinkingDevice
 
     public void Disarm()
     {
-        if (!activeStatus) return;
+        if (!activeStatus)
+        {
+            return;
+        }
+
         var level = Shared<Statics>();
         level.disarmedCount++;
         level.disarmCountChanged = true;
         this.PlaySound(SoundNames.Disarm);
         GoDead();
-        foreach (var smoke in disarmSmoke) smoke.Active = true;
-        foreach (var sparks in electricityFX) sparks.Active = false;
-        foreach (var bomb in bombs) bomb.Disarm();
+        foreach (var smoke in disarmSmoke)
+        {
+            smoke.Active = true;
+        }
+
+        foreach (var sparks in electricityFX)
+        {
+            sparks.Active = false;
+        }
+
+        foreach (var bomb in bombs)
+        {
+            bomb.Disarm();
+        }
+
         indicatorEffect?.Active = false;
     }
 
@@ -71,17 +87,27 @@ public sealed class ElectricalHazard : BlinkingDevice
     {
         this.PlaySound(SoundNames.Explosion);
         GoDead();
-        foreach (var fire in fireFX) fire.Active = true;
+        foreach (var fire in fireFX)
+        {
+            fire.Active = true;
+        }
     }
 
     /// <summary>The blast at a touch. The damage is that of <see cref="GetDamage"/>, with the hero's resistance already in it.</summary>
     public void ExplosionDamage(Vector3 location, float damage)
     {
         Explode();
-        if (radius != 0f) HurtZombies(location, damage);
+        if (radius != 0f)
+        {
+            HurtZombies(location, damage);
+        }
+
         this.ShakeCamera(ShakeForce);
         Scene.Require<PlayerHealth>().TakeDamage(damage);
-        foreach (var bomb in bombs) bomb.ExplosionDamage(bomb.Entity.Position);
+        foreach (var bomb in bombs)
+        {
+            bomb.ExplosionDamage(bomb.Entity.Position);
+        }
     }
 
     public void SetExplosionEffects(Vector3 position)
@@ -103,7 +129,11 @@ public sealed class ElectricalHazard : BlinkingDevice
     {
         StopFlash();
         battery.Layer = Layers.Default;
-        foreach (var child in Entity.Children) child.Tag = Tags.Untagged;
+        foreach (var child in Entity.Children)
+        {
+            child.Tag = Tags.Untagged;
+        }
+
         activeStatus = false;
     }
 
@@ -112,19 +142,33 @@ public sealed class ElectricalHazard : BlinkingDevice
         HashSet<EnemyAgent> found = [];
         foreach (var collider in Physics.OverlapSphere(Entity.Position, radius))
         {
-            if (collider.Entity.GetInParents<EnemyAgent>() is not { } zombie || !found.Add(zombie)) continue;
+            if (collider.Entity.GetInParents<EnemyAgent>() is not { } zombie || !found.Add(zombie))
+            {
+                continue;
+            }
+
             var share = Blasts.FallOff(location, zombie.Entity.Position, radius);
-            if (share > 0f && zombie.Entity.Tag != Tags.DeadEnemy) zombie.TakeDamage(share * damage, Entity.Forward);
+            if (share > 0f && zombie.Entity.Tag != Tags.DeadEnemy)
+            {
+                zombie.TakeDamage(share * damage, Entity.Forward);
+            }
         }
     }
 
     private void CountAreas()
     {
         var level = Shared<Statics>();
-        if (!level.disarmCountChanged) return;
+        if (!level.disarmCountChanged)
+        {
+            return;
+        }
+
         SetDisarmCountText();
         level.disarmCountChanged = false;
-        if (level.disarmedCount == AreasToDisarm) Scene.Require<GameManager>().LevelComplete();
+        if (level.disarmedCount == AreasToDisarm)
+        {
+            Scene.Require<GameManager>().LevelComplete();
+        }
     }
 
     private void BlowUpLevel()

@@ -27,7 +27,11 @@ public abstract class RiggedObjective : Component
     private void TestForWin()
     {
         electricalHazard ??= Scene.Require<ElectricalHazard>();
-        if (disarmed || electricalHazard.GetActiveStatus()) return;
+        if (disarmed || electricalHazard.GetActiveStatus())
+        {
+            return;
+        }
+
         Scene.Require<GameManager>().LevelComplete();
         disarmed = true;
     }
@@ -35,7 +39,11 @@ public abstract class RiggedObjective : Component
     private void BlowUp()
     {
         explosion.Active = true;
-        foreach (var bomb in bombs) bomb.Explode();
+        foreach (var bomb in bombs)
+        {
+            bomb.Explode();
+        }
+
         gameOverBombAudio.Play();
         ShowBlast(Scene.Require<CameraManager>());
     }

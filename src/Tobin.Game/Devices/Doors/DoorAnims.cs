@@ -19,15 +19,24 @@ public sealed class DoorAnims : Component
     public void ToggleDoor()
     {
         isOpen = !isOpen;
-        if (isOpen) OpenDoor();
-        else CloseDoor();
+        if (isOpen)
+        {
+            OpenDoor();
+        }
+        else
+        {
+            CloseDoor();
+        }
     }
 
     public void ChangeDoorLightsGreen()
     {
         foreach (var renderer in Entity.GetAllInChildren<MeshRenderer>(includeInactive: true))
         {
-            if (renderer.Entity.Tag == Tags.Light) renderer.Wear(ResourceNames.GreenGlow);
+            if (renderer.Entity.Tag == Tags.Light)
+            {
+                renderer.Wear(ResourceNames.GreenGlow);
+            }
         }
     }
 }

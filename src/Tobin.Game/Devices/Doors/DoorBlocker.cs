@@ -11,6 +11,9 @@ public sealed class DoorBlocker(Animator door, string parameter, bool shutWhen) 
     {
         var solid = Entity.Require<Collider>();
         var isShut = door.GetBool(parameter) == shutWhen;
-        if (solid.Enabled != isShut) solid.Enabled = isShut;
+        if (solid.Enabled != isShut)
+        {
+            solid.Enabled = isShut;
+        }
     }
 }

@@ -12,9 +12,20 @@ public sealed class DoorInteractTrigger : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Entity.Get<Player>() is null) return;
-        if (!door.StandsOpen) Open();
-        if (Scene.LevelNumber() == 1) TellTutorial();
+        if (other.Entity.Get<Player>() is null)
+        {
+            return;
+        }
+
+        if (!door.StandsOpen)
+        {
+            Open();
+        }
+
+        if (Scene.LevelNumber() == 1)
+        {
+            TellTutorial();
+        }
     }
 
     private void Open()
@@ -27,16 +38,26 @@ public sealed class DoorInteractTrigger : Component
             Scene.Require<GameManager>().HideWaypoint();
         }
 
-        if (Entity.Tag == Tags.PressurePlate) Entity.GetAllInChildren<MeshRenderer>()[1].Wear(ResourceNames.GreenGlow);
+        if (Entity.Tag == Tags.PressurePlate)
+        {
+            Entity.GetAllInChildren<MeshRenderer>()[1].Wear(ResourceNames.GreenGlow);
+        }
+
         if (Entity.Name == EntityNames.TrapDoorTrigger)
         {
-            foreach (var zombie in hiddenEnemies) zombie.Entity.Active = true;
+            foreach (var zombie in hiddenEnemies)
+            {
+                zombie.Entity.Active = true;
+            }
         }
 
         if (Entity.Name == EntityNames.PostSkillPlate)
         {
             App.SendOnce(EventNames.PostSkillPlateActivated, SaveKeys.HasPostSkillPlateActivatedEventBeenSent);
-            if (Store.GetInt(SaveKeys.LevelReached) == SchoolLevel) Scene.Require<GameManager>().SetGuideArrowActive(false);
+            if (Store.GetInt(SaveKeys.LevelReached) == SchoolLevel)
+            {
+                Scene.Require<GameManager>().SetGuideArrowActive(false);
+            }
         }
     }
 
@@ -44,7 +65,13 @@ public sealed class DoorInteractTrigger : Component
     {
         var tutorial = Scene.Find<TutorialManager>();
         tutorial?.walkedThroughDoor = true;
-        if (Entity.Name == EntityNames.TutorialPlate) tutorial?.pressurePlateFound = true;
-        else Entity.Destroy(Entity.Require<SoundSource>().Length);
+        if (Entity.Name == EntityNames.TutorialPlate)
+        {
+            tutorial?.pressurePlateFound = true;
+        }
+        else
+        {
+            Entity.Destroy(Entity.Require<SoundSource>().Length);
+        }
     }
 }

@@ -11,6 +11,9 @@ public sealed class AcidArea : HarmfulArea
     {
         hero.FlashGreen();
         health.TakeDamage(this.HazardResistance() * Damage);
-        if (health.GetHealth() <= 0f && !Store.GetFlag(SaveKeys.HasFirstDeathEventBeenSent)) Store.SetFlag(SaveKeys.FirstDeathByAcid);
+        if (health.GetHealth() <= 0f && !Store.GetFlag(SaveKeys.HasFirstDeathEventBeenSent))
+        {
+            Store.SetFlag(SaveKeys.FirstDeathByAcid);
+        }
     }
 }

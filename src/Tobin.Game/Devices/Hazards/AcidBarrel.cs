@@ -16,13 +16,20 @@ public sealed class AcidBarrel : BlinkingDevice
     /// <summary>The burst at a touch, which also pushes loose things.</summary>
     public void Explode()
     {
-        if (hasBurst) return;
+        if (hasBurst)
+        {
+            return;
+        }
+
         foreach (var collider in Physics.OverlapSphere(Entity.Position, Radius))
         {
             collider.Entity.Get<Body>()?.AddExplosionForce(ExplosionForce, Entity.Position, Radius);
         }
 
-        if (HeroInReach() is { } hero) Burst(hero);
+        if (HeroInReach() is { } hero)
+        {
+            Burst(hero);
+        }
     }
 
     protected override void OnStart()
@@ -33,20 +40,29 @@ public sealed class AcidBarrel : BlinkingDevice
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Entity.Tag == Tags.Player) Explode();
+        if (other.Entity.Tag == Tags.Player)
+        {
+            Explode();
+        }
     }
 
     private IEnumerable<Wait> ExplodeTimer()
     {
         yield return Wait.Seconds(FuseSeconds);
-        if (!hasBurst) Burst(HeroInReach());
+        if (!hasBurst)
+        {
+            Burst(HeroInReach());
+        }
     }
 
     private PlayerHealth? HeroInReach()
     {
         foreach (var collider in Physics.OverlapSphere(Entity.Position, Radius))
         {
-            if (collider.Entity.Get<PlayerHealth>() is { } hero) return hero;
+            if (collider.Entity.Get<PlayerHealth>() is { } hero)
+            {
+                return hero;
+            }
         }
 
         return null;
@@ -58,7 +74,10 @@ public sealed class AcidBarrel : BlinkingDevice
         this.PlaySound(SoundNames.Explosion);
         Scene.Spawn(acidExplosionEffect, Entity.Position).Destroy(1f);
         Entity.Destroy();
-        if (hero is null) return;
+        if (hero is null)
+        {
+            return;
+        }
 
         hero.TakeDamage(Difficulty.Saved(Store) * (this.HazardResistance() * Damage));
         hero.Entity.Require<Player>().FlashGreen();

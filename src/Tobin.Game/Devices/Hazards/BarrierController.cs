@@ -16,14 +16,25 @@ public sealed class BarrierController : Component
     {
         Wreckage.Fling(Entity, force, position, radius);
         Entity.Destroy(WreckSeconds);
-        if (Scene.LevelNumber() == 3) triggerEnemyChase?.ChasePlayer();
+        if (Scene.LevelNumber() == 3)
+        {
+            triggerEnemyChase?.ChasePlayer();
+        }
     }
 
     /// <summary>Drops the boxes that barred the way for one hull round what can be seen.</summary>
     public void SwapBoxesForHull()
     {
-        if (Entity.Get<HullCollider>() is not null) return;
-        foreach (var box in Entity.GetAll<BoxCollider>()) box.Enabled = false;
+        if (Entity.Get<HullCollider>() is not null)
+        {
+            return;
+        }
+
+        foreach (var box in Entity.GetAll<BoxCollider>())
+        {
+            box.Enabled = false;
+        }
+
         var points = Entity.Require<MeshRenderer>().Mesh.Vertices.ToArray().Select(vertex => vertex.Position).ToArray();
         var outermost = from x in Signs from y in Signs from z in Signs select points.MaxBy(point => Vector3.Dot(point, new Vector3(x, y, z)));
         Entity.Add(new HullCollider { Points = [.. outermost.Distinct()] });

@@ -18,17 +18,32 @@ public sealed class Bomb : BlinkingDevice
     /// <summary>Explodes and hurts; the damage falls off from <paramref name="location"/>.</summary>
     public void ExplosionDamage(Vector3 location)
     {
-        if (hasExploded) return;
+        if (hasExploded)
+        {
+            return;
+        }
+
         Explode();
-        foreach (var victim in Blasts.Victims(this, radius)) Blast(victim, location);
+        foreach (var victim in Blasts.Victims(this, radius))
+        {
+            Blast(victim, location);
+        }
     }
 
     /// <summary>The bang alone, which hurts nobody.</summary>
     public void Explode()
     {
-        if (hasExploded) return;
+        if (hasExploded)
+        {
+            return;
+        }
+
         hasExploded = true;
-        if (Entity.Get<ObjectLockOn>() is { } lockOn && lockOn.GetIsLockedOn()) lockOn.Reset();
+        if (Entity.Get<ObjectLockOn>() is { } lockOn && lockOn.GetIsLockedOn())
+        {
+            lockOn.Reset();
+        }
+
         this.PlaySound(SoundNames.Explosion);
         Scene.Spawn(explosionEffect, Entity.Position, Entity.Rotation).Destroy(1f);
         StopFlash();
@@ -67,16 +82,32 @@ public sealed class Bomb : BlinkingDevice
     {
         var share = Blasts.FallOff(location, victim.Position, radius);
         victim.Get<Body>()?.AddExplosionForce(explosionForce, Entity.Position, radius);
-        if (victim.Get<EnemyAgent>() is { } zombie) Blasts.HurtZombie(this, zombie, share);
+        if (victim.Get<EnemyAgent>() is { } zombie)
+        {
+            Blasts.HurtZombie(this, zombie, share);
+        }
+
         if (victim.Tag == Tags.Student)
         {
             Scene.Spawn(explodingDeathEffect, victim.Position + Entity.Up * 1.2f, Entity.Rotation);
             victim.Destroy();
         }
 
-        if (victim.Get<PlayerHealth>() is { } hero) Blasts.HurtHero(this, hero, PlayerDamage * share);
-        if (victim.Get<BarrierController>() is { } barricade) Throw(barricade);
-        if (victim.Tag != Tags.S_23Bomb) victim.Get<Bomb>()?.ExplosionDamage(victim.Position);
+        if (victim.Get<PlayerHealth>() is { } hero)
+        {
+            Blasts.HurtHero(this, hero, PlayerDamage * share);
+        }
+
+        if (victim.Get<BarrierController>() is { } barricade)
+        {
+            Throw(barricade);
+        }
+
+        if (victim.Tag != Tags.S_23Bomb)
+        {
+            victim.Get<Bomb>()?.ExplosionDamage(victim.Position);
+        }
+
         victim.Get<EvilBunnyController>()?.TakeDamage(Blasts.enemyDamage);
     }
 

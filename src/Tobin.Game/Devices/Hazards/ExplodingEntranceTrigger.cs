@@ -13,7 +13,11 @@ public sealed class ExplodingEntranceTrigger : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Entity.Get<PlayerHealth>() is not { } hero) return;
+        if (other.Entity.Get<PlayerHealth>() is not { } hero)
+        {
+            return;
+        }
+
         Log("You picked the exploding entrance");
         hero.TakeDamage(FatalDamage);
         Explode();

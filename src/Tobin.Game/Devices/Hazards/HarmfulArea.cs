@@ -15,7 +15,11 @@ public abstract class HarmfulArea : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.Entity.Tag != Tags.Player || alreadyDamaged || IsHarmless) return;
+        if (other.Entity.Tag != Tags.Player || alreadyDamaged || IsHarmless)
+        {
+            return;
+        }
+
         alreadyDamaged = true;
         CallLater(nameof(ResetDamageFrequency), timeBetweenDamage, ResetDamageFrequency);
         Hurt(other.Entity.Require<Player>(), other.Entity.Require<PlayerHealth>());

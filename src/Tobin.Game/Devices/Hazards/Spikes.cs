@@ -13,7 +13,11 @@ public sealed class Spikes : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Entity.Tag != Tags.Player || !isSpikesOnWayUp) return;
+        if (other.Entity.Tag != Tags.Player || !isSpikesOnWayUp)
+        {
+            return;
+        }
+
         Log("Player hit by spikes!");
         other.Entity.Require<Player>().FlashRed();
         other.Entity.Require<PlayerHealth>().TakeDamage(damage);

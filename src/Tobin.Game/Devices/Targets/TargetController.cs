@@ -40,11 +40,26 @@ public sealed class TargetController : Component
 
     public void TargetHit()
     {
-        if (wasHit) return;
+        if (wasHit)
+        {
+            return;
+        }
+
         wasHit = true;
-        if (IsFemale) LoseLevel(withContainerAudio: false);
-        else Score();
-        if (IsPhone) Scene.Find<TargetSpawner>()?.SetTimerTextActive(false);
+        if (IsFemale)
+        {
+            LoseLevel(withContainerAudio: false);
+        }
+        else
+        {
+            Score();
+        }
+
+        if (IsPhone)
+        {
+            Scene.Find<TargetSpawner>()?.SetTimerTextActive(false);
+        }
+
         particle?.Active = false;
     }
 
@@ -65,9 +80,20 @@ public sealed class TargetController : Component
 
     protected override void OnFrame()
     {
-        if (isTargetActive) RunClock();
-        if (Entity.Name == EntityNames.SlidingTarget && IsUp) Slide(Vector3.UnitZ);
-        if (Entity.Name == EntityNames.SpawnedSlidingTarget + Scene.CloneSuffix) Slide(Vector3.UnitX);
+        if (isTargetActive)
+        {
+            RunClock();
+        }
+
+        if (Entity.Name == EntityNames.SlidingTarget && IsUp)
+        {
+            Slide(Vector3.UnitZ);
+        }
+
+        if (Entity.Name == EntityNames.SpawnedSlidingTarget + Scene.CloneSuffix)
+        {
+            Slide(Vector3.UnitX);
+        }
     }
 
     private void Slide(Vector3 axis) => Entity.Position = pos + axis * (range * (float)Math.Sin(Time.Now * speed));
@@ -82,15 +108,32 @@ public sealed class TargetController : Component
     private void RunClock()
     {
         timeLeft -= Time.Delta;
-        if (!IsFemale) ShowTime();
-        if (timeLeft > 0f && !Range.isNoMaleTargetsRemaining) return;
+        if (!IsFemale)
+        {
+            ShowTime();
+        }
+
+        if (timeLeft > 0f && !Range.isNoMaleTargetsRemaining)
+        {
+            return;
+        }
 
         CancelCalls(nameof(ToggleAnimation));
         Stand(false);
-        if (Range.isGameOver) return;
+        if (Range.isGameOver)
+        {
+            return;
+        }
+
         isTargetActive = false;
-        if (IsFemale) Entity.Destroy(VanishSeconds);
-        else LoseLevel(withContainerAudio: true);
+        if (IsFemale)
+        {
+            Entity.Destroy(VanishSeconds);
+        }
+        else
+        {
+            LoseLevel(withContainerAudio: true);
+        }
     }
 
     private void ShowTime()
@@ -100,7 +143,10 @@ public sealed class TargetController : Component
             targetSpawner = Scene.Find<TargetSpawner>();
             Range.hasTargetSpawner = true;
         }
-        else if (!Range.isGameOver) targetSpawner?.ShowTimeLeft(timeLeft);
+        else if (!Range.isGameOver)
+        {
+            targetSpawner?.ShowTimeLeft(timeLeft);
+        }
     }
 
     private void LoseLevel(bool withContainerAudio)
@@ -108,7 +154,10 @@ public sealed class TargetController : Component
         Scene.Require<GameManager>().GameOver();
         Entity.Layer = Layers.Default;
         Range.isGameOver = true;
-        if (Scene.LevelNumber() != 23 || explosionTriggered) return;
+        if (Scene.LevelNumber() != 23 || explosionTriggered)
+        {
+            return;
+        }
 
         explosionTriggered = true;
         if ((Scene.FindTagged(Tags.S_23Bomb)?.Get<Bomb>() ?? Scene.Find<Bomb>()) is { } bomb)
@@ -117,23 +166,50 @@ public sealed class TargetController : Component
             bomb.Explode();
         }
 
-        if (withContainerAudio) Scene.Find<Container>()?.PlayGameOverBombAudio();
+        if (withContainerAudio)
+        {
+            Scene.Find<Container>()?.PlayGameOverBombAudio();
+        }
+
         Scene.Require<CameraManager>().EnableAlternateCam1();
     }
 
     private void Score()
     {
-        if (!IsPractice) Scene.Require<TargetSpawner>().SubtractTargetRemaining();
-        if (Shared<TargetSpawner.Statics>().targetsRemaining <= 0) Range.isNoMaleTargetsRemaining = true;
+        if (!IsPractice)
+        {
+            Scene.Require<TargetSpawner>().SubtractTargetRemaining();
+        }
+
+        if (Shared<TargetSpawner.Statics>().targetsRemaining <= 0)
+        {
+            Range.isNoMaleTargetsRemaining = true;
+        }
+
         Scene.Require<Player>().AddExperience(1);
         this.PlaySound(SoundNames.Ping);
         isTargetActive = false;
         CancelCalls(nameof(ToggleAnimation));
-        if (!IsPhone) Stand(false);
-        if (IsPractice || IsPhone) Range.targetHitCount++;
-        else Entity.Destroy(VanishSeconds);
+        if (!IsPhone)
+        {
+            Stand(false);
+        }
+
+        if (IsPractice || IsPhone)
+        {
+            Range.targetHitCount++;
+        }
+        else
+        {
+            Entity.Destroy(VanishSeconds);
+        }
+
         Entity.Layer = Layers.Default;
-        if (IsPhone) ReleaseZombies();
+        if (IsPhone)
+        {
+            ReleaseZombies();
+        }
+
         Range.hasTargetSpawner = false;
     }
 
@@ -141,8 +217,15 @@ public sealed class TargetController : Component
     {
         Scene.Require<TargetSpawner>().SetTargetZoneBlockerActive();
         Scene.Require<CameraManager>().StartWaitStartAlternateCam2Coroutine(2f);
-        foreach (var container in Scene.All<Container>()) container.SetZombieHolderActive(true);
-        foreach (var doors in Scene.All<ContainerAnims>()) doors.StartOpenFrontDoorsCoroutine(3f);
+        foreach (var container in Scene.All<Container>())
+        {
+            container.SetZombieHolderActive(true);
+        }
+
+        foreach (var doors in Scene.All<ContainerAnims>())
+        {
+            doors.StartOpenFrontDoorsCoroutine(3f);
+        }
     }
 
     /// <summary>What the targets of a level share.</summary>

@@ -38,7 +38,11 @@ public sealed class TargetSpawner : Component
     public void ShowTimeLeft(float seconds)
     {
         var tenths = Math.Max(0, (int)MathF.Round(seconds * 10f));
-        if (tenths == shownTenths) return;
+        if (tenths == shownTenths)
+        {
+            return;
+        }
+
         shownTenths = tenths;
         SetTimerText(FormattableString.Invariant($"{tenths * 0.1:0.0}"));
     }
@@ -47,8 +51,15 @@ public sealed class TargetSpawner : Component
 
     protected override void OnCreate()
     {
-        foreach (var point in Entity.RequireChild(EntityNames.TargetSpawnPoints).Children) spawnPositionList.Add(point.Position);
-        if (waves.Any(wave => wave.count > spawnPositionList.Count)) App.ReportFault($"{Entity} has a wave with more targets than it has points.");
+        foreach (var point in Entity.RequireChild(EntityNames.TargetSpawnPoints).Children)
+        {
+            spawnPositionList.Add(point.Position);
+        }
+
+        if (waves.Any(wave => wave.count > spawnPositionList.Count))
+        {
+            App.ReportFault($"{Entity} has a wave with more targets than it has points.");
+        }
     }
 
     protected override void OnStart() => waveCountdown = timeBetweenWaves;
@@ -57,19 +68,37 @@ public sealed class TargetSpawner : Component
     {
         if (state == SpawnState.Waiting)
         {
-            if (TargetsAreUp()) return;
+            if (TargetsAreUp())
+            {
+                return;
+            }
+
             WaveCompleted();
         }
 
-        if (state != SpawnState.Counting) return;
-        if (waveCountdown <= 0f) StartRoutine(SpawnWave(waves[nextWave]));
-        else waveCountdown -= Time.Delta;
+        if (state != SpawnState.Counting)
+        {
+            return;
+        }
+
+        if (waveCountdown <= 0f)
+        {
+            StartRoutine(SpawnWave(waves[nextWave]));
+        }
+        else
+        {
+            waveCountdown -= Time.Delta;
+        }
     }
 
     private bool TargetsAreUp()
     {
         searchCountdown -= Time.Delta;
-        if (searchCountdown > 0f) return true;
+        if (searchCountdown > 0f)
+        {
+            return true;
+        }
+
         searchCountdown = SearchInterval;
         return Scene.FindTagged(Tags.DummyTarget) is not null;
     }

@@ -74,7 +74,11 @@ public sealed class CaptureRangeAndDinerTests
         {
             var cage = FreeCages.First();
             var doors = cage.Entity.Require<ContainerAnims>();
-            while (Vector3.Distance(Sight.Position, cage.Entity.ToWorld(CaptureKit.WaitingSpot)) > 1f) yield return WaitBehind(cage);
+            while (Vector3.Distance(Sight.Position, cage.Entity.ToWorld(CaptureKit.WaitingSpot)) > 1f)
+            {
+                yield return WaitBehind(cage);
+            }
+
             yield return WaitUntil(() => Sight.Level.GetZombieKillCount() > 0) with { HoldsGround = true };
             yield return GoTo(cage.Entity.ToWorld(CaptureKit.PlateSpot)) with { IsDone = () => doors.IsRearShut };
 
@@ -105,8 +109,15 @@ public sealed class CaptureRangeAndDinerTests
 
         protected override IEnumerable<Order> Orders()
         {
-            foreach (var order in ByInstinctUntil(() => Lady is not null)) yield return order;
-            if (Lady is { } lady) yield return Shoot(lady.Entity, () => false);
+            foreach (var order in ByInstinctUntil(() => Lady is not null))
+            {
+                yield return order;
+            }
+
+            if (Lady is { } lady)
+            {
+                yield return Shoot(lady.Entity, () => false);
+            }
         }
     }
 }

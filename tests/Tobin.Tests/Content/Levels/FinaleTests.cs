@@ -61,8 +61,15 @@ public sealed class FinaleTests
 
         protected override IEnumerable<Order> Orders()
         {
-            foreach (var order in ByInstinctUntil(() => Lady() is not null)) yield return order;
-            if (Lady() is { } lady) yield return Shoot(lady);
+            foreach (var order in ByInstinctUntil(() => Lady() is not null))
+            {
+                yield return order;
+            }
+
+            if (Lady() is { } lady)
+            {
+                yield return Shoot(lady);
+            }
         }
 
         private Entity? Lady() => Scene.All<TargetController>().FirstOrDefault(target => target is { IsFemale: true, IsUp: true })?.Entity;

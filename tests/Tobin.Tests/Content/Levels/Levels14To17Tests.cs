@@ -54,8 +54,8 @@ public sealed class Levels14To17Tests
         game.RunUntil(game.Manager().GetIsGameOver, mostSeconds: 240);
         game.Run(1.5f);
 
-        Vector3 eye = game.Scene.Require<Camera>().Entity.Position;
-        Vector3 blast = game.Scene.FindNamed("GameOverExplosion")?.Position + Vector3.UnitY * 2 ?? throw new InvalidOperationException("Nothing blew up.");
+        var eye = game.Scene.Require<Camera>().Entity.Position;
+        var blast = game.Scene.FindNamed("GameOverExplosion")?.Position + Vector3.UnitY * 2 ?? throw new InvalidOperationException("Nothing blew up.");
         Assert.InRange(Rotations.Angle(game.Scene.Require<Camera>().Entity.Forward, blast - eye), 0, 20);
         Assert.False(game.Scene.Physics.Linecast(eye, blast, out _));
     }
@@ -67,8 +67,8 @@ public sealed class Levels14To17Tests
     [InlineData(true, 1)]
     public void ARiggedDoorwayKillsOutright(bool isAtTheStore, int index)
     {
-        Vector3 doorway = (isAtTheStore ? Level17.StoreDoors : Level17.FrontDoors)[index].At.Vector;
-        SettingsStore save = Outfit.For(17);
+        var doorway = (isAtTheStore ? Level17.StoreDoors : Level17.FrontDoors)[index].At.Vector;
+        var save = Outfit.For(17);
         save.SetFlag(SaveKeys.CheckpointReached, isAtTheStore);
         using var game = new Headless("S_17", save);
 
@@ -97,7 +97,11 @@ public sealed class Levels14To17Tests
 
         protected override IEnumerable<Order> Orders()
         {
-            if (Scene.Find<Checkpoint>() is { triggerDoor: { IsLive: true } door }) yield return GoTo(door, within: 2);
+            if (Scene.Find<Checkpoint>() is { triggerDoor: { IsLive: true } door })
+            {
+                yield return GoTo(door, within: 2);
+            }
+
             Vector3? Ahead() => Sight.Camera.Position + facing - Sight.Position;
             bool IsAlone() => !Sight.Enemies.Any(zombie => Sight.DistanceTo(zombie) < 8);
             yield return GoTo(place) with

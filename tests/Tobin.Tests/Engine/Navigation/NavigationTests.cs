@@ -45,7 +45,10 @@ public class NavigationTests
         using var game = Headless.Fixture(scene =>
         {
             WallWithDoorways(scene);
-            for (var i = 0; i < 40; i++) scene.Add("Agent", new Vector3(-6, 0, -8)).Add(new NavAgent { Destination = Goal, StoppingDistance = 3f });
+            for (var i = 0; i < 40; i++)
+            {
+                scene.Add("Agent", new Vector3(-6, 0, -8)).Add(new NavAgent { Destination = Goal, StoppingDistance = 3f });
+            }
         });
         game.Run(20f);
 

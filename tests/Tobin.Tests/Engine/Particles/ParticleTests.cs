@@ -44,7 +44,10 @@ public class ParticleTests
             hero.Layer = Layers.Player;
             hero.Add(new CharacterMover { Radius = 0.5f, Height = 2f });
             hero.Add<Struck>();
-            if (sheltered) scene.Add("Wall", new Vector3(0f, 1f, 3f)).Add(new BoxCollider { Size = new Vector3(4f, 4f, 0.05f) });
+            if (sheltered)
+            {
+                scene.Add("Wall", new Vector3(0f, 1f, 3f)).Add(new BoxCollider { Size = new Vector3(4f, 4f, 0.05f) });
+            }
         });
         game.Scene.Spawn(Effects.AcidShards, Vector3.UnitY).Require<ParticleEmitter>().Speed = 2f;
         game.Run(2f);

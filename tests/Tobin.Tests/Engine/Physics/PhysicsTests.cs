@@ -62,7 +62,11 @@ public class PhysicsTests
             var link = scene.Add("Link", Vector3.UnitY);
             for (var i = 0; i < 4; i++, link = link.AddChild("Link", Vector3.UnitY * 0.4f))
             {
-                if (link.Parent?.Get<Body>() is { } parent) link.Add(new LimbJoint { Connected = parent });
+                if (link.Parent?.Get<Body>() is { } parent)
+                {
+                    link.Add(new LimbJoint { Connected = parent });
+                }
+
                 link.Add(new Body { IsKinematic = true });
                 link.Add(new CapsuleCollider { Radius = 0.1f, Height = 0.4f, Center = Vector3.UnitY * 0.2f, OnlyWhenLoose = true });
             }

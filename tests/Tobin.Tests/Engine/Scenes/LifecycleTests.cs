@@ -78,8 +78,16 @@ public class LifecycleTests
         owner.Enabled = act != "disable";
         owner.Entity.Active = act != "deactivate";
         owner.Entity.Active = true;
-        if (act == "cancel") owner.CancelCalls("Later");
-        if (act == "destroy") owner.Entity.Destroy();
+        if (act == "cancel")
+        {
+            owner.CancelCalls("Later");
+        }
+
+        if (act == "destroy")
+        {
+            owner.Entity.Destroy();
+        }
+
         game.Run(2f);
 
         Assert.Equal(survivors, string.Join(' ', calls));
@@ -91,7 +99,10 @@ public class LifecycleTests
         var builds = 0;
         using var game = Headless.Fixture(scene =>
         {
-            if (++builds > 1) scene.Add("Callback").Add<LoaderCallback>();
+            if (++builds > 1)
+            {
+                scene.Add("Callback").Add<LoaderCallback>();
+            }
         }, "EndDialogue_Lv12");
         var survivor = game.Scene.Add("Survivor").Add(new Recorder(calls));
         survivor.Entity.SurvivesSceneLoads = true;

@@ -24,7 +24,7 @@ public class PointerTests
     [InlineData("dispatcher off", 0)]
     public void A_key_works_exactly_when_a_click_does(string obstacle, int expected)
     {
-        Entity canvas = game.Scene.Add("Other");
+        var canvas = game.Scene.Add("Other");
         canvas.Add(new Canvas { Order = obstacle.Contains("lower") ? -1 : 1 });
         Element(canvas, 500).Add(new Image { TakesTouches = obstacle.Contains("cover") });
         button.Interactable = obstacle != "not interactable";
@@ -53,14 +53,14 @@ public class PointerTests
     [Fact]
     public void A_captured_mouse_looks_and_does_not_click_until_a_panel_frees_it()
     {
-        InputState input = game.App.Input;
+        var input = game.App.Input;
         input.CursorLocked = true;
         input.MoveMouseBy(new Vector2(3, 1));
         input.MoveMouseBy(new Vector2(4, 1));
         game.ClickAt(Middle);
         Assert.Equal((0, new Vector2(7, 2)), (clicks, input.MouseDelta));
 
-        Entity panel = game.Scene.Add("Panel");
+        var panel = game.Scene.Add("Panel");
         panel.Add<FreesCursor>();
         input.MoveMouseBy(Vector2.One);
         game.ClickAt(Middle);
@@ -76,8 +76,8 @@ public class PointerTests
     [Fact]
     public void A_click_selects_its_own_button_though_a_second_finger_came_down()
     {
-        Entity canvas = game.Scene.Require<Canvas>().Entity;
-        Button other = Element(canvas, 100).Add<Button>();
+        var canvas = game.Scene.Require<Canvas>().Entity;
+        var other = Element(canvas, 100).Add<Button>();
         other.Rect().ScreenPosition = new Vector2(100, 100);
         Entity? selected = null;
         button.Clicked += () => selected = game.App.Ui.Selected;
@@ -92,7 +92,7 @@ public class PointerTests
     [Fact]
     public void Losing_focus_lets_go_of_keys_and_of_the_mouse_finger()
     {
-        InputState input = game.App.Input;
+        var input = game.App.Input;
         input.TouchMode = true;
         input.MoveMouseTo(Middle);
         input.KeyDown(Key.MouseLeft);
@@ -100,7 +100,7 @@ public class PointerTests
         game.Step();
         input.MoveMouseTo(Middle + new Vector2(10, 0));
         game.Step();
-        Touch touch = Assert.Single(input.Touches);
+        var touch = Assert.Single(input.Touches);
         Assert.Equal((TouchPhase.Moved, new Vector2(10, 0), Vector2.UnitY), (touch.Phase, touch.Delta, input.MoveAxis));
 
         input.SetFocus(false);
@@ -116,7 +116,7 @@ public class PointerTests
     public void An_anchored_element_keeps_its_corner_on_any_screen(int width, int height, int x, int y)
     {
         game.App.Ui.ScreenSize = new Vector2(width, height);
-        UiRect rect = Element(game.Scene.Require<Canvas>().Entity, 100).Rect();
+        var rect = Element(game.Scene.Require<Canvas>().Entity, 100).Rect();
         rect.AnchorMin = rect.AnchorMax = Vector2.One;
         rect.Position = new Vector2(-60);
         Assert.Equal(new Vector2(x, y), rect.ScreenPosition);

@@ -5,7 +5,7 @@ public class TextTests
     [Fact]
     public void Text_wraps_at_spaces_and_its_tags_take_no_room()
     {
-        Vector2 word = Measure("zombie");
+        var word = Measure("zombie");
         Assert.InRange(word.X, 60, 75);
         Assert.Equal(word, Measure("<color=#ff0000><i>zombie</i></color>"));
         Assert.Equal(word with { Y = 3 * word.Y }, Measure("zombie zombie\nzombie", word.X + 20));
@@ -25,13 +25,13 @@ public class TextTests
     {
         using var game = Headless.Fixture(scene =>
         {
-            Entity element = scene.Add("Canvas").Add<Canvas>().Entity.AddChild("Text");
+            var element = scene.Add("Canvas").Add<Canvas>().Entity.AddChild("Text");
             element.Add(new UiRect { Size = new Vector2(130, 34) });
             element.Add(new Label { Text = text, FontSize = 30, LeastFontSize = least });
             element.Active = false;
         });
 
-        List<string> faults = UiAudit.Faults(game.Scene);
+        var faults = UiAudit.Faults(game.Scene);
         Assert.Equal(fault is null ? 0 : 1, faults.Count);
         Assert.All(faults, found => Assert.Contains(fault ?? "", found));
     }

@@ -13,11 +13,11 @@ public class ItemPageTests
     [InlineData(Skill_CriticalShot, Skill_HealthRegen, "purchasedSkill", "itemName")]
     public void EveryItemIsBoughtTakenOffAndPutOnByTapping(ItemType first, ItemType last, string purchaseEvent, string parameter)
     {
-        using Headless game = ArmoryVisit.Open(rank: 7, skulls: 50000);
-        Tobin_Menu hero = game.Scene.Require<Tobin_Menu>();
-        for (ItemType item = first; item <= last; item++)
+        using var game = ArmoryVisit.Open(rank: 7, skulls: 50000);
+        var hero = game.Scene.Require<Tobin_Menu>();
+        for (var item = first; item <= last; item++)
         {
-            int before = Skulls(game);
+            var before = Skulls(game);
             game.BrowseTo(item);
             Assert.Equal(item, game.Armory().armoryItemManager.Shown);
             Assert.Empty(UiAudit.Faults(game.Scene));
@@ -44,7 +44,7 @@ public class ItemPageTests
     [Fact]
     public void OneSkullTooFewChangesNothingAndEscapeBacksOutAStepAtATime()
     {
-        using Headless game = ArmoryVisit.Open(1, 249);
+        using var game = ArmoryVisit.Open(1, 249);
         game.BrowseTo(Pistol);
         game.Press(Key.Enter);
         game.Press(Key.Enter);
@@ -74,7 +74,7 @@ public class ItemPageTests
     [InlineData("MoreSkulls")]
     public void AMenuLeftOpenOnOneVisitDoesNotMisleadTheExitOnTheNext(string menu)
     {
-        using Headless game = ArmoryVisit.Open(1, 0).Taps(menu);
+        using var game = ArmoryVisit.Open(1, 0).Taps(menu);
         Loader.Load(game.App, Loader.Scene.Armory);
         game.Run(1);
         game.Tap("Exit");
@@ -84,21 +84,21 @@ public class ItemPageTests
     [Fact]
     public void TheExitClosesTheSkullWindowAndNothingElse()
     {
-        using Headless game = ArmoryVisit.Open(1, 0).Taps("Weapons", "MoreSkulls", "Exit");
+        using var game = ArmoryVisit.Open(1, 0).Taps("Weapons", "MoreSkulls", "Exit");
         Assert.Equal((false, true), (game.CanTap("SkullAd"), game.CanTap("button_NextItem")));
     }
 
     [Fact]
     public void HammeringTheButtonsPaysOnceAndEndsOnTheMainScreen()
     {
-        using Headless game = ArmoryVisit.Open(1, 1000);
+        using var game = ArmoryVisit.Open(1, 1000);
         game.Tap("Weapons");
         game.Tap("Armour");
         game.RunUntil(() => game.Armory().OpenMenu is not null);
         game.BrowseTo(Pistol);
         game.Tap(Buy);
         game.Tap(Buy);
-        for (int presses = 0; presses < 5; presses++)
+        for (var presses = 0; presses < 5; presses++)
         {
             game.Press(Key.Enter);
             game.Press(Key.Escape);
@@ -114,8 +114,8 @@ public class ItemPageTests
     [Fact]
     public void RankCoversThePurchaseAndANewTierIsAnnouncedUntilItHasBeenSeen()
     {
-        using Headless game = ArmoryVisit.Open(3, 9000);
-        Entity badge = game.Scene.FindNamed("Skills")?.RequireChild("image_NewIcon") ?? throw new InvalidOperationException();
+        using var game = ArmoryVisit.Open(3, 9000);
+        var badge = game.Scene.FindNamed("Skills")?.RequireChild("image_NewIcon") ?? throw new InvalidOperationException();
         Assert.True(badge.Active);
         game.BrowseTo(Skill_CriticalShot);
         Assert.True(game.Shows("NEW"));
@@ -141,16 +141,16 @@ public class ItemPageTests
     [InlineData(6, "Weapons Armour Storage")]
     public void BadgesFollowTheRank(int rank, string badged)
     {
-        using Headless game = ArmoryVisit.Open(rank, 0);
+        using var game = ArmoryVisit.Open(rank, 0);
         Assert.Equal(badged, string.Join(' ', game.Armory().categoryButtons.Where(button => button.newImage.Active).Select(button => button.Entity.Name)));
     }
 
     [Fact]
     public void BarsCompareTheEquippedGunWithEveryGunButItself()
     {
-        using Headless game = ArmoryVisit.Open(1, 0, ArmoryVisit.Wearing(Pistol));
+        using var game = ArmoryVisit.Open(1, 0, ArmoryVisit.Wearing(Pistol));
         game.BrowseTo(Rifle_01);
-        ArmorySlider[][] bars = game.Scene.Require<WeaponsMenu>().currentWeaponSliders;
+        var bars = game.Scene.Require<WeaponsMenu>().currentWeaponSliders;
         Assert.Equal([1, 0.25f, 0, 0], bars[0].Select(section => section.slider.Value));
         Assert.Equal([1, 1, 1, 0.5f], bars[3].Select(section => section.slider.Value));
         game.BrowseTo(Pistol);
@@ -160,8 +160,8 @@ public class ItemPageTests
     [Fact]
     public void EveryGunsKnockbackIsBoughtInOneClickAndAllAreWornTogether()
     {
-        using Headless game = ArmoryVisit.Open(7, 18 * 200, [.. Item.Guns.Select(gun => (SaveKeys.Purchased(gun), 1))]);
-        foreach (ItemType gun in ArmoryStock.Weapons)
+        using var game = ArmoryVisit.Open(7, 18 * 200, [.. Item.Guns.Select(gun => (SaveKeys.Purchased(gun), 1))]);
+        foreach (var gun in ArmoryStock.Weapons)
         {
             game.BrowseTo(gun);
             game.Tap("button_KnockbackPurchase");
@@ -180,8 +180,8 @@ public class ItemPageTests
     [Fact]
     public void WhatIsBoughtIsWhatTheHeroHasInTheNextLevel()
     {
-        using Headless game = ArmoryVisit.Open(7, 9000);
-        foreach (ItemType item in (ItemType[])[Rifle_03, Helmet_Riot, Skill_Toughness])
+        using var game = ArmoryVisit.Open(7, 9000);
+        foreach (var item in (ItemType[])[Rifle_03, Helmet_Riot, Skill_Toughness])
         {
             game.BrowseTo(item);
             game.Tap(Buy);
@@ -198,7 +198,7 @@ public class ItemPageTests
     [Fact]
     public void ALongRangeLevelSendsAFlamethrowerBackToTheWeapons()
     {
-        using Headless game = ArmoryVisit.Open(1, 0, [(SaveKeys.LevelReached, 8), .. ArmoryVisit.Wearing(Flamethrower)]);
+        using var game = ArmoryVisit.Open(1, 0, [(SaveKeys.LevelReached, 8), .. ArmoryVisit.Wearing(Flamethrower)]);
         game.Tap("Ready");
         game.TapWhenReady("CloseNotice", 1);
         game.TapWhenReady("button_Equip", 1);

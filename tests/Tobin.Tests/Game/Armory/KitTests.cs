@@ -14,7 +14,7 @@ public class KitTests
     [InlineData(Kit_01, 425, 319, Flamethrower, Armour_ShoulderPads_01)]
     public void AKitCostsThreeQuartersOfWhatIsNotOwned(ItemType kit, int value, int price, params ItemType[] owned)
     {
-        using Headless game = ArmoryVisit.Open(5, price, [.. owned.Select(item => (SaveKeys.Purchased(item), 1))]);
+        using var game = ArmoryVisit.Open(5, price, [.. owned.Select(item => (SaveKeys.Purchased(item), 1))]);
         game.Tap("Kits");
         game.Tap($"{kit}");
         game.Run(0.5f);
@@ -32,7 +32,7 @@ public class KitTests
     [Fact]
     public void AnOwnedKitReplacesTheWornOneAndGivesTheCategoriesBack()
     {
-        using Headless game = ArmoryVisit.Open(3, 0,
+        using var game = ArmoryVisit.Open(3, 0,
             [.. ArmoryVisit.Wearing([Kit_01, .. Kit.Items(Kit_01)]), (SaveKeys.EquippedItemCount, 5),
                 .. Kit.Items(Kit_03).Append(Kit_03).Select(item => (SaveKeys.Purchased(item), 1))]);
         game.Tap("Kits");
@@ -52,7 +52,7 @@ public class KitTests
     [Fact]
     public void NothingThatLayUnderTheKitsPageTakesTheSecondClickOfAPurchase()
     {
-        using Headless game = Customer.Open("Armory", (SaveKeys.PlayerSkullCount, 1031), (SaveKeys.LevelReached, 8)).Taps("Kits", "Kit_01");
+        using var game = Customer.Open("Armory", (SaveKeys.PlayerSkullCount, 1031), (SaveKeys.LevelReached, 8)).Taps("Kits", "Kit_01");
         game.App.Shared<LevelLoader.Statics>().SelectOnly(8);
         game.Press(Key.Enter);
         Assert.All(["Ready", "BuySuperSpeed", "SuperSpeedAd", "BuyGrenade"], name => Assert.False(game.CanTap(name), name));
@@ -65,7 +65,7 @@ public class KitTests
     [Fact]
     public void EscapeClosesTheKitsPageRatherThanTheArmory()
     {
-        using Headless game = ArmoryVisit.Open(1, 0).Taps("Kits");
+        using var game = ArmoryVisit.Open(1, 0).Taps("Kits");
         game.Press(Key.Escape);
         game.Run(1);
         Assert.Equal(("Armory", false), (game.Scene.Name, game.CanTap("Kit_01")));
@@ -76,8 +76,8 @@ public class KitTests
     [InlineData("Armour")]
     public void AKitThatIsOnlyTriedOnComesOffAgain(string wayOut)
     {
-        using Headless game = ArmoryVisit.Open(1, 0, ArmoryVisit.Wearing(Pistol));
-        Tobin_Menu hero = game.Scene.Require<Tobin_Menu>();
+        using var game = ArmoryVisit.Open(1, 0, ArmoryVisit.Wearing(Pistol));
+        var hero = game.Scene.Require<Tobin_Menu>();
         game.Tap("Kits");
         game.Tap("Kit_02");
         Assert.Equal(Kit.Items(Kit_02).Order(), ArmoryStock.All.Where(hero.IsShowing).Order());

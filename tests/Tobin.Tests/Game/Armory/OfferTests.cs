@@ -10,8 +10,8 @@ public sealed class OfferTests
     [InlineData("RentKit", 500, "purchasedPremiumRentalKit", "isRentingKit", "Armory", "Kits")]
     public void OneSkullShortIsRefusedAndADoubleClickPaysOnce(string button, int price, string eventName, string key, string scene, params string[] way)
     {
-        (string, int) tooFew = ("playerSkullCount", price - 1);
-        using Headless game = scene == "LowHealth" ? Customer.PausedOnLowHealth(tooFew) : Customer.Open(scene, tooFew).Taps(way);
+        var tooFew = ("playerSkullCount", price - 1);
+        using var game = scene == "LowHealth" ? Customer.PausedOnLowHealth(tooFew) : Customer.Open(scene, tooFew).Taps(way);
 
         game.Taps(button);
         Assert.True(game.Shows("NOT ENOUGH SKULLS"));
@@ -32,7 +32,7 @@ public sealed class OfferTests
     [InlineData("HealthPackAd", false, 1000)]
     public void TheHealthPackLessonLetsThePlayerOnOnceHeHasAPack(string button, bool isBought, int skulls)
     {
-        using Headless game = Customer.PausedOnLowHealth();
+        using var game = Customer.PausedOnLowHealth();
         Assert.False(game.CanTap("Continue"));
 
         game.Taps(button, "Continue", "Pause");
@@ -40,7 +40,7 @@ public sealed class OfferTests
         Assert.Equal((90f, skulls), (game.Health().GetHealth(), game.Skulls()));
         Assert.False(game.CanTap(button));
         Assert.Equal((1, 1), (game.Sent("Start_Tutorial_HealthPack"), game.Sent("Tutorial_HealthPack_RemoveInstructionsPopUp")));
-        AnalyticsEvent lesson = game.Events.Single(sent => sent.Name == "Tutorial_HealthPack_HealthPackReceived");
+        var lesson = game.Events.Single(sent => sent.Name == "Tutorial_HealthPack_HealthPackReceived");
         Assert.Equal((isBought, !isBought), ((bool)lesson.Parameters["Bought"], (bool)lesson.Parameters["Rewarded"]));
     }
 
@@ -52,7 +52,7 @@ public sealed class OfferTests
     [InlineData("tutorialActive_5", 1, true, true)]
     public void TheMissionBoostOffersOnlyWhatCanBeUsedAndLeadsIntoTheLevel(string key, int value, bool hasGrenade, bool hasSuperSpeed)
     {
-        using Headless game = Customer.Open("GameOverMenu", (key, value)).Taps("Replay");
+        using var game = Customer.Open("GameOverMenu", (key, value)).Taps("Replay");
 
         Assert.Equal((hasGrenade, hasSuperSpeed), (game.CanTap("BuyGrenade"), game.CanTap("BuySuperSpeed")));
         game.Press(Key.Enter);
@@ -62,7 +62,7 @@ public sealed class OfferTests
     [Fact]
     public void TheSkullWindowWaitsTwentyMinutesAcrossRestarts()
     {
-        using Headless game = Customer.Open("Armory").Taps("MoreSkulls");
+        using var game = Customer.Open("Armory").Taps("MoreSkulls");
         game.WatchAdvert("PurchaseSkullAdButton");
         game.Clock.Now += TimeSpan.FromMinutes(12.5);
         game.Restart("Armory");
@@ -86,7 +86,7 @@ public sealed class OfferTests
     [Fact]
     public void TheCupRefillsTwentyMinutesAfterTheArmoryFirstSawItLow()
     {
-        using Headless game = Customer.Open("Armory");
+        using var game = Customer.Open("Armory");
         game.Clock.Now += TimeSpan.FromMinutes(15);
         game.Restart("Armory");
         game.Run(1);
@@ -111,7 +111,7 @@ public sealed class OfferTests
     [InlineData("last Tuesday")]
     public void AWaitWithoutAReadableStampIsOver(string? stamp)
     {
-        using Headless game = Customer.Open("GameOverMenu", ("isRecharging", 1), ("canReceiveAdButtonReward", 1));
+        using var game = Customer.Open("GameOverMenu", ("isRecharging", 1), ("canReceiveAdButtonReward", 1));
         if (stamp is not null)
         {
             game.Store.SetString("InvincibilityUsedTime", stamp);

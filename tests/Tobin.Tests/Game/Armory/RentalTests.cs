@@ -5,7 +5,7 @@ public sealed class RentalTests
     [Fact]
     public void TwoAdvertsOnTwoVisitsRentAKitThatTheHeroWearsAndDoesNotOwn()
     {
-        using Headless game = Customer.Open("Armory").Taps("Kits");
+        using var game = Customer.Open("Armory").Taps("Kits");
         game.WatchAdvert("KitAdButton");
         game.Restart("Armory");
         game.Taps("Kits");
@@ -28,12 +28,12 @@ public sealed class RentalTests
     [InlineData(1, 5 * 2 * 2)]
     public void EveryDrawIsOneGunOneHelmetAndOnePairOfPads(int isLesson, int differentKits)
     {
-        using Headless game = Customer.Open("Armory", ("tutorialActive_5", isLesson));
+        using var game = Customer.Open("Armory", ("tutorialActive_5", isLesson));
         HashSet<string> kits = [];
-        for (int draw = 0; draw < 600; draw++)
+        for (var draw = 0; draw < 600; draw++)
         {
             game.Scene.Require<Tobin_Menu>().GenerateRandomPremiumKit();
-            HashSet<ItemType> kit = Rented(game);
+            var kit = Rented(game);
             Assert.Equal([ItemGroup.Weapon, ItemGroup.Head, ItemGroup.Shoulder], kit.Select(Item.Group).Where(group => group != ItemGroup.Backpack));
             Assert.True(isLesson == 0 || (kit.Contains(ItemType.Backpack_XLarge) && !kit.Overlaps([ItemType.Shotgun_02, ItemType.Rifle_05])));
             kits.Add(string.Join(' ', kit));
@@ -45,7 +45,7 @@ public sealed class RentalTests
     [Fact]
     public void AKitThatIsPaidForSurvivesQuittingDuringTheDraw()
     {
-        using Headless game = Customer.Open("Armory").Taps("Kits", "RentKit");
+        using var game = Customer.Open("Armory").Taps("Kits", "RentKit");
 
         game.Restart("Armory");
 
@@ -56,7 +56,7 @@ public sealed class RentalTests
     [Fact]
     public void ChangingGunsForALongRangeLevelDoesNotOfferASecondRental()
     {
-        using Headless game = ArmoryVisit.Open(
+        using var game = ArmoryVisit.Open(
             1, 500, [("levelReached", 8), ("isRentingKit", 1), ("smg_03_Rental_Equipped", 1), .. ArmoryVisit.Wearing(ItemType.Flamethrower)]);
 
         game.Taps("Ready", "CloseNotice", "button_Equip").RunUntilMainScreen();
@@ -69,7 +69,7 @@ public sealed class RentalTests
     [InlineData("SelectLevelMenu")]
     public void HandingBackTheFirstKitEndsItsLessonAndOpensTheArmory(string scene)
     {
-        using Headless game = Customer.Open(
+        using var game = Customer.Open(
             scene, ("isKitsIntroduced", 0), ("tutorialActive_5", 1), ("timeToReturnTutorialPremiumRental", 1), ("isRentingKit", 1), ("smg_03_Rental_Equipped", 1));
 
         game.DoubleClick("ReturnKit");

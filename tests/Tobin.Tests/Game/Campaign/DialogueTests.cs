@@ -7,9 +7,9 @@ public class DialogueTests
     [Fact]
     public void Messages_move_into_the_history_on_their_senders_side_and_back_stops_at_the_first()
     {
-        using Headless game = Started("Dialogue_Lv1");
-        string[] story = Story.Opening(1);
-        DialogueHandler handler = game.Scene.Require<DialogueHandler>();
+        using var game = Started("Dialogue_Lv1");
+        var story = Story.Opening(1);
+        var handler = game.Scene.Require<DialogueHandler>();
         game.Tap("PreviousMessage");
         Assert.Equal((story[0], "Mary"), (handler.dialogueText.Text, handler.senderNameText.Text));
         Assert.False(game.CanTap("Skip") || game.CanTap("Next"));
@@ -29,7 +29,7 @@ public class DialogueTests
     [Fact]
     public void A_finger_still_down_from_the_last_screen_keeps_the_tap_area_away()
     {
-        using Headless game = Started("EndDialogue_Lv3");
+        using var game = Started("EndDialogue_Lv3");
         game.App.Input.FingerDown(0, new Vector2(200, 300));
         game.Run(2);
         Assert.False(game.CanTap("TapAnywhere"));
@@ -41,8 +41,8 @@ public class DialogueTests
     [Fact]
     public void A_conversation_skipped_in_its_first_second_does_not_bring_up_the_tap_area()
     {
-        using Headless game = Started("Dialogue_Lv5");
-        DialogueHandler handler = game.Scene.Require<DialogueHandler>();
+        using var game = Started("Dialogue_Lv5");
+        var handler = game.Scene.Require<DialogueHandler>();
         handler.Skip();
         game.Run(2);
         Assert.False(handler.clickTrigger?.Active);
@@ -55,7 +55,7 @@ public class DialogueTests
     [InlineData(4, 4, true)]
     public void The_boost_offer_stands_before_the_briefing_once_level_4_has_been_reached(int level, int levelReached, bool isOffered)
     {
-        using Headless game = Started($"Dialogue_Lv{level}", At(levelReached));
+        using var game = Started($"Dialogue_Lv{level}", At(levelReached));
         game.TapWhenReady("Next");
         game.Tap("Next");
         game.Tap("Skip");
@@ -71,8 +71,8 @@ public class DialogueTests
     [Fact]
     public void Every_message_of_the_story_fits_the_phone()
     {
-        using Headless game = Started("Dialogue_Lv1");
-        Label text = game.Scene.Require<DialogueHandler>().dialogueText;
+        using var game = Started("Dialogue_Lv1");
+        var text = game.Scene.Require<DialogueHandler>().dialogueText;
         Assert.All(Enumerable.Range(1, 25).SelectMany(level => Story.Opening(level).Concat(Story.Closing(level))), sentence =>
         {
             text.Text = sentence;

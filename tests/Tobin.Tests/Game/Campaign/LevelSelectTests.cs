@@ -15,15 +15,15 @@ public class LevelSelectTests
     [InlineData(25, 40)]
     public void A_star_gate_opens_at_its_requirement_and_not_a_star_before(int level, int stars)
     {
-        using Headless open = Started("SelectLevelMenu", At(level, ("starCount", stars)));
+        using var open = Started("SelectLevelMenu", At(level, ("starCount", stars)));
         Assert.True(open.CanTap($"Level{level}"));
         Assert.False(open.CanTap($"Level{level + 1}"));
         Assert.True(open.Shows($"{level}/25") && open.Shows($"{stars}/73"));
 
-        using Headless shut = Started("SelectLevelMenu", At(level, ("starCount", stars - 1)));
+        using var shut = Started("SelectLevelMenu", At(level, ("starCount", stars - 1)));
         Assert.True(shut.Shows("STARS NEEDED") && shut.Shows($"{stars - 1}/{stars}") && shut.Shows($"{level - 1}/25"));
         shut.Tap("OK");
-        for (int step = 1; step < level; step++)
+        for (var step = 1; step < level; step++)
         {
             shut.TapWhenReady("Next");
         }
@@ -37,8 +37,8 @@ public class LevelSelectTests
     [Fact]
     public void The_wheel_and_swipes_move_the_strip_without_choosing_a_level_and_not_behind_a_window()
     {
-        using Headless game = Started("SelectLevelMenu", At(8, ("starCount", 20)));
-        LevelButtonScroll scroll = game.Scene.Require<LevelButtonScroll>();
+        using var game = Started("SelectLevelMenu", At(8, ("starCount", 20)));
+        var scroll = game.Scene.Require<LevelButtonScroll>();
         game.Run(1);
         game.App.Input.TurnWheel(-2);
         game.Step();
@@ -59,16 +59,16 @@ public class LevelSelectTests
     [Fact]
     public void The_strip_stops_at_its_ends_and_lights_only_the_stars_earned()
     {
-        using Headless game = Started("SelectLevelMenu", At(23, ("starCount", 40), ("Lv_07_HasEasyStarBeenCollected", 1), ("Lv_07_HasHardStarBeenCollected", 1)));
+        using var game = Started("SelectLevelMenu", At(23, ("starCount", 40), ("Lv_07_HasEasyStarBeenCollected", 1), ("Lv_07_HasHardStarBeenCollected", 1)));
         var stars = game.Scene.Require<StarManager>().starImages;
         Assert.Equal(73, stars.Count);
         Assert.Equal([(7, "Easy"), (7, "Hard")], stars.Where(star => star.Image.Alpha == 1).Select(star => (star.Level, star.Mode)));
 
-        LevelButtonScroll scroll = game.Scene.Require<LevelButtonScroll>();
+        var scroll = game.Scene.Require<LevelButtonScroll>();
         game.Tap("FarForward");
         Assert.Equal((-12528, false), (scroll.Rect().Position.X, game.CanTap("Next")));
         game.Press(Key.Left);
-        for (int jump = 0; jump < 5; jump++)
+        for (var jump = 0; jump < 5; jump++)
         {
             game.Tap("FarBack");
         }
@@ -83,15 +83,15 @@ public class LevelSelectTests
     [InlineData(4, "2 4")]
     public void The_tutorials_lock_the_level_just_won(int stage, string open)
     {
-        using Headless game = Started("SelectLevelMenu", At(4, ($"tutorialActive_{stage}", 1)));
-        IReadOnlyList<Button> buttons = game.Scene.Require<SelectLevelMenu>().levelButtons;
+        using var game = Started("SelectLevelMenu", At(4, ($"tutorialActive_{stage}", 1)));
+        var buttons = game.Scene.Require<SelectLevelMenu>().levelButtons;
         Assert.Equal(open, string.Join(' ', Enumerable.Range(1, 25).Where(level => buttons[level - 1].Interactable)));
     }
 
     [Fact]
     public void During_the_hat_tutorial_any_level_button_confirms_level_2_at_once()
     {
-        using Headless game = Started("SelectLevelMenu", At(4, ("tutorialActive_2", 1)));
+        using var game = Started("SelectLevelMenu", At(4, ("tutorialActive_2", 1)));
         game.Tap("Level4");
         game.RunUntilScene("Armory", 0.3f);
         Assert.Equal([2], game.Selected());
@@ -107,9 +107,9 @@ public class LevelSelectTests
     [InlineData("hasBeenBeatenOnHard", 1.25f, "Easy", 0)]
     public void The_difficulty_menu_preselects_and_saves_the_first_mode_still_to_be_won(string record, float preselected, string open, int blockers)
     {
-        SettingsStore store = At(8, [("starCount", 7), ("isDifficultyModesUnlocked", 1), .. record.Split(' ').Select(key => ($"Lv_07_{key}", 1))]);
+        var store = At(8, [("starCount", 7), ("isDifficultyModesUnlocked", 1), .. record.Split(' ').Select(key => ($"Lv_07_{key}", 1))]);
         store.SetFloat("difficulty", 1.25f);
-        using Headless game = Started("SelectLevelMenu", store);
+        using var game = Started("SelectLevelMenu", store);
         game.Tap("Level7");
         Assert.Equal(preselected, store.GetFloat("difficulty"));
         Assert.Equal(open.Split(' '), "Easy Medium Hard".Split(' ').Where(game.CanTap));
@@ -127,7 +127,7 @@ public class LevelSelectTests
     [Fact]
     public void Escape_closes_the_settings_without_leaving_the_screen()
     {
-        using Headless game = CampaignSave.Started("SelectLevelMenu", CampaignSave.At(8));
+        using var game = CampaignSave.Started("SelectLevelMenu", CampaignSave.At(8));
         game.TapWhenReady("Settings");
         Assert.Null(game.Scene.Find<ExitBtn>());
 

@@ -9,19 +9,19 @@ public class RewardTests
     [Fact]
     public void With_every_bonus_due_at_once_each_is_paid_in_turn_and_only_once()
     {
-        SettingsStore store = At(8, [
+        var store = At(8, [
             ("HasRankedUp", 1), ("largePouchEquipped", 1), ("LevelCompleteLootboxNumber", 15),
             ("starCount", 73), ("totalHeadshotCount", 10000), ("totalKillCount", 5040), ("GrenadeDamageDealt", 8000),
             .. Item.Guns.Skip(1).Select(gun => (SaveKeys.Purchased(gun), 1))]);
         store.SetString("WeaponUsed", "rifle_03");
-        using Headless game = Started(Rewards, store);
+        using var game = Started(Rewards, store);
         Assert.False(game.CanTap("Collect"));
 
         Assert.Equal(100, Claim(game, "ClaimRank"));
         Assert.Equal(100, Claim(game, "ClaimPouch"));
         Assert.True(game.Shows("EARNED IN: \"KERRY\"") && game.Shows("5040/5000"));
         Assert.Equal(50, Claim(game, "ClaimBadge"));
-        foreach (string medal in "LevelUnlock WeaponUnlock HeadshotCount Kills GrenadeDamage".Split(' '))
+        foreach (var medal in "LevelUnlock WeaponUnlock HeadshotCount Kills GrenadeDamage".Split(' '))
         {
             Assert.False(game.CanTap("Collect"));
             Assert.Equal(2000, Claim(game, "ClaimMedal"));
@@ -43,7 +43,7 @@ public class RewardTests
     [InlineData("totalKillCount", 5000, "hasEarnedKillsMedal", 1)]
     public void The_start_menu_shows_a_medals_progress_and_marks_it_earned_at_its_goal(string key, int value, string flag, int earned)
     {
-        using Headless game = Started("StartMenu", At(8, (key, value)));
+        using var game = Started("StartMenu", At(8, (key, value)));
         game.TapWhenReady("Medals");
         game.Step();
         Assert.True(game.Shows($"{value}/"));
@@ -61,7 +61,7 @@ public class RewardTests
     [InlineData(25, 26, 73, 0, "SelectLevelMenu")]
     public void The_collect_button_leads_to_the_Armory_only_when_the_next_level_is_new_and_open(int won, int reached, int stars, int hintDue, string next)
     {
-        using Headless game = Started(Rewards, At(reached, ("LastLevelBeat", won), ("starCount", stars), ("showEarnStarsTutorial", hintDue)));
+        using var game = Started(Rewards, At(reached, ("LastLevelBeat", won), ("starCount", stars), ("showEarnStarsTutorial", hintDue)));
         game.App.Shared<LevelLoader.Statics>().SelectOnly(Math.Min(won + 1, 25));
         game.TapWhenReady("Collect");
         game.RunUntil(() => game.Store.GetInt("isReadyToCheckInterstitialAd") == 1, 1);
@@ -76,7 +76,7 @@ public class RewardTests
     [InlineData(100, 0)]
     public void The_loot_keeps_a_bonus_paid_just_after_the_press_and_even_an_empty_box_leads_on(int lootNumber, int loot)
     {
-        using Headless game = AfterCollecting(40, At(5, ("playerSkullCount", 7), ("LevelCompleteLootboxNumber", lootNumber)));
+        using var game = AfterCollecting(40, At(5, ("playerSkullCount", 7), ("LevelCompleteLootboxNumber", lootNumber)));
         game.TapWhenReady("Collect");
         game.Scene.Require<SkullCollectMenu>().CollectDoubleSkullsEarned();
         game.RunUntilScene("Armory", 8);
@@ -86,7 +86,7 @@ public class RewardTests
     [Fact]
     public void An_advert_doubles_the_skulls_once_and_OK_cuts_a_long_count_short()
     {
-        using Headless game = AfterCollecting(40, At(4, ("HasExperienceChanged", 1), ("level", 3), ("HasRankedUp", 1)));
+        using var game = AfterCollecting(40, At(4, ("HasExperienceChanged", 1), ("level", 3), ("HasRankedUp", 1)));
         game.TapWhenReady("DoubleSkulls");
         game.RunUntil(() => game.CanTap("CloseDoubled"), 60);
         Assert.True(game.Shows("NEW SKULLS COLLECTED: 40(x2)") && game.Shows("COLLECTED: 80"));
@@ -97,7 +97,7 @@ public class RewardTests
         Assert.True(game.CanTap("ClaimRank"));
         Assert.Equal(0, game.Store.GetInt("HasExperienceChanged"));
 
-        using Headless early = Started(Rewards, At(3));
+        using var early = Started(Rewards, At(3));
         Assert.False(early.Shows("DOUBLE"));
     }
 
@@ -112,7 +112,7 @@ public class RewardTests
 
     private static int Claim(Headless game, string button)
     {
-        int before = game.Skulls();
+        var before = game.Skulls();
         game.TapWhenReady(button);
         game.Run(1.2f);
         return game.Skulls() - before;

@@ -7,7 +7,7 @@ public class RoadTests
     [Fact]
     public void Clicks_lead_from_the_level_select_through_level_5_and_its_rewards_to_the_first_star_gate()
     {
-        using Headless game = Started("SelectLevelMenu", At(5, ("starCount", 4)));
+        using var game = Started("SelectLevelMenu", At(5, ("starCount", 4)));
         game.Tap("Level5");
         Assert.True(game.Shows("CONFIRM \"WAVES\"?"));
         game.Tap("Cancel");
@@ -55,7 +55,7 @@ public class RoadTests
     [Fact]
     public void Enter_leads_into_a_level_back_in_after_a_loss_and_on_to_the_next_after_a_win()
     {
-        using Headless game = Started("SelectLevelMenu", At(4));
+        using var game = Started("SelectLevelMenu", At(4));
         Assert.Equal(["SelectLevelMenu", "Armory", "Dialogue_Lv4", "Objective_4", "S_4"], game.EnterUntil("S_4"));
         game.Step(2);
         game.Manager().GameOver();
@@ -70,7 +70,7 @@ public class RoadTests
     [Fact]
     public void The_last_conversation_leads_through_the_credits_and_the_rewards_back_to_the_level_select()
     {
-        using Headless game = Started("EndDialogue_Lv25", At(26, ("starCount", 41)));
+        using var game = Started("EndDialogue_Lv25", At(26, ("starCount", 41)));
         game.App.Shared<LevelLoader.Statics>().SelectOnly(25);
         Assert.Equal(["EndDialogue_Lv25", "Credits", "LevelCompleteMenu", "SkullCollectMenu", "SelectLevelMenu"], game.EnterUntil("SelectLevelMenu"));
         Assert.Empty(game.Selected());
@@ -79,7 +79,7 @@ public class RoadTests
     [Fact]
     public void A_newcomer_reaches_level_1_without_the_Armory_and_reports_each_step_once()
     {
-        using Headless game = Started("SelectLevelMenu", At(1, ("tutorialActive_1", 1)));
+        using var game = Started("SelectLevelMenu", At(1, ("tutorialActive_1", 1)));
         Assert.Equal(["SelectLevelMenu", "Dialogue_Lv1", "Objective_1", "S_1"], game.EnterUntil("S_1"));
         Assert.Equal([1], game.Selected());
         Assert.Equal(["Level_01Confirmed", "MARY_DIALOG_STARTED", "Dialogue_Lv1Ended", "clickedWarBtn"], game.Events.Take(4).Select(sent => sent.Name));
@@ -92,7 +92,7 @@ public class RoadTests
     [InlineData(5, "flamethrowerEquipped", true)]
     public void Ready_refuses_a_short_range_gun_only_for_a_long_range_level(int level, string gun, bool starts)
     {
-        using Headless game = Started("Armory", At(level, (gun, 1)));
+        using var game = Started("Armory", At(level, (gun, 1)));
         game.App.Shared<LevelLoader.Statics>().SelectOnly(level);
         game.TapWhenReady("Ready");
         game.Run(1.2f);
@@ -103,7 +103,7 @@ public class RoadTests
 
     private static void ReadToTheEnd(Headless game, string[] sentences)
     {
-        foreach (string sentence in sentences)
+        foreach (var sentence in sentences)
         {
             game.RunUntil(() => game.CanTap("TapAnywhere"), 2);
             Assert.True(game.Shows(sentence));

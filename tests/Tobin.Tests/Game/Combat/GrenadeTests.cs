@@ -12,7 +12,7 @@ public class GrenadeTests
     public void TheBlastFallsOffWithDistance(float distance, bool isBig, float damage)
     {
         using var game = Open();
-        EnemyAgent zombie = game.Dummy(new Vector3(15f, 0f, 0f), isBig ? Zombies.Big : null);
+        var zombie = game.Dummy(new Vector3(15f, 0f, 0f), isBig ? Zombies.Big : null);
         game.Run(0.2f);
         Detonate(game, zombie.Entity.Position + Vector3.UnitX * distance);
 
@@ -40,7 +40,7 @@ public class GrenadeTests
         game.RunUntil(() => game.CanTap("Grenade"));
         game.Press(Key.R);
         game.Run(0.4f);
-        for (int press = 0; press < 3; press++)
+        for (var press = 0; press < 3; press++)
         {
             game.Press(Key.G);
             game.Run(0.2f);
@@ -53,7 +53,7 @@ public class GrenadeTests
         Assert.False(game.CanTap("Grenade"));
         Assert.True(game.Scene.Require<RaycastWeapon>().magazine?.Active);
 
-        Grenade first = game.Scene.Require<Grenade>();
+        var first = game.Scene.Require<Grenade>();
         game.RunUntil(() => first.hasExploded, 2f);
         Assert.InRange(first.Entity.Position.Z, 10f, 15f);
     }
@@ -63,7 +63,7 @@ public class GrenadeTests
     {
         using var game = Open(Wearing().With("GrenadeCount", 1),
             populate: kit => kit.Zone("Detector", new Vector3(0f, 0f, 8f), new Vector3(6f, 5f, 1f), Tags.GrenadeDetector));
-        EnemyAgent zombie = game.Dummy(new Vector3(-2.5f, 0f, 8f));
+        var zombie = game.Dummy(new Vector3(-2.5f, 0f, 8f));
         game.TapWhenReady("Grenade");
         game.RunUntil(() => zombie.Wounds() > 0f, 2f);
         game.Run(3f);
@@ -80,7 +80,7 @@ public class GrenadeTests
         game.TapWhenReady("Grenade");
         game.Step(2);
         Assert.True(game.App.Shared<ThrowGrenade.Statics>().isThrowingGrenade);
-        Scene first = game.Scene;
+        var first = game.Scene;
         game.Tap("Pause");
         game.TapWhenReady("Restart");
         game.RunUntil(() => game.Scene != first);
@@ -99,7 +99,7 @@ public class GrenadeTests
     public void OnlyTheTurretsForceFieldIsWornDown(string root, float left)
     {
         using var game = Open();
-        ForceField field = ForceFields.Add(game.Scene.Add(root, new Vector3(15f, 0f, 0f)).AddChild("Field"), 2f);
+        var field = ForceFields.Add(game.Scene.Add(root, new Vector3(15f, 0f, 0f)).AddChild("Field"), 2f);
         Detonate(game, new Vector3(19f, 0f, 0f));
 
         Assert.Equal(left, field.health);

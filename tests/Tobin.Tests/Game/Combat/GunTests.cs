@@ -14,18 +14,18 @@ public class GunTests
     public void EveryGunEmptiesItsMagazineAtItsPaceThenReloadsAndFiresOn(ItemType kind)
     {
         using var game = Open(Wearing(kind));
-        GunStats stats = GunTable.Of(kind);
-        EnemyAgent zombie = game.Dummy(Aside);
+        var stats = GunTable.Of(kind);
+        var zombie = game.Dummy(Aside);
         game.ShootOnceAt(Aside + Chest);
         Assert.True(zombie.Wounds() >= stats.Damage - 0.01f);
 
-        double firstShot = game.App.Time.Now;
+        var firstShot = game.App.Time.Now;
         game.RunUntil(() => game.Gun().currentAmmo == 0);
         Assert.InRange((game.App.Time.Now - firstShot) / (stats.Magazine - 1), stats.FireDelay - 0.001, stats.FireDelay + 0.035);
 
         game.Run(stats.ReloadTime - 0.1f);
         Assert.Equal(0, game.Gun().currentAmmo);
-        float wounds = zombie.Wounds();
+        var wounds = zombie.Wounds();
         game.Run(0.3f);
         Assert.True(zombie.Wounds() > wounds);
         Assert.True(game.Scene.Require<RaycastWeapon>().magazine?.Active);
@@ -39,7 +39,7 @@ public class GunTests
     public void HeadsCountDoubleAndDeadlyAddsATenth(bool atHead, bool deadly, float damage, string number)
     {
         using var game = Open(deadly ? Wearing(Rifle_01, Skill_Deadly) : Wearing(Rifle_01));
-        EnemyAgent zombie = game.Dummy(Aside);
+        var zombie = game.Dummy(Aside);
         game.Run(0.5f);
         game.ShootOnceAt(atHead ? HeadOf(zombie) : Aside + Chest);
 
@@ -57,11 +57,11 @@ public class GunTests
     public void TheCriticalShotSkillDoublesAboutOneBodyShotInFour()
     {
         using var game = Open(Wearing(Hybrid_02, Skill_CriticalShot));
-        EnemyAgent zombie = game.Dummy(Aside);
+        var zombie = game.Dummy(Aside);
         game.AimAt(Aside + Chest * 0.8f);
         game.RunUntil(() => game.Gun().currentAmmo == 0);
 
-        int criticals = game.Log.Count(line => line == "Random critical hit!");
+        var criticals = game.Log.Count(line => line == "Random critical hit!");
         Assert.InRange(criticals, 12, 34);
         Assert.Equal((90 + criticals) * 15f, zombie.Wounds(), 0.1f);
     }
@@ -103,7 +103,7 @@ public class GunTests
         game.App.Input.KeyDown(Key.W);
         game.Run(0.5f);
         ForceFields.Add(game.Scene.Add("Beyond", new Vector3(0f, 0f, 11.5f)), 10f);
-        for (int step = 0; step < 120; step++)
+        for (var step = 0; step < 120; step++)
         {
             game.App.Input.MoveMouseBy(new Vector2(step < 40 ? 15f : -15f, step / 10 % 2 == 0 ? 25f : -25f));
             game.Step();
@@ -116,7 +116,7 @@ public class GunTests
     public void NothingIsFiredBeforeTheCountdownEnds()
     {
         using var game = BareLevel.Open(24, Wearing());
-        EnemyAgent zombie = game.Dummy(Aside);
+        var zombie = game.Dummy(Aside);
         game.AimAt(Aside + Chest);
         game.Run(2f);
         Assert.Equal(0f, zombie.Wounds());
@@ -130,9 +130,9 @@ public class GunTests
     public void AZombieBetweenTheCameraAndTheHeroIsNotAimedAtButOneAtHisChestIsShot()
     {
         using var game = Open();
-        EnemyAgent behind = game.Dummy(new Vector3(0.8f, 0f, -1.6f));
+        var behind = game.Dummy(new Vector3(0.8f, 0f, -1.6f));
         game.Run(0.5f);
-        EnemyAgent ahead = game.Dummy(new Vector3(0f, 0f, 0.7f));
+        var ahead = game.Dummy(new Vector3(0f, 0f, 0.7f));
         game.Run(0.5f);
 
         Assert.Equal(0f, behind.Wounds());
@@ -143,7 +143,7 @@ public class GunTests
     public void AShieldTakesTheShotInItsBearersPlace()
     {
         using var game = Open(Wearing(Rifle_01));
-        EnemyAgent zombie = game.Dummy(Aside, Zombies.Shield);
+        var zombie = game.Dummy(Aside, Zombies.Shield);
         game.Run(1f);
         var shield = game.Scene.Require<EnemyShield>();
         game.ShootOnceAt(shield.Entity.ToWorld(shield.Entity.Require<Collider>().Center));
@@ -159,7 +159,7 @@ public class GunTests
     public void OnlyTheGunsOwnUpgradeKnocksBack(ItemType upgrade, bool isThrown)
     {
         using var game = Open(Wearing(Revolver_01, upgrade));
-        Entity zombie = game.Dummy(Aside).Entity;
+        var zombie = game.Dummy(Aside).Entity;
         game.ShootOnceAt(Aside + Chest);
         game.AimAt(-Aside);
         game.Run(1.2f);
@@ -177,7 +177,7 @@ public class GunTests
     public void EveryGunWearsDownTheTurretsForceFieldUnderEitherName(ItemType kind, string root, bool isWorn)
     {
         using var game = Open(Wearing(kind));
-        ForceField field = ForceFields.Add(game.Scene.Add(root, Aside).AddChild("Field"), 2f);
+        var field = ForceFields.Add(game.Scene.Add(root, Aside).AddChild("Field"), 2f);
         game.ShootOnceAt(Aside + Chest);
 
         Assert.Equal(isWorn, field.health < 400f);
@@ -199,7 +199,7 @@ public class GunTests
 
     private static Vector3 HeadOf(EnemyAgent zombie)
     {
-        Entity head = zombie.Entity.RequireChild("Head");
+        var head = zombie.Entity.RequireChild("Head");
         return head.ToWorld(head.Require<Collider>().Center);
     }
 }

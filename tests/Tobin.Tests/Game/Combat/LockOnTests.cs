@@ -15,7 +15,7 @@ public class LockOnTests
     public void ABombGoesOffAfterHalfASecondsAimForOneCartridge(ItemType gun)
     {
         using var game = Open(Wearing(gun));
-        Entity bomb = game.Scene.Place(Bombs.Round, Right);
+        var bomb = game.Scene.Place(Bombs.Round, Right);
         game.RunUntil(() => game.CanTap("Pause"));
         game.AimAt(Right + Middle);
         game.Run(0.45f);
@@ -33,8 +33,8 @@ public class LockOnTests
     public void SwingingToASecondTargetStartsAfreshOnIt()
     {
         using var game = Open();
-        Entity first = game.Scene.Place(Bombs.Round, Left);
-        Entity second = game.Scene.Place(Bombs.Round, Right);
+        var first = game.Scene.Place(Bombs.Round, Left);
+        var second = game.Scene.Place(Bombs.Round, Right);
         game.AimAt(Left + Middle);
         game.Run(0.4f);
         game.AimAt(Right + Middle);
@@ -50,7 +50,7 @@ public class LockOnTests
     public void ShootingAZombieOrLosingTheTargetEmptiesTheRing()
     {
         using var game = Open();
-        Entity bomb = game.Scene.Place(Bombs.Round, Left);
+        var bomb = game.Scene.Place(Bombs.Round, Left);
         var ring = game.Scene.Require<LockOnTimer>().Entity.Require<Image>();
         game.Dummy(Right);
         game.AimAt(Left + Middle);
@@ -73,7 +73,7 @@ public class LockOnTests
     public void ALockThatEndsInSlowMotionStillGivesThePauseButtonBack()
     {
         using var game = Open();
-        Entity bomb = game.Scene.Place(Bombs.Round, Left);
+        var bomb = game.Scene.Place(Bombs.Round, Left);
         game.RunUntil(() => game.CanTap("Pause"));
         game.AimAt(Left + Middle);
         game.RunUntil(() => !game.CanTap("Pause"), 1f);
@@ -89,7 +89,7 @@ public class LockOnTests
     public void ALocksResetLeavesAPausedGamePaused()
     {
         using var game = Open();
-        Entity bomb = game.Scene.Place(Bombs.Round, Left);
+        var bomb = game.Scene.Place(Bombs.Round, Left);
         game.TapWhenReady("Pause");
         game.RunUntil(() => game.App.Time.Scale == 0f, 2f);
         bomb.Require<ObjectLockOn>().Reset();
@@ -105,11 +105,11 @@ public class LockOnTests
     {
         using var game = Open(Wearing(gun), populate: kit =>
         {
-            Entity range = kit.Scene.Add("Range");
+            var range = kit.Scene.Add("Range");
             range.AddChild("TargetSpawnPoints");
             range.Add(new TargetSpawner { targets = [], waves = [], timerText = kit.Screens.TimerText, timeBetweenWaves = 1f, Enabled = false });
         });
-        Entity phone = game.Scene.Place(Targets.Phone, Right);
+        var phone = game.Scene.Place(Targets.Phone, Right);
         game.Run(1f);
         game.ShootOnceAt(phone.ToWorld(phone.Require<Collider>().Center));
 

@@ -22,9 +22,9 @@ public class AfterLevelScreenTests
     [Fact]
     public void TheFirstRewardsReportTheirOkAndTheirBadgeToTheTutorialsFunnel()
     {
-        SettingsStore save = CampaignSave.At(2, ("tutorialActive_2", 1), ("experience", 14), ("HasExperienceChanged", 1));
+        var save = CampaignSave.At(2, ("tutorialActive_2", 1), ("experience", 14), ("HasExperienceChanged", 1));
         save.SetString("WeaponUsed", "revolver_01");
-        using Headless game = CampaignSave.Started("SkullCollectMenu", save);
+        using var game = CampaignSave.Started("SkullCollectMenu", save);
 
         game.TapWhenReady("OK");
         game.TapWhenReady("ClaimBadge");

@@ -14,9 +14,9 @@ public class AudioManagerTests
         ];
         var scenes = road.DistinctBy(stop => stop.Scene).ToDictionary(stop => stop.Scene, Action<Scene> (_) => SoundTable.AddManagerTo);
         using var game = new Headless("Armory", game: TobinGame.Definition with { Scenes = scenes });
-        AudioManager audio = game.Scene.Require<AudioManager>();
+        var audio = game.Scene.Require<AudioManager>();
 
-        foreach ((string scene, float seconds, string? music) in road)
+        foreach ((var scene, var seconds, var music) in road)
         {
             game.App.LoadScene(scene);
             game.Run(seconds);
@@ -31,7 +31,7 @@ public class AudioManagerTests
     [Fact]
     public void ASoundCueWaitsForTheOneBeforeItAndPlaysOnce()
     {
-        using Headless game = BareLevel.Open(14, populate: kit => kit.SoundCues(
+        using var game = BareLevel.Open(14, populate: kit => kit.SoundCues(
             Sfx.GateCreaks, (kit.Zone("Far", (0, 0, 6), (6, 3, 1)), (1, 0, 0)), (kit.Zone("Near", (0, 0, 3), (6, 3, 1)), (2, 0, 0))));
         SoundSource[] creaks = [.. game.Scene.Scan<SoundSource>().Where(source => source.Clip == Sfx.GateCreaks).OrderBy(source => source.Entity.Position.X)];
         game.RunCountdown();

@@ -13,7 +13,7 @@ public class LevelEndTests
     {
         int BalanceAfter(bool winsFirst)
         {
-            using Headless game = BareLevel.Open(14, BareLevel.Save(difficulty, ("playerSkullCount", 100)));
+            using var game = BareLevel.Open(14, BareLevel.Save(difficulty, ("playerSkullCount", 100)));
             game.Scene.Require<SkullManager>().AddSkull(skulls);
             if (winsFirst)
             {
@@ -34,11 +34,11 @@ public class LevelEndTests
     {
         SettingsStore save = new();
         var completions = 0;
-        foreach ((float difficulty, int reached, int stars) in new[] { (1f, 9, 1), (1f, 10, 1), (1.5f, 20, 2), (1.5f, 20, 2), (2f, 20, 3) })
+        foreach ((var difficulty, var reached, var stars) in new[] { (1f, 9, 1), (1f, 10, 1), (1.5f, 20, 2), (1.5f, 20, 2), (2f, 20, 3) })
         {
             save.SetInt("levelReached", reached);
             save.SetFloat("difficulty", difficulty);
-            using Headless game = BareLevel.Open(9, save);
+            using var game = BareLevel.Open(9, save);
             game.Manager().LevelComplete();
             game.RunUntilScene("EndDialogue_Lv9", 3.1f);
             completions += game.Sent("LevelComplete");
@@ -57,7 +57,7 @@ public class LevelEndTests
     [InlineData(14, 3, 4, null)]
     public void AWinMovesTheTutorialOnByOneStage(int level, int stage, int nextStage, int? lootNumber)
     {
-        using Headless game = BareLevel.Open(level, BareLevel.Save(1, ($"tutorialActive_{stage}", 1)));
+        using var game = BareLevel.Open(level, BareLevel.Save(1, ($"tutorialActive_{stage}", 1)));
         game.Manager().LevelComplete();
         game.RunUntilScene($"EndDialogue_Lv{level}");
 
@@ -69,7 +69,7 @@ public class LevelEndTests
     [Fact]
     public void AWinWithNoGunFinishesAndReportsAnEmptyWeapon()
     {
-        using Headless game = BareLevel.Open(1, BareLevel.Save(1.5f));
+        using var game = BareLevel.Open(1, BareLevel.Save(1.5f));
         game.Manager().LevelComplete();
         game.RunUntilScene("EndDialogue_Lv1", 3.1f);
 
@@ -81,7 +81,7 @@ public class LevelEndTests
     [Fact]
     public void ALossWithNoGunAndNoSavedVolumeFinishesAndLeavesTheSoundOn()
     {
-        using Headless game = BareLevel.Open(1);
+        using var game = BareLevel.Open(1);
         game.Manager().GameOver();
         game.RunUntilScene("GameOverMenu", 3.1f);
 
@@ -100,7 +100,7 @@ public class LevelEndTests
     [InlineData(23, 1f, 0, 16, "ZOMBIES LEFT: 1")]
     public void TheKillGoalWinsOnItsLastKill(int level, float difficulty, int checkpoint, int goal, string? counter)
     {
-        using Headless game = BareLevel.Open(level, BareLevel.Save(difficulty, ("CheckpointReached", checkpoint)));
+        using var game = BareLevel.Open(level, BareLevel.Save(difficulty, ("CheckpointReached", checkpoint)));
         game.RunCountdown();
         for (var kill = 1; kill < goal; kill++)
         {
@@ -123,7 +123,7 @@ public class LevelEndTests
     [InlineData(25, 1f, 74)]
     public void SomeKillGoalsOnlyLightTheWayToTheGoal(int level, float difficulty, int goal)
     {
-        using Headless game = BareLevel.Open(level, BareLevel.Save(difficulty), kit => kit.Goal((0, 0, 0), lit: false));
+        using var game = BareLevel.Open(level, BareLevel.Save(difficulty), kit => kit.Goal((0, 0, 0), lit: false));
         for (var kill = 0; kill < goal; kill++)
         {
             game.Step(2);

@@ -11,9 +11,9 @@ public class LevelStartTests
     [InlineData(10, 10)]
     public void TheCountdownFollowsTheOpeningShotAndHandsOverAfterFourSeconds(int level, float openingSeconds)
     {
-        using Headless game = BareLevel.Open(level);
+        using var game = BareLevel.Open(level);
         game.Run(openingSeconds + 0.5f);
-        foreach (string text in new[] { "3", "2", "1", "GO TOBIN!" })
+        foreach (var text in new[] { "3", "2", "1", "GO TOBIN!" })
         {
             Assert.Equal(text, game.Scene.Require<CountdownController>().countdownText?.Text);
             Assert.Equal(text.Length > 1, game.Manager().GetHasGameBegun());
@@ -27,7 +27,7 @@ public class LevelStartTests
     [Fact]
     public void AShotThatInterruptsTheCountdownDoesNotLoseTheHandOver()
     {
-        using Headless game = BareLevel.Open(7, populate: kit => kit.TwoShotTrigger((0, 0, 2), (4, 3, 2)));
+        using var game = BareLevel.Open(7, populate: kit => kit.TwoShotTrigger((0, 0, 2), (4, 3, 2)));
         game.Hold(Key.W, 3.9f);
         Assert.True(game.App.Shared<CameraManager.Statics>().cutscenePlaying);
         game.RunCountdown();
@@ -36,15 +36,15 @@ public class LevelStartTests
     [Fact]
     public void ACheckpointServesItsOwnLevelOnly()
     {
-        SettingsStore save = BareLevel.Save(1);
+        var save = BareLevel.Save(1);
         static void Populate(LevelKit kit) => kit.Checkpoint((0, 0, 6), (6, 3, 1));
         float StartOf(int level)
         {
-            using Headless attempt = BareLevel.Open(level, save, Populate);
+            using var attempt = BareLevel.Open(level, save, Populate);
             return MathF.Round(attempt.Scene.Require<Player>().Entity.Position.Z);
         }
 
-        using (Headless game = BareLevel.Open(17, save, Populate))
+        using (var game = BareLevel.Open(17, save, Populate))
         {
             game.RunCountdown();
             game.Hold(Key.W, 2);
@@ -57,14 +57,14 @@ public class LevelStartTests
     [Fact]
     public void TheSecondCheckpointTakesOverFromTheFirstAndItsZombiesStayAway()
     {
-        SettingsStore save = BareLevel.Save(1);
+        var save = BareLevel.Save(1);
         static void Populate(LevelKit kit)
         {
             kit.Checkpoint((0, 0, 3), (6, 3, 1));
             kit.SecondCheckpoint((0, 0, 6), (6, 3, 1), kit.Zombie(Zombies.Patrolling(1), (25, 0, -25)));
         }
 
-        using Headless game = BareLevel.Open(14, save, Populate);
+        using var game = BareLevel.Open(14, save, Populate);
         game.RunCountdown();
         game.Hold(Key.W, 2);
         Assert.Equal((0, 1), (save.GetInt("CheckpointReached"), save.GetInt("CheckpointReached_02")));
@@ -78,15 +78,15 @@ public class LevelStartTests
     [Fact]
     public void AnIntroductionFreezesForItsTitleCardAndPlaysOncePerInstallation()
     {
-        SettingsStore save = BareLevel.Save(1);
+        var save = BareLevel.Save(1);
         static void Populate(LevelKit kit)
         {
             kit.Introduce(Introduction.Projectile, kit.Scene.Add("Stand-in", new Vector3(0, 0, 20)));
             kit.IntroductionTrigger((0, 0, 6), (6, 3, 1));
         }
 
-        using Headless game = BareLevel.Open(14, save, Populate);
-        CameraManager.Statics cameras = game.App.Shared<CameraManager.Statics>();
+        using var game = BareLevel.Open(14, save, Populate);
+        var cameras = game.App.Shared<CameraManager.Statics>();
         game.RunCountdown();
         game.App.Input.KeyDown(Key.W);
         game.RunUntil(() => cameras.cutscenePlaying, 3);
@@ -99,7 +99,7 @@ public class LevelStartTests
         Assert.Equal((false, 1f, 1), (cameras.cutscenePlaying, game.App.Time.Scale, save.GetInt("IntroductionClip3Played")));
         Assert.True(game.CanTap("Pause"));
 
-        using Headless again = BareLevel.Open(14, save, Populate);
+        using var again = BareLevel.Open(14, save, Populate);
         again.RunCountdown();
         again.Hold(Key.W, 2);
         Assert.NotNull(again.Scene.FindNamed("Stand-in"));
@@ -109,7 +109,7 @@ public class LevelStartTests
     [Fact]
     public void ACutSceneCutShortDoesNotLeaveTheHeroUnhurtableInTheNextAttempt()
     {
-        using Headless game = BareLevel.Open(14);
+        using var game = BareLevel.Open(14);
         game.Scene.Require<CameraManager>().PlayCutscene();
         game.App.Shared<CameraManager.Statics>().isPaused = true;
         game.App.Shared<CinematicBars.Statics>().cutsceneOver = true;
@@ -117,7 +117,7 @@ public class LevelStartTests
         game.App.LoadScene("S_14");
         game.Step(2);
 
-        PlayerHealth health = game.Scene.Require<PlayerHealth>();
+        var health = game.Scene.Require<PlayerHealth>();
         health.TakeDamage(20);
         Assert.Equal(150, health.GetHealth());
         Assert.False(game.App.Shared<CameraManager.Statics>().isPaused);
@@ -128,8 +128,8 @@ public class LevelStartTests
     [Fact]
     public void NoFlagOfAnAttemptCutShortReachesTheNext()
     {
-        using Headless game = BareLevel.Open(14);
-        App app = game.App;
+        using var game = BareLevel.Open(14);
+        var app = game.App;
         Flag[] flags =
         [
             () => ref app.Shared<WeaponSystem.Statics>().isLockedOn,
@@ -154,7 +154,7 @@ public class LevelStartTests
     [InlineData(-3, -20, 42)]
     public void TheWaypointMarkerSticksToTheEdgeOnTheSideToTurnTo(float x, float z, float screenX)
     {
-        using Headless game = BareLevel.Open(14, populate: kit => kit.Waypoint((x, 0, z)));
+        using var game = BareLevel.Open(14, populate: kit => kit.Waypoint((x, 0, z)));
         game.Step(2);
         Assert.InRange(game.Scene.Require<MissionWaypoint>().image.Rect().ScreenPosition.X, screenX - 40, screenX + 1);
     }

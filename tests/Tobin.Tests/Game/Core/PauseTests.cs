@@ -7,10 +7,10 @@ public class PauseTests
     [InlineData("Restart", "S_14", 1, 0)]
     public void GivingUpTakesBackWhatTheAttemptEarned(string button, string nextScene, int stillRenting, int advertDue)
     {
-        SettingsStore save = BareLevel.Save(
+        var save = BareLevel.Save(
             1, ("playerSkullCount", 60), ("experience", 10), ("totalExperience", 10), ("GrenadeCount", 2),
             ("isKitsIntroduced", 1), ("isRentingKit", 1), ("rifle_05_Rental_Equipped", 1));
-        using Headless game = BareLevel.Open(14, save);
+        using var game = BareLevel.Open(14, save);
         game.RunCountdown();
         game.Scene.Require<SkullManager>().AddSkull(40);
         game.Scene.Require<Player>().AddExperience(10);
@@ -32,7 +32,7 @@ public class PauseTests
     public void SlowMotionEndingBehindAPopUpLeavesTheGamePausedUntilTheWholeChainIsDismissed()
     {
         InstructionsPopUp? first = null;
-        using Headless game = BareLevel.Open(14, populate: kit =>
+        using var game = BareLevel.Open(14, populate: kit =>
         {
             first = kit.Screens.PopUp("ONE", "First.");
             first.instance = kit.Screens.PopUp("TWO", "Second.");
@@ -59,9 +59,9 @@ public class PauseTests
     [Fact]
     public void LeavingTheWindowPausesAndLeavingItAgainDoesNotResume()
     {
-        using Headless game = BareLevel.Open(14);
+        using var game = BareLevel.Open(14);
         game.RunCountdown();
-        foreach (bool hasFocus in (bool[])[false, true, false, true])
+        foreach (var hasFocus in (bool[])[false, true, false, true])
         {
             game.App.Input.SetFocus(hasFocus);
             game.Run(1);
@@ -76,7 +76,7 @@ public class PauseTests
     [Fact]
     public void ALevelThatIsOverCannotBePaused()
     {
-        using Headless game = BareLevel.Open(14);
+        using var game = BareLevel.Open(14);
         game.RunCountdown();
         game.Manager().GameOver();
         game.Press(Key.Escape);
@@ -86,9 +86,9 @@ public class PauseTests
     [Fact]
     public void SoundComesBackAtFullVolumeWhenNoneWasSavedAndMusicNeedsSound()
     {
-        using Headless game = BareLevel.Open(14);
-        PauseMenu menu = game.Scene.Require<PauseMenu>();
-        SoundSource? music = game.Scene.Require<AudioManager>().SourceOf("Siren");
+        using var game = BareLevel.Open(14);
+        var menu = game.Scene.Require<PauseMenu>();
+        var music = game.Scene.Require<AudioManager>().SourceOf("Siren");
 
         menu.ToggleSoundOn();
         menu.ToggleMusic();
@@ -102,7 +102,7 @@ public class PauseTests
     [InlineData(false)]
     public void AnIntroductionGivesTheMusicBackOnlyIfItWasOn(bool isOn)
     {
-        using Headless game = BareLevel.Open(14);
+        using var game = BareLevel.Open(14);
         game.RunCountdown();
         if (!isOn)
         {

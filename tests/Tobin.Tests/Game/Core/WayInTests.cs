@@ -50,7 +50,7 @@ public class WayInTests
         Assert.Equal(1, game.App.Audio.Volume);
         game.TapWhenReady("Settings");
         Assert.False(game.CanTap("Story"));
-        Box2 track = game.Scene.Require<SettingsMenu>().volumeSlider.Rect().Placement.ScreenBounds;
+        var track = game.Scene.Require<SettingsMenu>().volumeSlider.Rect().Placement.ScreenBounds;
         game.Swipe(track.Center, track.At(new Vector2(0.3f, 4)));
         game.Tap("Sensitivity4");
         Assert.Equal([1, 1, 1, 0.2f], game.Scene.Require<SensitivitySettings>().sensitivityPresetButtons.Select(image => image.Alpha));
@@ -67,7 +67,7 @@ public class WayInTests
     [InlineData(false, "SelectLevelMenu")]
     public void The_story_begins_with_the_first_level_for_a_newcomer(bool isNewcomer, string next)
     {
-        using Headless game = Open("StartMenu", StartMenuScreen.Build, next);
+        using var game = Open("StartMenu", StartMenuScreen.Build, next);
         if (!isNewcomer)
         {
             game.Store.SetInt("tutorialActive_1", 0);
@@ -81,9 +81,9 @@ public class WayInTests
     [Fact]
     public void The_credits_show_one_screen_at_a_time_for_24_seconds_even_with_time_stopped()
     {
-        using Headless game = Open("Credits", CreditsScreen.Build, "LevelCompleteMenu");
+        using var game = Open("Credits", CreditsScreen.Build, "LevelCompleteMenu");
         game.App.Time.Scale = 0;
-        foreach (string heading in (string[])["CREATED BY", "PUBLISHED BY", "ART AND SOUND BY", "GAME TESTERS", "A GAME BY", "Thank you for playing!"])
+        foreach (var heading in (string[])["CREATED BY", "PUBLISHED BY", "ART AND SOUND BY", "GAME TESTERS", "A GAME BY", "Thank you for playing!"])
         {
             game.Run(3.9f);
             Assert.True(game.Shows(heading), heading);

@@ -21,7 +21,10 @@ public sealed class BossTests
         using var game = StartBattle();
         var turret = game.Scene.Require<Turret>();
 
-        for (var pellet = 0; pellet < 3; pellet++) turret.TakeDamage(1000);
+        for (var pellet = 0; pellet < 3; pellet++)
+        {
+            turret.TakeDamage(1000);
+        }
 
         Assert.Single(game.Scene.AllNamed("BigExplosion(Clone)"));
     }

@@ -23,7 +23,11 @@ public sealed class HazardTests
     {
         using var game = Open(kit =>
         {
-            foreach (var x in new[] { 0f, 1.5f, 3f }) kit.Scene.Place(Bombs.ExplodingBarrel, new Vector3(x + 3, 0, 12));
+            foreach (var x in new[] { 0f, 1.5f, 3f })
+            {
+                kit.Scene.Place(Bombs.ExplodingBarrel, new Vector3(x + 3, 0, 12));
+            }
+
             kit.Scene.Place(Bombs.GameOver, new Vector3(3, 0, 16)).Tag = Tags.S_23Bomb;
             kit.Scene.Place(Hazards.Barricade(), new Vector3(-1, 0, 13));
         });

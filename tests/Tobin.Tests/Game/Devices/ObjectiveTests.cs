@@ -39,7 +39,10 @@ public sealed class ObjectiveTests
 
         Assert.Equal(("00:00", true), (timer.Text, game.Manager().GetIsGameOver()));
         Assert.NotNull(game.Scene.FindNamed("GameOverExplosion"));
-        if (game.Scene.Find<Crane>() is { } crane) Assert.Equal(crane.target.Position.Y, crane.partToLower.Position.Y, 0.05f);
+        if (game.Scene.Find<Crane>() is { } crane)
+        {
+            Assert.Equal(crane.target.Position.Y, crane.partToLower.Position.Y, 0.05f);
+        }
     }
 
     [Fact]

@@ -159,8 +159,15 @@ public sealed class ZombieTests
         var own = skin.Material;
         yard.Game.RunUntil(() => skin.Material != own, 5);
 
-        if (isKilled) yard.KillAll();
-        else yard.Scene.Require<DestroyAllEnemies>().DestroyAllEnemiesInScene();
+        if (isKilled)
+        {
+            yard.KillAll();
+        }
+        else
+        {
+            yard.Scene.Require<DestroyAllEnemies>().DestroyAllEnemiesInScene();
+        }
+
         yard.Game.Step(2);
 
         Assert.Equal(own, skin.Material);

@@ -8,7 +8,7 @@ public class ControlTests
     public void TheMouseTurnsTheViewInTheSameFrameAndHeWalksWhereItLooks()
     {
         using var game = Open();
-        Entity camera = game.Scene.Require<Camera>().Entity;
+        var camera = game.Scene.Require<Camera>().Entity;
         game.App.Input.MoveMouseBy(new Vector2(750f, -5000f));
         game.Step();
         Assert.Equal(90f, Rotations.YawOf(camera.Forward), 0.1f);
@@ -36,12 +36,12 @@ public class ControlTests
         Assert.True(game.Hero().Position.X > 6f);
         Assert.True(game.Scene.Require<Camera>().Entity.Position.X > game.Hero().Position.X + 0.8f);
 
-        for (int step = 0; step < 36; step++)
+        for (var step = 0; step < 36; step++)
         {
             game.App.Input.KeyUp(Key.S);
             game.App.Input.MoveMouseBy(new Vector2(83f, 40f));
             game.Step();
-            Vector3 eye = game.Scene.Require<Camera>().Entity.Position;
+            var eye = game.Scene.Require<Camera>().Entity.Position;
             Assert.True(eye is { Z: > -0.42f, Y: > 0.08f }, $"The camera is at {eye}.");
         }
     }

@@ -8,7 +8,7 @@ public class HealthTests
     public void HeDiesOnceAtZeroAndDropsHisGun()
     {
         using var game = Open();
-        Entity gun = game.Gun().Entity;
+        var gun = game.Gun().Entity;
         game.Health().TakeDamage(99.5f);
         Assert.Equal("70", game.Health().healthText?.Text);
         game.Health().TakeDamage(70.5f);

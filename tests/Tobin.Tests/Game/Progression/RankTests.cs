@@ -24,7 +24,7 @@ public class RankTests
     [Fact]
     public void TheRewardScreenCountsTheLevelInAndThenPaysForTheNewRank()
     {
-        SettingsStore save = BareLevel.Save(
+        var save = BareLevel.Save(
             1, ("startLevelExperience", 10), ("level", 1), ("experience", 5), ("HasLevelChanged", 1), ("HasRankedUp", 1));
         using var game = Headless.Fixture(BuildRewardScreen, "SkullCollectMenu", save);
 
@@ -59,10 +59,10 @@ public class RankTests
 
     private static void BuildRewardScreen(Scene scene)
     {
-        Entity canvas = scene.Canvas();
-        Entity newRank = canvas.Heading("New rank").Hidden().Entity;
+        var canvas = scene.Canvas();
+        var newRank = canvas.Heading("New rank").Hidden().Entity;
         canvas.Group("Regular").Add(new LevelWindow { newRankMenu = newRank }).Entity.Tag = Tags.LevelWindow;
-        Entity animated = canvas.Group("Panel").Group("Animated");
+        var animated = canvas.Group("Panel").Group("Animated");
         animated.Tag = Tags.AnimatedLevelWindow;
         animated.Add(new LevelWindow { levelText = animated.Heading(""), currentExperienceText = animated.Heading(""), newRankMenu = newRank });
     }

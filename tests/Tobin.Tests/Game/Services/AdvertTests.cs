@@ -14,8 +14,8 @@ public sealed class AdvertTests
     [InlineData("HealthPackAdButton", "healthPackUsed", "hasCompletedHealthPackInstructional", 1, "LowHealth")]
     public void AWatchedAdvertPaysAndASkippedOneDoesNot(string tag, string eventName, string key, int paid, string scene, params string[] way)
     {
-        using Headless game = scene == "LowHealth" ? Customer.PausedOnLowHealth() : Customer.Open(scene).Taps(way);
-        int before = game.Store.GetInt(key);
+        using var game = scene == "LowHealth" ? Customer.PausedOnLowHealth() : Customer.Open(scene).Taps(way);
+        var before = game.Store.GetInt(key);
 
         game.StartAdvert(tag);
         game.Run(4.7f);
@@ -31,11 +31,11 @@ public sealed class AdvertTests
     [Fact]
     public void TheRewardScreensAdvertDoublesTheLevelsSkullsOnlyIfWatched()
     {
-        using Headless game = Customer.Open("GameOverMenu");
+        using var game = Customer.Open("GameOverMenu");
         game.App.Shared<GameManager.Statics>().skullsCollectedThisLevel = 37;
         game.App.LoadScene("SkullCollectMenu");
         game.Run(5);
-        int before = game.Skulls();
+        var before = game.Skulls();
 
         game.StartAdvert("DoubleSkullAdButton");
         game.Taps("SkipAd");
@@ -49,7 +49,7 @@ public sealed class AdvertTests
     [Fact]
     public void TheKnockbackLessonCanBePassedWithAnAdvert()
     {
-        using Headless game = Customer.Open("Armory", ("tutorialActive_4", 1), ("pistolPurchased", 1), ("pistolEquipped", 1), ("revolver_01Equipped", 0));
+        using var game = Customer.Open("Armory", ("tutorialActive_4", 1), ("pistolPurchased", 1), ("pistolEquipped", 1), ("revolver_01Equipped", 0));
 
         game.Taps("Weapons").WatchAdvert("KnockbackAdButton");
 
@@ -62,7 +62,7 @@ public sealed class AdvertTests
     [Fact]
     public void AnAdvertTakesAllInputAndLeavesThePauseAsItWas()
     {
-        using Headless game = Customer.PausedOnLowHealth(("hasCompletedHealthPackInstructional", 1));
+        using var game = Customer.PausedOnLowHealth(("hasCompletedHealthPackInstructional", 1));
         game.StartAdvert("HealthPackAdButton");
 
         Assert.Equal(["SkipAd"], game.TappableButtons.Select(button => button.Entity.Name));
@@ -77,9 +77,9 @@ public sealed class AdvertTests
     [Fact]
     public void AButtonPaysOnceForEachOfManyAdvertsAndEveryAdvertFitsItsScreen()
     {
-        using Headless game = Customer.Open("GameOverMenu").Taps("Replay");
+        using var game = Customer.Open("GameOverMenu").Taps("Replay");
         HashSet<string> seen = [];
-        foreach (Commercial _ in Commercials.All)
+        foreach (var _ in Commercials.All)
         {
             game.StartAdvert("GrenadeAdButton");
             game.Run(4.5f);
@@ -99,7 +99,7 @@ public sealed class AdvertTests
     [InlineData("Armory", 6, 0, false, 0)]
     public void AnInterstitialNeedsLevelSixAndAnArmedCheck(string scene, int levelReached, int armed, bool isShown, int armedAfter)
     {
-        using Headless game = Customer.Open(scene, ("levelReached", levelReached), ("isReadyToCheckInterstitialAd", armed));
+        using var game = Customer.Open(scene, ("levelReached", levelReached), ("isReadyToCheckInterstitialAd", armed));
 
         Assert.Equal((isShown, isShown ? 1 : 0), (game.App.Adverts.IsShowing, game.Sent("InterstitialAdShown")));
         Assert.Equal(armedAfter, game.Store.GetInt("isReadyToCheckInterstitialAd"));
@@ -112,7 +112,7 @@ public sealed class AdvertTests
     [InlineData(0, "4611686018427387903", true)]
     public void TheCoolDownLastsThreeMinutesAcrossARestart(int seconds, string? stamp, bool isShown)
     {
-        using Headless game = Customer.Open("Armory", ("levelReached", 6));
+        using var game = Customer.Open("Armory", ("levelReached", 6));
         game.WatchAdvert("GrenadeAdButton");
         game.Store.SetInt("isReadyToCheckInterstitialAd", 1);
         game.Store.SetString("adWatchedTime", stamp ?? game.Store.GetString("adWatchedTime"));

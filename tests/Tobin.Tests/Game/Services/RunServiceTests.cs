@@ -43,7 +43,7 @@ public class RunServiceTests
     public void Only_a_safe_link_has_a_working_button(string address, string? expected)
     {
         List<string> opened = [];
-        using App app = Start("StartMenu", new Platform { Links = new Links(new Dictionary<string, string> { ["website"] = address }, opened.Add) });
+        using var app = Start("StartMenu", new Platform { Links = new Links(new Dictionary<string, string> { ["website"] = address }, opened.Add) });
         app.Scene.Require<SocialBtns>().Website();
         Assert.Equal(expected, opened.SingleOrDefault());
         Assert.Equal(expected is not null, app.Scene.FindNamed("website")?.Require<Button>().Interactable);
@@ -56,10 +56,10 @@ public class RunServiceTests
     {
         List<string> opened = [];
         var addresses = new Dictionary<string, string> { ["microblogApp"] = "twitter://user?screen_name=x", ["microblog"] = "https://example.org/x" };
-        using App app = Start("StartMenu", new Platform { Links = new Links(addresses, opened.Add) });
+        using var app = Start("StartMenu", new Platform { Links = new Links(addresses, opened.Add) });
         app.Scene.Require<SocialBtns>().Twitter();
         app.Input.SetFocus(!hasApp);
-        for (int frame = 0; frame < 70; frame++)
+        for (var frame = 0; frame < 70; frame++)
         {
             app.Step();
         }
@@ -73,7 +73,7 @@ public class RunServiceTests
     [InlineData(3840, 2160, 2532, 1170)]
     public void The_screenshot_stays_within_the_screen(int screenWidth, int screenHeight, int width, int height)
     {
-        using App app = Start("Title", new Platform { DataFolder = "data" });
+        using var app = Start("Title", new Platform { DataFolder = "data" });
         app.Ui.ScreenSize = new Vector2(screenWidth, screenHeight);
         app.Input.KeyDown(Key.T);
         app.Step();
@@ -84,9 +84,9 @@ public class RunServiceTests
     [Fact]
     public void A_save_that_was_lost_is_announced_into_the_start_menu()
     {
-        string path = Directory.CreateTempSubdirectory().FullName;
+        var path = Directory.CreateTempSubdirectory().FullName;
         File.WriteAllText(Path.Combine(path, "settings.json"), "{\"ints\": {");
-        using (DataFolder? folder = DataFolder.Open(path))
+        using (var folder = DataFolder.Open(path))
         {
             using var game = new Headless(store: folder?.Store);
             game.RunUntil(() => game.CanTap("Story"));

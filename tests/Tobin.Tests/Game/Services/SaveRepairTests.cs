@@ -22,7 +22,7 @@ public class SaveRepairTests
     [InlineData(99)]
     public void TheStarTotalIsThatOfTheStarsWon(int total)
     {
-        SettingsStore save = Parse($"levelReached=6 starCount={total} Lv_02_HasEasyStarBeenCollected=1 Lv_02_HasMediumStarBeenCollected=7");
+        var save = Parse($"levelReached=6 starCount={total} Lv_02_HasEasyStarBeenCollected=1 Lv_02_HasMediumStarBeenCollected=7");
         SaveRepair.Apply(save);
         Assert.Equal(2, save.GetInt(SaveKeys.StarCount));
     }
@@ -30,7 +30,7 @@ public class SaveRepairTests
     [Fact]
     public void AHugeBalanceCanStillGrowAndKeepsWhatItGains()
     {
-        SettingsStore save = Parse("playerSkullCount=2147483647");
+        var save = Parse("playerSkullCount=2147483647");
         SaveRepair.Apply(save);
         long repaired = save.GetInt(SaveKeys.PlayerSkullCount);
         save.AddInt(SaveKeys.PlayerSkullCount, 856);
@@ -42,9 +42,9 @@ public class SaveRepairTests
     public void SettingsOutOfRangeGoBackToTheirDefaults()
     {
         string[] keys = [SaveKeys.LookSensitivity, SaveKeys.Difficulty, SaveKeys.Volume, SaveKeys.SuperSpeedMaxTime, SaveKeys.SuperSpeedTimeLeft];
-        foreach (float nonsense in (float[])[-3, 1e30f, float.NaN])
+        foreach (var nonsense in (float[])[-3, 1e30f, float.NaN])
         {
-            SettingsStore save = Parse("levelReached=9");
+            var save = Parse("levelReached=9");
             Array.ForEach(keys, key => save.SetFloat(key, nonsense));
             SaveRepair.Apply(save);
             Assert.DoesNotContain(keys, save.Has);

@@ -11,7 +11,7 @@ public class ArmoryLessonTests
     [InlineData(5, "Kits", "Tutorial_05_KitsMenuDisplayed Tutorial_05_RandomPremiumKitGenerated")]
     public void APennilessPlayerWhoFollowsTheArrowsReachesTheLevel(int stage, string way, string steps)
     {
-        using Headless game = Arrive(stage);
+        using var game = Arrive(stage);
         Assert.False(game.CanTap(way), "The first moments are deaf.");
         game.Run(1.1f);
         Assert.Equal([way], ((string[])["Weapons", "Armour", "Storage", "Skills", "Kits", "Ready"]).Where(game.CanTap));
@@ -35,9 +35,9 @@ public class ArmoryLessonTests
     [InlineData(5)]
     public void QuittingAfterAnyTapLeavesAWayOn(int stage)
     {
-        for (int taps = 0; taps < (stage < 4 ? 4 : 3); taps++)
+        for (var taps = 0; taps < (stage < 4 ? 4 : 3); taps++)
         {
-            using Headless game = Arrive(stage);
+            using var game = Arrive(stage);
             FollowArrows(game, taps);
             game.Restart("Armory");
             game.App.Shared<LevelLoader.Statics>().SelectOnly(stage);
@@ -55,7 +55,7 @@ public class ArmoryLessonTests
     [InlineData(4, "pistolPurchased knockback_pistolPurchased knockback_pistolEquipped")]
     public void GearThatIsMissingOrPutAwayDoesNotTrapThePlayer(int stage, string keys)
     {
-        using Headless game = ArmoryVisit.OpenLesson(stage, 0, [.. keys.Split(' ').Select(key => (key, 1))]);
+        using var game = ArmoryVisit.OpenLesson(stage, 0, [.. keys.Split(' ').Select(key => (key, 1))]);
         FollowArrows(game);
         Assert.Equal($"Dialogue_Lv{stage}", game.Scene.Name);
     }
@@ -67,10 +67,10 @@ public class ArmoryLessonTests
     {
         Button? Pointed() => game.TappableButtons.Find(button => button.Entity.Children.Any(child => child is { Name: "HintArrow", Active: true }));
 
-        for (int tap = 0; tap < taps; tap++)
+        for (var tap = 0; tap < taps; tap++)
         {
             game.RunUntil(() => Pointed() is not null, 8);
-            Button button = Pointed() ?? throw new InvalidOperationException();
+            var button = Pointed() ?? throw new InvalidOperationException();
             game.Tap(button);
             if (button.Entity.Name == "Ready")
             {

@@ -14,7 +14,7 @@ public class EarlyLevelsTests
         PlayUntil(game, () => level.GetZombieKillCount() >= 3);
         Assert.True(level.waypointMarker?.Active);
         game.Run(2.1f);
-        int kills = level.GetZombieKillCount();
+        var kills = level.GetZombieKillCount();
         PlayUntil(game, () => level.GetZombieKillCount() > kills);
         Assert.Equal(1, game.App.Time.Scale);
 
@@ -78,7 +78,7 @@ public class EarlyLevelsTests
     [InlineData(false)]
     public void WhoeverWastesEveryGrenadeAfterTheCheckpointIsToldToWaitAndGetsMore(bool isFirstVisit)
     {
-        SettingsStore save = isFirstVisit ? Outfit.For(3) : Replay(Difficulty.Hard, grenades: 2, coffee: 0);
+        var save = isFirstVisit ? Outfit.For(3) : Replay(Difficulty.Hard, grenades: 2, coffee: 0);
         save.SetFlag(SaveKeys.CheckpointReached);
         using var game = new Headless("S_3", save);
         using var pilot = new Autopilot(game, seed: 1) { Walkthrough = new Butterfingers() };
@@ -115,7 +115,7 @@ public class EarlyLevelsTests
     [InlineData(0f, "out of coffee")]
     public void AnUnguardedJellyIsLostAfterAWarningThatFitsTheFlask(float coffee, string advice)
     {
-        SettingsStore save = Outfit.For(4);
+        var save = Outfit.For(4);
         save.SetFloat(SaveKeys.SuperSpeedTimeLeft, coffee);
         using var game = new Headless("S_4", save);
         using var pilot = new Autopilot(game, seed: 1) { IsIdle = true };
@@ -136,13 +136,13 @@ public class EarlyLevelsTests
         var health = game.Scene.Require<PlayerHealth>();
 
         PlayUntil(game, () => game.Scene.Require<Prompter>().Showing?.Title == "BEHIND YOU!");
-        float before = health.GetHealth();
+        var before = health.GetHealth();
         PlayUntil(game, () => health.GetHealth() < before);
     }
 
     private static SettingsStore Replay(float difficulty, int grenades, float coffee)
     {
-        SettingsStore save = Outfit.For(9, difficulty);
+        var save = Outfit.For(9, difficulty);
         save.SetInt(SaveKeys.GrenadeCount, grenades);
         save.SetFloat(SaveKeys.SuperSpeedTimeLeft, coffee);
         return save;

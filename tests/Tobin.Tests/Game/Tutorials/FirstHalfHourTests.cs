@@ -27,7 +27,7 @@ public sealed class FirstHalfHourTests
     [InlineData(5, "isDifficultyModesUnlocked")]
     public void ClosingTheGameJustAfterAWinKeepsWhatItUnlocks(int level, string key)
     {
-        using Headless game = BareLevel.Open(level, BareLevel.Save(1, ("tutorialActive_1", 0), ($"tutorialActive_{level}", 1), (key, 0)));
+        using var game = BareLevel.Open(level, BareLevel.Save(1, ("tutorialActive_1", 0), ($"tutorialActive_{level}", 1), (key, 0)));
         game.RunCountdown();
         game.Manager().LevelComplete();
         game.Run(1);

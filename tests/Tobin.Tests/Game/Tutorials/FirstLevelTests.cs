@@ -25,7 +25,7 @@ public class FirstLevelTests
     public void APauseAsAStepIsTickedOffNeitherLosesNorSkipsIt()
     {
         using var game = new Headless("S_1");
-        TutorialManager tutorial = game.Scene.Require<TutorialManager>();
+        var tutorial = game.Scene.Require<TutorialManager>();
         using (new Autopilot(game, seed: 1))
         {
             game.RunUntil(() => game.Sent("Tutorial_01_Step_04_Complete") == 1, 60);

@@ -5,8 +5,8 @@ public class SuperSpeedLessonTests
     [Fact]
     public void TheLessonWaitsForTheSkillKeyAndAsksForAStopAtHalfTheCup()
     {
-        using Headless game = BareLevel.Open(3, populate: kit => kit.SuperSpeedLesson((0, 0, 4), (6, 3, 2)));
-        PlayerController hero = game.Scene.Require<PlayerController>();
+        using var game = BareLevel.Open(3, populate: kit => kit.SuperSpeedLesson((0, 0, 4), (6, 3, 2)));
+        var hero = game.Scene.Require<PlayerController>();
         game.RunCountdown();
         Assert.False(game.CanTap("Skill"));
         game.Hold(Key.W, 1.5f);

@@ -18,7 +18,10 @@ public abstract class CaptureWalkthrough : Walkthrough
     {
         while (FreeCages.Any())
         {
-            foreach (var order in NextMove()) yield return order;
+            foreach (var order in NextMove())
+            {
+                yield return order;
+            }
         }
     }
 
@@ -43,7 +46,11 @@ public abstract class CaptureWalkthrough : Walkthrough
 
     private IEnumerable<Order> ShutBothEnds(Container cage, Func<bool> isOff)
     {
-        if (cage is not { containerTarget.Entity: var doorSwitch, containerInteractTrigger.Entity: var plate }) yield break;
+        if (cage is not { containerTarget.Entity: var doorSwitch, containerInteractTrigger.Entity: var plate })
+        {
+            yield break;
+        }
+
         var doors = cage.Entity.Require<ContainerAnims>();
         yield return Shoot(doorSwitch, () => doors.IsFrontShut || isOff()) with { Spares = _ => true, HoldsGround = true, MostSeconds = 4f };
         yield return GoTo(plate, 0) with
@@ -61,8 +68,16 @@ public abstract class CaptureWalkthrough : Walkthrough
     private IEnumerable<Order> NextMove()
     {
         var stray = Zombies.Where(zombie => CaptureKit.IsBehind(Cages, zombie.Position)).MinBy(Sight.DistanceTo);
-        if (stray is not null) return [Kill(stray)];
-        if (!CaptureKit.IsBehind(Cages, Sight.Position)) return [WaitBehind(FreeCages.First())];
+        if (stray is not null)
+        {
+            return [Kill(stray)];
+        }
+
+        if (!CaptureKit.IsBehind(Cages, Sight.Position))
+        {
+            return [WaitBehind(FreeCages.First())];
+        }
+
         if (FreeCages.FirstOrDefault(IsReady) is { } ready)
         {
             var count = ready.Inside.Count;
@@ -76,7 +91,10 @@ public abstract class CaptureWalkthrough : Walkthrough
         }
 
         if (FreeCages.Where(cage => cage.Inside.Count > 0).MinBy(Lead) is { } busy)
+        {
             return [Kill(busy.Inside.MinBy(zombie => Depth(busy, zombie.Entity))?.Entity ?? busy.Entity)];
+        }
+
         return [WaitBehind(
             FreeCages.MinBy(cage => Zombies.Select(zombie => Vector3.Distance(zombie.Position, cage.Entity.Position)).DefaultIfEmpty(0f).Min()) ?? Cages[0])];
     }

@@ -7,7 +7,7 @@ public sealed class Level04Walkthrough : Walkthrough
 
     protected override IEnumerable<Order> Orders()
     {
-        Vector3 post = Sight.Position;
+        var post = Sight.Position;
         yield return new Order("keeping watch", () => false) { Destination = () => Vector3.Distance(Sight.Position, post) > 1 ? post : null };
     }
 }

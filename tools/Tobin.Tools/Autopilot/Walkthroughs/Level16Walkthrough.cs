@@ -12,7 +12,7 @@ public sealed class Level16Walkthrough : Walkthrough
 
     protected override IEnumerable<Order> Orders()
     {
-        foreach (ElectricalHazard box in Scene.All<ElectricalHazard>().ToList())
+        foreach (var box in Scene.All<ElectricalHazard>().ToList())
         {
             bool IsThere() => !box.GetActiveStatus() || Sight.DistanceTo(box.Entity) < PlainView;
             while (!IsThere())

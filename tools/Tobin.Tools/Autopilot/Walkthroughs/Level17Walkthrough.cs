@@ -9,7 +9,10 @@ public sealed class Level17Walkthrough : Walkthrough
     {
         if (Sight.Position.Z < 0)
         {
-            foreach (Order order in Through(Level17.FrontDoors)) yield return order;
+            foreach (var order in Through(Level17.FrontDoors))
+            {
+                yield return order;
+            }
         }
 
         if (Scene.Require<Checkpoint>().pressurePlateDoor is { Active: true } shutter && !shutter.Require<DoorAnims>().StandsOpen)
@@ -17,13 +20,20 @@ public sealed class Level17Walkthrough : Walkthrough
             yield return GoTo(Scene.AllTagged(Tags.PressurePlate).Single(), within: 0.5f);
         }
 
-        foreach (Order order in Through(Level17.StoreDoors)) yield return order;
+        foreach (var order in Through(Level17.StoreDoors))
+        {
+            yield return order;
+        }
     }
 
     private IEnumerable<Order> Through(Level17.Doorway[] doorways)
     {
-        Vector3 safe = doorways.Single(doorway => !doorway.IsRigged).At.Vector;
-        if (doorways == Level17.StoreDoors) yield return GoTo(new Vector3(-14, 0, 33.5f));
+        var safe = doorways.Single(doorway => !doorway.IsRigged).At.Vector;
+        if (doorways == Level17.StoreDoors)
+        {
+            yield return GoTo(new Vector3(-14, 0, 33.5f));
+        }
+
         yield return GoTo(safe - Vector3.UnitZ * 3);
         yield return GoTo(safe + Vector3.UnitZ * 4);
     }

@@ -15,8 +15,16 @@ public sealed class Level25Walkthrough : RouteWalkthrough
     protected override IEnumerable<Order> Orders()
     {
         // With no gate to pass, as in the proving ground, there is nothing to know.
-        if (Sight.Level.lockedDoor is null) yield break;
-        foreach (var order in Clear(Stops)) yield return order;
+        if (Sight.Level.lockedDoor is null)
+        {
+            yield break;
+        }
+
+        foreach (var order in Clear(Stops))
+        {
+            yield return order;
+        }
+
         yield return GoTo(new Vector3(0, 0, 94));
         yield return GoTo(new Vector3(0, 0, 100));
 
@@ -24,7 +32,11 @@ public sealed class Level25Walkthrough : RouteWalkthrough
         var turret = Scene.Scan<Turret>()[0].Entity;
 
         // A short gun does not reach from the sacks, and must be carried up to him.
-        if (Sight.Range < ShortestReachFromCover) yield break;
+        if (Sight.Range < ShortestReachFromCover)
+        {
+            yield break;
+        }
+
         for (var side = 1; !turret.IsGone; side = -side)
         {
             var cover = new Vector3(side * 12.6f, 0, 106.5f);

@@ -22,9 +22,16 @@ public abstract class RouteWalkthrough : Walkthrough
                 yield return walk with { IsDone = () => walk.IsDone() || !IsQuiet };
                 hasArrived = walk.IsDone();
                 yield return WaitFor(0.2f);
-                if (!IsQuiet && Refuge(Sight.Position) is { } refuge) yield return GoTo(refuge, within: 2) with { Hurries = true, MostSeconds = 4 };
+                if (!IsQuiet && Refuge(Sight.Position) is { } refuge)
+                {
+                    yield return GoTo(refuge, within: 2) with { Hurries = true, MostSeconds = 4 };
+                }
+
                 yield return WaitUntil(() => IsQuiet) with { MostSeconds = Patience };
-                foreach (var order in ByInstinctUntil(() => IsQuiet)) yield return order;
+                foreach (var order in ByInstinctUntil(() => IsQuiet))
+                {
+                    yield return order;
+                }
             }
         }
     }
