@@ -114,7 +114,7 @@ public sealed partial class Level21 : Level
         var circle = kit.Group("Sharing circle")
             .Add([Zombies.Regular(1), Zombies.Regular(2), Zombies.Shield, Zombies.Regular(10), Zombies.Acid],
                 (-6, 0, 58), (-2, 0, 52), (-10, 0, 60), (4, 0, 52), (9, 0, 58))
-            .WithExtras(kit, (Zombies.Projectile, (-5, 0, 63)), (Zombies.Shield, (-12, 0, 54)));
+            .WithExtras(kit, (Zombies.Projectile, (-5, 0, 63)), (Zombies.Exploding02, (-12, 0, 54)));
         kit.Zone("Trail gate", TrailGate, (Doors.Gap, 3, 2)).Springs(circle);
     }
 
@@ -127,7 +127,7 @@ public sealed partial class Level21 : Level
         ];
         var tents = kit.Group("Red team")
             .Loitering(campers, (28, 0, 30), (33, 0, 28), (29, 0, 25), (31, 0, 18), (28, 0, 21), (33, 0, 14))
-            .WithExtras(kit, (Zombies.PatrollingShield, (30, 0, 10)), (Zombies.Patrolling(2), (26, 0, 11)));
+            .WithExtras(kit, (Zombies.PatrollingShield, (30, 0, 10)), (Zombies.PatrollingAcid, (26, 0, 11)));
         var campGate = kit.Zone("Camp gate", CampGate, (Doors.Gap, 3, 2));
         campGate.Wakes(tents);
 
@@ -135,7 +135,7 @@ public sealed partial class Level21 : Level
         var committee = kit.Group("Committee")
             .Add([Zombies.Big, Zombies.Projectile, Zombies.Regular(7), Zombies.Shield, Zombies.Regular(11)],
                 (0, 0, -8), (4, 0, -14), (-4, 0, -12), (7, 0, -10), (-7, 0, -16))
-            .WithExtras(kit, (Zombies.Regular(9), (-3, 0, -20)), (Zombies.Shield, (0, 0, -18)));
+            .WithExtras(kit, (Zombies.Regular(9), (-3, 0, -20)), (Zombies.Exploding01, (0, 0, -18)));
         var homeStraight = kit.Tripwire("Home straight", 12);
         homeStraight.Springs(committee.InPuffs());
         return [tents, campGate, homeStraight];
