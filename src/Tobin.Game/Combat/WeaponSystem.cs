@@ -10,6 +10,7 @@ public abstract class WeaponSystem : Component
     private const float SuperSpeedReloadShare = 0.5f;
     private const float LongestMuzzleFlash = 0.25f;
     private const float TracerLifetime = 0.5f;
+    private const float ShortMuzzleFlashShare = 0.75f;
     private static readonly int[] LongRangeLevels = [4, 8, 12, 19, 23];
 
     public required ItemType kind;
@@ -31,7 +32,6 @@ public abstract class WeaponSystem : Component
     private Light[] muzzleFlashLights = [];
     private PlayerController? playerController;
     private WeaponRaycastOrigin? weaponRaycastOrigin;
-    private HitResolver? resolver;
     private bool isSuperSpeedFireDelaySet;
 
     public bool isReadyToFire { get; private set; } = true;
@@ -51,7 +51,7 @@ public abstract class WeaponSystem : Component
     /// <summary>The sound of a gun that roars for as long as it fires.</summary>
     protected SoundSource? LoopSound { get; private set; }
 
-    private protected HitResolver Resolver => resolver ??= new HitResolver(this);
+    private protected HitResolver Resolver => field ??= new HitResolver(this);
 
     private bool HasWeapon => Shared<ItemPickup.Statics>().hasWeapon;
 
@@ -105,7 +105,6 @@ public abstract class WeaponSystem : Component
 
     protected override void OnCreate()
     {
-        resolver = new HitResolver(this);
         LoopSound = Entity.Get<SoundSource>();
         muzzleFlashLights = [.. Entity.GetAllInChildren<Light>()];
         SwitchMuzzleLights(false);
@@ -229,7 +228,7 @@ public abstract class WeaponSystem : Component
     private IEnumerable<Wait> MuzzleFlashCR()
     {
         SwitchMuzzleLights(true);
-        yield return Wait.Seconds(CurrentFireDelay > LongestMuzzleFlash ? LongestMuzzleFlash : 0.75f * CurrentFireDelay);
+        yield return Wait.Seconds(CurrentFireDelay > LongestMuzzleFlash ? LongestMuzzleFlash : ShortMuzzleFlashShare * CurrentFireDelay);
         SwitchMuzzleLights(false);
     }
 

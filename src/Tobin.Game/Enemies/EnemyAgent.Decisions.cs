@@ -4,6 +4,16 @@ public sealed partial class EnemyAgent
 {
     private const float StillSpeedSquared = 1e-10f;
     private const float AimLagSeconds = 0.2f;
+    private const float HeavyPatrolPace = 0.5f;
+    private const float PatrolPace = 0.25f;
+    private const float PatrolAnimationSpeed = 0.5f;
+    private const float ArrivalDistance = 1;
+    private const float SlowestChase = 0.75f;
+    private const float FastestChase = 1.25f;
+
+    // The bombers of these two levels keep a set pace instead of a random one.
+    private const float Level12BomberPace = 0.6f;
+    private const float Level13BomberPace = 0.7f;
 
     private bool walkPointSet;
     private bool randSet;
@@ -80,8 +90,8 @@ public sealed partial class EnemyAgent
 
     private void Patrol()
     {
-        Agent.Speed = (Entity.Tag is Tags.SummonEnemy or Tags.BigEnemy ? 0.5f : 0.25f) * speed;
-        Animator.Speed = 0.5f;
+        Agent.Speed = (Entity.Tag is Tags.SummonEnemy or Tags.BigEnemy ? HeavyPatrolPace : PatrolPace) * speed;
+        Animator.Speed = PatrolAnimationSpeed;
         if (!walkPointSet)
         {
             walkPoint = Wandering.DrawPoint(this, walkPointRange);
@@ -89,7 +99,7 @@ public sealed partial class EnemyAgent
         }
 
         GoTo(walkPoint);
-        if (Vector3.Distance(Entity.Position, walkPoint) < 1 || Agent.Velocity.LengthSquared() < StillSpeedSquared)
+        if (Vector3.Distance(Entity.Position, walkPoint) < ArrivalDistance || Agent.Velocity.LengthSquared() < StillSpeedSquared)
         {
             walkPointSet = false;
         }
@@ -141,7 +151,7 @@ public sealed partial class EnemyAgent
     {
         randSet = true;
         var hasFixedPace = level is 12 or 13 && Entity.Tag == Tags.ExplodingEnemy;
-        var speedModifier = hasFixedPace ? (level == 12 ? 0.6f : 0.7f) : Dice.Range(0.75f, 1.25f);
+        var speedModifier = hasFixedPace ? (level == 12 ? Level12BomberPace : Level13BomberPace) : Dice.Range(SlowestChase, FastestChase);
         Agent.Speed = difficultySpeedModifier * speedModifier * speed;
         Animator.Speed = speedModifier * difficultySpeedModifier;
         if (isEnraged && level is not (12 or 13))

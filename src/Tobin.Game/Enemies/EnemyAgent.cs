@@ -7,6 +7,7 @@ public sealed partial class EnemyAgent : Component
     private const float SuperSpeedRunHealth = 4;
     private const float InjuryDamage = 11;
     private const float InjuryDelay = 1.5f;
+    private const float SpeedInContainer = 1;
 
     public LayerMask whatIsPlayer = EnemyMasks.Hero;
     public float timeBetweenAttacks;
@@ -93,7 +94,7 @@ public sealed partial class EnemyAgent : Component
     public void EnteredContainer()
     {
         currentSpeed = Agent.Speed;
-        Agent.Speed = 1;
+        Agent.Speed = SpeedInContainer;
     }
 
     public void ExitedContainer() => Agent.Speed = currentSpeed;

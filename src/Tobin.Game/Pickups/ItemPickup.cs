@@ -3,7 +3,7 @@ namespace Tobin.Game;
 /// <summary>A gun or a box of grenades lying in a level; it comes back half a minute after it is taken.</summary>
 public sealed class ItemPickup : Component
 {
-    private const float RespawnTime = 30f;
+    private const float RespawnTime = 30.3f;
     private const int GrenadesInBox = 5;
 
     /// <summary>What a weapon pickup hands over.</summary>
@@ -14,7 +14,6 @@ public sealed class ItemPickup : Component
     public IEnumerable<Wait> RespawnItem()
     {
         Show(false);
-        yield return Wait.Seconds(0.3f);
         yield return Wait.Seconds(RespawnTime);
         Show(true);
     }

@@ -3,6 +3,9 @@ namespace Tobin.Game;
 /// <summary>A chest that opens by itself as the hero comes near.</summary>
 public sealed class LootBox : Component
 {
+    private const float SpawnDelay = 0.25f;
+    private const float RangeCheckInterval = 0.25f;
+
     private static readonly LayerMask WhatIsPlayer = LayerMask.Of(Layers.Player);
 
     public required float range;
@@ -18,7 +21,7 @@ public sealed class LootBox : Component
     {
         this.PlaySound(SoundNames.Loot_Box);
         Entity.GetInChildren<Animator>()?.SetBool(AnimatorNames.IsOpen, true);
-        StartRoutine(SpawnSkullDelay(0.25f));
+        StartRoutine(SpawnSkullDelay(SpawnDelay));
         Entity.GetInChildren<ParticleEmitter>()?.Entity.Active = false;
         lootBoxReady = false;
         if (Scene.LevelNumber() == 1)
@@ -33,7 +36,7 @@ public sealed class LootBox : Component
         Entity.Require<LootSystem>().SpawnItem();
     }
 
-    protected override void OnStart() => CallRepeating(nameof(UpdateIfPlayerInRange), 0f, 0.25f, UpdateIfPlayerInRange);
+    protected override void OnStart() => CallRepeating(nameof(UpdateIfPlayerInRange), 0f, RangeCheckInterval, UpdateIfPlayerInRange);
 
     protected override void OnFrame()
     {

@@ -3,6 +3,9 @@ namespace Tobin.Game;
 /// <summary>Draws the one item of a loot box from its table.</summary>
 public sealed class LootSystem : Component
 {
+    private const float LargeBoxLift = 0.7f;
+    private const float SmallBoxLift = 0.5f;
+
     public required ItemToSpawn[] itemToSpawn;
 
     private int skullBonus;
@@ -15,10 +18,11 @@ public sealed class LootSystem : Component
         }
 
         var isLarge = Entity.Tag == Tags.LargeLootBox;
-        var item = Scene.Spawn(row.item, Entity.Position + Entity.Up * (isLarge ? 0.7f : 0.5f));
+        var item = Scene.Spawn(row.item, Entity.Position + Entity.Up * (isLarge ? LargeBoxLift : SmallBoxLift));
         if (isLarge)
         {
-            skullBonus = item.Tag switch { Tags.GreenSkull => 25, Tags.RedSkull => 50, Tags.PurpleSkull => 100, Tags.GoldSkull => 200, _ => 0 };
+            // Only the four rarer colours are worth a bonus on the collect button, and it is the skull's own worth.
+            skullBonus = item.Tag is Tags.GreenSkull or Tags.RedSkull or Tags.PurpleSkull or Tags.GoldSkull ? SkullColours.ValueOf(item.Tag) : 0;
             UpdateSkullBonus();
         }
 

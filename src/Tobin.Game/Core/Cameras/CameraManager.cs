@@ -11,6 +11,10 @@ public sealed partial class CameraManager : Component
 
     private const int Live = 20;
     private const int Off = 0;
+    private const float SecondCameraSeconds = 5;
+    private const float EndShotSeconds = 4;
+    private const float BeforeCueSeconds = 3;
+    private const float BossPauseDelay = 2;
 
     public required VirtualCamera killCam;
     public required VirtualCamera cutsceneCam;
@@ -79,7 +83,7 @@ public sealed partial class CameraManager : Component
 
         DisableAlternateCam1();
         EnableAlternateCam2();
-        StartRoutine(WaitDisableAlternateCam2(5));
+        StartRoutine(WaitDisableAlternateCam2(SecondCameraSeconds));
     }
 
     public void StartWaitStartAlternateCam2Coroutine(float delay) => StartRoutine(WaitStartAlternateCam2(delay));
@@ -89,7 +93,7 @@ public sealed partial class CameraManager : Component
     private IEnumerable<Wait> WaitStartAlternateCam2(float delay)
     {
         yield return Wait.RealSeconds(delay);
-        StartRoutine(EnableWaitDisableAlternateCam2(4));
+        StartRoutine(EnableWaitDisableAlternateCam2(EndShotSeconds));
     }
 
     private IEnumerable<Wait> WaitDisableAlternateCam2(float delay)
@@ -97,7 +101,7 @@ public sealed partial class CameraManager : Component
         var level = Scene.LevelNumber();
         if (level is 3 or 7 or 10 or 12 or 25)
         {
-            yield return Hold(3);
+            yield return Hold(BeforeCueSeconds);
             CueSubject(level);
         }
 
@@ -128,7 +132,7 @@ public sealed partial class CameraManager : Component
                 break;
             case 25:
                 ShowBars();
-                CallLater(nameof(StartBossBattlePause), 2, StartBossBattlePause);
+                CallLater(nameof(StartBossBattlePause), BossPauseDelay, StartBossBattlePause);
                 break;
         }
     }

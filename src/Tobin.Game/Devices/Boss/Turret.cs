@@ -6,6 +6,9 @@ public sealed class Turret : Component
     private const float TurnSpeed = 10f;
     private const float FlashSeconds = 0.5f;
     private const float MuzzleFlashSeconds = 0.25f;
+    private const float TargetCheckInterval = 0.5f;
+    private const float WreckEffectHeight = 1.2f;
+    private const float WreckEffectLifetime = 2f;
 
     /// <summary>People and fences stand on their origins; the guns point this far above.</summary>
     private const float AimHeight = 1.1f;
@@ -141,7 +144,7 @@ public sealed class Turret : Component
         }
 
         isDestroyed = true;
-        Scene.Spawn(explodeEffect, Entity.Position + Entity.Up * 1.2f, Entity.Rotation).Destroy(2f);
+        Scene.Spawn(explodeEffect, Entity.Position + Entity.Up * WreckEffectHeight, Entity.Rotation).Destroy(WreckEffectLifetime);
         Entity.Destroy();
         turretBarry.Active = false;
         scaredBarry.Active = true;
@@ -154,7 +157,7 @@ public sealed class Turret : Component
     protected override void OnStart()
     {
         maxHealth = health *= Difficulty.Saved(Store);
-        CallRepeating(nameof(UpdateTarget), 0f, 0.5f, UpdateTarget);
+        CallRepeating(nameof(UpdateTarget), 0f, TargetCheckInterval, UpdateTarget);
         armour = [.. Entity.GetAllInChildren<MeshRenderer>()
             .Where(renderer => renderer.Entity == Entity || renderer.Entity.Tag == Tags.Turret)
             .Select(renderer => (renderer, renderer.Material))];

@@ -3,6 +3,19 @@ namespace Tobin.Game;
 /// <summary>A blinking explosive that hurts whoever is near, throws barricades and sets off its neighbours.</summary>
 public sealed class Bomb : BlinkingDevice
 {
+    private const float BunnyBombDamage = 25f;
+    private const float AttachedBombDamage = 60f;
+    private const float GameOverBombDamage = 10000f;
+    private const float PlainBombDamage = 200f;
+    private const float BurstHeight = 1.2f;
+    private const float EffectLifetime = 1f;
+    private const float BarricadeForce = 3000f;
+    private const float BarricadeReach = 5f;
+
+    // The first level's barricade is a wall of boxes that must scatter across the yard.
+    private const float TutorialBarricadeForce = 9000f;
+    private const float TutorialBarricadeReach = 20f;
+
     public required Template explosionEffect;
     public required Template explodingDeathEffect;
     public required float radius;
@@ -12,8 +25,8 @@ public sealed class Bomb : BlinkingDevice
     private bool hasExploded;
 
     private float PlayerDamage => Entity.Tag == Tags.AttachedBomb
-        ? Entity.Root.Tag == Tags.EvilBunny ? 25f : 60f
-        : Entity.Name == EntityNames.GameOverBomb ? 10000f : 200f;
+        ? Entity.Root.Tag == Tags.EvilBunny ? BunnyBombDamage : AttachedBombDamage
+        : Entity.Name == EntityNames.GameOverBomb ? GameOverBombDamage : PlainBombDamage;
 
     /// <summary>Explodes and hurts; the damage falls off from <paramref name="location"/>.</summary>
     public void ExplosionDamage(Vector3 location)
@@ -45,7 +58,7 @@ public sealed class Bomb : BlinkingDevice
         }
 
         this.PlaySound(SoundNames.Explosion);
-        Scene.Spawn(explosionEffect, Entity.Position, Entity.Rotation).Destroy(1f);
+        Scene.Spawn(explosionEffect, Entity.Position, Entity.Rotation).Destroy(EffectLifetime);
         StopFlash();
         Entity.Active = false;
         TellTutorials();
@@ -89,7 +102,7 @@ public sealed class Bomb : BlinkingDevice
 
         if (victim.Tag == Tags.Student)
         {
-            Scene.Spawn(explodingDeathEffect, victim.Position + Entity.Up * 1.2f, Entity.Rotation);
+            Scene.Spawn(explodingDeathEffect, victim.Position + Entity.Up * BurstHeight, Entity.Rotation);
             victim.Destroy();
         }
 
@@ -116,11 +129,11 @@ public sealed class Bomb : BlinkingDevice
         barricade.SetKinematic(false);
         if (Scene.LevelNumber() != 1)
         {
-            barricade.AddExplosionForce(3000f, barricade.Entity.Position, 5f);
+            barricade.AddExplosionForce(BarricadeForce, barricade.Entity.Position, BarricadeReach);
             return;
         }
 
         barricade.SwapBoxesForHull();
-        barricade.AddExplosionForce(9000f, barricade.Entity.Position, 20f);
+        barricade.AddExplosionForce(TutorialBarricadeForce, barricade.Entity.Position, TutorialBarricadeReach);
     }
 }
