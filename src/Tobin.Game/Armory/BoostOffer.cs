@@ -17,8 +17,8 @@ public abstract class BoostOffer : Component
     /// <summary>An offer waits until its boost has been introduced, and while a tutorial wants the skulls for something else.</summary>
     protected bool IsWithheld(string introducedKey) =>
         Store.GetInt(introducedKey) == 0
-        || (Store.GetFlag(SaveKeys.TutorialActive(4)) && !Store.GetFlag(SaveKeys.Equipped(ItemType.Knockback_Pistol)))
-        || (IsInArmory && Store.GetFlag(SaveKeys.TutorialActive(5)) && !Store.GetFlag(SaveKeys.IsRentingKit));
+        || (Store.GetFlag(SaveKeys.TutorialActive(TutorialStage.Knockback)) && !Store.GetFlag(SaveKeys.Equipped(ItemType.Knockback_Pistol)))
+        || (IsInArmory && Store.GetFlag(SaveKeys.TutorialActive(TutorialStage.RentedKit)) && !Store.GetFlag(SaveKeys.IsRentingKit));
 
     protected bool TryPayFor(ItemType item)
     {

@@ -20,7 +20,7 @@ public sealed class ExitBtn : Component
         else if (Shared<PurchaseSkulls.Statics>().isPurchaseSkullMenuOpen)
         {
             Scene.Find<PurchaseSkulls>()?.ClosePurchaseMenu();
-            if (Store.GetFlag(SaveKeys.TutorialActive(3)) || Store.GetFlag(SaveKeys.TutorialActive(4)))
+            if (Store.GetFlag(SaveKeys.TutorialActive(TutorialStage.Pistol)) || Store.GetFlag(SaveKeys.TutorialActive(TutorialStage.Knockback)))
             {
                 SetHidden(armory?.OpenMenu is not null);
             }

@@ -18,9 +18,9 @@ public sealed class KitsBtn : Component
         }
 
         kitsMenu.Entity.Active = true;
-        if (Store.GetFlag(SaveKeys.TutorialActive(5)))
+        if (Store.GetFlag(SaveKeys.TutorialActive(TutorialStage.RentedKit)))
         {
-            armory.tutorialManager.EnterLesson(5);
+            armory.tutorialManager.EnterLesson(TutorialStage.RentedKit);
         }
     }
 
@@ -42,7 +42,7 @@ public sealed class KitsBtn : Component
     {
         var isRentingKit = Store.GetFlag(SaveKeys.IsRentingKit);
         SetRentalAlertImageActive(isRentingKit);
-        if (isRentingKit || !(Store.GetFlag(SaveKeys.IsKitsIntroduced) || Store.GetFlag(SaveKeys.TutorialActive(5))))
+        if (isRentingKit || !(Store.GetFlag(SaveKeys.IsKitsIntroduced) || Store.GetFlag(SaveKeys.TutorialActive(TutorialStage.RentedKit))))
         {
             Disable();
         }

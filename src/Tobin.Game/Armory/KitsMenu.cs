@@ -3,8 +3,6 @@ namespace Tobin.Game;
 /// <summary>The kits page: tries a kit on the hero, sells it in one click and puts it on.</summary>
 public sealed partial class KitsMenu : Component
 {
-    private const int RentalStage = 5;
-
     public required UI_Armory armory;
     public required Tobin_Menu hero;
     public required IReadOnlyList<KitCard> cards;
@@ -85,7 +83,7 @@ public sealed partial class KitsMenu : Component
 
     public IEnumerable<Wait> EnableItemWaitExitMenu(float delay)
     {
-        if (Store.GetFlag(SaveKeys.TutorialActive(RentalStage)) || Store.GetFlag(SaveKeys.IsRentingKit))
+        if (Store.GetFlag(SaveKeys.TutorialActive(TutorialStage.RentedKit)) || Store.GetFlag(SaveKeys.IsRentingKit))
         {
             armory.equipAudio.Play();
         }
@@ -102,7 +100,7 @@ public sealed partial class KitsMenu : Component
         SetKitsMenuComponents(true);
         HidePreviewKitPopUp();
         SetKitsAlertIcon();
-        var isLesson = Store.GetFlag(SaveKeys.TutorialActive(RentalStage));
+        var isLesson = Store.GetFlag(SaveKeys.TutorialActive(TutorialStage.RentedKit));
         foreach (var card in cards)
         {
             card.RankRequiredText.Active = armory.levelWindow.GetRank() < Item.Rank(card.Kit);

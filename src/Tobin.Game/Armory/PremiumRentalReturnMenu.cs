@@ -15,7 +15,7 @@ public sealed class PremiumRentalReturnMenu : Component
         Store.SetFlag(SaveKeys.IsKitsIntroduced);
         Store.SetFlag(SaveKeys.TimeToReturnTutorialPremiumRental, false);
         rentalAlertImage.SetActive(false);
-        tutorialManager?.EndTutorial(5);
+        tutorialManager?.EndTutorial(TutorialStage.RentedKit);
         tutorialManager?.SetTutorial_05_ButtonsInteractable(true);
         Store.SetFlag(SaveKeys.IsRentingKit, false);
         foreach (var item in Item.Rentals)

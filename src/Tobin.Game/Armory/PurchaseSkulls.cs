@@ -65,7 +65,7 @@ public sealed class PurchaseSkulls : Component
         }
 
         SetWaitDisplayActive(IsWaiting);
-        if (Store.GetFlag(SaveKeys.TutorialActive(3)) || Store.GetFlag(SaveKeys.TutorialActive(4)))
+        if (Store.GetFlag(SaveKeys.TutorialActive(TutorialStage.Pistol)) || Store.GetFlag(SaveKeys.TutorialActive(TutorialStage.Knockback)))
         {
             exitBtn?.CheckIfExitBtnIsHidden();
         }

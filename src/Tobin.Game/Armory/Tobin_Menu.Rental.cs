@@ -2,7 +2,6 @@ namespace Tobin.Game;
 
 public sealed partial class Tobin_Menu
 {
-    private const int RentalStage = 5;
     private const int GunsTooWeakForTheLesson = 2;
     private const float DrawSeconds = 3;
 
@@ -20,7 +19,7 @@ public sealed partial class Tobin_Menu
     private Entity? readyBtn;
     private bool hasShuffled;
 
-    private bool IsRentalLesson => Store.GetFlag(SaveKeys.TutorialActive(RentalStage));
+    private bool IsRentalLesson => Store.GetFlag(SaveKeys.TutorialActive(TutorialStage.RentedKit));
 
     private KitsMenu Kits => kitsMenu ?? throw new InvalidOperationException("Only a hero with a kits page can rent a kit.");
 

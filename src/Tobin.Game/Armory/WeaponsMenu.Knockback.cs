@@ -33,10 +33,10 @@ public sealed partial class WeaponsMenu
     {
         var isOwned = Wardrobe.Owns(currentItemType);
         var isWorn = isOwned && Wardrobe.Wears(currentItemType);
-        knockbackMenu.Active = Wardrobe.Owns(ShownItem) && TakesClicks && !(ShownItem == ItemType.Pistol && IsInStage(PistolStage));
+        knockbackMenu.Active = Wardrobe.Owns(ShownItem) && TakesClicks && !(ShownItem == ItemType.Pistol && IsInStage(TutorialStage.Pistol));
         knockbackOffer.Active = !isOwned;
         knockbackEquipButton.Entity.Active = isOwned && !isWorn;
-        knockbackUnequipButton.Entity.Active = isWorn && !IsInStage(KnockbackStage);
+        knockbackUnequipButton.Entity.Active = isWorn && !IsInStage(TutorialStage.Knockback);
     }
 
     private void TryBuyKnockback(ItemType upgrade)
@@ -56,7 +56,7 @@ public sealed partial class WeaponsMenu
         ReceiveKnockback(upgrade);
         armory.purchaseAudio.Play();
         armory.purchasePrice_PopUp.Show(price);
-        if (IsInStage(KnockbackStage))
+        if (IsInStage(TutorialStage.Knockback))
         {
             App.SendOnce(EventNames.Tutorial_04_PistolKnockbackReceived, SaveKeys.HasTutorial_04_PistolKnockbackBoughtCustomEventBeenSent, Payment.BySkulls);
         }
@@ -89,7 +89,7 @@ public sealed partial class WeaponsMenu
 
     private void FinishKnockbackLesson()
     {
-        if (IsInStage(KnockbackStage))
+        if (IsInStage(TutorialStage.Knockback))
         {
             StartRoutine(WaitExit());
         }

@@ -3,9 +3,6 @@ namespace Tobin.Game;
 /// <summary>Sells the guns, compares each with the one in hand, and offers its knockback upgrade.</summary>
 public sealed partial class WeaponsMenu : ItemMenu
 {
-    private const int PistolStage = 3;
-    private const int KnockbackStage = 4;
-
     /// <summary>The equipped gun's bars: damage, range, fire rate and reload, of four sections each.</summary>
     public required ArmorySlider[][] currentWeaponSliders;
     public required Entity currentWeaponStatsIcon;
@@ -14,7 +11,7 @@ public sealed partial class WeaponsMenu : ItemMenu
 
     protected override ItemType FirstItem => Lesson == 0 ? ItemType.Revolver_01 : ItemType.Pistol;
 
-    protected override int Lesson => IsInStage(PistolStage) ? PistolStage : IsInStage(KnockbackStage) ? KnockbackStage : 0;
+    protected override int Lesson => IsInStage(TutorialStage.Pistol) ? TutorialStage.Pistol : IsInStage(TutorialStage.Knockback) ? TutorialStage.Knockback : 0;
 
     public override void ExitConfirmPurchaseWindow()
     {
@@ -44,15 +41,15 @@ public sealed partial class WeaponsMenu : ItemMenu
     {
         CheckWeaponAndUpdateStats();
         UpdateKnockbackButtonsDisplayed();
-        Report(PistolStage, EventNames.Tutorial_03_PistolMenuDisplayed);
-        Report(KnockbackStage, EventNames.Tutorial_04_PistolMenuDisplayed);
+        Report(TutorialStage.Pistol, EventNames.Tutorial_03_PistolMenuDisplayed);
+        Report(TutorialStage.Knockback, EventNames.Tutorial_04_PistolMenuDisplayed);
     }
 
     // The knockback lesson keeps its equip button: it cannot be passed with the pistol put away.
     protected override void UpdateButtonsDisplayedAndStats()
     {
         base.UpdateButtonsDisplayedAndStats();
-        if (IsInStage(KnockbackStage) || (ShownItem == ItemType.Revolver_01 && IsInStage(1)))
+        if (IsInStage(TutorialStage.Knockback) || (ShownItem == ItemType.Revolver_01 && IsInStage(TutorialStage.FirstLevel)))
         {
             page.unequipButton.Entity.Active = false;
         }
@@ -61,11 +58,11 @@ public sealed partial class WeaponsMenu : ItemMenu
     protected override void OnConfirmStep()
     {
         knockbackMenu.Active = false;
-        Report(PistolStage, EventNames.Tutorial_03_ClickedPistolPurchaseButton);
+        Report(TutorialStage.Pistol, EventNames.Tutorial_03_ClickedPistolPurchaseButton);
         HideCurrentWeaponStats();
     }
 
-    protected override void OnPurchased() => Report(PistolStage, EventNames.Tutorial_03_PistolBought);
+    protected override void OnPurchased() => Report(TutorialStage.Pistol, EventNames.Tutorial_03_PistolBought);
 
     protected override void EquipItem(ItemType item)
     {

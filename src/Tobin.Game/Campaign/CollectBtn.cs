@@ -42,7 +42,7 @@ public sealed class CollectBtn : Component
         buttonImage.Entity.Active = false;
         skullAmountAnimator.SetBool(AnimatorNames.IsCollecting, true);
         hasCollected = true;
-        if (Store.GetInt(SaveKeys.TutorialActive(2)) == 1)
+        if (Store.GetInt(SaveKeys.TutorialActive(TutorialStage.Hat)) == 1)
         {
             App.SendOnce(EventNames.Tutorial_02_CollectedLootBox, SaveKeys.HasTutorial_02_CollectedLootBoxEventBeenSent);
         }

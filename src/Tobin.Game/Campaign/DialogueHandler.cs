@@ -182,7 +182,7 @@ public sealed class DialogueHandler : Component
             missionBoostMenu.SetActive(true);
         }
 
-        if (level == 1 && Store.GetInt(SaveKeys.TutorialActive(1)) == 1)
+        if (level == 1 && Store.GetInt(SaveKeys.TutorialActive(TutorialStage.FirstLevel)) == 1)
         {
             App.SendOnce(EventNames.Dialogue_Lv1Ended, SaveKeys.HasDialogue_Lv01EndedCustomEventBeenSent);
         }

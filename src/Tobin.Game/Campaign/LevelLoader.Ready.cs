@@ -17,7 +17,7 @@ public sealed partial class LevelLoader
     public void Ready()
     {
         ReportReadyClick(stage: 3);
-        if (IsStageRunning(4))
+        if (IsStageRunning(TutorialStage.Knockback))
         {
             EndFourthStage();
         }
@@ -51,11 +51,11 @@ public sealed partial class LevelLoader
 
     private void EndFourthStage()
     {
-        TutorialManager?.EndTutorial(4);
+        TutorialManager?.EndTutorial(TutorialStage.Knockback);
         App.SendOnce(EventNames.Tutorial_04_Ended, SaveKeys.HasTutorial_04_EndedCustomEventBeenSent);
         if (Store.GetInt(SaveKeys.Tutorial_5Activated) == 0)
         {
-            Store.SetInt(SaveKeys.TutorialActive(5), 1);
+            Store.SetInt(SaveKeys.TutorialActive(TutorialStage.RentedKit), 1);
             Store.SetInt(SaveKeys.Tutorial_5Activated, 1);
             App.Analytics.Send(EventNames.Start_Tutorial(5));
         }

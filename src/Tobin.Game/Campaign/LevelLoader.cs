@@ -31,7 +31,7 @@ public sealed partial class LevelLoader : Component
         {
             EnableDifficultyMenu();
         }
-        else if (Store.GetInt(SaveKeys.TutorialActive(2)) != 0)
+        else if (Store.GetInt(SaveKeys.TutorialActive(TutorialStage.Hat)) != 0)
         {
             Confirm_Lv(2);
         }
@@ -71,7 +71,7 @@ public sealed partial class LevelLoader : Component
         }
 
         Shared<Statics>().SelectOnly(level);
-        if (level == 2 && IsStageRunning(2))
+        if (level == 2 && IsStageRunning(TutorialStage.Hat))
         {
             App.SendOnce(EventNames.Tutorial_02_Lv_02Confirmed, SaveKeys.HasTutorial_02_Lv_02ConfirmedEventBeenSent);
         }
@@ -122,7 +122,7 @@ public sealed partial class LevelLoader : Component
             StartRoutine(WaitAndLoadScene(click?.Length ?? 0, Loader.Scene.S_1.For(level)));
         }
 
-        if (level == 1 && IsStageRunning(1))
+        if (level == 1 && IsStageRunning(TutorialStage.FirstLevel))
         {
             App.SendOnce(EventNames.ClickedWarBtn, SaveKeys.HasClickedWarBtnCustomEventBeenSent);
         }
@@ -153,7 +153,7 @@ public sealed partial class LevelLoader : Component
     {
         yield return Wait.RealSeconds(WarBtnDelay);
         warBtn?.Entity.SetActive(true);
-        if (Store.GetInt(SaveKeys.TutorialActive(1), 1) == 1 || IsStageRunning(2) || IsStageRunning(3) || IsStageRunning(4))
+        if (Store.GetInt(SaveKeys.TutorialActive(TutorialStage.FirstLevel), 1) == 1 || IsStageRunning(TutorialStage.Hat) || IsStageRunning(TutorialStage.Pistol) || IsStageRunning(TutorialStage.Knockback))
         {
             warBtnArrow.SetActive(true);
         }

@@ -23,7 +23,7 @@ public sealed class SelectLevelMenu : Component
             button.Entity.RequireChild(EntityNames.Image_NewIcon).Active = isOpen && level == levelReached;
         }
 
-        SetTutorialLevelCompleteIconActive_1(Stage(1) == 0 && Stage(2) == 0);
+        SetTutorialLevelCompleteIconActive_1(Stage(TutorialStage.FirstLevel) == 0 && Stage(TutorialStage.Hat) == 0);
         var playable = starManager.IsShortOfStars(levelReached) ? levelReached - 1 : levelReached;
         levelsUnlockedText.Text = $"{Math.Min(playable, Loader.LevelCount)}/{Loader.LevelCount}";
         if (Store.GetInt(SaveKeys.TimeToReturnTutorialPremiumRental) == 1)
@@ -36,7 +36,7 @@ public sealed class SelectLevelMenu : Component
 
     private bool IsLockedByTutorial(int level) => level switch
     {
-        1 => Stage(1) == 0,
+        1 => Stage(TutorialStage.FirstLevel) == 0,
         2 or 3 => Stage(level + 1) == 1,
         _ => false,
     };

@@ -10,7 +10,7 @@ public sealed class StoryBtn : Component
     private IEnumerable<Wait> WaitAndLoadScene(float clipLength)
     {
         yield return Wait.Seconds(clipLength);
-        var isNewcomer = Store.GetFlag(SaveKeys.TutorialActive(1), true);
+        var isNewcomer = Store.GetFlag(SaveKeys.TutorialActive(TutorialStage.FirstLevel), true);
         if (isNewcomer)
         {
             App.SendOnce(EventNames.ClickedStoryBtn, SaveKeys.HasClickedStoryBtnCustomEventBeenSent);

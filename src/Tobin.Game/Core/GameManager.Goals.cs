@@ -103,7 +103,7 @@ public sealed partial class GameManager
             zombie_S_2.playerInSightRange = true;
         }
 
-        if (Store.GetInt(SaveKeys.TutorialActive(2)) != 1)
+        if (Store.GetInt(SaveKeys.TutorialActive(TutorialStage.Hat)) != 1)
         {
             return;
         }

@@ -173,12 +173,12 @@ public sealed partial class GameManager
     /// <summary>The first two boxes are fixed, so that the hat and the pistol of the tutorials can be paid for.</summary>
     private int DrawLootNumber()
     {
-        if (Store.GetInt(SaveKeys.TutorialActive(1)) == 1)
+        if (Store.GetInt(SaveKeys.TutorialActive(TutorialStage.FirstLevel)) == 1)
         {
             return 50;
         }
 
-        return Store.GetInt(SaveKeys.TutorialActive(2)) == 1 ? 99 : Dice.Range(0, 100);
+        return Store.GetInt(SaveKeys.TutorialActive(TutorialStage.Hat)) == 1 ? 99 : Dice.Range(0, 100);
     }
 
     // The win is saved at once, so what it unlocks must not be lost by closing the game during the celebration.
@@ -200,11 +200,12 @@ public sealed partial class GameManager
     private void SaveUnlocks()
     {
         hasSavedUnlocks = true;
-        AdvanceTutorial(stage: 3);
+        AdvanceTutorial(TutorialStage.Pistol);
         MarkTutorialRentalDue();
 
         switch (Level)
         {
+            // The first level ends the first level's steps, and the second the hat lesson.
             case 1 or 2:
                 AdvanceTutorial(stage: Level);
                 break;

@@ -118,9 +118,9 @@ public sealed partial class GameManager : Component
     private void ReadRental()
     {
         isKitsIntroduced = Store.GetInt(SaveKeys.IsKitsIntroduced) == 1;
-        if (Store.GetInt(SaveKeys.IsRentingKit) == 1 && Store.GetInt(SaveKeys.TutorialActive(5)) == 1)
+        if (Store.GetInt(SaveKeys.IsRentingKit) == 1 && Store.GetInt(SaveKeys.TutorialActive(TutorialStage.RentedKit)) == 1)
         {
-            Store.SetInt(SaveKeys.TutorialActive(5), 0);
+            Store.SetInt(SaveKeys.TutorialActive(TutorialStage.RentedKit), 0);
         }
     }
 

@@ -89,7 +89,7 @@ public sealed class InstructionsPopUp : Component
 
     private void SendFirstLevelEvent()
     {
-        if (Scene.LevelNumber() != 1 || Store.GetInt(SaveKeys.TutorialActive(1), 1) != 1)
+        if (Scene.LevelNumber() != 1 || Store.GetInt(SaveKeys.TutorialActive(TutorialStage.FirstLevel), 1) != 1)
         {
             return;
         }

@@ -156,7 +156,7 @@ public sealed partial class EnemyAgent : Component
 
     private void SetUpHealth()
     {
-        if (level == 2 && Store.GetInt(SaveKeys.TutorialActive(2), 0) == 1)
+        if (level == 2 && Store.GetInt(SaveKeys.TutorialActive(TutorialStage.Hat), 0) == 1)
         {
             health = TutorialHealth;
         }

@@ -43,7 +43,7 @@ public sealed class WeaponBadges : Component
         var isLastBonus = Store.GetInt(SaveKeys.HasRankedUp) == 0 && firstEarnedMedal is null;
         StartRoutine(Bonuses.ShowText(bonusPopUpText, isLastBonus ? collectBtn : null));
         firstEarnedMedal?.Entity.SetActive(true);
-        if (Store.GetInt(SaveKeys.TutorialActive(2)) == 1)
+        if (Store.GetInt(SaveKeys.TutorialActive(TutorialStage.Hat)) == 1)
         {
             App.SendOnce(EventNames.Tutorial_02_CollectedRevolverBadge, SaveKeys.HasTutorial_02_CollectedRevolverBadgeEventBeenSent);
         }

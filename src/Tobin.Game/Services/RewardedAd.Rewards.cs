@@ -39,7 +39,7 @@ public sealed partial class RewardedAd
 
         var upgrade = weapons.currentItemType;
         weapons.KnockbackAdButtonReward(upgrade);
-        if (Store.GetFlag(SaveKeys.TutorialActive(4)))
+        if (Store.GetFlag(SaveKeys.TutorialActive(TutorialStage.Knockback)))
         {
             App.SendOnce(EventNames.Tutorial_04_PistolKnockbackReceived, SaveKeys.HasTutorial_04_PistolKnockbackRewardedCustomEventBeenSent, Payment.ByAdvert);
         }

@@ -154,7 +154,7 @@ public static class SaveRepair
         var running = RunningStage(store, levelReached);
         for (var stage = 1; stage <= TutorialManager.StageCount; stage++)
         {
-            Switch(store, SaveKeys.TutorialActive(stage), stage == running, fallback: stage == 1);
+            Switch(store, SaveKeys.TutorialActive(stage), stage == running, fallback: stage == TutorialStage.FirstLevel);
         }
     }
 

@@ -57,7 +57,7 @@ public sealed partial class TutorialManager
 
     public void SetTutorial_05_ButtonsInteractable(bool areInteractable)
     {
-        if (lessons.Find(lesson => lesson.Stage == StageCount) is not { } rental)
+        if (lessons.Find(lesson => lesson.Stage == TutorialStage.RentedKit) is not { } rental)
         {
             return;
         }

@@ -134,7 +134,7 @@ public sealed class CinematicBars : Component
         }
 
         introduction.SetIntroductionClipAsPlayed(clip);
-        if (clip == 2 && Store.GetInt(SaveKeys.TutorialActive(2)) == 1)
+        if (clip == 2 && Store.GetInt(SaveKeys.TutorialActive(TutorialStage.Hat)) == 1)
         {
             App.SendOnce(EventNames.Lv_2_EnemyCutsceneFinished, SaveKeys.HasLv_2_EnemyCutsceneFinishedEventBeenSent);
         }

@@ -16,7 +16,7 @@ public sealed class LevelSummaryMenu : Component
 
     public void TriggerOkTutorial_02Event()
     {
-        if (IsStageRunning(2))
+        if (IsStageRunning(TutorialStage.Hat))
         {
             App.SendOnce(EventNames.Tutorial_02_OkBtnClicked, SaveKeys.HasTutorial_02_OkBtnClickedEventBeenSent);
         }
@@ -35,7 +35,7 @@ public sealed class LevelSummaryMenu : Component
     private IEnumerable<Wait> WaitShowOkBtn()
     {
         yield return Wait.Seconds(OkDelay);
-        tutorialArrow.SetActive(IsStageRunning(2) || IsStageRunning(3) || IsStageRunning(4));
+        tutorialArrow.SetActive(IsStageRunning(TutorialStage.Hat) || IsStageRunning(TutorialStage.Pistol) || IsStageRunning(TutorialStage.Knockback));
         okBtn.SetActive(true);
     }
 

@@ -39,7 +39,7 @@ public sealed partial class PauseMenu : Component
     protected override void OnCreate()
     {
         hasCompletedHealthPackInstructional = Store.GetInt(SaveKeys.HasCompletedHealthPackInstructional) != 0;
-        if (Scene.LevelNumber() == 1 || Store.GetInt(SaveKeys.TutorialActive(2)) == 1)
+        if (Scene.LevelNumber() == 1 || Store.GetInt(SaveKeys.TutorialActive(TutorialStage.Hat)) == 1)
         {
             abortButton.SetActive(false);
             replayButton.SetActive(false);

@@ -85,7 +85,7 @@ public sealed class Bomb : BlinkingDevice
             Scene.Find<TutorialManager>()?.SetExplodingBarrelWayPointActive();
         }
 
-        if (Entity.Name == EntityNames.DougBomb && Store.GetFlag(SaveKeys.TutorialActive(2)))
+        if (Entity.Name == EntityNames.DougBomb && Store.GetFlag(SaveKeys.TutorialActive(TutorialStage.Hat)))
         {
             App.SendOnce(EventNames.Lv_2_DougBombExploded, SaveKeys.HasLv_2_DougBombExplodedEventBeenSent);
         }

@@ -39,7 +39,7 @@ public sealed class EnemyShield : ZombieEquipment
     {
         base.OnCreate();
         MaxHealth *= Difficulty.Saved(Store);
-        var isTutorial = Scene.LevelNumber() == 2 && Store.GetInt(SaveKeys.TutorialActive(2), 0) == 1;
+        var isTutorial = Scene.LevelNumber() == 2 && Store.GetInt(SaveKeys.TutorialActive(TutorialStage.Hat), 0) == 1;
         currentHealth = isTutorial ? TutorialHealth : MaxHealth;
     }
 }
