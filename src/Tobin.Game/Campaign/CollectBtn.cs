@@ -8,6 +8,9 @@ public sealed class CollectBtn : Component
 
     /// <summary>A box that has yielded nothing by now is empty.</summary>
     private const float LongestWaitForLoot = 1;
+    private const float PopUpTurn = 180;
+
+    private static readonly Vector3 PopUpOffset = new(0.25f, 0, 0);
 
     public required Label buttonText;
     public required Image buttonImage;
@@ -79,13 +82,13 @@ public sealed class CollectBtn : Component
         var box = lootBox.Entity;
         SkullPopup.Create(
             Scene,
-            box.Position + new Vector3(0.25f, 0, 0),
-            box.Rotation * Rotations.Yaw(180),
+            box.Position + PopUpOffset,
+            box.Rotation * Rotations.Yaw(PopUpTurn),
             $"X{skullBonus}",
-            isGreen: skullBonus == 25,
-            isRed: skullBonus == 50,
-            isPurple: skullBonus == 100,
-            isGold: skullBonus == 200);
+            isGreen: skullBonus == SkullColours.Green,
+            isRed: skullBonus == SkullColours.Red,
+            isPurple: skullBonus == SkullColours.Purple,
+            isGold: skullBonus == SkullColours.Gold);
         Store.AddInt(SaveKeys.PlayerSkullCount, skullBonus);
         newSkullTotal = Store.GetInt(SaveKeys.PlayerSkullCount);
         bonusCollected = true;

@@ -9,6 +9,11 @@ public sealed class DialogueHandler : Component
     private const float TouchDelay = 1;
     private const int FirstLevelWithBoosts = 4;
 
+    // The history begins with the second message, once the first has been read; the skip button comes with the second or the third.
+    private const int FirstMessageInHistory = 2;
+    private const int EarliestSkip = 2;
+    private const int LatestSkip = 3;
+
     public required Label dialogueText;
     public required Entity dialogueDisplay;
     public required Label senderNameText;
@@ -71,7 +76,7 @@ public sealed class DialogueHandler : Component
             skipButton?.Entity.SetActive(true);
         }
 
-        if (currentSentenceCount == 2)
+        if (currentSentenceCount == FirstMessageInHistory)
         {
             dialogueBubblesHolder.SetActive(true);
             RemoveInstruction();
@@ -130,7 +135,7 @@ public sealed class DialogueHandler : Component
         messageSentAudio = audioSources.ElementAtOrDefault(1);
         messageReceivedAudio = audioSources.ElementAtOrDefault(2);
         skipButton?.Entity.SetActive(false);
-        randomSentenceNumber = Dice.Range(2, 4);
+        randomSentenceNumber = Dice.Range(EarliestSkip, LatestSkip + 1);
         levelReached = Store.GetInt(SaveKeys.LevelReached, 1);
         App.Analytics.Send(EventNames.MARY_DIALOG_STARTED, ("Level_String", GetLevelNumber(Scene.Name)));
     }

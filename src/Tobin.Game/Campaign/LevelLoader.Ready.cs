@@ -16,13 +16,13 @@ public sealed partial class LevelLoader
     /// <summary>The Armory's ready button.</summary>
     public void Ready()
     {
-        ReportReadyClick(stage: 3);
+        ReportReadyClick(TutorialStage.Pistol);
         if (IsStageRunning(TutorialStage.Knockback))
         {
             EndFourthStage();
         }
 
-        ReportReadyClick(stage: 5);
+        ReportReadyClick(TutorialStage.RentedKit);
         for (var level = 1; level <= Loader.LevelCount; level++)
         {
             if (!Shared<Statics>().IsSelected(level))
@@ -57,7 +57,7 @@ public sealed partial class LevelLoader
         {
             Store.SetInt(SaveKeys.TutorialActive(TutorialStage.RentedKit), 1);
             Store.SetInt(SaveKeys.Tutorial_5Activated, 1);
-            App.Analytics.Send(EventNames.Start_Tutorial(5));
+            App.Analytics.Send(EventNames.Start_Tutorial(TutorialStage.RentedKit));
         }
     }
 

@@ -100,7 +100,7 @@ public sealed partial class LevelLoader : Component
         }
         else
         {
-            ReportReadyClick(stage: 2);
+            ReportReadyClick(TutorialStage.Hat);
         }
     }
 

@@ -93,12 +93,12 @@ public sealed class SkullManager : Component
 
     private Image? PopUpOf(int value) => value switch
     {
-        1 => regularPopUp,
-        10 => bluePopUp,
-        25 => greenPopUp,
-        50 => redPopUp,
-        100 => purplePopUp,
-        200 => goldPopUp,
+        SkullColours.Regular => regularPopUp,
+        SkullColours.Blue => bluePopUp,
+        SkullColours.Green => greenPopUp,
+        SkullColours.Red => redPopUp,
+        SkullColours.Purple => purplePopUp,
+        SkullColours.Gold => goldPopUp,
         _ => null,
     };
 }

@@ -49,6 +49,7 @@ public sealed class StartMenu : Component
         }
     }
 
+    /// <summary>Pays what the reward screen's large box would have given for the number drawn at the win.</summary>
     private void PayMissedReward()
     {
         if (Store.GetInt(SaveKeys.HasCollectedLevelCompleteLootBox, 1) != 0)
@@ -59,10 +60,10 @@ public sealed class StartMenu : Component
         var reward = Store.GetInt(SaveKeys.LevelCompleteLootboxNumber) switch
         {
             < 0 or > 99 => 0,
-            < 15 => 25,
-            < 60 => 50,
-            < 85 => 100,
-            _ => 200,
+            < 15 => SkullColours.Green,
+            < 60 => SkullColours.Red,
+            < 85 => SkullColours.Purple,
+            _ => SkullColours.Gold,
         };
         Store.AddInt(SaveKeys.PlayerSkullCount, reward);
         Log($"Quit before collecting level complete skull reward. {reward} skulls rewarded.");
