@@ -6,6 +6,9 @@ public sealed class Player : Component
     private const float ParticleDamage = 35f;
     private const float ParticleDamageLockSeconds = 5f;
     private const float ShockHeight = 1.2f;
+    private const float FlashSeconds = 0.2f;
+    private const float GreenFlashSeconds = 0.5f;
+    private const float RedFlashSeconds = 1.5f;
 
     public IReadOnlyDictionary<ItemType, Template> guns = new Dictionary<ItemType, Template>();
 
@@ -32,11 +35,11 @@ public sealed class Player : Component
         Entity.Get<ActiveWeapon>()?.Equip(Scene.Spawn(guns[gun], Entity.Position, Entity.Rotation).Require<RaycastWeapon>());
     }
 
-    public void Flash() => FlashFor(ResourceNames.Zombie_Texture_Flash, 0.2f);
+    public void Flash() => FlashFor(ResourceNames.Zombie_Texture_Flash, FlashSeconds);
 
-    public void FlashGreen() => FlashFor(ResourceNames.Zombie_Texture_Flash_Green, 0.5f);
+    public void FlashGreen() => FlashFor(ResourceNames.Zombie_Texture_Flash_Green, GreenFlashSeconds);
 
-    public void FlashRed() => FlashFor(ResourceNames.Zombie_Texture_Flash_Red, 1.5f);
+    public void FlashRed() => FlashFor(ResourceNames.Zombie_Texture_Flash_Red, RedFlashSeconds);
 
     public void TurnRed() => Skin.Show(App.Resources.Get<Material>(ResourceNames.Zombie_Texture_Flash_Red));
 

@@ -7,6 +7,10 @@ public sealed partial class PlayerController : Component
     private const float GroundedFallSpeed = -2f;
     private const float SpeedTolerance = 0.1f;
     private const float AimSensitivityShare = 0.5f;
+    private const float StillInputSquared = 1e-10f;
+
+    // He pushes what he walks into, but not what he steps down onto.
+    private const float SteepestPushDown = -0.3f;
 
     public float MoveSpeed = 2f;
     public float SpeedChangeRate = 10f;
@@ -82,7 +86,7 @@ public sealed partial class PlayerController : Component
 
     protected override void OnMoverHit(MoverHit hit)
     {
-        if (hit.Collider.Body is { IsKinematic: false } body && hit.MoveDirection.Y >= -0.3f)
+        if (hit.Collider.Body is { IsKinematic: false } body && hit.MoveDirection.Y >= SteepestPushDown)
         {
             body.Velocity = hit.MoveDirection with { Y = 0f } * pushPower;
         }
@@ -91,7 +95,7 @@ public sealed partial class PlayerController : Component
     private void ReadInput()
     {
         var move = Inputs.move;
-        var isMoving = move.LengthSquared() >= 1e-10f;
+        var isMoving = move.LengthSquared() >= StillInputSquared;
         var targetSpeed = isMoving ? MoveSpeed : 0f;
         var strength = Inputs.analogMovement ? move.Length() : 1f;
 

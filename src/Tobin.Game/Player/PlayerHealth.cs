@@ -8,6 +8,12 @@ public sealed class PlayerHealth : Component
     private const int BridgeLevel = 11;
     private const float BridgeFatalHeight = 9f;
     private const float RegenPerStep = 0.25f;
+    private const float RegenStepSeconds = 1f;
+    private const float HealthPackOfferShare = 1f / 3f;
+
+    // The screen's edges darken as health runs out, and a little even at full health.
+    private const float VignetteAtNoHealth = 0.6f;
+    private const float VignettePerHealthShare = 0.5f;
     private const int FirstLevelWithHealthPacks = 4;
 
     public float toughnessAdditionHealth = 25f;
@@ -64,7 +70,7 @@ public sealed class PlayerHealth : Component
         {
             Die();
         }
-        else if (currentHealth <= maxHealth / 3f && !isHealthPackInstructionalActive
+        else if (currentHealth <= maxHealth * HealthPackOfferShare && !isHealthPackInstructionalActive
             && Store.GetInt(SaveKeys.LevelReached, 1) >= FirstLevelWithHealthPacks)
         {
             OfferHealthPack();
@@ -128,7 +134,7 @@ public sealed class PlayerHealth : Component
         onRegenHealth = true;
         currentHealth += RegenPerStep;
         healthBar?.SetHealth(currentHealth);
-        yield return Wait.Seconds(1f);
+        yield return Wait.Seconds(RegenStepSeconds);
         onRegenHealth = false;
         if (!IsInSuperSpeed)
         {
@@ -167,5 +173,5 @@ public sealed class PlayerHealth : Component
         healthBar?.SetHealth(health);
     }
 
-    private void ShowVignette() => postEffects?.Vignette = (1.2f - currentHealth / maxHealth) * 0.5f;
+    private void ShowVignette() => postEffects?.Vignette = VignetteAtNoHealth - (currentHealth / maxHealth * VignettePerHealthShare);
 }
