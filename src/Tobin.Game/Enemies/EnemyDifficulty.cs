@@ -5,10 +5,10 @@ public static class EnemyDifficulty
 {
     public static float SpeedFactor(float difficulty) => difficulty switch
     {
-        1.5f => 1.2f,
-        2 => 1.4f,
+        Difficulty.Medium => 1.2f,
+        Difficulty.Hard => 1.4f,
         _ => 1,
     };
 
-    public static int ExtraZombiesPerWave(float difficulty) => difficulty is 1.5f or 2 ? 1 : 0;
+    public static int ExtraZombiesPerWave(float difficulty) => difficulty is Difficulty.Medium or Difficulty.Hard ? 1 : 0;
 }

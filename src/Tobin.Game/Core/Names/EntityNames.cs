@@ -13,6 +13,9 @@ public static class EntityNames
     public const string DougBomb = "Doug_Bomb";
     public const string ElevatedZombie = "ElevatedZombie";
     public const string EnemySpawnPoints = "EnemySpawnPoints";
+    public const string FemaleTarget01 = "Target_Female_01_Spawn";
+    public const string FemaleTarget02 = "Target_Female_02_Spawn";
+    public const string FemaleTarget03 = "Target_Female_03_Spawn";
     public const string GameManager = "GameManager";
     public const string GameOverBomb = "GameOverBomb";
     public const string Head = "Head";
@@ -31,6 +34,7 @@ public static class EntityNames
     public const string RankText = "RankText";
     public const string RisingTarget = "Target_UpAndDown";
     public const string Shield = "Shield";
+    public const string ShieldZombie = "Zombie_Shield";
     public const string SlidingTarget = "Target_SideToSide";
     public const string SpawnedRisingTarget = "Target_UpAndDown_Spawn";
     public const string SpawnedSlidingTarget = "Target_SideToSide_Spawn";

@@ -3,7 +3,15 @@ namespace Tobin.Game;
 /// <summary>A shipping container that secures a zombie when both pairs of doors are shut on it, alone.</summary>
 public sealed class Container : Component
 {
+    /// <summary>The variants that the first science level asks for: regular and shield.</summary>
+    public const int ScienceVariants = 2;
+
+    /// <summary>The variants that the second science level asks for: projectile, exploding and acid.</summary>
+    public const int SecondScienceVariants = 3;
+
     private const int RegularLooks = 11;
+    private const int ScienceLevel = 6;
+    private const int SecondScienceLevel = 13;
 
     private static readonly string[] RegularNames =
         [.. Enumerable.Range(1, RegularLooks).Select(look => FormattableString.Invariant($"Zombie_Regular_{look:00}{Scene.CloneSuffix}"))];
@@ -37,7 +45,7 @@ public sealed class Container : Component
     public static ZombieVariant? VariantOf(Entity zombie) => zombie switch
     {
         _ when Array.IndexOf(RegularNames, zombie.Name) >= 0 => ZombieVariant.Regular,
-        { Name: "Zombie_Shield" + Scene.CloneSuffix } => ZombieVariant.Shield,
+        { Name: EntityNames.ShieldZombie + Scene.CloneSuffix } => ZombieVariant.Shield,
         { Tag: Tags.ProjectileEnemy } => ZombieVariant.Projectile,
         { Tag: Tags.ExplodingEnemy } => ZombieVariant.Exploding,
         { Tag: Tags.AcidEnemy } => ZombieVariant.Acid,
@@ -173,13 +181,13 @@ public sealed class Container : Component
         {
             var (regular, shield) = (Count(ZombieVariant.Regular), Count(ZombieVariant.Shield));
             spawner?.UpdateRegularAndShieldEnemiesCollected(regular, shield);
-            isWon = Scene.LevelNumber() == 6 && regular + shield == 2;
+            isWon = Scene.LevelNumber() == ScienceLevel && regular + shield == ScienceVariants;
         }
         else
         {
             var (projectile, exploding, acid) = (Count(ZombieVariant.Projectile), Count(ZombieVariant.Exploding), Count(ZombieVariant.Acid));
             spawner?.UpdateProjectileExplosiveOrAcidEnemiesCollected(projectile, exploding, acid);
-            isWon = Scene.LevelNumber() == 13 && projectile + exploding + acid == 3;
+            isWon = Scene.LevelNumber() == SecondScienceLevel && projectile + exploding + acid == SecondScienceVariants;
         }
 
         if (isWon)

@@ -4,6 +4,7 @@ namespace Tobin.Game;
 public sealed class ContainerInteractTrigger : Component
 {
     private const float ShutSeconds = 8f;
+    private const float CaptureHoldSeconds = 1f;
 
     private static readonly Color Red = new(1f, 0f, 0f);
     private static readonly Color Green = new(0f, 1f, 0f);
@@ -52,7 +53,7 @@ public sealed class ContainerInteractTrigger : Component
     public void ChangeLightMaterialBlue()
     {
         Shared<Statics>().isEnemySecured = true;
-        CallLater(nameof(ResetContainers), 1f, ResetContainers);
+        CallLater(nameof(ResetContainers), CaptureHoldSeconds, ResetContainers);
         light.Wear(ResourceNames.BlueGlow);
         triggerActive = false;
     }

@@ -7,6 +7,8 @@ public sealed class ElectricalHazard : BlinkingDevice
 
     private const float Damage = 100f;
     private const float ShakeForce = 20f;
+    private const float SmokeLifetime = 5f;
+    private const float ExplosionLifetime = 2f;
 
     public required Entity battery;
     public required Template smokeEffect;
@@ -112,8 +114,8 @@ public sealed class ElectricalHazard : BlinkingDevice
 
     public void SetExplosionEffects(Vector3 position)
     {
-        Scene.Spawn(smokeEffect, position).Destroy(5f);
-        Scene.Spawn(explosionEffect, position).Destroy(2f);
+        Scene.Spawn(smokeEffect, position).Destroy(SmokeLifetime);
+        Scene.Spawn(explosionEffect, position).Destroy(ExplosionLifetime);
     }
 
     protected override void OnStart()

@@ -4,6 +4,13 @@ namespace Tobin.Game;
 public sealed class TargetController : Component
 {
     private const float VanishSeconds = 1f;
+    private const float MediumTimeShare = 0.85f;
+    private const float HardTimeShare = 0.7f;
+    private const float FirstRiseSeconds = 1f;
+    private const float RiseSeconds = 2f;
+    private const int PhoneLevel = 23;
+    private const float ReleaseShotDelay = 2f;
+    private const float ReleaseDoorsDelay = 3f;
 
     public Entity? particle;
     public float timeLimit = 8f;
@@ -20,7 +27,7 @@ public sealed class TargetController : Component
     private bool explosionTriggered;
     private bool wasHit;
 
-    public bool IsFemale => Entity.Name is "Target_Female_01_Spawn" or "Target_Female_02_Spawn" or "Target_Female_03_Spawn";
+    public bool IsFemale => Entity.Name is EntityNames.FemaleTarget01 or EntityNames.FemaleTarget02 or EntityNames.FemaleTarget03;
 
     public bool IsUp => Entity.Require<Animator>().GetBool(AnimatorNames.IsUp);
 
@@ -68,13 +75,13 @@ public sealed class TargetController : Component
         Range.isGameOver = false;
         Range.hasTargetSpawner = false;
         Stand(true);
-        timeLimit *= Difficulty.Saved(Store) switch { Difficulty.Medium => 0.85f, Difficulty.Hard => 0.7f, _ => 1f };
+        timeLimit *= Difficulty.Saved(Store) switch { Difficulty.Medium => MediumTimeShare, Difficulty.Hard => HardTimeShare, _ => 1f };
         timeLeft = timeLimit;
         isTargetActive = !IsPractice;
         pos = Entity.Position;
         if (Entity.Name is EntityNames.RisingTarget or EntityNames.SpawnedRisingTarget + Scene.CloneSuffix)
         {
-            CallRepeating(nameof(ToggleAnimation), 1f, 2f, ToggleAnimation);
+            CallRepeating(nameof(ToggleAnimation), FirstRiseSeconds, RiseSeconds, ToggleAnimation);
         }
     }
 
@@ -154,7 +161,7 @@ public sealed class TargetController : Component
         Scene.Require<GameManager>().GameOver();
         Entity.Layer = Layers.Default;
         Range.isGameOver = true;
-        if (Scene.LevelNumber() != 23 || explosionTriggered)
+        if (Scene.LevelNumber() != PhoneLevel || explosionTriggered)
         {
             return;
         }
@@ -216,7 +223,7 @@ public sealed class TargetController : Component
     private void ReleaseZombies()
     {
         Scene.Require<TargetSpawner>().SetTargetZoneBlockerActive();
-        Scene.Require<CameraManager>().StartWaitStartAlternateCam2Coroutine(2f);
+        Scene.Require<CameraManager>().StartWaitStartAlternateCam2Coroutine(ReleaseShotDelay);
         foreach (var container in Scene.All<Container>())
         {
             container.SetZombieHolderActive(true);
@@ -224,7 +231,7 @@ public sealed class TargetController : Component
 
         foreach (var doors in Scene.All<ContainerAnims>())
         {
-            doors.StartOpenFrontDoorsCoroutine(3f);
+            doors.StartOpenFrontDoorsCoroutine(ReleaseDoorsDelay);
         }
     }
 

@@ -5,6 +5,9 @@ public sealed class TargetSpawner : Component
 {
     private const float SearchInterval = 1f;
 
+    // After the last wave of this level the phone must still be shot.
+    private const int PhoneLevel = 23;
+
     private readonly List<Vector3> spawnPositionList = [];
     private readonly List<Vector3> usedSpawnPositionList = [];
 
@@ -119,7 +122,7 @@ public sealed class TargetSpawner : Component
         }
 
         state = SpawnState.LevelComplete;
-        if (Scene.LevelNumber() != 23)
+        if (Scene.LevelNumber() != PhoneLevel)
         {
             Scene.Require<GameManager>().LevelComplete();
             return;

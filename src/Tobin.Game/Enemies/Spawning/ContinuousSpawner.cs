@@ -55,16 +55,16 @@ public sealed class ContinuousSpawner : ZombieSpawner
     public void UpdateEnemiesRemaining() => numberOfZombies_Text?.Text = $"ZOMBIES: {CountCurrentEnemies()}";
 
     public void UpdateRegularAndShieldEnemiesCollected(int regularsCollected, int shieldsCollected) =>
-        ShowCaptured(regularsCollected + shieldsCollected, 2);
+        ShowCaptured(regularsCollected + shieldsCollected, Container.ScienceVariants);
 
     public void UpdateProjectileExplosiveOrAcidEnemiesCollected(int projectilesCollected, int explosivesCollected, int acidsCollected) =>
-        ShowCaptured(projectilesCollected + explosivesCollected + acidsCollected, 3);
+        ShowCaptured(projectilesCollected + explosivesCollected + acidsCollected, Container.SecondScienceVariants);
 
     protected override void OnStart()
     {
         WaveCountdown = nextWaveIn;
         countdown_Text ??= countdown_Panel?.GetInChildren<Label>();
-        ShowCaptured(0, Level == 6 ? 2 : 3);
+        ShowCaptured(0, Level == 6 ? Container.ScienceVariants : Container.SecondScienceVariants);
     }
 
     protected override void OnFrame()

@@ -6,6 +6,15 @@ public sealed class WaveSpawner : ZombieSpawner
     public const string CutsceneWave = "Cutscene";
     public const string BonusWave = "BonusEnemy";
 
+    private const float SlowestSpawnRate = 0.1f;
+    private const float FastestSpawnRate = 1f;
+
+    // The surprise zombie comes out during the second or third wave, a few seconds in.
+    private const int EarliestSurpriseWave = 2;
+    private const int LatestSurpriseWave = 3;
+    private const int EarliestSurpriseSecond = 2;
+    private const int LatestSurpriseSecond = 9;
+
     public Label? numberOfWaves_Text;
     public Wave[] waves = [];
     public float timeBetweenWaves;
@@ -63,7 +72,7 @@ public sealed class WaveSpawner : ZombieSpawner
         for (var i = 0; i < SizeOf(wave); i++)
         {
             SpawnEnemy(wave);
-            yield return Wait.Seconds(1 / Dice.Range(0.1f, 1f));
+            yield return Wait.Seconds(1 / Dice.Range(SlowestSpawnRate, FastestSpawnRate));
 
             // Kills may have completed the wave during the wait, and the next may even have begun.
             if (nextWave != index || state != SpawnState.Spawning)
@@ -103,7 +112,7 @@ public sealed class WaveSpawner : ZombieSpawner
     protected override void OnCreate()
     {
         base.OnCreate();
-        randomWaveNumber = Dice.Range(2, 4);
+        randomWaveNumber = Dice.Range(EarliestSurpriseWave, LatestSurpriseWave + 1);
     }
 
     protected override void OnStart()
@@ -190,7 +199,7 @@ public sealed class WaveSpawner : ZombieSpawner
 
     private IEnumerable<Wait> WaitEnableSurpriseEnemy(Entity zombie)
     {
-        yield return Wait.Seconds(Dice.Range(2, 10) * Time.Scale);
+        yield return Wait.Seconds(Dice.Range(EarliestSurpriseSecond, LatestSurpriseSecond + 1) * Time.Scale);
         Log("Surprise zombie spawned!");
         zombie.Active = true;
         Scene.FindTagged(Tags.SmallBuilding)?.Get<Animator>()?.SetTrigger(AnimatorNames.DoorOpen);

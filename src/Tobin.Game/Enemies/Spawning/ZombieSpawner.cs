@@ -4,6 +4,7 @@ namespace Tobin.Game;
 public abstract class ZombieSpawner : Component
 {
     private const int FirstTickingSecond = 3;
+    private const float SearchInterval = 1;
 
     public SpawnState state = SpawnState.Counting;
     public Template[] zombies = [];
@@ -12,7 +13,7 @@ public abstract class ZombieSpawner : Component
     public Entity? countdown_Panel;
 
     private Vector3[] spawnPositionList = [];
-    private float searchCountdown = 1;
+    private float searchCountdown = SearchInterval;
     private int nextWaveCountdown = -1;
 
     public enum SpawnState
@@ -40,7 +41,7 @@ public abstract class ZombieSpawner : Component
             return true;
         }
 
-        searchCountdown = 1;
+        searchCountdown = SearchInterval;
         return LiveZombies.Count(Scene) > 0;
     }
 
