@@ -4,6 +4,8 @@ public sealed partial class EnemyAgent
 {
     private const float BreachForce = 3000;
     private const float BreachRadius = 5;
+    private const float JelloBarrierSeconds = 5;
+    private const float KerryBarrierSeconds = 25;
 
     private float timeLeft;
     private bool timeSet;
@@ -23,7 +25,7 @@ public sealed partial class EnemyAgent
 
         if (!timeSet)
         {
-            timeLeft = level switch { 4 => 5, 7 => 25, _ => barrierTimeNeeded };
+            timeLeft = level switch { 4 => JelloBarrierSeconds, 7 => KerryBarrierSeconds, _ => barrierTimeNeeded };
             timeSet = true;
         }
 

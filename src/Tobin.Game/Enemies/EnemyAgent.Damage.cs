@@ -8,6 +8,9 @@ public sealed partial class EnemyAgent
     private const float SkullSeconds = 60;
     private const float SkullHeight = 1.05f;
     private const int FirstGibRoll = 68;
+    private const int Experience = 1;
+    private const int BigExperience = 3;
+    private const float WheelbarrowDropHealthShare = 0.5f;
 
     private bool takingDamage;
     private bool healthBarActive;
@@ -82,6 +85,7 @@ public sealed partial class EnemyAgent
 
     private void ReactToWounds()
     {
+        // A big zombie flies into a rage once it has lost a third of its health.
         if (Entity.Tag == Tags.BigEnemy && !isEnraged && health > 0 && health <= maxHealth * 2 / 3)
         {
             Animator.SetBool(AnimatorNames.IsEnraged, true);
@@ -89,11 +93,9 @@ public sealed partial class EnemyAgent
             isEnraged = true;
         }
 
-        if (isAcid && health <= maxHealth * 0.5f && Entity.GetInChildren<Wheelbarrow>() is { isWheelbarrowDetached: false } wheelbarrow)
+        if (isAcid && health <= maxHealth * WheelbarrowDropHealthShare && Entity.GetInChildren<Wheelbarrow>() is { isWheelbarrowDetached: false } wheelbarrow)
         {
-            wheelbarrow.DetachWheelbarrow();
-            Animator.SetTrigger(AnimatorNames.IsRunning);
-            AddToAgentSpeed(1);
+            wheelbarrow.LetGo();
         }
     }
 
@@ -106,7 +108,7 @@ public sealed partial class EnemyAgent
 
     private void Die()
     {
-        var experience = Entity.Tag is Tags.BigEnemy or Tags.SummonEnemy ? 3 : 1;
+        var experience = Entity.Tag is Tags.BigEnemy or Tags.SummonEnemy ? BigExperience : Experience;
         CountKill();
         audioManager?.Play(SoundNames.Zombie_Death);
         StopLiving();
@@ -129,7 +131,7 @@ public sealed partial class EnemyAgent
 
     private void CountKill()
     {
-        Store.SetInt(SaveKeys.TotalKillCount, Store.GetInt(SaveKeys.TotalKillCount, 0) + 1);
+        Store.AddInt(SaveKeys.TotalKillCount, 1);
         healthBar?.Entity.Active = false;
         healthBarActive = false;
         gameManager?.UpdateZombiesKilled();

@@ -16,7 +16,7 @@ public sealed partial class EnemyAgent : Component
     public float walkPointRange;
     public float health;
     public float damage = 0.1f;
-    public float flashtime = 0.15f;
+    public float flashtime = HitFlash.ShortSeconds;
     public float barrierTimeNeeded;
     public float summonCountdown = 8;
     public Entity? firePoint;

@@ -5,6 +5,7 @@ public sealed class Barry : StoryCharacter
 {
     private const float FirstGrowl = 5;
     private const float GrowlInterval = 15;
+    private const int BossLevel = 25;
 
     public SoundSource? growlAudio;
     public SoundSource? stage_02Audio;
@@ -27,7 +28,7 @@ public sealed class Barry : StoryCharacter
 
     protected override void OnStart()
     {
-        if (Scene.LevelNumber() != 25)
+        if (Scene.LevelNumber() != BossLevel)
         {
             return;
         }

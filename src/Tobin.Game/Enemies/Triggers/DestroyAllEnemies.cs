@@ -4,6 +4,7 @@ namespace Tobin.Game;
 public sealed class DestroyAllEnemies : Component
 {
     private const float EffectHeight = 1.2f;
+    private const float EffectSeconds = 1;
 
     public Template? destroyAllEnemiesEffect;
 
@@ -14,7 +15,7 @@ public sealed class DestroyAllEnemies : Component
             foreach (var zombie in Scene.AllTagged(tag).ToArray())
             {
                 zombie.Destroy();
-                Scene.SpawnFor(1, destroyAllEnemiesEffect, zombie.Position + (Entity.Up * EffectHeight), Entity.Rotation);
+                Scene.SpawnFor(EffectSeconds, destroyAllEnemiesEffect, zombie.Position + (Entity.Up * EffectHeight), Entity.Rotation);
             }
         }
     }

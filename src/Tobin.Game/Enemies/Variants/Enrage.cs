@@ -8,6 +8,7 @@ public sealed class Enrage : Component
     private const float FlameReach = 2;
     private const float BlastZoneSeconds = 5;
     private const float ShardSeconds = 4;
+    private const float ShardSpeed = 2;
 
     public Entity? attachedPipe;
     public Template? pipePF;
@@ -90,7 +91,7 @@ public sealed class Enrage : Component
     {
         foreach (var point in Entity.FindChild(EntityNames.SpawnPoints)?.Children ?? [])
         {
-            Scene.SpawnFor(ShardSeconds, acidShardShootingEffect, point.Position, point.Rotation)?.Get<ParticleEmitter>()?.Speed = 2;
+            Scene.SpawnFor(ShardSeconds, acidShardShootingEffect, point.Position, point.Rotation)?.Get<ParticleEmitter>()?.Speed = ShardSpeed;
         }
     }
 

@@ -3,6 +3,10 @@ namespace Tobin.Game;
 /// <summary>A summoned bunny that runs at the hero and blows up.</summary>
 public sealed class EvilBunnyController : Component
 {
+    private const float SlowestPace = 0.75f;
+    private const float FastestPace = 2f;
+    private const float DeathEffectSeconds = 1;
+
     public LayerMask whatIsPlayer = EnemyMasks.Hero;
     public float attackRange;
     public float health;
@@ -24,7 +28,7 @@ public sealed class EvilBunnyController : Component
         }
 
         isSpent = true;
-        Scene.SpawnFor(1, deathEffect, Entity.Position, Entity.Rotation);
+        Scene.SpawnFor(DeathEffectSeconds, deathEffect, Entity.Position, Entity.Rotation);
         Entity.Destroy();
     }
 
@@ -34,7 +38,7 @@ public sealed class EvilBunnyController : Component
     {
         player = Scene.Find<Player>();
         bomb = Entity.GetInChildren<Bomb>();
-        var pace = Dice.Range(0.75f, 2f) * EnemyDifficulty.SpeedFactor(Difficulty.Saved(Store));
+        var pace = Dice.Range(SlowestPace, FastestPace) * EnemyDifficulty.SpeedFactor(Difficulty.Saved(Store));
         Agent.Speed *= pace;
         var animator = Entity.Require<Animator>();
         animator.SetBool(AnimatorNames.IsMoving, true);

@@ -4,7 +4,7 @@ namespace Tobin.Game;
 public sealed class ForceField : Component
 {
     public float health = 400;
-    public float flashtime = 0.15f;
+    public float flashtime = HitFlash.ShortSeconds;
 
     private HitFlash? flash;
 

@@ -5,6 +5,7 @@ public sealed class Wheelbarrow : ZombieEquipment
 {
     private const float LeakInterval = 1;
     private const float PoolSeconds = 15;
+    private const float SpeedWithoutWheelbarrow = 1;
 
     public Template? WheelbarrowPf;
     public Template? acidPoolPf;
@@ -31,9 +32,15 @@ public sealed class Wheelbarrow : ZombieEquipment
             return;
         }
 
+        LetGo();
+    }
+
+    /// <summary>The zombie drops it and runs at the hero, faster without it.</summary>
+    public void LetGo()
+    {
         DetachWheelbarrow();
         zombie?.Entity.Get<Animator>()?.SetTrigger(AnimatorNames.IsRunning);
-        zombie?.AddToAgentSpeed(1);
+        zombie?.AddToAgentSpeed(SpeedWithoutWheelbarrow);
     }
 
     public void DetachWheelbarrow()
