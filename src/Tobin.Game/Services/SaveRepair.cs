@@ -162,13 +162,17 @@ public static class SaveRepair
     private static int RunningStage(SettingsStore store, int levelReached)
     {
         bool IsOn(int stage) => store.GetFlag(SaveKeys.TutorialActive(stage));
+
+        // Until the fourth level is reached, the stage that runs has the number of the level reached.
         if (levelReached < FirstLevelAfterLessons)
         {
             return levelReached;
         }
 
-        var isPastFourth = store.GetFlag(SaveKeys.Tutorial_5Activated) || store.GetFlag(SaveKeys.IsRentingKit);
-        return !isPastFourth && (IsOn(3) || IsOn(4)) ? 4 : IsOn(5) ? 5 : 0;
+        var isPastKnockback = store.GetFlag(SaveKeys.Tutorial_5Activated) || store.GetFlag(SaveKeys.IsRentingKit);
+        return !isPastKnockback && (IsOn(TutorialStage.Pistol) || IsOn(TutorialStage.Knockback)) ? TutorialStage.Knockback
+            : IsOn(TutorialStage.RentedKit) ? TutorialStage.RentedKit
+            : 0;
     }
 
     private static void Clamp(SettingsStore store, string key, int least, int most)
