@@ -3,7 +3,6 @@ namespace Tobin.Game;
 /// <summary>A thrown grenade: its fuse, and what its blast does to everything nearby.</summary>
 public sealed class Grenade : Component
 {
-    private const float BarrierForce = 3000f;
     private const float BurstHeight = 1.2f;
     private const float LingerSeconds = 0.5f;
     private const float EffectLifetime = 5f;
@@ -105,7 +104,7 @@ public sealed class Grenade : Component
         }
 
         barrier.SetKinematic(false);
-        barrier.AddExplosionForce(BarrierForce, barrier.Entity.Position, radius);
+        barrier.AddExplosionForce(Wreckage.KnockForce, barrier.Entity.Position, radius);
         if (level == 3 && Store.GetInt(SaveKeys.LevelReached, 0) == 3)
         {
             Scene.Find<GameManager>()?.SetHitMeZoneActive(false);

@@ -2,8 +2,6 @@ namespace Tobin.Game;
 
 public sealed partial class EnemyAgent
 {
-    private const float BreachForce = 3000;
-    private const float BreachRadius = 5;
     private const float JelloBarrierSeconds = 5;
     private const float KerryBarrierSeconds = 25;
 
@@ -77,7 +75,7 @@ public sealed partial class EnemyAgent
         barrier.Tag = Tags.Untagged;
         var controller = barrier.Get<BarrierController>();
         controller?.SetKinematic(false);
-        controller?.AddExplosionForce(BreachForce, barrier.Position, BreachRadius);
+        controller?.AddExplosionForce(Wreckage.KnockForce, barrier.Position, Wreckage.KnockReach);
         if (level != 7)
         {
             return;

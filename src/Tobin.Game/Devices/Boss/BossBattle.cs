@@ -4,6 +4,8 @@ namespace Tobin.Game;
 public sealed class BossBattle : Component
 {
     private const float StagePauseSeconds = 3f;
+    private const float OpeningShotSeconds = 2f;
+    private const float EndShotSeconds = 5f;
 
     public required Turret turret;
     public required Barry barry;
@@ -24,7 +26,7 @@ public sealed class BossBattle : Component
     {
         Shared<Statics>().bossBattleHasBegun = true;
         Music.Play();
-        StartRoutine(Scene.Require<CameraManager>().EnableWaitSwitchWaitDisableAlternateCams(2f));
+        StartRoutine(Scene.Require<CameraManager>().EnableWaitSwitchWaitDisableAlternateCams(OpeningShotSeconds));
         Scene.Require<AudioManager>().Pause(SoundNames.Siren);
         StartNextStage();
     }
@@ -71,7 +73,7 @@ public sealed class BossBattle : Component
 
     public void UnPauseBossBattleMusic() => Music.Resume();
 
-    public void ShowEndOfBattleCam() => StartRoutine(Scene.Require<CameraManager>().EnableWaitDisableAlternateCam2(5f));
+    public void ShowEndOfBattleCam() => StartRoutine(Scene.Require<CameraManager>().EnableWaitDisableAlternateCam2(EndShotSeconds));
 
     public void SetArrowEffectActive(bool isActive) => arrowEffect?.Active = isActive;
 

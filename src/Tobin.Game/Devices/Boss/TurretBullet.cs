@@ -6,6 +6,7 @@ public sealed class TurretBullet : Component
     private const float Damage = 15f;
     private const float Speed = 70f;
     private const float Radius = 0.12f;
+    private const float ImpactSeconds = 2f;
 
     private static readonly LayerMask Solid = LayerMask.Of(Layers.Default, Layers.Player);
 
@@ -25,7 +26,7 @@ public sealed class TurretBullet : Component
 
     public void MissTarget()
     {
-        Scene.Spawn(impactEffect, Entity.Position, Entity.Rotation).Destroy(2f);
+        Scene.Spawn(impactEffect, Entity.Position, Entity.Rotation).Destroy(ImpactSeconds);
         Entity.Destroy();
     }
 

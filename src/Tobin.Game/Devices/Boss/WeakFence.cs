@@ -41,7 +41,7 @@ public sealed class WeakFence : Component
         }
 
         SetKinematic(false);
-        AddExplosionForce(3000f, Entity.Position, 5f);
+        AddExplosionForce(Wreckage.KnockForce, Entity.Position, Wreckage.KnockReach);
     }
 
     public void SetKinematic(bool isKinematic) => Entity.Require<Body>().IsKinematic = isKinematic;

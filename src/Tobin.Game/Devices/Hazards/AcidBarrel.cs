@@ -8,6 +8,7 @@ public sealed class AcidBarrel : BlinkingDevice
     private const float Damage = 50f;
     private const float FuseSeconds = 2f;
     private const float ShakeForce = 5f;
+    private const float EffectLifetime = 1f;
 
     public required Template acidExplosionEffect;
 
@@ -72,7 +73,7 @@ public sealed class AcidBarrel : BlinkingDevice
     {
         hasBurst = true;
         this.PlaySound(SoundNames.Explosion);
-        Scene.Spawn(acidExplosionEffect, Entity.Position).Destroy(1f);
+        Scene.Spawn(acidExplosionEffect, Entity.Position).Destroy(EffectLifetime);
         Entity.Destroy();
         if (hero is null)
         {

@@ -9,8 +9,6 @@ public sealed class Bomb : BlinkingDevice
     private const float PlainBombDamage = 200f;
     private const float BurstHeight = 1.2f;
     private const float EffectLifetime = 1f;
-    private const float BarricadeForce = 3000f;
-    private const float BarricadeReach = 5f;
 
     // The first level's barricade is a wall of boxes that must scatter across the yard.
     private const float TutorialBarricadeForce = 9000f;
@@ -129,7 +127,7 @@ public sealed class Bomb : BlinkingDevice
         barricade.SetKinematic(false);
         if (Scene.LevelNumber() != 1)
         {
-            barricade.AddExplosionForce(BarricadeForce, barricade.Entity.Position, BarricadeReach);
+            barricade.AddExplosionForce(Wreckage.KnockForce, barricade.Entity.Position, Wreckage.KnockReach);
             return;
         }
 
