@@ -8,7 +8,7 @@ public sealed partial class PlayerController
     private const float SuperAnimatorSpeed = 2f;
     private const float RestingMotionBlur = 0.015f;
 
-    public float superSpeedMaxDuration = 20f;
+    public float superSpeedMaxDuration = SuperSpeed.FullBank;
     public float superSpeedFillRate = 0.005f;
 
     /// <summary>Coffee-coloured, because red at the edges means that he is hurt.</summary>

@@ -12,6 +12,10 @@ public sealed class TouchMove : Component
     private const int TOUCH_LIMIT_COUNT = 15;
     private const float TopTouchSpeed = 0.2f;
 
+    // A drag turns by the square root of its speed, and by half as much while the touch is new, so that a tap does not jolt the view.
+    private const float TouchSpeedScale = 100f;
+    private const float NewTouchShare = 0.5f;
+
     public required Entity Tobin;
     public required Entity CameraPole;
 
@@ -82,8 +86,8 @@ public sealed class TouchMove : Component
             var touch = touches[index];
             if (touch.Phase == TouchPhase.Moved && touch.Position.X > App.Ui.ScreenSize.X / 2f)
             {
-                var speedTouch = MathF.Min(MathF.Sqrt(touch.Delta.Length() / touch.DeltaSeconds) / 100f, TopTouchSpeed);
-                Turn(touch.Delta * (isFirstPartOfTouch > 0 ? speedTouch / 2f : speedTouch));
+                var speedTouch = MathF.Min(MathF.Sqrt(touch.Delta.Length() / touch.DeltaSeconds) / TouchSpeedScale, TopTouchSpeed);
+                Turn(touch.Delta * (isFirstPartOfTouch > 0 ? speedTouch * NewTouchShare : speedTouch));
             }
         }
 
