@@ -3,7 +3,8 @@ namespace Tobin.Game;
 /// <summary>A bunny that the hero saves by touching it.</summary>
 public sealed class BunnyController : WanderingBunny
 {
-    private const int Reward = 10;
+    /// <summary>A blue skull's worth, and shown as one.</summary>
+    private const int Reward = SkullColours.Blue;
 
     private bool bunnyCollected;
 

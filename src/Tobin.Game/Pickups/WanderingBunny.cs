@@ -4,6 +4,7 @@ namespace Tobin.Game;
 public abstract class WanderingBunny : Component
 {
     private const float ArrivalDistance = 2.5f;
+    private const float StillSpeedSquared = 1e-10f;
 
     public Vector3 walkPoint;
     public float walkPointRange;
@@ -22,7 +23,7 @@ public abstract class WanderingBunny : Component
         }
 
         Agent.Destination = walkPoint;
-        if (Vector3.Distance(Entity.Position, walkPoint) < ArrivalDistance || Agent.Velocity.LengthSquared() < 1e-10f)
+        if (Vector3.Distance(Entity.Position, walkPoint) < ArrivalDistance || Agent.Velocity.LengthSquared() < StillSpeedSquared)
         {
             DropWalkPoint();
         }
