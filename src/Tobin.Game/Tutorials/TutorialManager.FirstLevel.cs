@@ -58,7 +58,7 @@ public sealed partial class TutorialManager
     {
         cameraManager = Scene.Find<CameraManager>();
         gameManager = Scene.Find<GameManager>();
-        if (Shared<Statics>().tutorialActive[1] == 1)
+        if (Shared<Statics>().tutorialActive[TutorialStage.FirstLevel] == 1)
         {
             Store.SetInt(SaveKeys.Equipped(ItemType.Pistol), 0);
             App.SendOnce(EventNames.S_1TutorialReached, SaveKeys.HasTutorial_01_ReachedCustomEventBeenSent);

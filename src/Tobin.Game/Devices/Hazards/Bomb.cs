@@ -10,7 +10,7 @@ public sealed class Bomb : BlinkingDevice
     private const float BurstHeight = 1.2f;
     private const float EffectLifetime = 1f;
 
-    // The first level's barricade is a wall of boxes that must scatter across the yard.
+    // The first level's barricade is a wall of boxes, which a bomb throws harder and further.
     private const float TutorialBarricadeForce = 9000f;
     private const float TutorialBarricadeReach = 20f;
 
