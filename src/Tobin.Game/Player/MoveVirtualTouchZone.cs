@@ -1,6 +1,6 @@
 namespace Tobin.Game;
 
-/// <summary>The left thumb's joystick, which appears wherever the finger goes down.</summary>
+/// <summary>The left thumb's joystick, whose stick moves to wherever the finger goes down.</summary>
 public sealed class MoveVirtualTouchZone : PointerTarget
 {
     public required UiRect containerRect;

@@ -60,7 +60,7 @@ public sealed partial class TutorialManager : Component
         var flags = Shared<Statics>();
         for (var stage = 1; stage <= StageCount; stage++)
         {
-            flags.tutorialActive[stage] = Store.GetInt(SaveKeys.TutorialActive(stage), stage == 1 ? 1 : 0);
+            flags.tutorialActive[stage] = Store.GetInt(SaveKeys.TutorialActive(stage), stage == TutorialStage.FirstLevel ? 1 : 0);
             Store.SetInt(SaveKeys.TutorialActive(stage), flags.tutorialActive[stage]);
         }
 
