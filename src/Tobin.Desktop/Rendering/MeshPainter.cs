@@ -73,9 +73,7 @@ internal sealed unsafe class MeshPainter
 
     public void DrawShadows(in Lens sun)
     {
-        Gl.Disable(Gl.CullFace);
-        Gl.Enable(Gl.PolygonOffsetFill);
-        Gl.PolygonOffset(1.5f, 16f);
+        ShadowMap.BeginCasters();
         foreach (var skinned in (ReadOnlySpan<bool>)[true, false])
         {
             ShaderProgram? shader = null;
@@ -98,7 +96,7 @@ internal sealed unsafe class MeshPainter
             }
         }
 
-        Gl.Disable(Gl.PolygonOffsetFill);
+        ShadowMap.EndCasters();
     }
 
     /// <summary>The solid pieces near to far, or the see-through ones far to near.</summary>
