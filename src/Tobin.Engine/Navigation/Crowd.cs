@@ -7,7 +7,7 @@ internal sealed class Crowd
     private const int Side = 64;
 
     // Agents feel each other out to this many times the room that they keep between them.
-    private const float Reach = 1.5f;
+    private const float Awareness = 1.5f;
 
     private readonly int[] heads = new int[Side * Side];
     private Member[] members = new Member[64];
@@ -46,7 +46,7 @@ internal sealed class Crowd
             {
                 ref var other = ref members[i];
                 var (away, room) = (position - other.Position, agent.Radius + other.Radius);
-                if (other.Who == agent || away.LengthSquared() > Reach * Reach * room * room)
+                if (other.Who == agent || away.LengthSquared() > Awareness * Awareness * room * room)
                 {
                     continue;
                 }
@@ -57,7 +57,7 @@ internal sealed class Crowd
                 var ahead = -Vector3.Dot(direction, heading);
                 if (ahead > 0f && other.Who is NavAgent)
                 {
-                    veer += right * MathF.CopySign(ahead * (Reach - distance / room), Vector3.Dot(direction, right));
+                    veer += right * MathF.CopySign(ahead * (Awareness - distance / room), Vector3.Dot(direction, right));
                 }
             }
         }
