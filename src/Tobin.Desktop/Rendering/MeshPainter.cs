@@ -5,6 +5,7 @@ namespace Tobin.Desktop;
 /// <summary>Draws the meshes that may move or change, one by one, and the far ones coarsely.</summary>
 internal sealed unsafe class MeshPainter
 {
+    // The skinning shader is built for this many.
     private const int MostBones = 80;
     private const float LeastPixels = 1.5f;
 
@@ -187,8 +188,8 @@ internal sealed unsafe class MeshPainter
         poses.AddRange(columns.GetRow(0), columns.GetRow(1), columns.GetRow(2));
     }
 
-    private ShaderProgram Shader(bool skinned, bool depthOnly) =>
-        shaders[(skinned ? 2 : 0) + (depthOnly ? 1 : 0)] ??= new ShaderProgram("Surface", skinned ? "SKINNED" : "RIGID", depthOnly ? "DEPTH_ONLY" : "LIT");
+    private ShaderProgram Shader(bool skinned, bool depthOnly) => shaders[(skinned ? 2 : 0) + (depthOnly ? 1 : 0)] ??=
+        new ShaderProgram("Surface", skinned ? "SKINNED" : "RIGID", depthOnly ? "DEPTH_ONLY" : "LIT", $"MOST_BONES {MostBones}");
 
     private void Draw(in Piece piece, ShaderProgram shader, float pixelsPerMetre, int coarsest)
     {
