@@ -15,7 +15,7 @@ public sealed class FramePacer
     /// <summary>Nothing until at least <paramref name="least"/> frames are due.</summary>
     public int Take(double seconds, int least = 1)
     {
-        owed += lastSeconds is { } last ? (seconds - last) * 60.0 : least;
+        owed += lastSeconds is { } last ? (seconds - last) * Time.FramesPerSecond : least;
         lastSeconds = seconds;
         var due = (int)(owed + Slack);
         if (due < Math.Min(least, MostFramesAtOnce))

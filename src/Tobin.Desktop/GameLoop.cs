@@ -31,7 +31,7 @@ public sealed class GameLoop(App app)
         {
             window.PollEvents();
             devices.Poll();
-            var due = pacer.Take(clock.Elapsed.TotalSeconds, Math.Max(1, 60 / Math.Max(1, app.TargetFrameRate)));
+            var due = pacer.Take(clock.Elapsed.TotalSeconds, Math.Max(1, Time.FramesPerSecond / Math.Max(1, app.TargetFrameRate)));
             for (var frame = 0; frame < due; frame++)
             {
                 app.Step();

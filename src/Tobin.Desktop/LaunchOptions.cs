@@ -12,11 +12,15 @@ public sealed record LaunchOptions(string DataPath, bool Touch = false, bool Wan
     /// <summary>Null if the words make no sense.</summary>
     public static LaunchOptions? Parse(ReadOnlySpan<string> words) => words switch
     {
-        [] => new LaunchOptions(DataFolder.DefaultPath),
+        [] => new LaunchOptions(DefaultDataPath),
         [.. var rest, "--data-dir", { Length: > 0 } path] when !path.StartsWith("--", StringComparison.Ordinal) =>
             Parse(rest) is { } options ? options with { DataPath = path } : null,
         [.. var rest, "--touch"] => Parse(rest) is { } options ? options with { Touch = true } : null,
         [.. var rest, "--help" or "-h"] => Parse(rest) is { } options ? options with { WantsHelp = true } : null,
         _ => null,
     };
+
+    /// <summary>The folder Tobin in the user's application data.</summary>
+    private static string DefaultDataPath =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tobin");
 }

@@ -4,6 +4,8 @@ namespace Tobin.Desktop;
 public sealed unsafe class Screen
 {
     private const int Samples = 4;
+    private const int ShadowSize = 4096;
+    private const int SoftwareShadowSize = 2560;
 
     // Without a graphics card, a large window gets the scene at this many pixels, enlarged; the interface stays sharp.
     private const float MostSoftwarePixels = 1600f * 900f;
@@ -63,7 +65,7 @@ public sealed unsafe class Screen
         if (scene.Atmosphere is not null && (framing.View ?? scene.Find<Camera>()?.View) is { } view)
         {
             var canvas = Canvas(width, height, isLive: output is null);
-            stage ??= new Stage(scene, Gl.IsSoftware ? 2560 : 4096) { Focus = framing.Focus };
+            stage ??= new Stage(scene, Gl.IsSoftware ? SoftwareShadowSize : ShadowSize) { Focus = framing.Focus };
             renderer.Draw(stage, view, canvas);
             renderer.Finish(canvas, scene.Find<PostEffects>(), output, width, height);
         }

@@ -81,6 +81,8 @@ internal static unsafe class Gl
         (delegate* unmanaged<uint, void>)Find("glClear");
     public static readonly delegate* unmanaged<float, float, float, float, void> ClearColor =
         (delegate* unmanaged<float, float, float, float, void>)Find("glClearColor");
+    public static readonly delegate* unmanaged<byte, byte, byte, byte, void> ColorMask =
+        (delegate* unmanaged<byte, byte, byte, byte, void>)Find("glColorMask");
     public static readonly delegate* unmanaged<int, uint*, void> DeleteBuffers =
         (delegate* unmanaged<int, uint*, void>)Find("glDeleteBuffers");
     public static readonly delegate* unmanaged<int, uint*, void> DeleteFramebuffers =
@@ -95,9 +97,6 @@ internal static unsafe class Gl
         (delegate* unmanaged<uint, void>)Find("glDepthFunc");
     public static readonly delegate* unmanaged<byte, void> DepthMask =
         (delegate* unmanaged<byte, void>)Find("glDepthMask");
-
-    public static readonly delegate* unmanaged<byte, byte, byte, byte, void> ColorMask =
-        (delegate* unmanaged<byte, byte, byte, byte, void>)Find("glColorMask");
     public static readonly delegate* unmanaged<uint, void> Disable =
         (delegate* unmanaged<uint, void>)Find("glDisable");
     public static readonly delegate* unmanaged<uint, int, int, void> DrawArrays =

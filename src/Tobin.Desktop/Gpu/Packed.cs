@@ -5,8 +5,6 @@ namespace Tobin.Desktop;
 /// <summary>Colours and directions in the forms that shaders take.</summary>
 internal static class Packed
 {
-    public static Vector4 ToVector(this Color color) => new(color.R, color.G, color.B, color.A);
-
     /// <summary>The colour as an amount of light.</summary>
     public static Vector4 ToLight(this Color color) => color.ToVector() * color.ToVector();
 

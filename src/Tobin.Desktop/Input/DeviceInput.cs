@@ -116,7 +116,7 @@ internal sealed class DeviceInput(InputState input, UiSystem ui)
         input.TurnWheel(-wheel.X - wheel.Y);
         for (var i = 0; i < Buttons.Length; i++)
         {
-            bool isDown = Raylib.IsMouseButtonDown(Buttons[i].Device);
+            var isDown = Raylib.IsMouseButtonDown(Buttons[i].Device);
             if (isDown && !buttonsDown[i])
             {
                 input.KeyDown(Buttons[i].Key);

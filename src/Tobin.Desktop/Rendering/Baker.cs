@@ -22,11 +22,9 @@ internal sealed unsafe class Baker
     public void BakeShadow(Stage stage, Vector3 toSun)
     {
         stage.Shadow.Begin(stage.Baked, toSun);
-        Gl.Disable(Gl.CullFace);
-        Gl.Enable(Gl.PolygonOffsetFill);
-        Gl.PolygonOffset(1.5f, 16f);
+        ShadowMap.BeginCasters();
         DrawDepth(stage, stage.Shadow.Lens, castersOnly: true);
-        Gl.Disable(Gl.PolygonOffsetFill);
+        ShadowMap.EndCasters();
     }
 
     public void BakeOcclusion(Stage stage)

@@ -6,9 +6,6 @@ internal sealed unsafe class Finisher
     private const int BloomHeight = 126;
     private const float LeastVisibleBlur = 0.05f;
 
-    // The game's resting vignette; only what goes beyond it is coloured.
-    private const float CalmVignette = 0.1f;
-
     private readonly ScreenPass gather = new("Bloom", "GATHER");
     private readonly ScreenPass blur = new("Bloom");
     private readonly ScreenPass plain = new("Finish");
@@ -28,7 +25,7 @@ internal sealed unsafe class Finisher
 
         var streak = effects?.MotionBlur ?? 0f;
         var pass = streak > LeastVisibleBlur ? rush : scene.IsMultisampled ? plain : smooth;
-        var vignette = (effects?.VignetteColor ?? Color.Black).WithAlpha(MathF.Max(0f, (effects?.Vignette ?? 0f) - CalmVignette));
+        var vignette = (effects?.VignetteColor ?? Color.Black).WithAlpha(MathF.Max(0f, (effects?.Vignette ?? 0f) - PostEffects.CalmVignette));
         RenderTarget.Bind(output, width, height);
         Gl.Bind(TextureUnit.Glow, Glow.Color);
         Gl.Bind(TextureUnit.Source, scene.Color);

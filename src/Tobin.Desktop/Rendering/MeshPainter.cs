@@ -5,6 +5,7 @@ namespace Tobin.Desktop;
 /// <summary>Draws the meshes that may move or change, one by one, and the far ones coarsely.</summary>
 internal sealed unsafe class MeshPainter
 {
+    // The skinning shader is built for this many.
     private const int MostBones = 80;
     private const float LeastPixels = 1.5f;
 
@@ -73,9 +74,7 @@ internal sealed unsafe class MeshPainter
 
     public void DrawShadows(in Lens sun)
     {
-        Gl.Disable(Gl.CullFace);
-        Gl.Enable(Gl.PolygonOffsetFill);
-        Gl.PolygonOffset(1.5f, 16f);
+        ShadowMap.BeginCasters();
         foreach (var skinned in (ReadOnlySpan<bool>)[true, false])
         {
             ShaderProgram? shader = null;
@@ -98,7 +97,7 @@ internal sealed unsafe class MeshPainter
             }
         }
 
-        Gl.Disable(Gl.PolygonOffsetFill);
+        ShadowMap.EndCasters();
     }
 
     /// <summary>The solid pieces near to far, or the see-through ones far to near.</summary>
@@ -189,8 +188,8 @@ internal sealed unsafe class MeshPainter
         poses.AddRange(columns.GetRow(0), columns.GetRow(1), columns.GetRow(2));
     }
 
-    private ShaderProgram Shader(bool skinned, bool depthOnly) =>
-        shaders[(skinned ? 2 : 0) + (depthOnly ? 1 : 0)] ??= new ShaderProgram("Surface", skinned ? "SKINNED" : "RIGID", depthOnly ? "DEPTH_ONLY" : "LIT");
+    private ShaderProgram Shader(bool skinned, bool depthOnly) => shaders[(skinned ? 2 : 0) + (depthOnly ? 1 : 0)] ??=
+        new ShaderProgram("Surface", skinned ? "SKINNED" : "RIGID", depthOnly ? "DEPTH_ONLY" : "LIT", $"MOST_BONES {MostBones}");
 
     private void Draw(in Piece piece, ShaderProgram shader, float pixelsPerMetre, int coarsest)
     {

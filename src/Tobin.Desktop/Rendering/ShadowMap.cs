@@ -6,6 +6,10 @@ internal sealed unsafe class ShadowMap(int size) : IDisposable
     // What stands this far toward the sun from the part that is covered still shades it.
     private const float Upwind = 80f;
 
+    // How far a caster's depth is pushed away from the sun, by its slope and by itself, so that a surface does not shade itself.
+    private const float SlopeBias = 1.5f;
+    private const float DepthBias = 16f;
+
     private readonly RenderTarget target = RenderTarget.ShadowMap(size);
 
     public Lens Lens { get; private set; }
@@ -33,6 +37,16 @@ internal sealed unsafe class ShadowMap(int size) : IDisposable
         target.Bind();
         Gl.Clear(Gl.DepthBit);
     }
+
+    /// <summary>Readies the drawing of casters into a map: both sides of every face, pushed back a little.</summary>
+    public static void BeginCasters()
+    {
+        Gl.Disable(Gl.CullFace);
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.PolygonOffset(SlopeBias, DepthBias);
+    }
+
+    public static void EndCasters() => Gl.Disable(Gl.PolygonOffsetFill);
 
     public void Dispose() => target.Dispose();
 }

@@ -22,9 +22,11 @@ internal sealed unsafe class UiPainter : IDisposable
         list = new UiDrawList(glyphs.Atlas);
         Gl.BindVertexArray(vertexArray);
         Gl.BindBuffer(Gl.ArrayBuffer, vertexBuffer);
+
+        // A vertex is read as four floats of pixel and uv, four of colour, four of shape, and the ring.
         for (var i = 0; i < 4; i++)
         {
-            Gl.Attribute((uint)i, i < 3 ? 4 : 1, Gl.Float, false, sizeof(UiVertex), i * sizeof(Vector4));
+            Gl.Attribute((uint)i, i < 3 ? 4 : 1, Gl.Float, normalised: false, sizeof(UiVertex), i * sizeof(Vector4));
         }
 
         Gl.BindVertexArray(0);

@@ -20,6 +20,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
+    /// <summary>Red, green, blue and alpha, as shaders and vertex colours take them.</summary>
+    public Vector4 ToVector() => new(R, G, B, A);
+
     /// <summary>Darker below 1, brighter above.</summary>
     public Color Shade(float factor) => new(Maths.Clamp01(R * factor), Maths.Clamp01(G * factor), Maths.Clamp01(B * factor), A);
 }

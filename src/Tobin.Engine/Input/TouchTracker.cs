@@ -3,7 +3,6 @@ namespace Tobin.Engine;
 /// <summary>Keeps the fingers on the screen, oldest first, with their phases from frame to frame.</summary>
 internal sealed class TouchTracker
 {
-    private const float FrameSeconds = 1f / 60f;
     private readonly List<Touch> touches = [];
 
     public IReadOnlyList<Touch> Touches => touches;
@@ -20,14 +19,14 @@ internal sealed class TouchTracker
             }
 
             var waited = touch.Phase == TouchPhase.Stationary ? touch.DeltaSeconds : 0;
-            touches[i] = new Touch(touch.Id, touch.Position, Vector2.Zero, waited + FrameSeconds, TouchPhase.Stationary);
+            touches[i] = new Touch(touch.Id, touch.Position, Vector2.Zero, waited + Time.RealDelta, TouchPhase.Stationary);
         }
     }
 
     public void Down(int id, Vector2 position)
     {
         Up(id);
-        touches.Add(new Touch(id, position, Vector2.Zero, FrameSeconds, TouchPhase.Began));
+        touches.Add(new Touch(id, position, Vector2.Zero, Time.RealDelta, TouchPhase.Began));
     }
 
     public void Move(int id, Vector2 position)

@@ -6,6 +6,9 @@ internal sealed class Crowd
     private const float CellSize = 1.5f;
     private const int Side = 64;
 
+    // Agents feel each other out to this many times the room that they keep between them.
+    private const float Awareness = 1.5f;
+
     private readonly int[] heads = new int[Side * Side];
     private Member[] members = new Member[64];
     private int count;
@@ -43,7 +46,7 @@ internal sealed class Crowd
             {
                 ref var other = ref members[i];
                 var (away, room) = (position - other.Position, agent.Radius + other.Radius);
-                if (other.Who == agent || away.LengthSquared() > 2.25f * room * room)
+                if (other.Who == agent || away.LengthSquared() > Awareness * Awareness * room * room)
                 {
                     continue;
                 }
@@ -54,7 +57,7 @@ internal sealed class Crowd
                 var ahead = -Vector3.Dot(direction, heading);
                 if (ahead > 0f && other.Who is NavAgent)
                 {
-                    veer += right * MathF.CopySign(ahead * (1.5f - distance / room), Vector3.Dot(direction, right));
+                    veer += right * MathF.CopySign(ahead * (Awareness - distance / room), Vector3.Dot(direction, right));
                 }
             }
         }

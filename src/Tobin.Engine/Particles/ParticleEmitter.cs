@@ -8,6 +8,9 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component
     private const int MostParticles = 1024;
     private const float DeepestFloor = 30f;
 
+    // Weather is centred this far ahead of the camera, where the player looks.
+    private const float WeatherAhead = 8f;
+
     private Particle[] particles = [];
     private int count;
     private float elapsed;
@@ -120,7 +123,7 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component
     {
         if (FollowsCamera && Scene.Find<Camera>() is { Entity: var eye })
         {
-            Entity.Position = eye.Position + eye.Forward.Flat() * 8f;
+            Entity.Position = eye.Position + eye.Forward.Flat() * WeatherAhead;
         }
     }
 
@@ -287,7 +290,7 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component
         return true;
     }
 
-    // Hits come and go many times a second, so their arrays are borrowed.
+    // Sparks and puffs come and go many times a second, so their arrays are borrowed.
     private void Resize(int capacity)
     {
         var old = particles;

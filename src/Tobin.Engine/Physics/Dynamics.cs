@@ -9,6 +9,9 @@ internal sealed class Dynamics(PhysicsWorld physics) : IBroadPhaseFilter, IDispo
 {
     private const float LowestHeight = -200f;
 
+    // The grip of the level on whatever lands on it; a body brings its own friction.
+    private const float LevelFriction = 0.6f;
+
     private readonly List<Body> arriving = [];
     private readonly List<Body> bodies = [];
     private readonly Dictionary<Collider, RigidBody> fixtures = [];
@@ -93,9 +96,10 @@ internal sealed class Dynamics(PhysicsWorld physics) : IBroadPhaseFilter, IDispo
         contacts.Clear();
     }
 
+    /// <summary>The limbs of a ragdoll pass through other loose things, their own body's included, but not through the level.</summary>
     public bool Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
         a is SolidShape first && b is SolidShape second && physics.Rules.Collide(first.Collider.Entity.Layer, second.Collider.Entity.Layer)
-        && (first.Collider.Entity.Get<LimbJoint>() is null && second.Collider.Entity.Get<LimbJoint>() is null || first.Collider.IsLoose != second.Collider.IsLoose);
+        && ((first.Collider.Entity.Get<LimbJoint>() is null && second.Collider.Entity.Get<LimbJoint>() is null) || first.Collider.IsLoose != second.Collider.IsLoose);
 
     public void Dispose()
     {
@@ -203,7 +207,7 @@ internal sealed class Dynamics(PhysicsWorld physics) : IBroadPhaseFilter, IDispo
             }
 
             var twin = fixtures[other] = World.CreateRigidBody();
-            (twin.MotionType, twin.Position, twin.Friction) = (MotionType.Static, other.Shape.Center, 0.6f);
+            (twin.MotionType, twin.Position, twin.Friction) = (MotionType.Static, other.Shape.Center, LevelFriction);
             twin.AddShape(new SolidShape(other, other.Shape.Center, Quaternion.Identity), MassInertiaUpdateMode.Preserve);
         }
 

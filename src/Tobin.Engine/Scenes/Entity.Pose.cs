@@ -75,8 +75,9 @@ public sealed partial class Entity
     {
         get
         {
-            var matrix = Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(rotation);
-            matrix.Translation = position;
+            var pose = Posed();
+            var matrix = Matrix4x4.CreateScale(pose.scale) * Matrix4x4.CreateFromQuaternion(pose.rotation);
+            matrix.Translation = pose.position;
             return matrix;
         }
     }
@@ -90,10 +91,19 @@ public sealed partial class Entity
         }
     }
 
-    public Vector3 ToWorld(Vector3 localPoint) => Position + rotation.Turn(localPoint * scale);
+    public Vector3 ToWorld(Vector3 localPoint)
+    {
+        var pose = Posed();
+        return pose.position + pose.rotation.Turn(localPoint * pose.scale);
+    }
 
-    public Vector3 ToLocal(Vector3 worldPoint) => Rotation.Inverted().Turn(worldPoint - position) / scale;
+    public Vector3 ToLocal(Vector3 worldPoint)
+    {
+        var pose = Posed();
+        return pose.rotation.Inverted().Turn(worldPoint - pose.position) / pose.scale;
+    }
 
+    /// <summary>This entity, with its world pose brought up to date.</summary>
     private Entity Posed()
     {
         if (!isPoseStale)

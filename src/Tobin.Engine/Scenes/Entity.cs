@@ -23,7 +23,7 @@ public sealed partial class Entity
         get => name;
         set
         {
-            if (IsLive)
+            if (IsLive && value != name)
             {
                 Scene.Index.Rename(this, value);
             }

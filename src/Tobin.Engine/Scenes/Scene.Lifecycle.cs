@@ -4,7 +4,8 @@ namespace Tobin.Engine;
 
 public sealed partial class Scene
 {
-    private readonly List<Component>[] phases = [[], [], [], [], []];
+    // One list for each phase that comes every frame.
+    private readonly List<Component>[] phases = [.. Enumerable.Range(0, (int)Phase.Start).Select(_ => new List<Component>())];
     private readonly Queue<Component> starting = [];
     private readonly List<(Entity Entity, double Remaining, long Frame)> expiring = [];
     private readonly Queue<Entity> doomedEntities = [];

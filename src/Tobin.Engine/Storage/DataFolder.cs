@@ -22,9 +22,6 @@ public sealed class DataFolder : IDisposable
         analytics = new BoundedLog(Path.Combine(folder, "analytics.jsonl"), MostLogBytes);
     }
 
-    public static string DefaultPath =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tobin");
-
     public string Folder { get; }
 
     public SettingsStore Store { get; }

@@ -3,7 +3,9 @@ namespace Tobin.Engine;
 /// <summary>The app's clock: every frame is a sixtieth of a real second, and game time is that times the scale.</summary>
 public sealed class Time
 {
-    public const float RealDelta = 1f / 60f;
+    public const int FramesPerSecond = 60;
+
+    public const float RealDelta = 1f / FramesPerSecond;
 
     /// <summary>Takes effect with the next frame, and outlives the scene.</summary>
     public float Scale { get; set; } = 1f;
@@ -17,7 +19,7 @@ public sealed class Time
     public double Now { get; private set; }
 
     /// <summary>Real seconds since the app started.</summary>
-    public double RealNow => Frame / 60.0;
+    public double RealNow => (double)Frame / FramesPerSecond;
 
     /// <summary>False when the game is paused or as good as frozen.</summary>
     public bool IsFlowing => Delta > 1e-5f;

@@ -3,7 +3,7 @@ namespace Tobin.Engine;
 /// <summary>Something drawn in an element's rectangle. Parents are drawn before children, and children in their order.</summary>
 public abstract class Graphic : Component
 {
-    public Color Color { get; set; } = new(1, 1, 1, 1);
+    public Color Color { get; set; } = Color.White;
 
     public float Alpha
     {

@@ -214,7 +214,7 @@ public sealed class UiSystem
         if (element.Get<Graphic>() is { Enabled: true, Alpha: > 0 } graphic && !place.ScreenBounds.Grow(OverhangPixels).Intersect(place.Clip).IsEmpty)
         {
             var color = graphic.Color;
-            graphic.Draw(list, place with { Clip = parent.Clip }, new Vector4(color.R, color.G, color.B, MathF.Min(color.A, 1) * place.Opacity));
+            graphic.Draw(list, place with { Clip = parent.Clip }, color.ToVector() with { W = MathF.Min(color.A, 1) * place.Opacity });
         }
 
         for (var i = 0; i < element.Children.Length; i++)

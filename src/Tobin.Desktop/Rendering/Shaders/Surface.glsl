@@ -13,7 +13,7 @@ layout(location = 2) in vec4 aColor;
 layout(location = 3) in float aBoneOrSway;
 
 #ifdef SKINNED
-uniform vec4 uPoses[3 * 80];
+uniform vec4 uPoses[3 * MOST_BONES];
 #else
 uniform vec4 uPoses[3];
 #endif

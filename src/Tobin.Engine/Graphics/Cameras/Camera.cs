@@ -15,7 +15,7 @@ public sealed class Camera : Component
     private float blendTime;
     private float shake;
 
-    public float FieldOfView { get; set; } = 55f;
+    public float FieldOfView { get; set; } = Viewpoint.UsualFieldOfView;
 
     /// <summary>The virtual camera that has the view.</summary>
     public VirtualCamera? Live { get; private set; }
@@ -39,7 +39,7 @@ public sealed class Camera : Component
     private Vector2 ScreenSize => App.Ui.ScreenSize;
 
     /// <summary>Gives a scene its main camera.</summary>
-    public static Camera AddTo(Scene scene, Vector3 from, Vector3 to, float fieldOfView = 55f)
+    public static Camera AddTo(Scene scene, Vector3 from, Vector3 to, float fieldOfView = Viewpoint.UsualFieldOfView)
     {
         var entity = scene.Add("Main Camera", from);
         entity.Tag = MainTag;

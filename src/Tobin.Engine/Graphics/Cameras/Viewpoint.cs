@@ -1,8 +1,11 @@
 namespace Tobin.Engine;
 
 /// <summary>Where a picture is taken from. The field of view is vertical, in degrees.</summary>
-public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, float FieldOfView = 55f)
+public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, float FieldOfView = Viewpoint.UsualFieldOfView)
 {
+    /// <summary>The vertical field of view of the game's cameras, in degrees, unless a shot asks for another.</summary>
+    public const float UsualFieldOfView = 55f;
+
     public float Near { get; init; } = 0.12f;
 
     public float Far { get; init; } = 900f;
@@ -22,7 +25,7 @@ public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, f
     /// <summary>Half the picture's height, one metre ahead.</summary>
     public float Slope => MathF.Tan(FieldOfView * Maths.ToRadians / 2f);
 
-    public static Viewpoint Looking(Vector3 from, Vector3 to, float fieldOfView = 55f) => new(from, Rotations.Facing(to - from), fieldOfView);
+    public static Viewpoint Looking(Vector3 from, Vector3 to, float fieldOfView = UsualFieldOfView) => new(from, Rotations.Facing(to - from), fieldOfView);
 
     /// <summary>Looks at points from a compass direction and a height in degrees, from as near as shows them all.</summary>
     public static Viewpoint Framing(IReadOnlyList<Vector3> points, float yaw, float height, float aspect, float margin = 1.08f, float fieldOfView = 22f)

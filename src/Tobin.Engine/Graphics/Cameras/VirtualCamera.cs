@@ -10,7 +10,7 @@ public sealed class VirtualCamera : Component
 
     public int Priority { get; set; }
 
-    public float FieldOfView { get; set; } = 55f;
+    public float FieldOfView { get; set; } = Viewpoint.UsualFieldOfView;
 
     /// <summary>What it rides on, looking the same way; with none it stands where its own entity does.</summary>
     public Entity? Follow { get; set; }

@@ -10,7 +10,7 @@ internal static class TextPainter
         var rim = style.OutlineColor;
 
         // The outline lies under the letters too; fading it faster keeps fading text from turning muddy.
-        var outline = new Vector4(rim.R, rim.G, rim.B, rim.A * tint.W * tint.W);
+        var outline = rim.ToVector() with { W = rim.A * tint.W * tint.W };
         if (style.Drop > 0)
         {
             DrawLayer(list, layout, style, size, place, align, new Layer(outline, style.Outline, style.Drop, IsFace: false));
@@ -45,7 +45,7 @@ internal static class TextPainter
             // Only the part of the cell that can hold ink is drawn: every pixel costs under software rendering.
             var ink = letter.Glyph.Bounds.Grow(grown + (1 / pixelsPerEm)).Intersect(cell);
             var inkUv = new Box2(uv.At((ink.Min - cell.Min) / cell.Size), uv.At((ink.Max - cell.Min) / cell.Size));
-            var color = layer.IsFace && letter.Color is Color own ? new Vector4(own.R, own.G, own.B, own.A * layer.Color.W) : layer.Color;
+            var color = layer.IsFace && letter.Color is Color own ? own.ToVector() with { W = own.A * layer.Color.W } : layer.Color;
             var shade = layer.IsFace ? style.Shade : 0;
             var box = new Box2(origin + (ink.Min * size), origin + (ink.Max * size));
             list.AddGlyph(box, inkUv, Shaded(color, shade, ink.Max.Y), Shaded(color, shade, ink.Min.Y), edge, letter.Italic ? ItalicSlant : 0, baseline);

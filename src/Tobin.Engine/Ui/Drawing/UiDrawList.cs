@@ -84,7 +84,7 @@ public sealed class UiDrawList(GlyphAtlas glyphs)
     private void AddFan(in Quad quad)
     {
         const float Eighth = 0.125f;
-        for (float from = 0; from < fill; from += Eighth)
+        for (var from = 0f; from < fill; from += Eighth)
         {
             AddTriangle(quad, new Vector2(0.5f), RimPoint(MathF.Min(from + Eighth, fill)), RimPoint(from));
         }

@@ -5,13 +5,13 @@ public sealed class BoxSprite(string name) : Sprite(name)
 {
     public float Radius { get; init; }
 
-    public Color Top { get; init; } = new(1, 1, 1, 1);
+    public Color Top { get; init; } = Color.White;
 
-    public Color Bottom { get; init; } = new(1, 1, 1, 1);
+    public Color Bottom { get; init; } = Color.White;
 
     public float Border { get; init; }
 
-    public Color BorderColor { get; init; } = new(0, 0, 0, 1);
+    public Color BorderColor { get; init; } = Color.Black;
 
     /// <summary>The height of the darker edge under the face that makes it look raised.</summary>
     public float Lip { get; init; }
@@ -41,11 +41,11 @@ public sealed class BoxSprite(string name) : Sprite(name)
         var radius = MathF.Max(0, MathF.Min(Radius, MathF.Min(box.Size.X, box.Size.Y) / 2) - Border);
         if (Border > 0)
         {
-            var border = ToVector(BorderColor) with { W = BorderColor.A * tint.W };
+            var border = BorderColor.ToVector() with { W = BorderColor.A * tint.W };
             list.AddBox(box, Radius, border, border, ring: Border + 1);
         }
 
-        var bottom = ToVector(Bottom) * tint;
+        var bottom = Bottom.ToVector() * tint;
         if (Lip > 0)
         {
             var lip = bottom * new Vector4(0.74f, 0.66f, 0.72f, 1);
@@ -53,12 +53,10 @@ public sealed class BoxSprite(string name) : Sprite(name)
         }
 
         var face = inner with { Min = inner.Min + new Vector2(0, Lip) };
-        list.AddBox(face, radius, ToVector(Top) * tint, bottom, Blur, Ring);
+        list.AddBox(face, radius, Top.ToVector() * tint, bottom, Blur, Ring);
         if (Gloss > 0)
         {
             list.AddBox(face, radius, new Vector4(1, 1, 1, Gloss * tint.W), new Vector4(1, 1, 1, 0), ring: 2.5f);
         }
     }
-
-    private static Vector4 ToVector(Color color) => new(color.R, color.G, color.B, color.A);
 }

@@ -42,7 +42,7 @@ public sealed class Icon(string name, IReadOnlyList<IconLayer> layers, float asp
         }
 
         var color = Color.Lerp(layer.Bottom ?? layer.Top, layer.Top, (start.Y - bounds.Min.Y) / bounds.Size.Y);
-        var paint = new Vector4(color.R, color.G, color.B, 1);
+        var paint = color.ToVector() with { W = 1 };
         for (var x = 0; x < line.Length;)
         {
             // Nothing changes until the edge is reached, so the distance to it says how far to stride.

@@ -4,6 +4,10 @@ namespace Tobin.Engine;
 internal sealed class KerningReader
 {
     private const int PairLookup = 2, ExtensionLookup = 9, AdvanceOnly = 4;
+
+    // The formats of a pair table that goes by classes of glyphs, and of a coverage or class table that goes by ranges.
+    private const int ByClasses = 2, ByRanges = 2;
+
     private readonly FontData data;
     private readonly List<int> tables = [];
 
@@ -28,7 +32,7 @@ internal sealed class KerningReader
                 continue;
             }
 
-            if (data.U16(table) == 2)
+            if (data.U16(table) == ByClasses)
             {
                 var row = ClassOf(table + data.U16(table + 8), left);
                 var column = ClassOf(table + data.U16(table + 10), right);
@@ -69,7 +73,7 @@ internal sealed class KerningReader
 
     private int Coverage(int at, int glyph)
     {
-        if (data.U16(at) == 2)
+        if (data.U16(at) == ByRanges)
         {
             var range = RangeOf(at, glyph);
             return range < 0 ? -1 : data.U16(range + 4) + glyph - data.U16(range);
@@ -88,7 +92,7 @@ internal sealed class KerningReader
 
     private int ClassOf(int at, int glyph)
     {
-        if (data.U16(at) == 2)
+        if (data.U16(at) == ByRanges)
         {
             var range = RangeOf(at, glyph);
             return range < 0 ? 0 : data.U16(range + 4);

@@ -16,7 +16,7 @@ internal sealed class OutlineReader(FontData data)
             return [];
         }
 
-        int contours = data.S16(at);
+        var contours = (int)data.S16(at);
         return contours < 0 ? ReadComposite(at + 10) : ReadSimple(at + 10, contours);
     }
 

@@ -21,7 +21,7 @@ internal sealed class TextLayout
     {
         RichText.Parse(text, style, letters);
         lineWidths.Clear();
-        float widest = 0;
+        var widest = 0f;
         var next = 0;
         while (next < letters.Count)
         {
@@ -35,9 +35,9 @@ internal sealed class TextLayout
     private int PlaceLine(int first, TextStyle style, float widthLimit)
     {
         var all = CollectionsMarshal.AsSpan(letters);
-        float x = 0;
-        float width = 0;
-        float widthAtBreak = 0;
+        var x = 0f;
+        var width = 0f;
+        var widthAtBreak = 0f;
         var lastBreak = -1;
         for (var i = first; i < all.Length; i++)
         {

@@ -16,7 +16,7 @@ public sealed record TextStyle
 
     public float Outline { get; init; }
 
-    public Color OutlineColor { get; init; } = new(0, 0, 0, 1);
+    public Color OutlineColor { get; init; } = Color.Black;
 
     /// <summary>How far the outline is repeated below the letters.</summary>
     public float Drop { get; init; }
