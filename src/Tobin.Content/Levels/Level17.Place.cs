@@ -194,6 +194,7 @@ public sealed partial class Level17
     {
         const float RoofStrip = 4.2f;
         const float WindowHeight = 6.6f;
+        const float RoofPitch = 6.5f;
         foreach (var (x, yaw) in (ReadOnlySpan<(float, float)>)[(HalfWidth - 0.32f, 270), (0.32f - HalfWidth, 90)])
         {
             for (var z = Cell / 2; z < BackWall; z += Cell)
@@ -202,13 +203,14 @@ public sealed partial class Level17
                 p.Window(0, WindowHeight, (3.6f, 1.2f));
                 if (p.Random.Chance(0.8f))
                 {
-                    p.Block((0, Eaves + 0.05f, RoofStrip / 2 - 0.3f), (Cell - 0.12f, 0.12f, RoofStrip), Cladding.Shade(0.8f)).Top(Palette.Steel);
+                    using var slope = p.At((0, Eaves + 0.2f, 0), pitch: -RoofPitch);
+                    p.Block((0, 0, RoofStrip / 2 - 0.3f), (Cell - 0.12f, 0.3f, RoofStrip), Cladding.Shade(0.8f)).Top(Palette.Steel);
                 }
             }
 
             using var main = p.Stand((x, BackWall / 2, yaw));
             p.Limb((-BackWall / 2, 8.2f, 0.35f), (BackWall / 2, 8.2f, 0.35f), 0.12f, 0.12f, Palette.Red, 5);
-            p.Block((3 - BackWall / 2, 8.05f, 0.3f), (0.12f, 0.3f, 0.12f), Palette.Charcoal).Repeat(12, (BackWall / 12, 0, 0));
+            p.Block((3 - BackWall / 2, 8.28f, 0.17f), (0.1f, 0.08f, 0.36f), Palette.Charcoal).Repeat(12, (BackWall / 12, 0, 0));
         }
 
         FirePoint(p, (0.35f - HalfWidth, 39.5f, 90));
@@ -253,12 +255,12 @@ public sealed partial class Level17
     private static void Roastery(Place p)
     {
         p.Chimney((-13, BackWall + 10), 32);
-        p.Silo((8, BackWall + 9), 3.2f, 19, Palette.Coffee.Mixed(Palette.Wood, 0.3f));
-        p.Silo((16, BackWall + 8), 3.2f, 16, Palette.Cream);
-        using var roof = p.Stand((12, BackWall + 13, 180));
-        p.Block(0, (22, 11, 6), Palette.Brick, 0.1f);
-        p.Board((0, 13.6f, 0), (12, 3), "ROASTERY", Palette.Coffee, Palette.Cream);
-        p.Block((-4.5f, 11, 0), (0.3f, 1.2f, 0.3f), Palette.Slate).Mirror();
+        p.Silo((18, BackWall + 10), 3.2f, 19, Palette.Coffee.Mixed(Palette.Wood, 0.3f));
+        p.Silo((24.5f, BackWall + 13), 3.2f, 16, Palette.Cream);
+        using var roof = p.Stand((6, BackWall + 17, 180));
+        p.Block(0, (18, 11, 6), Palette.Brick, 0.1f);
+        p.Board((0, 17.5f, 0), (12, 3), "ROASTERY", Palette.Coffee, Palette.Cream);
+        p.Block((-4.5f, 11, 0), (0.3f, 5.1f, 0.3f), Palette.Slate).Mirror();
     }
 
     private static void Poster(Place p, Spot onWall, string words, Color paper)
