@@ -176,7 +176,7 @@ public sealed partial class Level02
         p.InvisibleWall((-7.4f, Grounds.North - 1), (7.4f, Grounds.North - 1));
         p.Row((-6.2f, 98.2f), (-4, 98.2f), 3, at => WheelieBin(p, at, Palette.Maroon), yaw: 180);
         p.Shed((13, 96, 230), wall: Palette.Mint, name: "STRIMMER");
-        p.Sign((15.4f, 90.5f, 260), "BAN DOES NOT\nAPPLY TO TERRY", Palette.Navy);
+        p.Sign((-8, 77.5f, 180), "BAN DOES NOT\nAPPLY TO TERRY", Palette.Navy);
         p.Fountain((0, 79.5f));
         p.Row((-15, 80), (-15, 92), 4, at => Lollipop(p, at));
         p.Row((-5, 74.8f), (13, 74.8f), 7, at => p.Flowers(at));

@@ -170,7 +170,7 @@ public sealed class Level19 : Level
     /// <summary>The hut from which the range is run, off to the side where it spoils no one's aim.</summary>
     private static void RangeOffice(Place p)
     {
-        p.Shed((17.2f, 4.4f, 255), wall: Drab, name: "RANGE OFFICE");
+        p.Shed((17.2f, 4.4f, 255), wall: Drab, name: "RANGE");
         p.Sign((14.6f, 7, 200), "THE LADIES ARE\nNOT TARGETS", Palette.Maroon);
         p.Sign((-19.4f, 3.6f, 160), "QUARRY CLOSED:\nWE HIT WATER", Palette.Navy);
         p.Sign((-16, 7.5f, 175), "LIVE FIRING\nWHEN THE FLAG\nIS UP", Palette.Red);
