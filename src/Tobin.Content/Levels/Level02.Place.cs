@@ -7,19 +7,25 @@ public sealed partial class Level02
 
     private static readonly Area Grounds = (-19, -15, 19, 100);
     private static readonly Xy Circle = (0, 43);
-    private static readonly Color Privet = Palette.Leaf.Mixed(Palette.Pine, 0.25f);
+    private static readonly Color Privet = Palette.Pine.Mixed(Palette.Leaf, 0.3f);
+
+    /// <summary>The close's verges, brown under the hosepipe ban; only Terry's lawn is still green.</summary>
+    private static readonly Surface Verge = Surface.DryGrass;
+
+    /// <summary>Dark privet: the neighbours' green faces show up against it.</summary>
+    private static readonly (Color Deep, Color Face, Color Tips) PrivetLeaves = (Palette.Pine.Mixed(Palette.Ink, 0.25f), Palette.Pine, Palette.Pine.Mixed(Palette.Leaf, 0.4f));
 
     protected override void Describe(Place p)
     {
-        p.Ground(Surface.Grass, Grounds, hills: 20);
+        p.Ground(Verge, Grounds, hills: 20);
         Street(p);
         Houses(p);
         FrontGardens(p);
         StreetParty(p);
         HedgeWalk(p);
         Lawn(p);
-        p.Strew((-44, 58, -20, 112), 9, at => p.Tree(at, size: 1.3f), room: 3);
-        p.Strew((20, 58, 44, 112), 9, at => p.Tree(at, size: 1.3f), room: 3);
+        p.Strew((-44, 58, -20, 112), 9, at => p.Tree(at, Foliage.Deep, 1.3f), room: 3);
+        p.Strew((20, 58, 44, 112), 9, at => p.Tree(at, Foliage.Deep, 1.3f), room: 3);
         p.SuburbSkyline(Side.North | Side.South, distance: 22);
         p.ForestSkyline(Side.East | Side.West, distance: 22);
     }
@@ -69,7 +75,7 @@ public sealed partial class Level02
                 p.PicketFence((6.3f, z - 5), (6.3f, z - 1.4f));
                 p.Mailbox((6.4f, z + 1.5f, 270));
                 p.Flowers((HouseFronts - 0.5f, z - 2.6f));
-                p.Bush((HouseFronts - 0.4f, z + 3.4f));
+                p.Bush((HouseFronts - 0.4f, z + 3.4f), Foliage.Deep);
             });
         }
 
@@ -81,7 +87,7 @@ public sealed partial class Level02
             p.PlankFence((HouseFronts + 0.3f, 30), (HouseFronts + 0.3f, 31.8f), (18.2f, 31.8f), (18.2f, 37.5f));
             p.PlankFence((18.2f, 48.5f), (18.2f, Gate.Z - 0.7f));
             p.Path(Surface.Bricks, 1.6f, (11.4f, Circle.Y), (19, Circle.Y));
-            p.Hedge(2.4f, (13, 50.6f), (17, 50.6f));
+            p.Hedge(2.4f, PrivetLeaves, (13, 50.6f), (17, 50.6f));
         });
     }
 
@@ -94,11 +100,12 @@ public sealed partial class Level02
         p.Tree((10.2f, 1.5f), Foliage.Blossom);
         p.Tree((-10.4f, 18), Foliage.Blossom, 1.15f);
         p.Tree((14.5f, 35), Foliage.Blossom);
-        p.Tree((-15, 35.5f));
+        p.Tree((-15, 35.5f), Foliage.Deep);
         p.Sign((8.2f, -1.6f, 215), "TOBIN'S HOUSE\nDO NOT WAKE", Palette.Coral);
         p.Sign((-8.4f, 12.4f, 150), "FOR SALE\nQUIET AREA", Palette.Denim);
+        p.Sign((-8.6f, 19, 140), "HOSEPIPE BAN\nIN FORCE", Palette.Navy);
         p.Swings((-10, 29.4f));
-        p.Strew((7, -13, 12.5f, 30), 9, at => p.Reeds(at, Palette.Grass), room: 0.5f);
+        p.Strew((7, -13, 12.5f, 30), 9, at => p.Reeds(at), room: 0.5f);
         p.Row((-8, -8.5f), (-11, -7.4f), 3, at => Gnome(p, at), yaw: 130);
     }
 
@@ -124,7 +131,7 @@ public sealed partial class Level02
     private static void HedgeWalk(Place p)
     {
         const float Edge = 16.5f;
-        void Tall(Xy[] path) => p.Hedge(TallHedge, path);
+        void Tall(Xy[] path) => p.Hedge(TallHedge, PrivetLeaves, path);
 
         p.Path(Surface.Bricks, 3, (0, 54.2f), (0, Gate.Z + 1));
         p.Pave(Surface.Gravel, (-Edge, Gate.Z + 1, Edge, LawnArch.Z));
@@ -160,7 +167,7 @@ public sealed partial class Level02
     {
         for (var stripe = 0; stripe < 8; stripe++)
         {
-            var mown = Palette.Grass.Mixed(Palette.Leaf, stripe % 2 == 0 ? 0.15f : 0.55f);
+            var mown = Palette.Pine.Mixed(Palette.Leaf, stripe % 2 == 0 ? 0.35f : 0.7f);
             p.Pave(Surface.Track with { Color = mown, Accent = mown.Shade(1.03f) }, (stripe * 4 - 16, LawnArch.Z, stripe * 4 - 12, 94));
         }
 
@@ -169,6 +176,7 @@ public sealed partial class Level02
         p.InvisibleWall((-7.4f, Grounds.North - 1), (7.4f, Grounds.North - 1));
         p.Row((-6.2f, 98.2f), (-4, 98.2f), 3, at => WheelieBin(p, at, Palette.Maroon), yaw: 180);
         p.Shed((13, 96, 230), wall: Palette.Mint, name: "STRIMMER");
+        p.Sign((-8, 77.5f, 180), "BAN DOES NOT\nAPPLY TO TERRY", Palette.Navy);
         p.Fountain((0, 79.5f));
         p.Row((-15, 80), (-15, 92), 4, at => Lollipop(p, at));
         p.Row((-5, 74.8f), (13, 74.8f), 7, at => p.Flowers(at));
@@ -184,10 +192,10 @@ public sealed partial class Level02
         p.Lathe(0, Palette.Brick, 10, (2.1f, 0), (2.6f, 1.7f), (2.8f, 1.7f), (2.8f, 2.1f), (0, 2.1f));
         p.Board((0, 1.1f, 2.6f), (2.2f, 0.8f), "GERALD", Palette.Cream, Palette.Maroon);
         p.Limb((0, 2, 0), (0, 6, 0), 0.8f, 0.6f, Palette.Bark);
-        p.Ball((0, 8.4f, 0), (3.8f, 3.1f, 5.2f), Privet, 10, 7).Jitter(0.14f).Fade(Palette.Grass).Mottle();
+        p.Ball((0, 8.4f, 0), (3.8f, 3.1f, 5.2f), Privet, 10, 7).Jitter(0.14f).Fade(Palette.Leaf).Mottle();
         p.Ball((3.3f, 8.8f, -0.6f), (1, 1.7f, 3.1f), Privet.Shade(0.85f), 7, 5).Jitter(0.1f).Mottle().Mirror();
         p.Limb((0, 9, -3.6f), (0, 12, -6.6f), 2, 0.2f, Privet, 7).Mottle();
-        p.Ball((0, 13, 3), 2.6f, Palette.Leaf, 9, 6).Jitter(0.1f).Fade(Palette.Grass).Mottle();
+        p.Ball((0, 13, 3), 2.6f, Privet.Mixed(Palette.Leaf, 0.5f), 9, 6).Jitter(0.1f).Fade(Palette.Leaf).Mottle();
         p.Ball((0, 12.5f, 5.9f), (1.35f, 0.5f, 1.5f), Palette.Orange, 8, 4);
         p.Ball((1.75f, 13.8f, 4.6f), 0.55f, Palette.White, 6, 4).Mirror();
         p.Ball((2.03f, 13.85f, 4.9f), 0.28f, Palette.Ink, 5, 3).Mirror();
@@ -201,7 +209,7 @@ public sealed partial class Level02
         p.Lathe(0, Palette.Brick, 6, (0.3f, 0), (0.45f, 0.55f), (0, 0.55f));
         p.Block(0, (0.1f, 2.2f, 0.1f), Palette.Bark);
         p.Ball((0, 1.3f, 0), 0.55f, Privet, 6, 4).Mottle();
-        p.Ball((0, 2.2f, 0), 0.38f, Palette.Leaf, 6, 4).Mottle();
+        p.Ball((0, 2.2f, 0), 0.38f, Privet.Mixed(Palette.Leaf, 0.4f), 6, 4).Mottle();
     }
 
     private static void Gnome(Place p, Spot at)

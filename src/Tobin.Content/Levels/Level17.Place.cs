@@ -40,6 +40,8 @@ public sealed partial class Level17
         StaffRoom(p);
         DespatchFloor(p);
         CoffeeStore(p);
+        Fittings(p);
+        Roastery(p);
         p.TownSkyline(Side.South | Side.West);
         p.IndustrySkyline(Side.North | Side.East);
     }
@@ -185,6 +187,80 @@ public sealed partial class Level17
         p.Pallets((-22, 3), 5);
         p.Crates((-21.5f, 11));
         p.Forklift((22, 2.6f, 250));
+    }
+
+    /// <summary>What the building kept when it lost its roof: a strip of it along each wall, high windows, the sprinkler main and the fire points.</summary>
+    private static void Fittings(Place p)
+    {
+        const float RoofStrip = 4.2f;
+        const float WindowHeight = 6.6f;
+        const float RoofPitch = 6.5f;
+        foreach (var (x, yaw) in (ReadOnlySpan<(float, float)>)[(HalfWidth - 0.32f, 270), (0.32f - HalfWidth, 90)])
+        {
+            for (var z = Cell / 2; z < BackWall; z += Cell)
+            {
+                using var wall = p.Stand((x, z, yaw));
+                p.Window(0, WindowHeight, (3.6f, 1.2f));
+                if (p.Random.Chance(0.8f))
+                {
+                    using var slope = p.At((0, Eaves + 0.2f, 0), pitch: -RoofPitch);
+                    p.Block((0, 0, RoofStrip / 2 - 0.3f), (Cell - 0.12f, 0.3f, RoofStrip), Cladding.Shade(0.8f)).Top(Palette.Steel);
+                }
+            }
+
+            using var main = p.Stand((x, BackWall / 2, yaw));
+            p.Limb((-BackWall / 2, 8.2f, 0.35f), (BackWall / 2, 8.2f, 0.35f), 0.12f, 0.12f, Palette.Red, 5);
+            p.Block((3 - BackWall / 2, 8.28f, 0.17f), (0.1f, 0.08f, 0.36f), Palette.Charcoal).Repeat(12, (BackWall / 12, 0, 0));
+        }
+
+        FirePoint(p, (0.35f - HalfWidth, 39.5f, 90));
+        FirePoint(p, (HalfWidth - 0.35f, 39.5f, 270));
+        Banner(p, 2 * Cell + Cell, "ZERO DAYS WITHOUT\nAN INCIDENT", Palette.Gold);
+        Banner(p, 6 * Cell + Cell, "PACK IT LIKE\nYOU MEAN IT", Palette.Sky);
+
+        var oil = Surface.Track with { Color = Palette.Concrete.Mixed(Palette.Charcoal, 0.35f), Accent = Palette.Concrete.Mixed(Palette.Charcoal, 0.25f) };
+        foreach (var stain in (Spot[])[(-6, 5.5f), (9, 2.4f, 40), (-18, 38.5f), (12, 39, 70), (-3, 55, 20), (19, 55.5f), (-7, 1.6f, 110), (5, 49, 60)])
+        {
+            p.Patch(oil, stain, (0.9f, 0.55f));
+        }
+
+        p.GroundText((-14, 2.6f), "GOODS IN", 1.1f, Palette.Gold);
+        p.GroundText((-18, 48), "BAY 1", 1.2f, Palette.Cream);
+        p.GroundText((-1, 47.5f), "BAY 2", 1.2f, Palette.Cream);
+        p.GroundText((14, 49), "BAY 3", 1.2f, Palette.Cream);
+        p.GroundText((14, 60), "NO ENTRY", 0.9f, Palette.Red);
+        p.GroundText((0, 60), "NO ENTRY", 0.9f, Palette.Red);
+        p.GroundText((-14, 60), "NO ENTRY", 0.9f, Palette.Red);
+    }
+
+    /// <summary>A red board with an extinguisher on its hook, on the wall that the spot faces away from.</summary>
+    private static void FirePoint(Place p, Spot onWall)
+    {
+        using var stand = p.Stand(onWall);
+        p.Board((0, 2.5f, 0), (1.5f, 0.9f), "FIRE\nPOINT", Palette.Red, Palette.White);
+        p.Block((0, 1.35f, 0.06f), (0.5f, 0.08f, 0.14f), Palette.Charcoal);
+        p.Lathe((0, 0.55f, 0.2f), Palette.Red, 7, (0.14f, 0), (0.15f, 0.62f), (0.06f, 0.72f));
+        p.Limb((0, 1.32f, 0.2f), (0.1f, 1.38f, 0.34f), 0.03f, 0.02f, Palette.Ink, 3);
+    }
+
+    /// <summary>Words on a board slung under a truss, read by those walking north.</summary>
+    private static void Banner(Place p, float z, string words, Color paper)
+    {
+        using var stand = p.Stand((0, z - 0.2f, 180));
+        p.Board((0, 7.5f, 0), (9, 1.7f), words, paper, Palette.Navy);
+        p.Limb((-4, 8.35f, 0), (-4, Eaves, 0), 0.03f, 0.03f, Palette.Ink, 3).Mirror();
+    }
+
+    /// <summary>The roaster behind the store, whose chimney shows over every wall of the level.</summary>
+    private static void Roastery(Place p)
+    {
+        p.Chimney((-13, BackWall + 10), 32);
+        p.Silo((18, BackWall + 10), 3.2f, 19, Palette.Coffee.Mixed(Palette.Wood, 0.3f));
+        p.Silo((24.5f, BackWall + 13), 3.2f, 16, Palette.Cream);
+        using var roof = p.Stand((6, BackWall + 17, 180));
+        p.Block(0, (18, 11, 6), Palette.Brick, 0.1f);
+        p.Board((0, 17.5f, 0), (12, 3), "ROASTERY", Palette.Coffee, Palette.Cream);
+        p.Block((-4.5f, 11, 0), (0.3f, 5.1f, 0.3f), Palette.Slate).Mirror();
     }
 
     private static void Poster(Place p, Spot onWall, string words, Color paper)

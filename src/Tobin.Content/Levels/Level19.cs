@@ -36,9 +36,12 @@ public sealed class Level19 : Level
         p.Pave(Surface.Concrete, FiringPoint);
         Quarry(p);
         Rim(p);
+        Skyline(p);
+        RangeMarkings(p);
         Spring(p);
         Floor(p);
         Camp(p);
+        RangeOffice(p);
         p.MountainSkyline();
     }
 
@@ -116,6 +119,68 @@ public sealed class Level19 : Level
         p.Block((21, 0, 18), (0.35f, 4.9f, 0.35f), Palette.Slate);
         p.Block((21, 0, 24), (0.35f, 8.9f, 0.35f), Palette.Slate);
         p.Mound((21, 11), (4, 4), 2.6f, Palette.Concrete);
+    }
+
+    /// <summary>The army's radio mast, standing in the field behind the quarry and tall enough to show over its face.</summary>
+    private static void Skyline(Place p)
+    {
+        const float MastHeight = 38;
+        using var mast = p.Stand((17, Face + 14));
+        p.Lattice(2.4f, 0.4f, MastHeight, 8, Palette.Red, 0.24f);
+        p.Block((0, MastHeight - 14, 0), (1.6f, 1.4f, 1.6f), Palette.White).Repeat(3, (0, 5, 0));
+        p.Ball((0, MastHeight + 0.4f, 0), 0.45f, Palette.Red, 6, 4).Glow();
+        p.Disc((0.9f, MastHeight - 8, 0), 1.1f, Palette.White, 10).Turn(90);
+    }
+
+    /// <summary>What the range's floor has seen: distance stakes along the lanes, scorched craters, old targets and the tracks of the car.</summary>
+    private static void RangeMarkings(Place p)
+    {
+        var scorch = Surface.Sand with { Color = Palette.Dirt.Mixed(Palette.Sand, 0.35f), Accent = Palette.Dirt.Mixed(Palette.Coffee, 0.2f) };
+        foreach (var crater in (Spot[])[(-2.6f, 14.5f, 20), (5.2f, 17.6f, 80), (-6.6f, 19.4f), (2.2f, 10.6f, 130), (-0.4f, 20.8f, 60)])
+        {
+            p.Patch(scorch, crater, (1.1f, 0.8f));
+        }
+
+        foreach (var (z, words) in (ReadOnlySpan<(float, string)>)[(6, "5 M"), (11, "10 M"), (16, "15 M"), (21, "20 M")])
+        {
+            var edge = 6.4f + (z - 2) / 21 * 4 + 0.5f;
+            foreach (var x in (float[])[-edge, edge])
+            {
+                using var stake = p.Stand((x, z, 180));
+                p.Block(0, (0.1f, 0.6f, 0.1f), Palette.White);
+                p.Board((0, 0.72f, 0), (0.7f, 0.34f), words, Palette.White, Palette.Red);
+            }
+        }
+
+        foreach (var fallen in (Spot[])[(-8.2f, 21.4f, 20), (7.4f, 21, 290), (-1.8f, 17.2f, 160)])
+        {
+            using var target = p.Stand(fallen);
+            p.Block(0, (0.9f, 0.06f, 1.7f), Palette.Wood, 0.02f);
+            foreach (var (radius, paint) in (ReadOnlySpan<(float, Color)>)[(0.38f, Palette.White), (0.26f, Palette.Red), (0.12f, Palette.White)])
+            {
+                p.Disc((0, 0.065f + radius * 0.01f, 0.2f), radius, paint, 10).Turn(pitch: -90);
+            }
+        }
+
+        var rut = Palette.Dirt.Mixed(Palette.Coffee, 0.3f);
+        p.Line(rut, 0.3f, Paths.Arc((20, 22), 10.2f, 200, 255, 7));
+        p.Line(rut, 0.3f, Paths.Arc((20, 22), 12, 200, 255, 7));
+    }
+
+    /// <summary>The hut from which the range is run, off to the side where it spoils no one's aim.</summary>
+    private static void RangeOffice(Place p)
+    {
+        p.Shed((17.2f, 4.4f, 255), wall: Drab, name: "RANGE");
+        p.Sign((14.6f, 7, 200), "THE LADIES ARE\nNOT TARGETS", Palette.Maroon);
+        p.Sign((-19.4f, 3.6f, 160), "QUARRY CLOSED:\nWE HIT WATER", Palette.Navy);
+        p.Sign((-16, 7.5f, 175), "LIVE FIRING\nWHEN THE FLAG\nIS UP", Palette.Red);
+        using (p.Up(-0.42f))
+        {
+            p.Sandbags((-20.5f, -3), (-18, -4.5f), (-15.5f, -3.5f));
+        }
+
+        p.Crate((-20.5f, -1.2f, 15), 0.9f, Drab);
+        p.Row((15.6f, 17), (16.4f, 18), 2, at => p.Drum(at, Palette.Rust));
     }
 
     /// <summary>The water that closed the quarry, falling from bench to bench beside the targets, and what has grown since.</summary>

@@ -8,6 +8,9 @@ public sealed partial class Level20
 
     private static readonly Area Park = (-44, -44, 44, 44);
     private static readonly Xy Lake = (0, 3);
+    /// <summary>A deep, well-kept green, against which a zombie's paler one shows from across the park.</summary>
+    private static readonly Surface Lawn = Surface.Grass with { Color = Palette.Pine.Mixed(Palette.Leaf, 0.5f), Accent = Palette.Leaf.Mixed(Palette.Teal, 0.3f) };
+    private static readonly (Color Deep, Color Face, Color Tips) Clipped = (Palette.Pine.Mixed(Palette.Ink, 0.25f), Palette.Pine, Palette.Pine.Mixed(Palette.Leaf, 0.4f));
     private static readonly Surface Footpath = Surface.Sand with { Color = Palette.Sand.Mixed(Palette.Concrete, 0.35f) };
 
     private static readonly Xy[][] PenFences =
@@ -20,7 +23,7 @@ public sealed partial class Level20
 
     protected override void Describe(Place p)
     {
-        p.Ground(Surface.Grass, Park, hills: 18);
+        p.Ground(Lawn, Park, hills: 18);
         Footpaths(p);
         BoatingLake(p);
         Entrance(p);
@@ -57,7 +60,7 @@ public sealed partial class Level20
     private static void BoatingLake(Place p)
     {
         p.Patch(Surface.Water, (Lake.X, Lake.Y), (LakeRadius, LakeRadius), ragged: 0);
-        p.Patch(Surface.Grass, (Lake.X, Lake.Y), (IslandRadius, IslandRadius), ragged: 0);
+        p.Patch(Lawn, (Lake.X, Lake.Y), (IslandRadius, IslandRadius), ragged: 0);
         p.Deck((-1.8f, -13.6f, 1.8f, -4), 0.12f);
         p.BothSides(_ =>
         {
@@ -113,7 +116,7 @@ public sealed partial class Level20
 
     private static void Entrance(Place p)
     {
-        p.Boundary(p.Hedge, (3.8f, -44), (44, -44), (44, 44), (-44, 44), (-44, -44), (-3.8f, -44));
+        p.Boundary(path => p.Hedge(1.9f, Clipped, path), (3.8f, -44), (44, -44), (44, 44), (-44, 44), (-44, -44), (-3.8f, -44));
         p.Boundary(path => p.Railing(Palette.Pine, path), (-3.8f, -44), (3.8f, -44));
         p.Archway((0, -44.5f), "BERRY PARK", 7.5f, Palette.Pine);
         Spot[] sideGates = [(-43.2f, 0, 90), (43.2f, 8, 270), (-14, 43.2f, 180), (20, 43.2f, 180), (-22, -43.2f), (22, -43.2f)];
@@ -197,11 +200,11 @@ public sealed partial class Level20
     private static void Maze(Place p)
     {
         p.Pave(Surface.Gravel, (23, 15, 43, 43));
-        p.Hedge(MazeHeight, (23, 43), (23, 24));
-        p.Hedge(MazeHeight, (23, 19), (23, 15), (36, 15));
-        p.Hedge(MazeHeight, (29, 20), (29, 34), (37, 34), (37, 26));
-        p.Hedge(MazeHeight, (29, 20), (37, 20));
-        p.Hedge(MazeHeight, (29, 39), (43, 39));
+        p.Hedge(MazeHeight, Clipped, (23, 43), (23, 24));
+        p.Hedge(MazeHeight, Clipped, (23, 19), (23, 15), (36, 15));
+        p.Hedge(MazeHeight, Clipped, (29, 20), (29, 34), (37, 34), (37, 26));
+        p.Hedge(MazeHeight, Clipped, (29, 20), (37, 20));
+        p.Hedge(MazeHeight, Clipped, (29, 39), (43, 39));
         p.Archway((22.6f, 21.5f, 270), "EASY MAZE", 4.6f, Palette.Purple, 3.2f);
     }
 
@@ -247,9 +250,9 @@ public sealed partial class Level20
             p.Tree(tree, Foliage.Blossom, 1.1f);
         }
 
-        p.Strew(Park.Grown(-2), 8, at => Beside(at, () => p.Bush(at)), room: 1);
+        p.Strew(Park.Grown(-2), 8, at => Beside(at, () => p.Bush(at, Foliage.Deep)), room: 1);
         p.Strew(Park.Grown(-3), 24, at => Beside(at, () => p.Flowers(at)), room: 0.6f);
-        p.Belt(Side.All, 5, 16, 2, () => p.Tree((0, 0), size: 1.25f));
+        p.Belt(Side.All, 5, 16, 2, () => p.Tree((0, 0), Foliage.Deep, 1.25f));
 
         void Beside(Spot at, Action plant)
         {

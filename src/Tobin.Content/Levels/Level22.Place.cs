@@ -8,6 +8,8 @@ public sealed partial class Level22
     private static readonly Color Lacquer = Palette.Red.Mixed(Palette.Maroon, 0.45f);
     private static readonly Color Tiles = Palette.Teal.Mixed(Palette.Charcoal, 0.45f);
     private static readonly Surface Moss = Surface.Grass with { Color = Palette.Pine.Mixed(Palette.Olive, 0.5f), Accent = Palette.Olive };
+    /// <summary>Black bamboo, dark enough at night that a green visitor stands out against it.</summary>
+    private static readonly (Color Cane, Color Leaf) BlackBamboo = (Palette.Coffee.Mixed(Palette.Ink, 0.4f), Palette.Pine.Mixed(Palette.Ink, 0.2f));
     private static readonly Surface Raked = Surface.Sand with { Color = Palette.Concrete.Mixed(Palette.Cream, 0.4f), Accent = Palette.Concrete };
 
     /// <summary>The upturned crate over the bait, hinged on its far edge.</summary>
@@ -35,7 +37,7 @@ public sealed partial class Level22
         Area[] groves = [(-34, -70, -19, 30), (17, -66, 32, -10), (-30, 28, 26, 35), (51, -4, 60, 56), (-24, 38, -13, 68), (-18, -72, -9, -50), (10, -72, 18, -52)];
         foreach (var grove in groves)
         {
-            p.Strew(grove, 6, at => p.Bamboo(at, 1.7f), room: 2.5f);
+            p.Strew(grove, 6, at => p.Bamboo(at, 1.7f, BlackBamboo), room: 2.5f);
         }
 
         p.ForestSkyline(distance: 16);
@@ -46,7 +48,7 @@ public sealed partial class Level22
     {
         p.Path(Surface.Paving, 3, (0, -63), (0, -46), (8, -39), (8, -30), (0, -24), (0, -16));
         p.Path(Surface.Gravel, 2, (0, -46), (-10, -40), (-11, -30), (0, -24));
-        p.BambooWall((-6.5f, -17), (-13, -22), (-18, -31), (-16, -42), (-6, -49), (-5.5f, -63), (5.5f, -63), (6, -50), (14, -42), (14, -28), (6.5f, -17));
+        p.BambooWall(BlackBamboo, (-6.5f, -17), (-13, -22), (-18, -31), (-16, -42), (-6, -49), (-5.5f, -63), (5.5f, -63), (6, -50), (14, -42), (14, -28), (6.5f, -17));
         p.Pond((-1.5f, -35), (5, 4));
         p.Screen((-1.5f, 0, -35), (8, 2, 6));
         p.Tree((-7.5f, -36), Foliage.Autumn, 0.9f);
@@ -86,13 +88,13 @@ public sealed partial class Level22
         p.Shine((0, 2, 3), Palette.Yellow, 9, 1.3f);
         p.Sign((4.4f, 2, 190), "FREE PRIZE\nRABBIT", Palette.Purple);
         p.Pavilion((0, 19.5f), Lacquer);
-        p.Bamboo((-16, 3.4f));
-        p.Bamboo((-16.2f, 4.8f));
+        p.Bamboo((-16, 3.4f), colors: BlackBamboo);
+        p.Bamboo((-16.2f, 4.8f), colors: BlackBamboo);
         p.BothSides(_ =>
         {
             foreach (var clump in (Spot[])[(9.9f, 16), (11, 15), (12.1f, 14), (13.2f, 13), (10.5f, -7), (11.6f, -6), (12.7f, -5)])
             {
-                p.Bamboo(clump);
+                p.Bamboo(clump, colors: BlackBamboo);
             }
 
             p.Patch(Moss, (11.6f, 14.5f, 42), (3.6f, 1.8f));
@@ -112,7 +114,7 @@ public sealed partial class Level22
     {
         p.Path(Surface.Paving, 3, (20, 4), (32, 4), (40, 14), (39, 38), (26, 50), (12, 50));
         p.Patch(Raked, (11, 50), (8, 8), ragged: 0.1f);
-        p.BambooWall((20.8f, -1.5f), (34, -2), (47, 6), (48, 26), (44, 45), (30, 59), (14, 63),
+        p.BambooWall(BlackBamboo, (20.8f, -1.5f), (34, -2), (47, 6), (48, 26), (44, 45), (30, 59), (14, 63),
             (-9, 62), (-9, 39), (19, 37), (30, 31), (32, 20), (29, 10), (20.8f, 9.5f));
         foreach (var z in (float[])[16, 22, 28, 34])
         {

@@ -32,21 +32,24 @@ public static class Fences
 
     public static void Hedge(this Place p, params Xy[] path) => p.Hedge(1.9f, path);
 
-    public static void Hedge(this Place p, float height, params Xy[] path) => p.Runs(path, length =>
+    public static void Hedge(this Place p, float height, params Xy[] path) => p.Hedge(height, (Palette.Pine, Palette.Leaf, Palette.Grass), path);
+
+    /// <summary>A hedge in leaves of one's own: the shadowed depths, the sunlit face, and the new growth on top.</summary>
+    public static void Hedge(this Place p, float height, (Color Deep, Color Face, Color Tips) leaves, params Xy[] path) => p.Runs(path, length =>
     {
         p.Solid(0, (length + 0.6f, height, 1.2f));
         foreach (var (x, bay) in Place.Bays(length + 0.8f, 2.4f))
         {
-            var (top, green) = (height + p.Random.Spread(0.12f), Palette.Pine.Mixed(Palette.Leaf, p.Random.Range(0.3f, 0.7f)));
+            var (top, green) = (height + p.Random.Spread(0.12f), leaves.Deep.Mixed(leaves.Face, p.Random.Range(0.3f, 0.7f)));
             p.Loft((x, -0.1f, 0), green, 4, (0, bay + 0.1f, 1.1f), (top * 0.75f, bay + 0.35f, 1.45f), (top + 0.1f, bay - 0.1f, 0.9f))
                 .NoBottom()
                 .Jitter(0.1f)
-                .Fade(Palette.Leaf)
+                .Fade(leaves.Face)
                 .Mottle();
             for (var clump = 0; clump < 3; clump++)
             {
                 var center = new Vector3(x + (clump - 1) * bay / 3, top * p.Random.Range(0.62f, 0.8f), p.Random.Spread(0.12f));
-                p.Ball(center, (0.95f, top * 0.38f, 1), green.Mixed(Palette.Grass, p.Random.Range(0.1f, 0.4f)), 5, 4).Turn(p.Random.Range(0, 72)).Mottle();
+                p.Ball(center, (0.95f, top * 0.38f, 1), green.Mixed(leaves.Tips, p.Random.Range(0.1f, 0.4f)), 5, 4).Turn(p.Random.Range(0, 72)).Mottle();
             }
         }
     });

@@ -4,7 +4,10 @@ namespace Tobin.Content;
 public static class BambooGardenProps
 {
     /// <summary>Bamboo too thick to walk, see or shoot through, about 7 high.</summary>
-    public static void BambooWall(this Place p, params Xy[] path) => p.Runs(path, length =>
+    public static void BambooWall(this Place p, params Xy[] path) => p.BambooWall((Palette.Grass, Palette.Leaf), path);
+
+    /// <summary>A bamboo wall with canes and leaves of the colours given.</summary>
+    public static void BambooWall(this Place p, (Color Cane, Color Leaf) colors, params Xy[] path) => p.Runs(path, length =>
     {
         p.Solid(0, (length + 0.8f, 7, 1.5f));
         foreach (var (x, bay) in Place.Bays(length, 0.3f))
@@ -18,13 +21,13 @@ public static class BambooGardenProps
         {
             side = -side;
             using var lean = p.At((x, 0, side * p.Random.Range(0.25f, 0.7f)), p.Random.Range(0, 360), p.Random.Range(0, 6));
-            var (height, green) = (p.Random.Range(5.5f, 8), Palette.Grass.Mixed(Palette.Khaki, p.Random.Range(0, 0.6f)));
+            var (height, green) = (p.Random.Range(5.5f, 8), colors.Cane.Mixed(Palette.Khaki, p.Random.Range(0, 0.6f)));
             p.Cone(0, 0.15f, height + 1, green, 4).NoBottom();
             p.Cone((0, p.Random.Range(0.6f, 1.3f), 0), 0.18f, 0.3f, Palette.Sand, 3).NoBottom().Repeat(3, (0, 1.1f, 0));
             for (var spray = 0; spray < 3; spray++)
             {
                 var y = height - spray * 1.1f;
-                p.Polygon(Palette.Leaf.Mixed(green, 0.4f), (0, y, 0), (0.35f, y + 0.4f, 0.7f), (0, y - 0.4f, 1.7f)).TwoSided().Around(2).Turn(spray * 65);
+                p.Polygon(colors.Leaf.Mixed(green, 0.4f), (0, y, 0), (0.35f, y + 0.4f, 0.7f), (0, y - 0.4f, 1.7f)).TwoSided().Around(2).Turn(spray * 65);
             }
         }
     });

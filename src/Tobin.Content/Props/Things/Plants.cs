@@ -68,20 +68,21 @@ public static class Plants
         Vector3 Along(float share) => new(0, height * share, lean * share * share);
     }
 
-    /// <summary>A clump of canes about 1.6 across.</summary>
-    public static void Bamboo(this Place p, Spot at, float size = 1)
+    /// <summary>A clump of canes about 1.6 across: green ones, or canes and leaves of the colours given.</summary>
+    public static void Bamboo(this Place p, Spot at, float size = 1, (Color Cane, Color Leaf)? colors = null)
     {
+        var (stem, leaf) = colors ?? (Palette.Leaf, Palette.Grass);
         using var stand = p.Stand(at, size);
         p.Solid(0, (1.2f, 4, 1.2f));
         for (var cane = 0; cane < 5; cane++)
         {
             using var lean = p.At((p.Random.Spread(0.65f), 0, p.Random.Spread(0.65f)), p.Random.Range(0, 360), p.Random.Range(0, 7));
-            var (height, green) = (p.Random.Range(4.5f, 7), Palette.Leaf.Mixed(Palette.Khaki, p.Random.Range(0.1f, 0.6f)));
+            var (height, green) = (p.Random.Range(4.5f, 7), stem.Mixed(Palette.Khaki, p.Random.Range(0.1f, 0.6f)));
             p.Lathe(0, green, 4, (0.11f, 0), (0.06f, height)).NoBottom().Sways(Cane);
             p.Cone((0, 0.9f, 0), 0.15f, 0.18f, Palette.Khaki, 3).NoBottom().Repeat(3, (0, 1.1f, 0)).Sways(Cane);
             for (var spray = 0; spray < 3; spray++)
             {
-                p.Polygon(green.Mixed(Palette.Grass, 0.6f), (0, height - spray * 0.8f, 0), (0.2f, height + 0.25f - spray * 0.8f, 0.6f),
+                p.Polygon(green.Mixed(leaf, 0.6f), (0, height - spray * 0.8f, 0), (0.2f, height + 0.25f - spray * 0.8f, 0.6f),
                     (0, height - 0.3f - spray * 0.8f, 1.4f)).TwoSided().Around(3).Turn(spray * 40).Sways(Cane);
             }
         }
