@@ -79,16 +79,15 @@ public static class DoorModels
 
     public static readonly Mesh Padlock = Model.Make(m => m.FrontAndBack(() =>
     {
+        // Two chains cross above the padlock, one rising to the right and one to the left.
         for (var link = -7; link <= 7; link++)
         {
-            using (m.At((link * 0.215f, 1.6f + link * 0.11f, 0.2f), roll: 27))
+            foreach (var rise in (float[])[1, -1])
             {
-                m.Torus(0f, 0.08f, 0.03f, Silver, 6, 3).Scale(1.8f, 1, 1).Turn(pitch: link % 2 == 0 ? 90 : 20);
-            }
-
-            using (m.At((link * 0.215f, 1.6f - link * 0.11f, 0.2f), roll: -27))
-            {
-                m.Torus(0f, 0.08f, 0.03f, Silver, 6, 3).Scale(1.8f, 1, 1).Turn(pitch: link % 2 == 0 ? 90 : 20);
+                using (m.At((link * 0.215f, 1.6f + rise * link * 0.11f, 0.2f), roll: rise * 27))
+                {
+                    m.Torus(0f, 0.08f, 0.03f, Silver, 6, 3).Scale(1.8f, 1, 1).Turn(pitch: link % 2 == 0 ? 90 : 20);
+                }
             }
         }
 
@@ -111,16 +110,14 @@ public static class DoorModels
     {
         m.Lathe(0f, Charcoal, 16, (1.1f, 0), (1f, 0.09f));
         m.Panel((0, 0.097f, 0.87f), (0.32f, 0.16f), Yellow).OnGround().Around(8);
-        using (m.At((0.19f, 0.158f, 0), yaw: -8))
+        // Two footprints, turned out a little, show where to stand.
+        foreach (var side in (float[])[1, -1])
         {
-            m.Disc((0, 0, -0.12f), (0.13f, 0.24f), Ink).OnGround();
-            m.Disc((0, 0, 0.27f), 0.11f, Ink).OnGround();
-        }
-
-        using (m.At((-0.19f, 0.158f, 0), yaw: 8))
-        {
-            m.Disc((0, 0, -0.12f), (0.13f, 0.24f), Ink).OnGround();
-            m.Disc((0, 0, 0.27f), 0.11f, Ink).OnGround();
+            using (m.At((side * 0.19f, 0.158f, 0), yaw: side * -8))
+            {
+                m.Disc((0, 0, -0.12f), (0.13f, 0.24f), Ink).OnGround();
+                m.Disc((0, 0, 0.27f), 0.11f, Ink).OnGround();
+            }
         }
     });
 
