@@ -3,6 +3,8 @@ namespace Tobin.Tools;
 /// <summary>The tool <c>check</c>: builds and starts every scene, and looks for what is wrongly wired.</summary>
 public static class CheckTool
 {
+    public const string Usage = "[--only SCENE,SCENE]";
+
     private const float SecondsToRun = 6f;
 
     /// <summary>A screen is checked on the save of a player past the tutorials, and a level after the first on hard, where most goes on.</summary>
