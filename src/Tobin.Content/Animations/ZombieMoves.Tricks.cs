@@ -7,7 +7,7 @@ internal static partial class ZombieMoves
     public static Moves ShieldBearer()
     {
         var physique = Physique.Stout;
-        var gait = new Gait(2.2f, 0.7f, 0.46f) { Rock = 4, Lift = 0.12f };
+        var gait = new Gait(ZombieTable.Shield.Speed, 0.7f, 0.46f) { Rock = 4, Lift = 0.12f };
         var braced = Slouch with { Back = (4, 0, 0), Head = (-4, 0, 5), Arms = new(20, 6, 62, -18), Feet = new(0.05f, 0, 0, Toe: 14) };
         var back = braced with { Shift = (0, -0.06f, -0.14f), Back = (-14, 14, 0), Jaw = 26 };
         var bash = braced with { Shift = (0, -0.12f, 0.3f), Back = (14, -8, 0), Head = (-18, 0, 0), LeftFoot = new(0.05f, 0, 0.38f) };
@@ -18,7 +18,7 @@ internal static partial class ZombieMoves
     public static Moves Spitter()
     {
         var physique = Physique.Average with { ArmLength = 1.2f };
-        var gait = Lurch with { Pace = 2.3f, Crouch = 0.07f, Limp = 0, Rock = 8 };
+        var gait = Lurch with { Pace = ZombieTable.Projectile.Speed, Crouch = 0.07f, Limp = 0, Rock = 8 };
         var bent = Slouch with { Shift = (0, -0.06f, -0.06f), Back = (28, 0, 0), Head = (-30, 0, 0), Arms = new(30, 22, 22, 0, 70), Feet = new(0.09f, 0, 0, Toe: 24) };
         var gulp = bent with { Shift = (0, -0.02f, -0.1f), Back = (-18, 0, 0), Head = (-28, 0, 0), Jaw = 0, Arms = new(30, 60, 90, 0, 60, 30) };
         var spit = bent with { Shift = (0, -0.14f, 0.12f), Back = (42, 0, 0), Head = (-46, 0, 0), Jaw = 40, Arms = new(-35, 40, 15, 0, 60, -30) };
@@ -46,7 +46,7 @@ internal static partial class ZombieMoves
         const string Run = "Run";
         const string Detonate = "Detonate";
         var physique = Physique.Stout;
-        var gait = new Gait(2.4f, 0.68f, 0.44f) { Lift = 0.13f };
+        var gait = new Gait(ZombieTable.Acid.Speed, 0.68f, 0.44f) { Lift = 0.13f };
         var pushing = Slouch with { Back = (22, 0, 0), Head = (-24, 0, 0), Holds = (0.28f, 0.94f, 0.3f) };
         var loose = Slouch with { Back = (20, 0, 0), Head = (-22, 0, 0), Jaw = 22, Arms = new(35, 25, 80) };
         var fumble = loose with { Shift = (0, -0.16f, 0), Back = (35, 25, 0), Head = (5, 15, 0), Right = new(-30, 20, 70) };
@@ -67,7 +67,7 @@ internal static partial class ZombieMoves
     {
         const string Charge = "Enraged_Walk";
         var physique = new Physique(1.5f, 0.42f, 0.135f, 1.15f);
-        var gait = new Gait(2, 1.05f, 0.52f) { Rock = 7, Lift = 0.12f, Crouch = 0.06f };
+        var gait = new Gait(ZombieTable.Big.Speed, 1.05f, 0.52f) { Rock = 7, Lift = 0.12f, Crouch = 0.06f };
         var calm = Slouch with { Back = (18, 0, 0), Head = (-18, 0, 0), Jaw = 6, Left = new(18, 18, 25), Right = new(10, 22, 66, 24), Feet = new(0.06f, 0, 0, Toe: 18) };
         var raised = calm with { Shift = (0, -0.03f, -0.06f), Back = (-16, 28, 0), Head = (0, -22, 0), Jaw = 26, Right = new(150, 25, 55), Left = new(60, 30, 40) };
         var smash = calm with
@@ -122,7 +122,7 @@ internal static partial class ZombieMoves
     public static Moves Summoner()
     {
         var physique = new Physique(1.25f, 0.24f);
-        var gait = new Gait(2, 0.95f, 0.48f) { Lift = 0.2f, Crouch = 0.06f };
+        var gait = new Gait(ZombieTable.Summoner.Speed, 0.95f, 0.48f) { Lift = 0.2f, Crouch = 0.06f };
         var grand = Slouch with
         {
             Back = (-4, 0, 0),
@@ -177,7 +177,7 @@ internal static partial class ZombieMoves
 
     private static Moves Sprinter(Pose posture, float swing, Physique physique)
     {
-        var gait = new Gait(3.4f, 0.54f, 0.36f) { Lift = 0.24f, Rock = 7, Crouch = 0.04f };
+        var gait = new Gait(ZombieTable.Exploding.Speed, 0.54f, 0.36f) { Lift = 0.24f, Rock = 7, Crouch = 0.04f };
         var hop = posture with { Shift = (0, 0.14f, 0), Feet = new(0.08f, 0.24f, 0, 30) };
         var bounce = HumanClip.Keyed(Attack, physique, (0, posture.Plus(shift: (0, -0.12f, 0))),
             (0.22f, hop, Ease.Out), (0.44f, posture.Plus(shift: (0, -0.12f, 0)), Ease.In));
