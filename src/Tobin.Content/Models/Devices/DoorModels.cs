@@ -79,7 +79,7 @@ public static class DoorModels
 
     public static readonly Mesh Padlock = Model.Make(m => m.FrontAndBack(() =>
     {
-        // Two chains cross above the padlock, one rising to the right and one to the left.
+        // Two chains cross where the padlock hangs, one rising to the right and one to the left.
         for (var link = -7; link <= 7; link++)
         {
             foreach (var rise in (float[])[1, -1])
