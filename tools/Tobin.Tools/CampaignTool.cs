@@ -78,8 +78,8 @@ public static class CampaignTool
         var reached = Math.Clamp(store.GetInt(SaveKeys.LevelReached, 1), 1, Loader.LevelCount);
         var isGated = store.GetInt(SaveKeys.StarCount) < StarManager.StarRequirement(reached);
         bool HasStar(int level, string mode) => store.GetFlag(SaveKeys.HasStarBeenCollected(level, mode));
-        var replays = Enumerable.Range(2, Math.Max(reached - 2, 0)).Where(level => !HasStar(level, "Medium"))
-            .Select(level => (level, HasStar(level, "Easy") ? Difficulty.Medium : Difficulty.Easy));
+        var replays = Enumerable.Range(2, Math.Max(reached - 2, 0)).Where(level => !HasStar(level, nameof(Difficulty.Medium)))
+            .Select(level => (level, HasStar(level, nameof(Difficulty.Easy)) ? Difficulty.Medium : Difficulty.Easy));
         var choices = isGated ? replays : store.GetFlag(SaveKeys.IsDifficultyModesUnlocked) ? replays.Prepend((reached, Difficulty.Easy)) : [(reached, Difficulty.Easy)];
         return choices.MinBy(choice => losses.GetValueOrDefault(choice) / LossesBeforeDetour);
     }

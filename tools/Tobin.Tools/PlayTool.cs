@@ -7,7 +7,7 @@ public static class PlayTool
 {
     public const string Usage = "N|A-B[,...] [--difficulty easy|medium|hard|all] [--seed S] [--seeds COUNT] [--gun STEM] [--idle] [--checkpoint] [--trace]";
 
-    private static readonly Dictionary<string, float> Modes = new() { ["easy"] = 1f, ["medium"] = 1.5f, ["hard"] = 2f };
+    private static readonly Dictionary<string, float> Modes = new() { ["easy"] = Difficulty.Easy, ["medium"] = Difficulty.Medium, ["hard"] = Difficulty.Hard };
 
     public static int Run(Arguments arguments)
     {

@@ -5,7 +5,7 @@ internal static class Program
 {
     private static readonly (string Name, string Usage, Func<Arguments, int> Run)[] Verbs =
     [
-        ("check", "[--only SCENE,SCENE]", CheckTool.Run),
+        ("check", CheckTool.Usage, CheckTool.Run),
         ("play", PlayTool.Usage, PlayTool.Run),
         ("bench", BenchTool.Usage, BenchTool.Run),
         ("campaign", CampaignTool.Usage, CampaignTool.Run),

@@ -7,8 +7,10 @@ internal static class TobinMoves
 {
     private const string Move = "Move";
 
-    private static readonly Physique Build = Physique.Lanky;
-    private static readonly Gait Jog = new(4.8f, 0.58f, 0.27f) { Lift = 0.27f, Crouch = 0.055f, Rock = 2.5f };
+    /// <summary>The build that his clips are drawn for, and so the one that he is made in.</summary>
+    public static readonly Physique Build = Physique.Lanky;
+
+    private static readonly Gait Jog = new(HeroBuilder.WalkingSpeed, 0.58f, 0.27f) { Lift = 0.27f, Crouch = 0.055f, Rock = 2.5f };
 
     private static readonly Pose Ready = Pose.Standing with
     {

@@ -7,7 +7,7 @@ internal static partial class ZombieMoves
     public static Moves ShieldBearer()
     {
         var physique = Physique.Stout;
-        var gait = new Gait(2.2f, 0.7f, 0.46f) { Rock = 4, Lift = 0.12f };
+        var gait = new Gait(ZombieTable.Shield.Speed, 0.7f, 0.46f) { Rock = 4, Lift = 0.12f };
         var braced = Slouch with { Back = (4, 0, 0), Head = (-4, 0, 5), Arms = new(20, 6, 62, -18), Feet = new(0.05f, 0, 0, Toe: 14) };
         var back = braced with { Shift = (0, -0.06f, -0.14f), Back = (-14, 14, 0), Jaw = 26 };
         var bash = braced with { Shift = (0, -0.12f, 0.3f), Back = (14, -8, 0), Head = (-18, 0, 0), LeftFoot = new(0.05f, 0, 0.38f) };
@@ -18,15 +18,15 @@ internal static partial class ZombieMoves
     public static Moves Spitter()
     {
         var physique = Physique.Average with { ArmLength = 1.2f };
-        var gait = Lurch with { Pace = 2.3f, Crouch = 0.07f, Limp = 0, Rock = 8 };
+        var gait = Lurch with { Pace = ZombieTable.Projectile.Speed, Crouch = 0.07f, Limp = 0, Rock = 8 };
         var bent = Slouch with { Shift = (0, -0.06f, -0.06f), Back = (28, 0, 0), Head = (-30, 0, 0), Arms = new(30, 22, 22, 0, 70), Feet = new(0.09f, 0, 0, Toe: 24) };
         var gulp = bent with { Shift = (0, -0.02f, -0.1f), Back = (-18, 0, 0), Head = (-28, 0, 0), Jaw = 0, Arms = new(30, 60, 90, 0, 60, 30) };
         var spit = bent with { Shift = (0, -0.14f, 0.12f), Back = (42, 0, 0), Head = (-46, 0, 0), Jaw = 40, Arms = new(-35, 40, 15, 0, 60, -30) };
         var launch = HumanClip.Keyed(
                 ZombieProjectile, physique, (0, bent), (0.5f, gulp), (0.65f, gulp.Plus(head: (0, 0, 10))), (0.8f, gulp.Plus(head: (0, 0, -10))),
                 (1, gulp.Plus(back: (-8, 0, 0))), (1.14f, spit, Ease.In), (1.5f, spit.Plus(back: (-6, 0, 0))), (2.2f, bent))
-            .Event(0.1f, "PlayProjectileParticleEffect")
-            .Event(1.14f, "InstantiateProjectile");
+            .Event(0.1f, nameof(EnemyAgent.PlayProjectileParticleEffect))
+            .Event(1.14f, nameof(EnemyAgent.InstantiateProjectile));
         var swipe = HumanClip.Keyed(Attack, physique, (0, bent), (0.2f, gulp), (0.35f, spit with { Arms = new(110, 10, 10, 0, 80, 40) }, Ease.In), (1, bent));
         var machine = Walking(Walk, gait, bent, 18, physique)
             .Striking(swipe.Loop().Build())
@@ -46,15 +46,15 @@ internal static partial class ZombieMoves
         const string Run = "Run";
         const string Detonate = "Detonate";
         var physique = Physique.Stout;
-        var gait = new Gait(2.4f, 0.68f, 0.44f) { Lift = 0.13f };
+        var gait = new Gait(ZombieTable.Acid.Speed, 0.68f, 0.44f) { Lift = 0.13f };
         var pushing = Slouch with { Back = (22, 0, 0), Head = (-24, 0, 0), Holds = (0.28f, 0.94f, 0.3f) };
         var loose = Slouch with { Back = (20, 0, 0), Head = (-22, 0, 0), Jaw = 22, Arms = new(35, 25, 80) };
         var fumble = loose with { Shift = (0, -0.16f, 0), Back = (35, 25, 0), Head = (5, 15, 0), Right = new(-30, 20, 70) };
         var aloft = loose with { Shift = (0, -0.01f, 0), Back = (-16, -8, 8), Head = (-24, 15, 0), Jaw = 34, Right = new(170, 25, 10), Left = new(20, 55, 60) };
         var detonate = HumanClip.Keyed(Detonate, physique, (0, loose), (0.25f, fumble), (0.55f, aloft, Ease.OutBack),
             (0.8f, aloft.Plus(back: (0, 0, -8))), (1, aloft.Plus(back: (-6, 0, 5))), (1.2f, fumble with { Right = new(70, 10, 10) }, Ease.In))
-            .Event(0.25f, "SetBombActive")
-            .Event(1.2f, "DetonateBomb");
+            .Event(0.25f, nameof(EnemyAgent.SetBombActive))
+            .Event(1.2f, nameof(EnemyAgent.DetonateBomb));
         var machine = Walking(Walk, gait, pushing, 0, physique);
         Walking(Run, gait with { Period = 0.72f, Contact = 0.38f, Lift = 0.22f }, loose, 45, physique, machine)
             .State(Detonate, detonate.Build())
@@ -67,7 +67,7 @@ internal static partial class ZombieMoves
     {
         const string Charge = "Enraged_Walk";
         var physique = new Physique(1.5f, 0.42f, 0.135f, 1.15f);
-        var gait = new Gait(2, 1.05f, 0.52f) { Rock = 7, Lift = 0.12f, Crouch = 0.06f };
+        var gait = new Gait(ZombieTable.Big.Speed, 1.05f, 0.52f) { Rock = 7, Lift = 0.12f, Crouch = 0.06f };
         var calm = Slouch with { Back = (18, 0, 0), Head = (-18, 0, 0), Jaw = 6, Left = new(18, 18, 25), Right = new(10, 22, 66, 24), Feet = new(0.06f, 0, 0, Toe: 18) };
         var raised = calm with { Shift = (0, -0.03f, -0.06f), Back = (-16, 28, 0), Head = (0, -22, 0), Jaw = 26, Right = new(150, 25, 55), Left = new(60, 30, 40) };
         var smash = calm with
@@ -89,19 +89,19 @@ internal static partial class ZombieMoves
         var swing = HumanClip.Keyed(Attack, physique, (0, calm), (0.22f, raised, Ease.Out), (0.38f, smash, Ease.In), (0.62f, smash.Plus(back: (4, 0, 0))), (1.3f, calm));
         var enrage = HumanClip.Keyed(Enraged, physique, (0, calm), (0.45f, curled), (0.75f, roar, Ease.OutBack),
             (1.05f, roar.Plus(head: (0, 22, 0))), (1.35f, roar.Plus(head: (0, -22, 0))), (1.6f, roar), (2, furious))
-            .Event(0, "StopMainAudio")
-            .Event(2, "PlayMainAudio");
+            .Event(0, nameof(Enrage.StopMainAudio))
+            .Event(2, nameof(Enrage.PlayMainAudio));
         var flame = HumanClip.Keyed(EnragedAttack, physique, (0, furious), (0.35f, roar with { Jaw = 0 }),
             (0.52f, breath, Ease.In), (1.1f, breath.Plus(back: (0, 10, 0))), (1.8f, breath.Plus(back: (0, -10, 0))), (2.2f, furious))
-            .Event(0.5f, "EnableFlameEffect")
-            .Event(1.85f, "DisableFlameEffect");
+            .Event(0.5f, nameof(Enrage.EnableFlameEffect))
+            .Event(1.85f, nameof(Enrage.DisableFlameEffect));
         var blast = HumanClip.Keyed(Blast, physique, (0, furious), (0.5f, curled), (0.9f, leap, Ease.Out),
             (1.15f, slam, Ease.In), (1.6f, slam.Plus(shift: (0, 0.03f, 0))), (2.1f, furious))
-            .Event(0, "DeactivateEnemyAgent")
-            .Event(0, "StartBlastParticleCoroutine")
-            .Event(1.1f, "PlayBlastAudio")
-            .Event(1.15f, "LaunchProjectiles")
-            .Event(2.1f, "ActivateEnemyAgent");
+            .Event(0, nameof(EnemyAgent.DeactivateEnemyAgent))
+            .Event(0, nameof(Enrage.StartBlastParticleCoroutine))
+            .Event(1.1f, nameof(Enrage.PlayBlastAudio))
+            .Event(1.15f, nameof(Enrage.LaunchProjectiles))
+            .Event(2.1f, nameof(EnemyAgent.ActivateEnemyAgent));
 
         var machine = Walking(Walk, gait, calm, 14, physique)
             .Go(Walk, Enraged, When.True(IsEnraged))
@@ -122,7 +122,7 @@ internal static partial class ZombieMoves
     public static Moves Summoner()
     {
         var physique = new Physique(1.25f, 0.24f);
-        var gait = new Gait(2, 0.95f, 0.48f) { Lift = 0.2f, Crouch = 0.06f };
+        var gait = new Gait(ZombieTable.Summoner.Speed, 0.95f, 0.48f) { Lift = 0.2f, Crouch = 0.06f };
         var grand = Slouch with
         {
             Back = (-4, 0, 0),
@@ -153,15 +153,15 @@ internal static partial class ZombieMoves
         };
         var summon = HumanClip.Keyed("Summon", physique, (0, grand), (0.55f, bow),
             (0.75f, bow.Plus(back: (5, 0, 0))), (1, flourish, Ease.OutBack), (1.3f, flourish), (1.7f, hover))
-            .Event(0, "StopChaseAudio")
-            .Event(1, "SummonEvilBunnies")
-            .Event(1.4f, "ActivateForceField")
-            .Event(1.4f, "PlayForceFieldAudio");
+            .Event(0, nameof(Summon.StopChaseAudio))
+            .Event(1, nameof(Summon.SummonEvilBunnies))
+            .Event(1.4f, nameof(Summon.ActivateForceField))
+            .Event(1.4f, nameof(Summon.PlayForceFieldAudio));
         var shield = HumanClip.Cycle("Shield", 2, physique, phase => hover.Plus(shift: (0, 0.04f * Wave.Sin(phase), 0),
             jaw: 10 * Wave.Sin(6 * phase)).Swinging(12 * Wave.Sin(phase), -12 * Wave.Sin(phase), 20 * Wave.Sin(2 * phase)));
         var land = HumanClip.Keyed("Land", physique, (0, hover), (0.25f, grand.Plus(shift: (0, -0.12f, 0), back: (14, 0, 0)), Ease.In), (0.6f, grand))
-            .Event(0, "DeactivateForceField")
-            .Event(0.6f, "ActivateEnemyAgent");
+            .Event(0, nameof(Summon.DeactivateForceField))
+            .Event(0.6f, nameof(EnemyAgent.ActivateEnemyAgent));
         var rap = HumanClip.Keyed(Attack, physique, (0, grand), (0.2f, flourish), (0.36f, bow with { Right = new(75, 0, 5) }, Ease.In), (1, grand));
         var machine = Walking(Walk, gait, grand, 12, physique)
             .Striking(rap.Loop().Build())
@@ -177,7 +177,7 @@ internal static partial class ZombieMoves
 
     private static Moves Sprinter(Pose posture, float swing, Physique physique)
     {
-        var gait = new Gait(3.4f, 0.54f, 0.36f) { Lift = 0.24f, Rock = 7, Crouch = 0.04f };
+        var gait = new Gait(ZombieTable.Exploding.Speed, 0.54f, 0.36f) { Lift = 0.24f, Rock = 7, Crouch = 0.04f };
         var hop = posture with { Shift = (0, 0.14f, 0), Feet = new(0.08f, 0.24f, 0, 30) };
         var bounce = HumanClip.Keyed(Attack, physique, (0, posture.Plus(shift: (0, -0.12f, 0))),
             (0.22f, hop, Ease.Out), (0.44f, posture.Plus(shift: (0, -0.12f, 0)), Ease.In));

@@ -2,7 +2,7 @@ using static Tobin.Game.AnimatorNames;
 
 namespace Tobin.Content;
 
-/// <summary>How zombies walk, strike and reel; those with a trick add theirs in the other half of this class.</summary>
+/// <summary>How zombies walk, strike and reel, each walk drawn for the speed at which its kind chases; those with a trick add theirs in the other half of this class.</summary>
 internal static partial class ZombieMoves
 {
     private const string Walk = "Walk";
@@ -17,7 +17,7 @@ internal static partial class ZombieMoves
         Feet = new(0.03f, 0, 0, Toe: -6)
     };
 
-    private static readonly Gait Lurch = new(2.6f, 0.72f, 0.4f) { Rock = 7, Limp = 0.3f, Crouch = 0.06f };
+    private static readonly Gait Lurch = new(ZombieTable.Regular.Speed, 0.72f, 0.4f) { Rock = 7, Limp = 0.3f, Crouch = 0.06f };
 
     private static readonly AnimationClip Reel = new ClipBuilder("Knockback", 0.6f)
         .Turn(nameof(HumanBone.Spine), Jolt(new(-24, 8, 0)))

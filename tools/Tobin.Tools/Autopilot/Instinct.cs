@@ -14,8 +14,7 @@ public sealed class Instinct(Sight sight)
     public Order Next() => ShootTargets() ?? Disarm() ?? Finish() ?? SaveBunnies() ?? Collect() ?? Hunt(awareOnly: true) ?? Explore(0) ?? ShootSwitches()
         ?? Hunt(awareOnly: false) ?? (Scene.Find<WaveSpawner>() is null ? Explore(1) ?? Explore(2) : null) ?? new Order("waiting", () => false) { MostSeconds = 0.5f };
 
-    private static Order Shoot(Entity mark, float mostSeconds = 6f) =>
-        new($"shooting {mark.Name}", () => !mark.IsLive || Sight.WeakSpot(mark) is null) { Mark = () => mark, MostSeconds = mostSeconds };
+    private static Order Shoot(Entity mark, float mostSeconds = 6f) => Order.Shooting(mark) with { MostSeconds = mostSeconds };
 
     private static bool IsShootable(Entity device) => Sight.WeakSpot(device) is not null;
 

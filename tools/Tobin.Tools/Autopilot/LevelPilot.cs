@@ -62,7 +62,7 @@ public sealed class LevelPilot
         Look(current, current.Gaze?.Invoke() ?? aimPoint);
         if (frame % ReactionFrames == 0)
         {
-            UseKit(current, aimPoint);
+            ReloadIfCalm(current, aimPoint);
         }
     }
 
@@ -171,7 +171,8 @@ public sealed class LevelPilot
         return suspects.Where(enemy => current.Spares?.Invoke(enemy) != true).MinBy(Sight.DistanceTo) ?? Sight.Scene.FindTagged(Tags.Supplies);
     }
 
-    private void UseKit(Order current, Vector3? aimPoint)
+    /// <summary>Reloads a magazine that is half spent, but only while nothing calls for a shot and no target may rise.</summary>
+    private void ReloadIfCalm(Order current, Vector3? aimPoint)
     {
         var isCalm = aimPoint is null && noticed is null && current.Mark?.Invoke()?.Get<TargetController>() is null;
         if (isCalm && Sight.Gun is { } gun && gun.currentAmmo <= gun.maxAmmo / 2 && !game.App.Shared<WeaponSystem.Statics>().isReloading)

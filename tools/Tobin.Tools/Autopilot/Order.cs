@@ -26,4 +26,7 @@ public sealed record Order(string Name, Func<bool> IsDone)
 
     /// <summary>After this much game time it goes on to the next order anyway.</summary>
     public float MostSeconds { get; init; } = float.PositiveInfinity;
+
+    /// <summary>Shoots at a mark until it is gone or can be shot no more.</summary>
+    public static Order Shooting(Entity mark) => new($"shooting {mark.Name}", () => !mark.IsLive || Sight.WeakSpot(mark) is null) { Mark = () => mark };
 }

@@ -46,8 +46,7 @@ public class Walkthrough
         new($"going to {entity.Name}", () => !entity.IsLive || (entity.Position - Sight.Position).Flat().Length() < within) { Destination = () => entity.Position };
 
     /// <summary>Until the mark can be shot no more, or as long as it takes for something else to be true.</summary>
-    protected static Order Shoot(Entity mark, Func<bool>? until = null) =>
-        new($"shooting {mark.Name}", until ?? (() => !mark.IsLive || Sight.WeakSpot(mark) is null)) { Mark = () => mark };
+    protected static Order Shoot(Entity mark, Func<bool>? until = null) => until is null ? Order.Shooting(mark) : Order.Shooting(mark) with { IsDone = until };
 
     protected static Order WaitUntil(Func<bool> isDone) => new("waiting", isDone);
 

@@ -3,7 +3,12 @@ namespace Tobin.Tools;
 /// <summary>The tool <c>check</c>: builds and starts every scene, and looks for what is wrongly wired.</summary>
 public static class CheckTool
 {
+    public const string Usage = "[--only SCENE,SCENE]";
+
     private const float SecondsToRun = 6f;
+
+    /// <summary>A screen is checked on the save of a player past the tutorials, and a level after the first on hard, where most goes on.</summary>
+    private const int ScreensSeenAtLevel = 6;
 
     private static readonly Loader.Scene[] NeverLoaded = [Loader.Scene.SinglePlayerMenu, Loader.Scene.AdPlaceHolder, Loader.Scene.InputWindow];
 
@@ -30,7 +35,7 @@ public static class CheckTool
         try
         {
             var level = Loader.Scene.S_1.LevelOf(name);
-            using var game = new Headless(name, Outfit.For(level == 0 ? 6 : level, level > 1 ? 2f : 1f));
+            using var game = new Headless(name, Outfit.For(level == 0 ? ScreensSeenAtLevel : level, level > 1 ? Difficulty.Hard : Difficulty.Easy));
             var scene = game.Scene;
             faults.AddRange(UiAudit.Faults(scene));
             faults.AddRange(scene.Scan<SoundSource>().Where(source => source.Clip is null).Select(source => $"{source.Entity}: the sound source has no clip"));

@@ -8,7 +8,7 @@ public static class ProvingGround
     private static readonly Xyz[] RangePoints = [(-10, 0, 16), (-5, 0, 18), (0, 0, 16), (5, 0, 18), (10, 0, 16)];
 
     /// <summary>The hero stands at the origin and faces +z, with the gear that a player has by that level.</summary>
-    public static Headless Open(int level, Action<LevelKit>? populate = null, float difficulty = 1f, ItemType? gun = null, int seed = 1)
+    public static Headless Open(int level, Action<LevelKit>? populate = null, float difficulty = Difficulty.Easy, ItemType? gun = null, int seed = 1)
     {
         // A capture needs the fence that its level sets the cages in.
         if (level is 6 or 13 && populate is null)

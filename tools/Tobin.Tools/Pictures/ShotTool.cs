@@ -33,7 +33,7 @@ internal static class ShotTool
     /// <summary>A scene so many seconds in. A level is played by the autopilot, with the gear that a player has by then.</summary>
     public static Headless Play(string name, float seconds, Vector2? screenSize = null)
     {
-        var level = Enumerable.Range(1, 25).FirstOrDefault(number => Loader.Scene.S_1.For(number).Name() == name);
+        var level = Loader.Scene.S_1.LevelOf(name);
         var game = new Headless(name, level > 0 ? Outfit.For(level) : null);
         game.App.Ui.ScreenSize = screenSize ?? game.App.Ui.ScreenSize;
         using var autopilot = level > 0 ? new Autopilot(game, seed: 1) : null;

@@ -7,7 +7,7 @@ public sealed class Ledger
         [.. Enum.GetValues<ItemType>().Where(item => Item.Stem(item).Length > 0).Select(item => (SaveKeys.Purchased(item), item))];
 
     private static readonly string[] Stars =
-        [.. from level in Enumerable.Range(1, Loader.LevelCount) from mode in (string[])["Easy", "Medium", "Hard"] select SaveKeys.HasStarBeenCollected(level, mode)];
+        [.. from level in Enumerable.Range(1, Loader.LevelCount) from mode in Saves.Modes select SaveKeys.HasStarBeenCollected(level, mode)];
 
     private readonly Headless game;
     private readonly HashSet<string> owned = [];

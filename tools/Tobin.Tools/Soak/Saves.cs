@@ -3,12 +3,13 @@ namespace Tobin.Tools;
 /// <summary>Saves to abuse the game with: honest ones from all along the campaign, and ones that no game wrote.</summary>
 public static class Saves
 {
-    private static readonly string[] Modes = [nameof(Difficulty.Easy), nameof(Difficulty.Medium), nameof(Difficulty.Hard)];
+    /// <summary>The modes as saved keys spell them.</summary>
+    public static readonly string[] Modes = [nameof(Difficulty.Easy), nameof(Difficulty.Medium), nameof(Difficulty.Hard)];
 
     private static readonly string[] KnownKeys =
     [
         .. typeof(SaveKeys).GetFields().Select(field => field.GetValue(null)).OfType<string>().Where(key => !key.EndsWith("BeenSent", StringComparison.Ordinal)),
-        .. Enumerable.Range(1, 5).Select(SaveKeys.TutorialActive),
+        .. Enumerable.Range(1, TutorialManager.StageCount).Select(SaveKeys.TutorialActive),
         .. Item.Guns.Concat(Item.Worn).Concat(Item.Skills).Select(SaveKeys.Equipped),
         .. Item.Rentals.Select(SaveKeys.RentalEquipped),
     ];

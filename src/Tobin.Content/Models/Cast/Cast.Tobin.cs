@@ -22,7 +22,7 @@ public static partial class Cast
 
     private static TobinRig Tobin(Entity entity, StateMachine bodyMoves, StateMachine handMoves)
     {
-        var physique = Physique.Lanky;
+        var physique = TobinMoves.Build;
         var faces = SkinOf(Survivors.Tobin, physique, Palette.Skin);
         var skin = physique.Embody(entity, faces.Resting);
         var body = entity.Add(new Animator(bodyMoves));

@@ -5,7 +5,7 @@ namespace Tobin.Content;
 /// <summary>Gives an entity the looks and motion of one of the game's characters. The rules are added by whoever calls.</summary>
 public static partial class Cast
 {
-    private static readonly ConcurrentDictionary<Delegate, FigureSkin> Skins = [];
+    private static readonly ConcurrentDictionary<(Delegate Dress, Physique Physique, Color Skin), FigureSkin> Skins = [];
     private static readonly ConcurrentDictionary<PersonLook, Moves> PeoplesMoves = [];
 
     /// <summary>One of the living; its animator has "isTerrified".</summary>
@@ -37,7 +37,9 @@ public static partial class Cast
         _ => (Survivors.Mary, Palette.SkinDark.Mixed(Palette.SkinTan, 0.45f), new Physique(Shoulder: 0.21f), PeopleMoves.Chatting),
     };
 
-    private static FigureSkin SkinOf(Action<Figure> dress, Physique physique, Color skin) => Skins.GetOrAdd(dress, _ => Figure.Make(physique, skin, dress));
+    /// <summary>Made once for each outfit on each build and skin, so that two characters may share an outfit and not their looks.</summary>
+    private static FigureSkin SkinOf(Action<Figure> dress, Physique physique, Color skin) =>
+        Skins.GetOrAdd((dress, physique, skin), key => Figure.Make(key.Physique, key.Skin, dress));
 
     private static Entity Show(Entity parent, string name, Mesh mesh, Vector3 position = default)
     {

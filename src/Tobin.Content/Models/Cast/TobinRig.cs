@@ -28,5 +28,5 @@ public sealed record TobinRig(Animator Body, Animator Hands, AimRig Aim, Skinned
 
     /// <summary>A pad is the same from front and back, so the left one is the right one turned round.</summary>
     private Entity Pad(Template template, int side) =>
-        Bone(HumanBone.Chest).AddChild(template, new Vector3(side * Physique.Lanky.Shoulder, 0.27f, 0), side > 0 ? 0 : 180);
+        Bone(HumanBone.Chest).AddChild(template, new Vector3(side * TobinMoves.Build.Shoulder, 0.27f, 0), side > 0 ? 0 : 180);
 }

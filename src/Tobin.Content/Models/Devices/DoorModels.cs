@@ -79,16 +79,15 @@ public static class DoorModels
 
     public static readonly Mesh Padlock = Model.Make(m => m.FrontAndBack(() =>
     {
+        // Two chains cross where the padlock hangs, one rising to the right and one to the left.
         for (var link = -7; link <= 7; link++)
         {
-            using (m.At((link * 0.215f, 1.6f + link * 0.11f, 0.2f), roll: 27))
+            foreach (var rise in (float[])[1, -1])
             {
-                m.Torus(0f, 0.08f, 0.03f, Silver, 6, 3).Scale(1.8f, 1, 1).Turn(pitch: link % 2 == 0 ? 90 : 20);
-            }
-
-            using (m.At((link * 0.215f, 1.6f - link * 0.11f, 0.2f), roll: -27))
-            {
-                m.Torus(0f, 0.08f, 0.03f, Silver, 6, 3).Scale(1.8f, 1, 1).Turn(pitch: link % 2 == 0 ? 90 : 20);
+                using (m.At((link * 0.215f, 1.6f + rise * link * 0.11f, 0.2f), roll: rise * 27))
+                {
+                    m.Torus(0f, 0.08f, 0.03f, Silver, 6, 3).Scale(1.8f, 1, 1).Turn(pitch: link % 2 == 0 ? 90 : 20);
+                }
             }
         }
 
@@ -111,16 +110,14 @@ public static class DoorModels
     {
         m.Lathe(0f, Charcoal, 16, (1.1f, 0), (1f, 0.09f));
         m.Panel((0, 0.097f, 0.87f), (0.32f, 0.16f), Yellow).OnGround().Around(8);
-        using (m.At((0.19f, 0.158f, 0), yaw: -8))
+        // Two footprints, turned out a little, show where to stand.
+        foreach (var side in (float[])[1, -1])
         {
-            m.Disc((0, 0, -0.12f), (0.13f, 0.24f), Ink).OnGround();
-            m.Disc((0, 0, 0.27f), 0.11f, Ink).OnGround();
-        }
-
-        using (m.At((-0.19f, 0.158f, 0), yaw: 8))
-        {
-            m.Disc((0, 0, -0.12f), (0.13f, 0.24f), Ink).OnGround();
-            m.Disc((0, 0, 0.27f), 0.11f, Ink).OnGround();
+            using (m.At((side * 0.19f, 0.158f, 0), yaw: side * -8))
+            {
+                m.Disc((0, 0, -0.12f), (0.13f, 0.24f), Ink).OnGround();
+                m.Disc((0, 0, 0.27f), 0.11f, Ink).OnGround();
+            }
         }
     });
 
@@ -141,19 +138,9 @@ public static class DoorModels
 
     public static readonly Mesh Shed = Model.Make(m =>
     {
-        m.Block((1.25f, 0, 0), (0.1f, 2.5f, 2.6f), Brick).Mirror();
-        m.Block((0, 0, -1.25f), (2.5f, 2.5f, 0.1f), Brick);
-        m.Block((1.03f, 0, 1.25f), (0.46f, 2.5f, 0.1f), Brick).Mirror();
-        m.Box((1.31f, 0.3f, 0), (0.03f, 0.04f, 2.56f), Maroon).Repeat(6, (0, 0.38f, 0)).Mirror();
-        m.Box((0, 0.3f, -1.31f), (2.5f, 0.04f, 0.03f), Maroon).Repeat(6, (0, 0.38f, 0));
-        m.Extrude((0, 2.35f, 0), Brick, 2.62f, (-1.3f, 0), (1.3f, 0), (1.3f, 0.15f), (0, 1.05f), (-1.3f, 0.15f));
-        m.Extrude((0, 2.35f, 0), Slate, 3.1f, (0, 1.05f), (1.65f, -0.1f), (1.72f, 0.05f), (0, 1.25f)).Mirror();
-        m.Block((1.28f, 0, 1.28f), (0.16f, 2.45f, 0.16f), Cream).Mirror().MirrorZ();
-        m.Block((0.85f, 0, 1.3f), (0.12f, 2.35f, 0.12f), Cream).Mirror();
-        m.Box((0, 2.37f, 1.3f), (1.9f, 0.14f, 0.12f), Cream);
-        m.Cylinder((0, 2.85f, 1.31f), 0.24f, 0.06f, Cream).AlongZ();
-        m.Disc((0, 2.85f, 1.346f), 0.17f, Ink);
-        m.Block(0f, (2.5f, 0.04f, 2.5f), Coffee);
+        ShedWalls(m);
+        ShedRoof(m);
+        ShedTrim(m);
     });
 
     /// <summary>The shed's door, hinged at the origin.</summary>
@@ -171,4 +158,32 @@ public static class DoorModels
         m.Limb((0, 0.2f, 0), (0, height - 0.5f, 0), 0.1f, 0.07f, Steel);
         m.Cylinder((0, 0.45f, 0), 0.11f, 0.16f, Yellow, 6).Repeat(2, (0, 0.32f, 0));
     });
+
+    /// <summary>Painted boards with a gap for the door in front, and the floor.</summary>
+    private static void ShedWalls(Model m)
+    {
+        m.Block((1.25f, 0, 0), (0.1f, 2.5f, 2.6f), Brick).Mirror();
+        m.Block((0, 0, -1.25f), (2.5f, 2.5f, 0.1f), Brick);
+        m.Block((1.03f, 0, 1.25f), (0.46f, 2.5f, 0.1f), Brick).Mirror();
+        m.Box((1.31f, 0.3f, 0), (0.03f, 0.04f, 2.56f), Maroon).Repeat(6, (0, 0.38f, 0)).Mirror();
+        m.Box((0, 0.3f, -1.31f), (2.5f, 0.04f, 0.03f), Maroon).Repeat(6, (0, 0.38f, 0));
+        m.Block(0f, (2.5f, 0.04f, 2.5f), Coffee);
+    }
+
+    /// <summary>The gable over the door and the two slopes of the roof.</summary>
+    private static void ShedRoof(Model m)
+    {
+        m.Extrude((0, 2.35f, 0), Brick, 2.62f, (-1.3f, 0), (1.3f, 0), (1.3f, 0.15f), (0, 1.05f), (-1.3f, 0.15f));
+        m.Extrude((0, 2.35f, 0), Slate, 3.1f, (0, 1.05f), (1.65f, -0.1f), (1.72f, 0.05f), (0, 1.25f)).Mirror();
+    }
+
+    /// <summary>Corner posts, the door frame, and the round window in the gable.</summary>
+    private static void ShedTrim(Model m)
+    {
+        m.Block((1.28f, 0, 1.28f), (0.16f, 2.45f, 0.16f), Cream).Mirror().MirrorZ();
+        m.Block((0.85f, 0, 1.3f), (0.12f, 2.35f, 0.12f), Cream).Mirror();
+        m.Box((0, 2.37f, 1.3f), (1.9f, 0.14f, 0.12f), Cream);
+        m.Cylinder((0, 2.85f, 1.31f), 0.24f, 0.06f, Cream).AlongZ();
+        m.Disc((0, 2.85f, 1.346f), 0.17f, Ink);
+    }
 }

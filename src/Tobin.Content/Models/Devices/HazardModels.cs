@@ -44,15 +44,12 @@ public static class HazardModels
         m.Lathe((-0.78f, 0, -0.78f), Silver, 5, (0.13f, 0), (0.05f, 0.7f), (0, 1.05f))
             .Paint(Red, face => face.A.Y > 0.69f && face.B.Y > 0.69f && face.C.Y > 0.69f).Repeat(4, (0.52f, 0, 0)).Repeat(4, (0, 0, 0.52f)));
 
+    /// <summary>All of the electrical box but its cabinet: the plinth it stands on, its lid, and what sparks on top.</summary>
     public static readonly Mesh BoxStand = Model.Make(m =>
     {
-        m.Block(0f, (1.5f, 0.2f, 1.05f), Concrete, 0.04f);
-        m.FrontAndBack(() => m.Stripes((0, 0.1f, 0.53f), 1.36f, 0.11f));
-        m.Block((0.45f, 0.2f, 0), (0.16f, 0.25f, 0.55f), Charcoal).Mirror();
+        Plinth(m);
         m.Block((0, 1.85f, 0), (1.42f, 0.12f, 0.94f), Charcoal, 0.03f).Taper(0.9f, 0.85f);
-        m.Cylinder((0.38f, 2.03f, 0), 0.13f, 0.06f, Cream, 8, 0.02f).Repeat(3, (0, 0.11f, 0)).Mirror();
-        m.Cylinder((0.38f, 2.15f, 0), 0.05f, 0.4f, Rust, 6).Mirror();
-        m.Ball((0.38f, 2.38f, 0), 0.085f, Gold).Mirror();
+        Terminals(m);
         m.Tube(Ink, 0.06f, 5, (0.6f, 1.3f, -0.1f), (0.82f, 1.2f, -0.1f), (0.86f, 0.4f, -0.1f), (1.05f, 0.05f, -0.3f)).Mirror();
     });
 
@@ -116,4 +113,20 @@ public static class HazardModels
             }
         });
     });
+
+    /// <summary>A striped concrete slab, and the feet that the cabinet stands on.</summary>
+    private static void Plinth(Model m)
+    {
+        m.Block(0f, (1.5f, 0.2f, 1.05f), Concrete, 0.04f);
+        m.FrontAndBack(() => m.Stripes((0, 0.1f, 0.53f), 1.36f, 0.11f));
+        m.Block((0.45f, 0.2f, 0), (0.16f, 0.25f, 0.55f), Charcoal).Mirror();
+    }
+
+    /// <summary>Two stacks of insulators on the lid, each with a rod and a brass knob for the arcs to jump between.</summary>
+    private static void Terminals(Model m)
+    {
+        m.Cylinder((0.38f, 2.03f, 0), 0.13f, 0.06f, Cream, 8, 0.02f).Repeat(3, (0, 0.11f, 0)).Mirror();
+        m.Cylinder((0.38f, 2.15f, 0), 0.05f, 0.4f, Rust, 6).Mirror();
+        m.Ball((0.38f, 2.38f, 0), 0.085f, Gold).Mirror();
+    }
 }

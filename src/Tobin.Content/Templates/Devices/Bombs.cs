@@ -4,11 +4,12 @@ namespace Tobin.Content;
 public static class Bombs
 {
     private static readonly Xyz BarrelSize = (BombModels.BarrelRadius * 2, BombModels.BarrelHeight, BombModels.BarrelRadius * 2);
+    private static readonly Xyz CrateSize = (1.1f, 0.95f, 0.8f);
 
     public static Template Round { get; } = Standing("Bomb", () => BombModels.Round, (0.9f, 1f, 0.9f), radius: 5)
         .With(bomb => bomb.EffectPart(Effects.Sparks, (0.32f, 1.2f, 0), 0.6f));
 
-    public static Template Crate { get; } = Standing("Bomb_Crate", () => BombModels.Crate, (1.1f, 0.95f, 0.8f), radius: 6);
+    public static Template Crate { get; } = Standing("Bomb_Crate", () => BombModels.Crate, CrateSize, radius: 6);
 
     public static Template ExplodingBarrel { get; } = Standing("Barrel_Exploding", () => BombModels.ExplodingBarrel, BarrelSize, radius: 6);
 
@@ -25,7 +26,7 @@ public static class Bombs
     public static Template GameOver { get; } = Standing(EntityNames.GameOverBomb, () => BombModels.Huge, (4.2f, 2.6f, 2.3f), radius: 25, canBeShot: false);
 
     /// <summary>A crate that belongs to an objective and goes off with it; shots do nothing to it.</summary>
-    public static Template Wired { get; } = Standing("Bomb_Wired", () => BombModels.Crate, (1.1f, 0.95f, 0.8f), radius: 5, canBeShot: false);
+    public static Template Wired { get; } = Standing("Bomb_Wired", () => BombModels.Crate, CrateSize, radius: 5, canBeShot: false);
 
     /// <summary>Straps a bundle of dynamite, which any shot sets off, to a zombie or a bunny.</summary>
     public static Bomb Attach(Entity entity, float radius)

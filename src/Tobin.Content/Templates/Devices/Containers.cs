@@ -32,8 +32,9 @@ public static class Containers
         walls.SolidBlock((Width, 0.25f, Length), (0, Height - 0.25f, 0));
         var animator = entity.Add(new Animator(Motion));
         var leaf = Leaf(paint);
-        AddDoors(entity.AddChild("FrontEnd", Vector3.UnitZ * (Length / 2)), "Front", leaf, animator, AnimatorNames.FrontClose);
-        AddDoors(entity.AddChild("RearEnd", Vector3.UnitZ * (-Length / 2), 180), "Rear", leaf, animator, AnimatorNames.RearClose);
+        var leaves = (Right: leaf, Left: MirrorImage(leaf));
+        AddDoors(entity.AddChild("FrontEnd", Vector3.UnitZ * (Length / 2)), "Front", leaves, animator, AnimatorNames.FrontClose);
+        AddDoors(entity.AddChild("RearEnd", Vector3.UnitZ * (-Length / 2), 180), "Rear", leaves, animator, AnimatorNames.RearClose);
         entity.Speaker(Sfx.ZombieSecured);
         if (isCage)
         {
@@ -76,12 +77,19 @@ public static class Containers
     }
 
     // The leaves rest folded back against the sides, as a container's do.
-    private static void AddDoors(Entity end, string name, Mesh leaf, Animator animator, string flag)
+    private static void AddDoors(Entity end, string name, (Mesh Right, Mesh Left) leaves, Animator animator, string flag)
     {
-        end.MeshPart(name + "Right", leaf, (Width / 2 + 0.12f, 0, 0.08f), FoldedBack);
-        end.MeshPart(name + "Left", Model.Make(m => m.BothSides(isRight => { if (!isRight) { m.Add(leaf); } })), (-Width / 2 - 0.12f, 0, 0.08f), -FoldedBack);
+        end.MeshPart(name + "Right", leaves.Right, (Width / 2 + 0.12f, 0, 0.08f), FoldedBack);
+        end.MeshPart(name + "Left", leaves.Left, (-Width / 2 - 0.12f, 0, 0.08f), -FoldedBack);
         end.BlockDoorway(animator, flag, shutWhen: true, (Width, Height, 0.2f));
     }
+
+    /// <summary>The left leaf is the right one seen in a mirror.</summary>
+    private static Mesh MirrorImage(Mesh leaf) => Model.Make(m =>
+    {
+        using var mirror = m.Within(Matrix4x4.CreateScale(-1, 1, 1));
+        m.Add(leaf);
+    });
 
     private static AnimationClip Shutting(string end) => Swing(end, "shutting", 0, -FoldedBack, 0.35f, Ease.In).Event(0.34f, Slam).Build();
 

@@ -9,12 +9,16 @@ public static class Doors
 
     private const float Seconds = 0.55f;
 
+    /// <summary>How far a swinging leaf opens, in degrees, and how much of its height a shutter rolls away.</summary>
+    private const float SwungOpen = 100;
+    private const float RolledUp = 0.93f;
+
     private static readonly StateMachine Rolling = Motion((clip, from, to) => clip
-        .Scale("Right", (0, new Vector3(1, 1 - 0.93f * from, 1)), (Seconds, new Vector3(1, 1 - 0.93f * to, 1))));
+        .Scale("Right", (0, new Vector3(1, 1 - RolledUp * from, 1)), (Seconds, new Vector3(1, 1 - RolledUp * to, 1))));
 
     private static readonly StateMachine Swinging = Motion((clip, from, to) => clip
-        .Turn("Right", (0, Fittings.Yawed(100 * from)), (Seconds, Fittings.Yawed(100 * to), Ease.OutBack))
-        .Turn("Left", (0, Fittings.Yawed(-100 * from)), (Seconds, Fittings.Yawed(-100 * to), Ease.OutBack)));
+        .Turn("Right", (0, Fittings.Yawed(SwungOpen * from)), (Seconds, Fittings.Yawed(SwungOpen * to), Ease.OutBack))
+        .Turn("Left", (0, Fittings.Yawed(-SwungOpen * from)), (Seconds, Fittings.Yawed(-SwungOpen * to), Ease.OutBack)));
 
     private static readonly StateMachine ShedMotion = new MachineBuilder()
         .State("Shut")

@@ -73,11 +73,4 @@ internal static class ZombieCore
             ring.AddChild("Point", Rotations.Yaw(yaw).Turn(new Vector3(0, height, radius)), yaw);
         }
     }
-
-    public static Entity AddHidden(this Entity parent, Template effect, Vector3 position = default)
-    {
-        var child = parent.AddChild(effect, position);
-        child.Active = false;
-        return child;
-    }
 }

@@ -27,8 +27,7 @@ public static partial class Zombies
         var (rig, agent) = ZombieCore.Build(entity, ZombieLook.Projectile, Tags.ProjectileEnemy, ZombieTable.Projectile);
         entity.AddVoice(Sfx.SpitterGurgle, loops: true, startsAtOnce: true);
         entity.AddVoice(Sfx.SpitterHawk);
-        var gob = rig.Mouth.AddHidden(Effects.AcidBall);
-        gob.LocalScale = new Vector3(0.7f);
+        var gob = rig.Mouth.EffectPart(Effects.AcidBall, scale: 0.7f, isShown: false);
         var spitter = entity.Add(new ProjectileEnemy { projectileReadyParticle = gob, projectileFormingParticle = gob });
         agent.projectilePF = Missile;
         agent.projectileParticle = gob;
@@ -83,11 +82,10 @@ public static partial class Zombies
         entity.AddVoice(Sfx.BigZombieRoar);
         entity.AddVoice(Sfx.BigZombieBlast);
         entity.AddSpawnRing(ShardVolleys, radius: 1.2f, height: 1.1f);
-        var flame = rig.Mouth.AddHidden(Effects.FlameBreath);
+        var flame = rig.Mouth.EffectPart(Effects.FlameBreath, isShown: false);
         flame.LocalRotation = Rotations.Euler(pitch: 24, 0, 0);
         flame.Tag = Tags.EnragedFlameParticle;
-        var blastZone = entity.AddHidden(Effects.BlastZone);
-        blastZone.LocalScale = new Vector3(ZombieTable.BlastRange / BlastZoneRadius);
+        var blastZone = entity.EffectPart(Effects.BlastZone, scale: ZombieTable.BlastRange / BlastZoneRadius, isShown: false);
         var enrage = entity.Add(new Enrage
         {
             attachedPipe = rig.Pipe,

@@ -106,5 +106,4 @@ public static class HeroBuilder
             exhaleSound = hero.Add(new SoundSource { Clip = Sfx.Exhale }),
         });
     }
-
 }

@@ -1,6 +1,6 @@
 namespace Tobin.Tools;
 
-/// <summary>REDEMPTION</summary>
+/// <summary>REDEMPTION, the second range, is shot the same way as the first.</summary>
 public sealed class Level19Walkthrough : RangeWalkthrough
 {
     protected override int Level => 19;

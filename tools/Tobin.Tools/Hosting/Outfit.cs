@@ -37,14 +37,14 @@ public static class Outfit
 
     public static IEnumerable<ItemType> BoughtBy(int level) => Purchases.Where(purchase => purchase.Level <= level).Select(purchase => purchase.Item);
 
-    public static SettingsStore For(int level, float difficulty = 1f, ItemType? gun = null)
+    public static SettingsStore For(int level, float difficulty = Difficulty.Easy, ItemType? gun = null)
     {
         var store = new SettingsStore();
-        var progress = difficulty > 1f ? Math.Max(level + (difficulty == Difficulty.Hard ? LevelsAheadOnHard : 0), FirstReplayGear) : level;
+        var progress = difficulty > Difficulty.Easy ? Math.Max(level + (difficulty == Difficulty.Hard ? LevelsAheadOnHard : 0), FirstReplayGear) : level;
         var reached = Math.Min(progress, Loader.LevelCount);
         store.SetFloat(SaveKeys.Difficulty, difficulty);
         store.SetInt(SaveKeys.LevelReached, reached);
-        for (var stage = 1; stage <= 5; stage++)
+        for (var stage = 1; stage <= TutorialManager.StageCount; stage++)
         {
             store.SetFlag(SaveKeys.TutorialActive(stage), stage == reached && stage <= 3);
         }
