@@ -43,7 +43,7 @@ public static partial class Zombies
     public static Template Injured { get; } = Patrolling(4).Named(EntityNames.Zombie_Patroling_Injured);
 
     /// <summary>A regular zombie; any number will do, the looks go round.</summary>
-    public static Template Regular(int look) => Regulars[(look + RegularLooks - 1) % RegularLooks];
+    public static Template Regular(int look) => Regulars[((look - 1) % RegularLooks + RegularLooks) % RegularLooks];
 
     /// <summary>A regular zombie that wanders until it sees the hero, is hit, or is woken by a trigger.</summary>
     public static Template Patrolling(int look) => Unaware(Regular(look));
