@@ -52,7 +52,7 @@ public static class Targets
     private static Template Pair(int lady, float side) => new("Target_Pair", pair =>
     {
         pair.AddChild(Standing);
-        ForRange(pair.AddChild($"Target_Female_0{lady}_Spawn", Vector3.UnitX * side), TargetModels.Female[lady - 1]);
+        ForRange(pair.AddChild(EntityNames.FemaleTargets[lady - 1], Vector3.UnitX * side), TargetModels.Female[lady - 1]);
     });
 
     private static TargetController ForRange(Entity target, Mesh board)

@@ -11,7 +11,7 @@ public static partial class Zombies
 
     public static Template Terry { get; } = new("Terry", entity => BuildShieldBearer(entity, ZombieLook.Terry));
 
-    public static Template Shield { get; } = new("Zombie_Shield", entity => BuildShieldBearer(entity, ZombieLook.Shield));
+    public static Template Shield { get; } = new(EntityNames.ShieldZombie, entity => BuildShieldBearer(entity, ZombieLook.Shield));
 
     public static Template Projectile { get; } = new("Zombie_Projectile", BuildSpitter);
 

@@ -49,4 +49,7 @@ public static class EntityNames
     public const string WeakFence = "WeakFence";
     public const string XPText = "XPText";
     public const string Zombie_Patroling_Injured = "Zombie_Patroling_Injured";
+
+    /// <summary>The three ladies of the shooting ranges, in order.</summary>
+    public static readonly string[] FemaleTargets = [FemaleTarget01, FemaleTarget02, FemaleTarget03];
 }
