@@ -17,10 +17,17 @@ public sealed partial class Level14
             p.Line(Rut, 0.32f, [.. Array.ConvertAll(Outline.Offset(track, side), point => (Xy)point)]);
         }
 
+        // The tractor left the track for the woodpile.
+        var spur = Paths.Rounded([(1, -38.4f), (6, -41.6f), (11, -44.6f)], 6, 2);
+        foreach (var side in (float[])[-RutGauge * 0.8f, RutGauge * 0.8f])
+        {
+            p.Line(Rut, 0.28f, [.. Array.ConvertAll(Outline.Offset(spur, side), point => (Xy)point)]);
+        }
+
         p.Patch(Needles, (-25.5f, -53), (4.5f, 7));
         p.Patch(Needles, (10, -57.5f, 5), (12, 3.2f));
         p.Patch(Sawdust, (-18.5f, -31.5f), (3.6f, 2.4f));
-        p.Patch(Surface.Dirt, (-6, -52, 30), (2.6f, 1.6f));
+        p.Patch(Surface.Dirt, (-2, -51.6f, 20), (3.4f, 1.6f));
         p.Patch(Surface.Dirt, (24, -42), (2, 3));
         p.Patch(Surface.Mud, (-5.4f, -42.5f, 40), (1.2f, 0.7f));
         p.Patch(Surface.Mud, (9.5f, -35.8f, 70), (1.4f, 0.8f));
@@ -28,9 +35,13 @@ public sealed partial class Level14
         // A marked pine, taped off, and the one that came down before it.
         p.WarningTape((Grounds.West, -50.6f), (-24.6f, -50.6f), (-24.6f, -44.6f), (Grounds.West, -44.6f));
         p.Sign((-24.2f, -47.6f, 110), "FELLING IN\nPROGRESS", Palette.Orange);
-        FelledPine(p, (-3, -33, 72));
+        FelledPine(p, (-4, -53.4f, 15));
         p.ChoppingBlock((-8.5f, -30.5f));
-        p.Planks((-12.6f, -36, 12));
+        p.Brash((-7.4f, -57.6f, 20));
+        p.Brash((-18, -44.6f, 60));
+        p.LogRounds((-17.8f, -60.2f, 30));
+        p.LogRounds((-10, -59.6f, 200), 3);
+        p.Planks((-21.4f, -36.2f, 100));
         p.Planks((-26.6f, -30.4f, 90), 4);
         p.WoodChips((-25.8f, -34.6f));
         p.WoodChips((-15, -26.6f), 1.1f, 0.5f);
