@@ -43,6 +43,32 @@ public sealed partial class Level06
         p.Manhole((16, -2.2f));
     }
 
+    /// <summary>The concrete behind the fence: a marked walkway to the dock, forklift tracks and what leaks from drums.</summary>
+    private static void DockApron(Place p)
+    {
+        foreach (var edge in (float[])[-14.2f, -11.8f])
+        {
+            p.Line(Palette.Gold, 0.14f, (edge, 1), (edge, Dock - 1.2f));
+        }
+
+        foreach (var z in (float[])[4, 12])
+        {
+            p.GroundText((-13, z), "WALK", 0.7f, Palette.Gold);
+        }
+
+        p.SkidMarks((13.6f, 8.6f, 200));
+        p.SkidMarks((15.4f, 14.8f, 250));
+        foreach (var stain in (Spot[])[(16.2f, 11.2f, 30), (11.6f, 16.6f, 80), (19, 3.6f, 10), (-17.6f, 9.4f, 60)])
+        {
+            p.Patch(Oil with { Color = Palette.Concrete.Shade(0.62f), Accent = Palette.Concrete.Shade(0.7f) }, stain, (0.9f, 0.6f));
+        }
+
+        p.Patch(Puddle, (-8.5f, 13.6f, 20), (1.5f, 0.9f));
+        p.Patch(Puddle, (4.6f, 4.2f, 70), (1.1f, 0.7f));
+        p.HatchedBox((11.6f, 13.6f, 15.4f, 16.4f), Palette.Gold);
+        p.GroundText((1.5f, 13.5f), "MIND THE SAMPLES", 0.5f, Palette.White);
+    }
+
     /// <summary>The foot of the yard wall: a kerbed footway, lamps, bins and the gas store, all clear of the lanes.</summary>
     private static void YardEdges(Place p)
     {

@@ -56,6 +56,7 @@ public sealed partial class Level06 : Level
         Deliveries(p);
         YardFloor(p);
         YardEdges(p);
+        DockApron(p);
         Street(p);
         p.Strew((-44, -30, -24, 36), 14, at => p.Tree(at));
         p.Strew((24, -30, 44, 36), 14, at => p.Tree(at));
