@@ -7,6 +7,11 @@ public sealed partial class Level06 : Level
     private const float DockHeight = 1.2f;
 
     private static readonly Area Yard = (-21, -30, 21, Dock);
+
+    /// <summary>Where the samples walk in: behind the lorry, the gatehouse and the tanks.</summary>
+    public static readonly Xyz[] Arrivals = [(-19, 0, -28), (9, 0, -28.6f), (19, 0, -28)];
+
+    public static readonly Xyz[] Stashes = [(-19, 0, -3), (19, 0, -14)];
     private static readonly Spot WestCage = (-6, CaptureKit.FenceLine, 180);
     private static readonly Spot EastCage = (9, CaptureKit.FenceLine, 180);
 
@@ -73,12 +78,14 @@ public sealed partial class Level06 : Level
         kit.CoachCaptures(cages, ZombieVariant.Regular, ZombieVariant.Shield);
 
         // One to learn on, then a rush to be thinned out; they come from behind the lorry, the gatehouse and the tanks.
-        kit.CaptureWaves([(-19, 0, -28), (9, 0, -28.6f), (19, 0, -28)], 1, 5, 3);
+        kit.CaptureWaves(Arrivals, 1, 5, 3);
         var staff = Zombies.Mix(6, Zombies.Shield);
         kit.Breakout(cages, kit.ByMode([Zombies.Projectile, .. staff], staff, staff), LaboratoryCorners, counts: (6, 6, 8));
         kit.Scene.Place(Bombs.ExplodingBarrel, new Vector3(13.5f, 0, 15));
-        kit.LootBox((-19, 0, -3));
-        kit.LootBox((19, 0, -14));
+        foreach (var stash in Stashes)
+        {
+            kit.LootBox(stash);
+        }
     }
 
     private static void Fence(Place p)

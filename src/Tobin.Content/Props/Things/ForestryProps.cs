@@ -74,7 +74,7 @@ public static class ForestryProps
             var (x, z) = (p.Random.Spread(0.5f), p.Random.Spread(0.3f));
             var (reach, lean) = (p.Random.Range(0.7f, 1), p.Random.Spread(0.35f));
             var green = Palette.Pine.Mixed(Palette.Olive, p.Random.Range(0.3f, 0.7f));
-            p.Limb((x - reach, 0.1f + branch * 0.07f, z - lean), (x + reach, 0.2f + branch * 0.05f, z + lean), 0.06f, 0.03f, Palette.Bark, 4);
+            p.Limb((x - reach, 0.06f, z - lean), (x + reach, 0.16f + branch * 0.05f, z + lean), 0.06f, 0.03f, Palette.Bark, 4);
             p.Cone((x + reach * 0.3f, 0.08f + branch * 0.06f, z), 0.4f, 0.9f, green, 5).Jitter(0.08f, branch).Turn(p.Random.Range(0, 360), roll: -80);
         }
     }
@@ -83,10 +83,10 @@ public static class ForestryProps
     public static void LogRounds(this Place p, Spot at, int count = 4)
     {
         using var stand = p.Stand(at);
-        p.Solid(0, (1.6f, 0.45f, 1.2f));
+        p.Solid(0, (1.8f, 0.45f, 1.6f));
         for (var round = 0; round < count; round++)
         {
-            var (x, z) = (round % 2 * 0.7f - 0.35f + p.Random.Spread(0.1f), round / 2 * 0.6f - 0.3f);
+            var (x, z) = (round % 2 * 0.8f - 0.4f + p.Random.Spread(0.06f), round / 2 * 0.8f - 0.4f);
             var piece = p.Cylinder((x, 0.2f, z), p.Random.Range(0.28f, 0.36f), 0.4f, Palette.Bark, 7).Top(Palette.Sand);
             if (round == count - 1)
             {
