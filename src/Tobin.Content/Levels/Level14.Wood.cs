@@ -40,7 +40,7 @@ public sealed partial class Level14
         p.Brash((-7.4f, -57.6f, 20));
         p.Brash((-18, -44.6f, 60));
         p.LogRounds((-17.8f, -60.2f, 30));
-        p.LogRounds((-10, -59.6f, 200), 3);
+        p.LogRounds((-24.4f, -58.8f, 200), 3);
         p.Planks((-21.4f, -36.2f, 100));
         p.Planks((-26.6f, -30.4f, 90), 4);
         p.WoodChips((-25.8f, -34.6f));
