@@ -87,10 +87,10 @@ public static class ForestryProps
         for (var round = 0; round < count; round++)
         {
             var (x, z) = (round % 2 * 0.8f - 0.4f + p.Random.Spread(0.06f), round / 2 * 0.8f - 0.4f);
-            var piece = p.Cylinder((x, 0.2f, z), p.Random.Range(0.28f, 0.36f), 0.4f, Palette.Bark, 7).Top(Palette.Sand);
+            var slice = p.Cylinder((x, 0.2f, z), p.Random.Range(0.28f, 0.36f), 0.4f, Palette.Bark, 7).Top(Palette.Sand);
             if (round == count - 1)
             {
-                piece.Turn(p.Random.Range(0, 180), 90).Move(0, 0.12f, 0);
+                slice.Turn(p.Random.Range(0, 180), 90).Move(0, 0.12f, 0);
             }
         }
     }
