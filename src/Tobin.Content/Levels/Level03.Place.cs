@@ -9,6 +9,7 @@ public sealed partial class Level03
     private const float YardWest = Drive - 12;
     private const float YardEast = Drive + 12;
     private const float SchoolFront = 80;
+    private const float FrontHedge = 1.2f;
 
     private static readonly Area Grounds = (-32, -19, 45, SchoolFront);
     private static readonly Xy Infield = (0, 18);
@@ -20,6 +21,7 @@ public sealed partial class Level03
         FrontGate(p);
         RunningTrack(p);
         Pitch(p);
+        SportsDay(p);
         Trackside(p);
         ScienceYard(p);
         School(p);
@@ -44,8 +46,10 @@ public sealed partial class Level03
         p.Path(Surface.Paving, 6, (Drive, -21), (Drive, 0));
         p.Bus((Drive, -20.4f, 88));
         p.InvisibleWall((Closed, -18.6f), (Drive + 8, -18.6f));
-        p.Boundary(p.Hedge, (Drive - 5.6f, -19), (Closed, -19), (Closed, -1));
-        p.Boundary(p.Hedge, (Drive + 5.6f, -19), (Drive + 8, -19), (Drive + 8, -4));
+        // Clipped low, so that the way in looks over them to the track and the stalls.
+        p.Boundary(path => p.Hedge(FrontHedge, path), (Drive - 5.6f, -19), (Closed, -19), (Closed, -1));
+        p.Boundary(path => p.Hedge(FrontHedge, path), (Drive + 5.6f, -19), (Drive + 8, -19), (Drive + 8, -8.5f));
+        p.Boundary(p.RanchFence, (Drive + 8, -8.5f), (Drive + 8, -4));
         p.Archway((Drive, -3), "SPORTS DAY", width: 8, Palette.Maroon, height: 5.6f);
         p.Sign((Drive - 4.6f, -6.5f, 160), "NO RUNNING", Palette.Brick);
         p.Sign((Drive + 5, -6, 200), "NO HOT DRINKS\nON THE TRACK", Palette.Denim);

@@ -1,12 +1,17 @@
 namespace Tobin.Content;
 
 /// <summary>SCIENCE!: the loading yard of Dr. Sherry's laboratory, cut in two by a fence with two cages in it.</summary>
-public sealed class Level06 : Level
+public sealed partial class Level06 : Level
 {
     private const float Dock = 19;
     private const float DockHeight = 1.2f;
 
     private static readonly Area Yard = (-21, -30, 21, Dock);
+
+    /// <summary>Where the samples walk in: behind the lorry, the gatehouse and the tanks.</summary>
+    public static readonly Xyz[] Arrivals = [(-19, 0, -28), (9, 0, -28.6f), (19, 0, -28)];
+
+    public static readonly Xyz[] Stashes = [(-19, 0, -3), (19, 0, -14)];
     private static readonly Spot WestCage = (-6, CaptureKit.FenceLine, 180);
     private static readonly Spot EastCage = (9, CaptureKit.FenceLine, 180);
 
@@ -54,6 +59,9 @@ public sealed class Level06 : Level
         Laboratory(p);
         Experiments(p);
         Deliveries(p);
+        YardFloor(p);
+        YardEdges(p);
+        DockApron(p);
         Street(p);
         p.Strew((-44, -30, -24, 36), 14, at => p.Tree(at));
         p.Strew((24, -30, 44, 36), 14, at => p.Tree(at));
@@ -70,12 +78,14 @@ public sealed class Level06 : Level
         kit.CoachCaptures(cages, ZombieVariant.Regular, ZombieVariant.Shield);
 
         // One to learn on, then a rush to be thinned out; they come from behind the lorry, the gatehouse and the tanks.
-        kit.CaptureWaves([(-19, 0, -28), (9, 0, -28.6f), (19, 0, -28)], 1, 5, 3);
+        kit.CaptureWaves(Arrivals, 1, 5, 3);
         var staff = Zombies.Mix(6, Zombies.Shield);
         kit.Breakout(cages, kit.ByMode([Zombies.Projectile, .. staff], staff, staff), LaboratoryCorners, counts: (6, 6, 8));
         kit.Scene.Place(Bombs.ExplodingBarrel, new Vector3(13.5f, 0, 15));
-        kit.LootBox((-19, 0, -3));
-        kit.LootBox((19, 0, -14));
+        foreach (var stash in Stashes)
+        {
+            kit.LootBox(stash);
+        }
     }
 
     private static void Fence(Place p)
@@ -192,10 +202,14 @@ public sealed class Level06 : Level
         p.Crates((18.6f, -9));
         p.Dumpster((19.6f, -4, 270), Palette.Yellow);
         p.Island(Surface.Grass, (0, -13, 3.5f, -5));
-        p.Row((1.7f, -12), (1.7f, -6), 4, at => p.Flowers(at));
+        foreach (var bed in (Spot[])[(0.8f, -12.3f), (2.8f, -9.8f), (0.7f, -9), (2.6f, -7.9f), (0.9f, -5.8f)])
+        {
+            p.Flowers(bed);
+        }
         p.Row((-11, -5), (-12, -10), 3, p.TrafficCone);
         p.Row((-20, -1.2f), (20, -1.2f), 2, at => p.Floodlight(at), yaw: 180);
-        p.Line(Palette.Gold, 0.16f, (0, -29), (0, -17));
+        p.Line(Palette.Gold, 0.16f, (0, -26.2f), (0, -22.4f));
+        p.Line(Palette.Gold, 0.16f, (0, -17.6f), (0, -14));
         p.SkidMarks((-3, -26, 330));
         p.Manhole((6, -17));
     }

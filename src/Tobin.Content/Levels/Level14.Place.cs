@@ -44,6 +44,7 @@ public sealed partial class Level14
         LogPile(p, (21.5f, -37, 90));
         p.Shed((22, -31, 270), 4.5f, 3.6f, Palette.Olive, "TEA HUT");
         p.Campfire((19.5f, -26));
+        Clearing(p);
         p.Row((-4, -57), (25, -55), 5, at => p.Pine(at, 1.1f));
         p.Row((-27, -58), (-27, -47), 3, at => p.Pine(at));
         p.Strew((-6, -56, 28, -47), 12, at => Stump(p, at));

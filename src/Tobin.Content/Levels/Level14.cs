@@ -5,6 +5,9 @@ public sealed partial class Level14 : Level
 {
     private static readonly Xyz SwitchPost = (5.2f, 0, WallLine - 5);
 
+    /// <summary>One in the wood, one in the car park and one in the forecourt, each with the way it faces.</summary>
+    public static readonly (Xyz At, float Yaw)[] Stashes = [((-27, 0, -26), 140), ((26, 0, -2), 230), ((26.5f, 0, 30), 220)];
+
     public override int Number => 14;
 
     public override string Objective => "Shoot the gate's switch and get inside the wall.";
@@ -27,9 +30,10 @@ public sealed partial class Level14 : Level
         kit.GuideArrows((BarrierX, 0, -28), 0);
         kit.GuideArrows((2, 0, -10), 270);
         kit.GuideArrows((BridgeX, 0, -6), 0);
-        kit.LootBox((-27, 0, -26), 140);
-        kit.LootBox((26, 0, -2), 230);
-        kit.LootBox((26.5f, 0, 30), 220);
+        foreach (var (at, yaw) in Stashes)
+        {
+            kit.LootBox(at, yaw);
+        }
     }
 
     private static void Lumberjacks(LevelKit kit)

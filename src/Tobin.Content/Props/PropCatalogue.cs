@@ -124,5 +124,13 @@ public static class PropCatalogue
         ("Swings", p => p.Swings(Here)),
         ("Pavilion", p => p.Pavilion(Here)),
         ("PaperLantern", p => p.PaperLantern(Here)),
+        ("GasCage", p => p.GasCage(Here)),
+        ("ChoppingBlock", p => p.ChoppingBlock(Here)),
+        ("WarningTape", p => p.WarningTape(Corner)),
+        ("WoodChips", p => p.WoodChips(Here)),
+        ("Planks", p => p.Planks(Here)),
+        ("JerryCan", p => p.JerryCan(Here)),
+        ("Brash", p => p.Brash(Here)),
+        ("LogRounds", p => p.LogRounds(Here)),
     ];
 }
