@@ -53,7 +53,9 @@ public static class MenuBackdrop
     {
         ShelterStreet.Build(scene);
         var spot = new Vector3(6, 0, 6.2f);
-        Camera.AddTo(scene, spot + new Vector3(0, 2.05f, -5), spot + new Vector3(0, 0.8f, 0), 40).Entity.Add(new Hovering(0.12f));
+        var camera = Camera.AddTo(scene, spot + new Vector3(0, 2.05f, -5), spot + new Vector3(0, 0.8f, 0), 40);
+        camera.Entity.Add(new Hovering(0.12f));
+        camera.Entity.Add(new KeepsBreadth(camera));
         scene.Place(Pickups.LargeLootBox, spot, 192).Add<LootLift>();
         Cast.TobinPreview(scene.Add("Tobin", spot + new Vector3(1.5f, 0, 0.6f), 215));
         Cast.Bunny(scene.Add("Bunny", spot + new Vector3(-1.3f, 0, 0.1f), 130), BunnyLook.White);
