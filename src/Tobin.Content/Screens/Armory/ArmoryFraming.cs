@@ -29,7 +29,7 @@ public sealed class ArmoryFraming(UI_Armory armory, Camera camera, Entity hero) 
 
     protected override void OnLateFrame()
     {
-        camera.FieldOfView = float.Lerp(NarrowFieldOfView, FieldOfView, Wideness());
+        camera.FieldOfView = float.Lerp(NarrowFieldOfView, FieldOfView, App.Ui.Wideness());
         Entity.Position = Vector3.Lerp(Entity.Position, Goal(), Easing);
 
         // Storage is worn behind, so he turns round to show it.
@@ -40,17 +40,10 @@ public sealed class ArmoryFraming(UI_Armory armory, Camera camera, Entity hero) 
     private Vector3 Goal()
     {
         var isTryingKits = armory.kitsMenu is { kitsMenuOpen: true };
-        var distance = (Distance - (armory.armoryCam.Zoom * ZoomGain)) * float.Lerp(NarrowStepBack, 1, Wideness());
+        var distance = (Distance - (armory.armoryCam.Zoom * ZoomGain)) * float.Lerp(NarrowStepBack, 1, App.Ui.Wideness());
         var subject = isTryingKits ? ArmoryRoom.HeroSpot.X : ((ArmoryRoom.HeroSpot.X + ArmoryRoom.StandSpot.X) / 2) - (armory.armoryCam.Zoom * PanGain);
         var offset = isTryingKits || armory.OpenMenu is not null ? BesidePage : BetweenColumns;
         var metresPerUnit = 2 * distance * MathF.Tan(camera.FieldOfView / 2 * Maths.ToRadians) / Canvas.Height;
         return new Vector3(subject + (offset * metresPerUnit), 1.42f, distance);
-    }
-
-    /// <summary>0 on a 4:3 screen or narrower, 1 from 16:9 on.</summary>
-    private float Wideness()
-    {
-        var aspect = App.Ui.ScreenSize.X / App.Ui.ScreenSize.Y;
-        return Maths.Clamp01((aspect - (4f / 3)) / (16f / 9 - 4f / 3));
     }
 }
