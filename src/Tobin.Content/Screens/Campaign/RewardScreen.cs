@@ -13,7 +13,7 @@ public static partial class RewardScreen
 
     public static void Build(Scene scene)
     {
-        MenuBackdrop.AddPrizeGiving(scene);
+        var tobin = MenuBackdrop.AddPrizeGiving(scene);
         var canvas = scene.Canvas();
         canvas.Picture(Theme.FadeDown, Theme.Ink.WithAlpha(0.6f)).Rect().AnchorMin = new Vector2(0, 0.72f);
         canvas.Picture(Theme.FadeUp, Theme.Ink.WithAlpha(0.6f)).Rect().AnchorMax = new Vector2(1, 0.25f);
@@ -37,6 +37,7 @@ public static partial class RewardScreen
         AddPouchBonus(bonuses, collect, badges);
         AddNewRank(bonuses, rank, collect, badges);
         AddTally(tally, offer, bonuses, rank);
+        tobin.Add(new StandsBeside(tally.RequireChild("Card"), offer.RequireChild("DoubleSkullOffer")));
         foreach (var panel in bonuses.Children)
         {
             finale.Add(new ShownWith(panel) { Inverted = true });

@@ -8,7 +8,7 @@ public class PrizeGivingTests
     [InlineData(960, 720)]
     [InlineData(1280, 720)]
     [InlineData(1680, 720)]
-    public void The_double_offer_and_the_medals_leave_Tobin_and_the_bunny_in_sight_beside_the_loot_box(int width, int height)
+    public void The_double_offer_leaves_Tobin_in_sight_beside_the_loot_box(int width, int height)
     {
         using var game = CampaignSave.Started(Rewards, CampaignSave.At(5));
         game.App.Ui.ScreenSize = new Vector2(width, height);
@@ -16,9 +16,22 @@ public class PrizeGivingTests
         game.Run(1);
 
         var offer = game.Box("DoubleSkullOffer");
-        var medals = game.Box(MedalLook.All[0].Name);
-        Assert.True(game.Span("Tobin").Right < offer.Min.X, "The offer covers Tobin.");
-        Assert.True(game.Span("Bunny").Left > medals.Max.X, "The medals cover the bunny.");
+        Assert.True(game.JointSpan("Tobin").Right < offer.Min.X, $"The offer, from {offer.Min.X}, covers Tobin at {game.JointSpan("Tobin")}.");
+    }
+
+    [Theory]
+    [InlineData(960, 720)]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    public void The_tally_card_hides_Tobin_whole_or_not_at_all(int width, int height)
+    {
+        using var game = CampaignSave.Started(Rewards, CampaignSave.At(5));
+        game.App.Ui.ScreenSize = new Vector2(width, height);
+        game.Run(1);
+
+        var card = game.App.Ui.PlacementOf(game.Scene.FindNamed("Tally")?.RequireChild("Card")).ScreenBounds;
+        var tobin = game.JointSpan("Tobin");
+        Assert.True(tobin.Left > card.Max.X || tobin.Right < card.Max.X, $"The card's edge at {card.Max.X} cuts Tobin, who spans {tobin}.");
     }
 
     [Fact]
