@@ -112,9 +112,17 @@ public static partial class RewardScreen
             hardDifficultyMultiplierText = multiplier.Entity.Heading("PAID \u00d72", 20).Inset(8, 0, 8, 6).Hidden(),
             doubleSkullButton = doubleSkulls,
             doubleCollectedSkullsMenu = doubled.Root,
-            doubleCollectedSkullsMenuText = doubled.Card.Text("", 27, style: Theme.Outlined).Row(300, 60),
+            doubleCollectedSkullsMenuText = DoubledLine(doubled.Card),
         });
         doubled.AddButton("CloseDoubled", "LOVELY", () => menu.SetDoubleCollectedSkullsMenuActive(false));
+    }
+
+    /// <summary>The doubled count, in the gold that names the prize on every other bonus card, on two lines if it must. Its small x stays small.</summary>
+    private static Label DoubledLine(Entity card)
+    {
+        var line = card.Text("", 32, Theme.Gold, style: Theme.Outlined).Row(270, 96);
+        line.LeastFontSize = 26;
+        return line;
     }
 
     private static LevelWindow AddCountUp(Entity row, LevelWindow rank)
