@@ -15,6 +15,9 @@ public sealed class ArmoryFraming(UI_Armory armory, Camera camera, Entity hero) 
     private const float PanGain = 2.5f;
     private const float Easing = 0.12f;
     private const float NarrowFieldOfView = 42;
+
+    // On a 4:3 screen the panels leave little room beside them, so the camera stands back to keep Tobin and his gun clear of them.
+    private const float NarrowStepBack = 1.22f;
     private const float PouchYaw = -62;
     private const float BackpackYaw = -128;
 
@@ -26,8 +29,7 @@ public sealed class ArmoryFraming(UI_Armory armory, Camera camera, Entity hero) 
 
     protected override void OnLateFrame()
     {
-        var aspect = App.Ui.ScreenSize.X / App.Ui.ScreenSize.Y;
-        camera.FieldOfView = float.Lerp(NarrowFieldOfView, FieldOfView, Maths.Clamp01((aspect - (4f / 3)) / (16f / 9 - 4f / 3)));
+        camera.FieldOfView = float.Lerp(NarrowFieldOfView, FieldOfView, App.Ui.Wideness());
         Entity.Position = Vector3.Lerp(Entity.Position, Goal(), Easing);
 
         // Storage is worn behind, so he turns round to show it.
@@ -38,7 +40,7 @@ public sealed class ArmoryFraming(UI_Armory armory, Camera camera, Entity hero) 
     private Vector3 Goal()
     {
         var isTryingKits = armory.kitsMenu is { kitsMenuOpen: true };
-        var distance = Distance - (armory.armoryCam.Zoom * ZoomGain);
+        var distance = (Distance - (armory.armoryCam.Zoom * ZoomGain)) * float.Lerp(NarrowStepBack, 1, App.Ui.Wideness());
         var subject = isTryingKits ? ArmoryRoom.HeroSpot.X : ((ArmoryRoom.HeroSpot.X + ArmoryRoom.StandSpot.X) / 2) - (armory.armoryCam.Zoom * PanGain);
         var offset = isTryingKits || armory.OpenMenu is not null ? BesidePage : BetweenColumns;
         var metresPerUnit = 2 * distance * MathF.Tan(camera.FieldOfView / 2 * Maths.ToRadians) / Canvas.Height;

@@ -13,7 +13,7 @@ public static partial class RewardScreen
 
     public static void Build(Scene scene)
     {
-        MenuBackdrop.AddPrizeGiving(scene);
+        var tobin = MenuBackdrop.AddPrizeGiving(scene);
         var canvas = scene.Canvas();
         canvas.Picture(Theme.FadeDown, Theme.Ink.WithAlpha(0.6f)).Rect().AnchorMin = new Vector2(0, 0.72f);
         canvas.Picture(Theme.FadeUp, Theme.Ink.WithAlpha(0.6f)).Rect().AnchorMax = new Vector2(1, 0.25f);
@@ -37,6 +37,7 @@ public static partial class RewardScreen
         AddPouchBonus(bonuses, collect, badges);
         AddNewRank(bonuses, rank, collect, badges);
         AddTally(tally, offer, bonuses, rank);
+        tobin.Add(new StandsBeside(tally.RequireChild("Card"), offer.RequireChild("DoubleSkullOffer")));
         foreach (var panel in bonuses.Children)
         {
             finale.Add(new ShownWith(panel) { Inverted = true });
@@ -111,9 +112,17 @@ public static partial class RewardScreen
             hardDifficultyMultiplierText = multiplier.Entity.Heading("PAID \u00d72", 20).Inset(8, 0, 8, 6).Hidden(),
             doubleSkullButton = doubleSkulls,
             doubleCollectedSkullsMenu = doubled.Root,
-            doubleCollectedSkullsMenuText = doubled.Card.Text("", 27, style: Theme.Outlined).Row(300, 60),
+            doubleCollectedSkullsMenuText = DoubledLine(doubled.Card),
         });
         doubled.AddButton("CloseDoubled", "LOVELY", () => menu.SetDoubleCollectedSkullsMenuActive(false));
+    }
+
+    /// <summary>The doubled count, in the gold that names the prize on every other bonus card, on two lines if it must. Its small x stays small.</summary>
+    private static Label DoubledLine(Entity card)
+    {
+        var line = card.Text("", 32, Theme.Gold, style: Theme.Outlined).Row(270, 96);
+        line.LeastFontSize = 26;
+        return line;
     }
 
     private static LevelWindow AddCountUp(Entity row, LevelWindow rank)

@@ -9,8 +9,8 @@ public static class GameOverScreen
         var canvas = scene.Canvas();
         canvas.Picture(Theme.FadeUp, Theme.Ink.WithAlpha(0.85f)).Rect().AnchorMax = new Vector2(1, 0.45f);
         canvas.Picture(Theme.FadeDown, Theme.Ink.WithAlpha(0.92f)).Rect().AnchorMin = new Vector2(0, 0.55f);
-        canvas.Banner("GAME OVER", 112, Theme.Red).At(Pin.Top, 0, -44, 900, 140).Tilted(2).Entity.PopsIn(0.2f).Floating();
-        canvas.SkullCounter().At(Pin.BottomRight, -Theme.Margin, 62, 140, 44);
+        canvas.Banner("GAME OVER", 112, Theme.Red).At(Pin.Top, 0, -108, 900, 140).Tilted(2).Entity.PopsIn(0.2f).Floating();
+        canvas.SkullCounter();
 
         var tally = canvas.Panel("Tally").At(Pin.Bottom, 0, 152, 580, 92).SlidesIn(0, -60, 0.35f);
         tally.Picture(Icons.Skull).At(Pin.Left, -20, 6, 108, 108).Tilted(8);

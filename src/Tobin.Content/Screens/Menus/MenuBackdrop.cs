@@ -48,15 +48,19 @@ public static class MenuBackdrop
         }
     }
 
-    /// <summary>The big loot box outside the shelter, between Tobin and a hopeful bunny.</summary>
-    public static void AddPrizeGiving(Scene scene)
+    /// <summary>The big loot box outside the shelter, between Tobin, who is returned, and a hopeful bunny.</summary>
+    public static Entity AddPrizeGiving(Scene scene)
     {
         ShelterStreet.Build(scene);
         var spot = new Vector3(6, 0, 6.2f);
-        Camera.AddTo(scene, spot + new Vector3(0, 2.05f, -5), spot + new Vector3(0, 0.8f, 0), 40).Entity.Add(new Hovering(0.12f));
+        var camera = Camera.AddTo(scene, spot + new Vector3(0, 2.05f, -5), spot + new Vector3(0, 0.8f, 0), 40);
+        camera.Entity.Add(new Hovering(0.12f));
+        camera.Entity.Add(new KeepsBreadth(camera));
         scene.Place(Pickups.LargeLootBox, spot, 192).Add<LootLift>();
-        Cast.TobinPreview(scene.Add("Tobin", spot + new Vector3(1.5f, 0, 0.6f), 215));
+        var tobin = scene.Add("Tobin", spot + new Vector3(1.5f, 0, 0.6f), 215);
+        Cast.TobinPreview(tobin);
         Cast.Bunny(scene.Add("Bunny", spot + new Vector3(-1.3f, 0, 0.1f), 130), BunnyLook.White);
+        return tobin;
     }
 
     private static void AddZombie(Scene scene, ZombieLook look, Stroller walk)

@@ -1,0 +1,50 @@
+namespace Tobin.Tests;
+
+public class PrizeGivingTests
+{
+    private const string Rewards = "SkullCollectMenu";
+
+    [Theory]
+    [InlineData(960, 720)]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    public void The_double_offer_leaves_Tobin_in_sight_beside_the_loot_box(int width, int height)
+    {
+        using var game = CampaignSave.Started(Rewards, CampaignSave.At(5));
+        game.App.Ui.ScreenSize = new Vector2(width, height);
+        game.RunUntil(() => game.CanTap("Collect") && game.CanTap("DoubleSkulls"), 30);
+        game.Run(1);
+
+        var offer = game.Box("DoubleSkullOffer");
+        Assert.True(game.JointSpan("Tobin").Right < offer.Min.X, $"The offer, from {offer.Min.X}, covers Tobin at {game.JointSpan("Tobin")}.");
+    }
+
+    [Theory]
+    [InlineData(960, 720)]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    public void The_tally_card_hides_Tobin_whole_or_not_at_all(int width, int height)
+    {
+        using var game = CampaignSave.Started(Rewards, CampaignSave.At(5));
+        game.App.Ui.ScreenSize = new Vector2(width, height);
+        game.Run(1);
+
+        var card = game.App.Ui.PlacementOf(game.Scene.FindNamed("Tally")?.RequireChild("Card")).ScreenBounds;
+        var tobin = game.JointSpan("Tobin");
+        Assert.True(tobin.Left > card.Max.X || tobin.Right < card.Max.X, $"The card's edge at {card.Max.X} cuts Tobin, who spans {tobin}.");
+    }
+
+    [Fact]
+    public void The_skull_out_of_the_loot_box_keeps_its_face_to_the_player()
+    {
+        using var game = CampaignSave.Started(Rewards, CampaignSave.At(5, ("LevelCompleteLootboxNumber", 70)));
+        game.TapWhenReady("Collect");
+        var camera = game.Scene.Require<Camera>().Entity.Position;
+        for (var look = 0; look < 8; look++)
+        {
+            game.Run(0.4f);
+            var skull = game.Scene.FindNamed(EntityNames.LootBoxItem)?.RequireChild("Model") ?? throw new InvalidOperationException("The box gave no skull.");
+            Assert.InRange(Rotations.Angle(skull.Forward.Flat(), (camera - skull.Position).Flat()), 0, 30);
+        }
+    }
+}
