@@ -23,7 +23,7 @@ public sealed unsafe class Screen
         var glyphs = new GlyphTexture();
         renderer = new SceneRenderer(glyphs);
         pictures = new PictureCache(renderer);
-        painter = new UiPainter(glyphs, sprite => sprite is ScenePicture picture ? pictures.Get(picture)?.Color ?? 0 : 0);
+        painter = new UiPainter(glyphs, (sprite, shownHeight) => sprite is ScenePicture picture ? pictures.Get(picture, shownHeight)?.Color ?? 0 : 0);
     }
 
     /// <summary>In the last scene drawn, shadows included.</summary>

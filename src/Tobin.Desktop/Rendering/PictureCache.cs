@@ -7,33 +7,39 @@ internal sealed class PictureCache(SceneRenderer renderer)
     private const int Samples = 4;
 
     private readonly Dictionary<ScenePicture, RenderTarget?> pictures = [];
-
-    // The newest wish comes first: it is the one on the screen now.
-    private readonly Stack<ScenePicture> wanted = new();
+    private readonly PictureQueue<ScenePicture> wanted = new();
     private Job? current;
 
     public bool IsBusy => current is not null || wanted.Count > 0;
 
     /// <summary>Null until it has been drawn.</summary>
-    public RenderTarget? Get(ScenePicture picture)
+    public RenderTarget? Get(ScenePicture picture, int shownHeight)
     {
-        if (pictures.TryAdd(picture, null))
+        if (pictures.TryGetValue(picture, out var drawn))
         {
-            wanted.Push(picture);
+            if (drawn is null && wanted.Contains(picture))
+            {
+                wanted.Ask(picture, shownHeight);
+            }
+
+            return drawn;
         }
 
-        return pictures[picture];
+        pictures.Add(picture, null);
+        wanted.Ask(picture, shownHeight);
+        return null;
     }
 
     /// <summary>Does one step of the work, if there is any that would not have to wait.</summary>
     public void Work(App app)
     {
+        wanted.NextStep();
         if (current is { Built.IsCompleted: true } job)
         {
             Advance(job, app);
         }
 
-        if (current is null && wanted.TryPop(out var next))
+        if (current is null && wanted.TryTake(out var next))
         {
             current = Start(next, app.Resources);
         }

@@ -12,10 +12,10 @@ internal sealed unsafe class UiPainter : IDisposable
     private readonly uint vertexArray = Gl.Make(Gl.GenVertexArrays);
     private readonly uint vertexBuffer = Gl.Make(Gl.GenBuffers);
     private readonly GlyphTexture glyphs;
-    private readonly Func<Sprite, uint> pictures;
+    private readonly Func<Sprite, int, uint> pictures;
     private readonly UiDrawList list;
 
-    public UiPainter(GlyphTexture glyphs, Func<Sprite, uint> pictures)
+    public UiPainter(GlyphTexture glyphs, Func<Sprite, int, uint> pictures)
     {
         this.glyphs = glyphs;
         this.pictures = pictures;
@@ -83,7 +83,7 @@ internal sealed unsafe class UiPainter : IDisposable
             {
                 null => glyphs.Current(),
                 Icon icon => TextureOf(icon, batch.PictureHeight),
-                var picture => pictures(picture),
+                var picture => pictures(picture, batch.PictureHeight),
             };
             if (texture == 0)
             {
