@@ -20,11 +20,14 @@ public sealed record Loadout(ItemType? Gun, IReadOnlyList<ItemType> Worn, IReadO
             return new(Last(rented[true]) ?? spare, [.. rented[false]], skills, true);
         }
 
-        var gun = startsUnarmed ? null : Last(GunOrder.Where(IsEquipped)) ?? spare;
+        var gun = startsUnarmed ? null : EquippedGun(store) ?? spare;
         return new(gun, [.. Item.Worn.Where(IsEquipped)], skills, store.GetInt(SaveKeys.EquippedItemCount, 0) > 1);
 
         bool IsEquipped(ItemType item) => store.GetFlag(SaveKeys.Equipped(item));
     }
+
+    /// <summary>The gun that he holds of those marked as equipped, if any is.</summary>
+    public static ItemType? EquippedGun(SettingsStore store) => Last(GunOrder.Where(gun => store.GetFlag(SaveKeys.Equipped(gun))));
 
     private static ItemType? Last(IEnumerable<ItemType> items) => items.Cast<ItemType?>().LastOrDefault();
 }

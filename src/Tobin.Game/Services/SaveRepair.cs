@@ -53,6 +53,7 @@ public static class SaveRepair
         BringIntoRange(store);
         CountStars(store);
         OwnWhatIsWorn(store);
+        HoldOneGun(store);
         var levelReached = store.GetInt(SaveKeys.LevelReached, 1);
         MatchUnlocks(store, levelReached);
         MatchTutorial(store, levelReached);
@@ -113,6 +114,20 @@ public static class SaveRepair
         foreach (var item in Item.Guns.Concat(Item.Worn).Concat(Item.Skills).Where(item => store.GetFlag(SaveKeys.Equipped(item))))
         {
             Switch(store, SaveKeys.Purchased(item), true, fallback: item == ItemType.Revolver_01);
+        }
+    }
+
+    /// <summary>The long-range rule reads the short-range guns' keys, so a second gun marked as equipped could refuse a level for a gun that he does not hold.</summary>
+    private static void HoldOneGun(SettingsStore store)
+    {
+        var held = Loadout.EquippedGun(store);
+        foreach (var gun in Item.Guns)
+        {
+            var equipped = gun == held ? 1 : 0;
+            if (store.GetInt(SaveKeys.Equipped(gun), equipped) != equipped)
+            {
+                store.SetInt(SaveKeys.Equipped(gun), equipped);
+            }
         }
     }
 

@@ -28,6 +28,18 @@ public class SaveRepairTests
     }
 
     [Fact]
+    public void OnlyTheGunHeHoldsStaysEquippedSoThatTheLongRangeRuleJudgesThatGun()
+    {
+        var save = Parse("levelReached=24 flamethrowerEquipped=1 shotgun_02Equipped=1 rifle_04Equipped=1 smg_01Equipped=7");
+        var held = Loadout.Read(save, startsUnarmed: false).Gun;
+        SaveRepair.Apply(save);
+
+        Assert.Equal(ItemType.Rifle_04, held);
+        Assert.Equal([ItemType.Rifle_04], Item.Guns.Where(gun => save.GetInt(SaveKeys.Equipped(gun)) != 0));
+        Assert.Equal(held, Loadout.Read(save, startsUnarmed: false).Gun);
+    }
+
+    [Fact]
     public void AHugeBalanceCanStillGrowAndKeepsWhatItGains()
     {
         var save = Parse("playerSkullCount=2147483647");
