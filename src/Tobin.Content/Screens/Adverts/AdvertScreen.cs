@@ -6,15 +6,18 @@ public static class AdvertScreen
     private const int Order = 900;
     private const float Bezel = 14;
 
+    // The game stays in sight behind the set, dimmed well below the advert, so that it reads as a break and not a void.
+    private const float Shade = 0.84f;
+
     public static AdvertPlayer Show(Scene scene, Commercial commercial, bool isRewarded, Action<AdvertOutcome> ended)
     {
         var canvas = scene.Canvas("Advert", Order).Hidden();
         var root = Dialog.Backdrop(canvas, "Backdrop");
-        root.Require<Image>().Color = Theme.Ink;
+        root.Require<Image>().Color = Theme.Ink.WithAlpha(Shade);
         root.Active = true;
         root.Add(new SoundSource { Clip = commercial.Jingle, PlayOnEnable = true, PlaysWhilePaused = true });
 
-        var set = root.Panel("Set").At(Pin.Center, 0, -8, Commercial.Width + (2 * Bezel), Commercial.Height + (2 * Bezel) + 6);
+        var set = root.Panel("Set").PopsIn().At(Pin.Center, 0, -8, Commercial.Width + (2 * Bezel), Commercial.Height + (2 * Bezel) + 6);
         var stage = set.Mask(commercial.Name).At(Pin.Center, 0, 3, Commercial.Width, Commercial.Height);
         var wings = stage.Group("Wings").At(Pin.Center, 0, 0, 2, 2);
         commercial.Dress(stage);
