@@ -17,6 +17,7 @@ public static class SettingsPanel
 
         var look = dialog.Card.Picture(Theme.Well).Row(208, 134, 28).Entity;
         look.Caption("LOOK SPEED", TextAlign.Left).Row(12, 30, 20);
+        look.Picture(Icons.Mouse).At(Pin.TopRight, -18, -8, 34, 34);
         var sensitivity = look.Add<SensitivitySettings>();
         sensitivity.sensitivityPresetButtons = look.Group("Presets").Row(50, 66, 14).SensitivityPresets(sensitivity.SensitivityPreset);
 
