@@ -28,7 +28,11 @@ public static class AdvertScreen
             wings.Picture(cutout);
         }
 
-        set.Caption("A WORD FROM OUR SPONSORS", TextAlign.Left).At(Pin.TopLeft, 12, 52, 520, 32);
+        // The words round the picture sit on glass strips, as the rest of the game's readouts do.
+        set.Picture(Theme.Glass).Named("Header").At(Pin.TopLeft, 0, 64, 470, 50);
+        set.Picture(Icons.Video).At(Pin.TopLeft, 12, 58, 38, 38);
+        set.Caption("A WORD FROM OUR SPONSORS", TextAlign.Left).At(Pin.TopLeft, 60, 52, 400, 32);
+        set.Picture(Theme.Glass).Named("Footer").At(Pin.BottomLeft, 0, -62, Commercial.Width + (2 * Bezel), 56);
         var countdown = set.Heading("5", 34, Theme.Gold).At(Pin.BottomLeft, 8, -56, 40, 44).Punchy();
         var progress = set.Bar("Progress", Theme.Gold).At(Pin.BottomLeft, 56, -46, isRewarded ? 520 : 862, 24);
         if (isRewarded)
