@@ -38,12 +38,18 @@ public sealed class LootNumberLook(WorldText number) : Component
 
         shadow = Copy("Shadow", Palette.Ink.WithAlpha(ShadowAlpha));
         OnFrame();
+        OnLateFrame();
     }
 
     protected override void OnFrame()
     {
         age += Time.Delta;
         number.Size = size * Pop(age / PopSeconds);
+    }
+
+    // Late, so that the copies take the number's fade of this very frame.
+    protected override void OnLateFrame()
+    {
         var scale = Entity.Scale.Y;
         var alpha = number.Color.A;
         for (var index = 0; index < rim.Length; index++)
