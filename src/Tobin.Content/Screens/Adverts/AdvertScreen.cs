@@ -6,15 +6,18 @@ public static class AdvertScreen
     private const int Order = 900;
     private const float Bezel = 14;
 
+    // The game stays in sight behind the set, dimmed well below the advert, so that it reads as a break and not a void.
+    private const float Shade = 0.84f;
+
     public static AdvertPlayer Show(Scene scene, Commercial commercial, bool isRewarded, Action<AdvertOutcome> ended)
     {
         var canvas = scene.Canvas("Advert", Order).Hidden();
         var root = Dialog.Backdrop(canvas, "Backdrop");
-        root.Require<Image>().Color = Theme.Ink;
+        root.Require<Image>().Color = Theme.Ink.WithAlpha(Shade);
         root.Active = true;
         root.Add(new SoundSource { Clip = commercial.Jingle, PlayOnEnable = true, PlaysWhilePaused = true });
 
-        var set = root.Panel("Set").At(Pin.Center, 0, -8, Commercial.Width + (2 * Bezel), Commercial.Height + (2 * Bezel) + 6);
+        var set = root.Panel("Set").PopsIn().At(Pin.Center, 0, -8, Commercial.Width + (2 * Bezel), Commercial.Height + (2 * Bezel) + 6);
         var stage = set.Mask(commercial.Name).At(Pin.Center, 0, 3, Commercial.Width, Commercial.Height);
         var wings = stage.Group("Wings").At(Pin.Center, 0, 0, 2, 2);
         commercial.Dress(stage);
@@ -25,7 +28,11 @@ public static class AdvertScreen
             wings.Picture(cutout);
         }
 
-        set.Caption("A WORD FROM OUR SPONSORS", TextAlign.Left).At(Pin.TopLeft, 12, 52, 520, 32);
+        // The words round the picture sit on glass strips, as the rest of the game's readouts do.
+        set.Picture(Theme.Glass).Named("Header").At(Pin.TopLeft, 0, 64, 470, 50);
+        set.Picture(Icons.Video).At(Pin.TopLeft, 12, 58, 38, 38);
+        set.Caption("A WORD FROM OUR SPONSORS", TextAlign.Left).At(Pin.TopLeft, 60, 52, 400, 32);
+        set.Picture(Theme.Glass).Named("Footer").At(Pin.BottomLeft, 0, -62, Commercial.Width + (2 * Bezel), 56);
         var countdown = set.Heading("5", 34, Theme.Gold).At(Pin.BottomLeft, 8, -56, 40, 44).Punchy();
         var progress = set.Bar("Progress", Theme.Gold).At(Pin.BottomLeft, 56, -46, isRewarded ? 520 : 862, 24);
         if (isRewarded)

@@ -9,6 +9,15 @@ public static class KitsPage
     private const float CardWidth = 178;
     private const float CardHeight = 88;
 
+    // The things in the kit being tried on, a row each.
+    private const float ListTop = 40;
+    private const float ListLeft = 8;
+    private const float ListWidth = 358;
+    private const float RowStep = 26.4f;
+    private const float PictureWidth = 26;
+    private const float NameSize = 19;
+    private const float LeastNameSize = UiAudit.LeastFontSize;
+
     private static readonly Color[] CardColors = [Theme.Orange, Theme.Green, Theme.Blue, Theme.Red, Theme.Purple, Theme.Gold];
 
     public static KitsMenu Add(Entity root, UI_Armory armory, Tobin_Menu hero)
@@ -41,6 +50,7 @@ public static class KitsPage
             tutorialElements = [exit.Entity],
         });
         exit.OnClick(menu.Exit);
+        AddItemRows(preview, menu);
         preview.purchaseButton.OnClick(menu.ClickPurchase);
         preview.equipButton.OnClick(menu.ClickEquip);
         foreach (var card in cards)
@@ -76,6 +86,29 @@ public static class KitsPage
         return new KitCard(kit, button, locked, rank, worn, owned);
     }
 
+    private static void AddItemRows(KitPreview preview, KitsMenu menu)
+    {
+        var list = preview.panel.Group("ItemRows").At(Pin.TopLeft, ListLeft, -ListTop, ListWidth, RowStep * Kit.Items(Item.Kits[0]).Count);
+        var rows = new KitItemRows.Row[Kit.Items(Item.Kits[0]).Count];
+        for (var index = 0; index < rows.Length; index++)
+        {
+            var row = list.Group($"Row{index}").At(Pin.TopLeft, 0, -index * RowStep, ListWidth, RowStep - 2);
+            if (index % 2 == 0)
+            {
+                row.Picture(Theme.Rounded, Color.White.WithAlpha(0.07f)).Named("Stripe").Inset(0);
+            }
+
+            row.Picture(Theme.Rounded, Theme.Mist.WithAlpha(0.22f)).Named("Tile").At(Pin.Left, 0, 0, PictureWidth + 2, RowStep - 4);
+            var picture = row.Picture(null).Named("Picture").At(Pin.Left, 1, 0, PictureWidth, RowStep - 2);
+            var name = row.Text("", NameSize, Theme.Paper, TextAlign.Left, Theme.Body with { Bold = true }).Named("Name")
+                .At(Pin.Left, PictureWidth + 4, 0, ListWidth - PictureWidth - 4, RowStep);
+            (name.LeastFontSize, name.Wraps) = (LeastNameSize, false);
+            rows[index] = new KitItemRows.Row(row, picture, name);
+        }
+
+        preview.panel.Add(new KitItemRows(menu, preview.itemsText, rows));
+    }
+
     private static KitPreview AddPreview(Entity panel)
     {
         var remark = panel.Text("", 20, Theme.Paper, TextAlign.Left, Theme.Body with { Italic = true }).At(Pin.TopLeft, 14, -8, 350, 30);
@@ -85,7 +118,8 @@ public static class KitsPage
             panel = panel,
             itemsText = panel.Text("", Theme.SmallText, align: TextAlign.Left, style: Theme.Body with { Bold = true })
                 .Named("text_Items")
-                .At(Pin.TopLeft, 14, -40, 366, 132),
+                .At(Pin.TopLeft, 14, -ListTop, 366, 132)
+                .Hidden(),
             ownedItemsAlert = panel.Text("In red: yours already, no charge", Theme.SmallText, Theme.Red, TextAlign.Left).At(Pin.BottomLeft, 14, 8, 340, 28).Entity,
             valueText = panel.Caption("").Named("text_Value").At(Pin.TopRight, -12, -14, 176, 28),
             skullImage = panel.Picture(Icons.Skull).Named("image_Skull").At(Pin.TopRight, -124, -50, 46, 46).Entity,

@@ -38,7 +38,7 @@ public static class HeroTemplates
 
     public static Template SkullNumber { get; } = new("SkullPopup", number =>
     {
-        number.Add(new WorldText { FacesCamera = true, Outline = Palette.White });
+        number.Add(new LootNumberLook(number.Add(new WorldText { FacesCamera = true, Outline = Palette.White })));
         number.Add(new SkullPopup());
     });
 }

@@ -47,4 +47,26 @@ public class PrizeGivingTests
             Assert.InRange(Rotations.Angle(skull.Forward.Flat(), (camera - skull.Position).Flat()), 0, 30);
         }
     }
+
+    [Fact]
+    public void The_skull_count_out_of_the_box_wears_its_rim_behind_it_and_takes_it_away_as_it_fades()
+    {
+        using var game = CampaignSave.Started(Rewards, CampaignSave.At(5, ("LevelCompleteLootboxNumber", 70)));
+        game.TapWhenReady("Collect");
+        game.RunUntil(() => game.Scene.Find<SkullPopup>() is not null, 10);
+        var number = game.Scene.Require<SkullPopup>().Entity.Require<WorldText>();
+        var copies = game.Scene.Require<SkullPopup>().Entity.GetAllInChildren<WorldText>().Where(text => text != number).ToList();
+        Assert.NotEmpty(copies);
+
+        while (number.Entity.IsLive)
+        {
+            game.Step(1);
+            Assert.All(copies, copy => Assert.True(
+                copy.Text == number.Text && copy.Order < number.Order && copy.Color.A <= number.Color.A + 0.001f,
+                $"\"{copy.Text}\" at order {copy.Order} and alpha {copy.Color.A}, over \"{number.Text}\" at {number.Order} and {number.Color.A}"));
+        }
+
+        game.Step(1);
+        Assert.DoesNotContain(game.Scene.Scan<WorldText>(), text => text.Entity.IsLive && text.Text == number.Text);
+    }
 }

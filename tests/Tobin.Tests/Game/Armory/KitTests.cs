@@ -86,4 +86,20 @@ public class KitTests
         Assert.Equal([Pistol], ArmoryStock.All.Where(hero.IsShowing));
         Assert.False(game.CanTap("Kit_02"));
     }
+
+    [Fact]
+    public void TheTriedOnKitListsItsThingsARowEachWithWhatIsOwnedInRed()
+    {
+        using var game = ArmoryVisit.Open(5, 0, [(SaveKeys.Purchased(Backpack_Medium), 1), (SaveKeys.Purchased(Shotgun_01), 1)]);
+        game.Tap("Kits");
+        game.Tap("Kit_03");
+        game.Tap("Kit_04");
+        game.Run(0.2f);
+
+        var rows = game.Scene.Require<KitItemRows>().Entity.RequireChild("ItemRows").GetAllInChildren<Label>();
+        Assert.Equal(Kit.Items(Kit_04).Select(item => Item.GetName(item)), rows.Select(row => row.Text));
+        Assert.Equal([Shotgun_01, Backpack_Medium], Kit.Items(Kit_04).Where((_, index) => rows[index].Color == Theme.Red));
+        Assert.All(rows, row => Assert.Contains(row.Text, game.Texts));
+        Assert.Empty(UiAudit.Faults(game.Scene));
+    }
 }
