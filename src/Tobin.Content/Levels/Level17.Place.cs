@@ -14,6 +14,7 @@ public sealed partial class Level17
     private static readonly Color Cladding = Palette.Teal.Mixed(Palette.Steel, 0.3f);
     private static readonly Color[] AislePaints = [Palette.Magenta, Palette.Blue, Palette.Purple, Palette.Teal];
     private static readonly Color Plaster = Palette.Cream.Mixed(Palette.Sand, 0.4f);
+    private static readonly string[] PostRules = ["MAX LOAD\n1 TON", "NO\nCLIMBING", "SCAN\nHERE", "MIND\nTHE FORKS", "NOT AN\nEXIT", "NO\nLEANING"];
 
     /// <summary>The racking, north at the top, three characters to a cell. The staff room takes the empty corner.</summary>
     private static readonly string[] Maze =
@@ -304,13 +305,27 @@ public sealed partial class Level17
         p.LaminatedNotice((-22.5f, 17.5f, 90), "THIS IS NOT A MAZE.\nIT IS A SYSTEM.");
     }
 
+    /// <summary>A post at the end of each run of racking: its aisle painted on every face, steel on the corners where the forklifts catch it, and the odd rule.</summary>
     private static void AislePost(Place p, Spot at, string label)
     {
+        const float Side = 1.6f;
+        var paint = AislePaints[label[0] % AislePaints.Length];
         using var stand = p.Stand(at);
-        p.SolidBlock(0, (1.6f, 4.7f, 1.6f), Plaster).NoBottom();
-        p.Block((0, 4.7f, 0), (1.8f, 1.2f, 1.8f), AislePaints[label[0] % AislePaints.Length], 0.06f);
+        p.SolidBlock(0, (Side, 4.7f, Side), Plaster).NoBottom();
+        p.Block((0, 4.7f, 0), (1.8f, 1.2f, 1.8f), paint, 0.06f);
         p.Block(0, (1.7f, 1.1f, 1.7f), Palette.Gold).NoBottom();
+        p.Block((Side / 2, 0, Side / 2), (0.12f, 4.7f, 0.12f), Palette.Steel).NoBottom().Mirror().MirrorZ();
         p.Walls(1.8f, 1.8f, (_, _) => p.Text((0, 5.3f, 0.02f), label, 0.7f, Palette.White));
+        p.Walls(Side, Side, (_, _) =>
+        {
+            p.Panel((0, 3.95f, 0.015f), (Side, 0.16f), paint);
+            p.Text((0, 3.25f, 0.02f), label, 0.75f, paint.Mixed(Plaster, 0.2f));
+            p.Disc((p.Random.Spread(0.4f), p.Random.Range(1.3f, 1.8f), 0.012f), (p.Random.Range(0.25f, 0.5f), 0.16f), Plaster.Shade(0.82f), 6).Jitter(0.05f, p.Random.Below(99));
+            if (p.Random.Chance(0.45f))
+            {
+                p.Board((0, 2.2f, 0.08f), (1.2f, 0.62f), p.Random.Pick(PostRules), Palette.White, Palette.Red);
+            }
+        });
     }
 
     private static void StaffRoom(Place p)
@@ -327,6 +342,24 @@ public sealed partial class Level17
         using (p.Stand((16, MazeWall - 0.4f, 180)))
         {
             p.Board((0, 2.8f, 0), (6, 2.8f), "AGENDA\n1. BRAINS\n2. ANY OTHER BRAINS", Palette.White, Palette.Navy);
+        }
+
+        foreach (var z in (float[])[24.5f, 31])
+        {
+            using var wall = p.Stand((West - 0.32f, z, 270));
+            p.Window(0, 2.5f, (2.6f, 1.1f));
+            p.Panel((0, 2.7f, 0.07f), (2.6f, 0.6f), Palette.Silver).Repeat(4, (0, -0.14f, 0.002f));
+        }
+
+        using (p.Stand((West - 0.32f, 28, 270)))
+        {
+            p.Board((0, 2.5f, 0), (1.6f, 1), "STAFF\nONLY", Palette.Red, Palette.White);
+            p.Board((0, 1.2f, 0), (1.6f, 0.8f), "KNOCK\n(PLEASE DON'T)", Palette.White, Palette.Navy);
+        }
+
+        using (p.Stand((11.7f, StaffRoomSouth - 0.32f, 180)))
+        {
+            p.Window(0, 2.5f, (1.6f, 1.1f));
         }
 
         p.PicnicTable((21.5f, 24.5f));
