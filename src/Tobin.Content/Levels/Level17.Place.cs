@@ -354,18 +354,38 @@ public sealed partial class Level17
         using (p.Stand((West - 0.32f, 28, 270)))
         {
             p.Board((0, 2.5f, 0), (1.6f, 1), "STAFF\nONLY", Palette.Red, Palette.White);
-            p.Board((0, 1.2f, 0), (1.6f, 0.8f), "KNOCK\n(PLEASE DON'T)", Palette.White, Palette.Navy);
+            p.Board((0, 1.2f, 0), (1.6f, 0.8f), "KNOCK.\nPLEASE DON'T.", Palette.White, Palette.Navy);
         }
 
-        using (p.Stand((11.7f, StaffRoomSouth - 0.32f, 180)))
+        using (p.Stand((11.3f, StaffRoomSouth - 0.32f, 180)))
         {
-            p.Window(0, 2.5f, (1.6f, 1.1f));
+            p.Board((0, 2.4f, 0), (1.1f, 1), "FIRST\nAID", Palette.Leaf, Palette.White);
+            p.Board((0, 1.6f, 0), (1.1f, 0.4f), "OR LAST AID", Palette.White, Palette.Leaf);
+        }
+
+        Conduit(p, (West - 0.36f, MazeWall - 0.4f), (West - 0.36f, StaffRoomSouth - 0.36f), (StaffDoor.X - Doors.Gap / 2 - 0.2f, StaffRoomSouth - 0.36f));
+        Conduit(p, (StaffDoor.X + Doors.Gap / 2 + 0.2f, StaffRoomSouth - 0.36f), (HalfWidth - 0.4f, StaffRoomSouth - 0.36f));
+        using (p.Stand((17, StaffRoomSouth - 0.32f, 180)))
+        {
+            p.Block((0, 1.2f, 0.05f), (0.36f, 0.5f, 0.12f), Palette.Red);
+            p.Limb((0, 1.45f, 0.06f), (0, 3.86f, 0.06f), 0.04f, 0.04f, Palette.Silver, 4);
+            p.Board((0, 0.72f, 0.02f), (0.9f, 0.3f), "DO NOT PRESS", Palette.White, Palette.Red);
         }
 
         p.PicnicTable((21.5f, 24.5f));
         p.Machine((23.4f, 28, 270), "EMPTY", Palette.Coffee);
         p.Planter((12, 33.5f));
     }
+
+    /// <summary>A grey cable duct along a wall at head height, clipped on every metre and a half.</summary>
+    private static void Conduit(Place p, params Xy[] path) => p.Runs(path, length =>
+    {
+        p.Box((0, 3.9f, 0), (length + 0.1f, 0.14f, 0.12f), Palette.Silver);
+        foreach (var (x, _) in Place.Bays(length, 1.5f))
+        {
+            p.Box((x, 3.9f, 0), (0.08f, 0.22f, 0.16f), Palette.Slate);
+        }
+    });
 
     private static void DespatchFloor(Place p)
     {

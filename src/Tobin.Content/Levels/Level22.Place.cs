@@ -15,7 +15,7 @@ public sealed partial class Level22
     private static readonly string[] HouseRules =
     [
         "PLEASE DO NOT\nFEED THE GUESTS", "SILENCE IS\nMANDATORY", "RAKE GENTLY", "SERENITY\nNOW. PLEASE.",
-        "NO RUNNING\nFROM ANYTHING", "HARMONY\n(PENDING)", "ALL PATHS LEAD\nTO THE RABBIT",
+        "NO RUNNING\nFROM ANYTHING", "HARMONY:\nPENDING", "ALL PATHS LEAD\nTO THE RABBIT",
     ];
 
     /// <summary>The upturned crate over the bait, hinged on its far edge.</summary>

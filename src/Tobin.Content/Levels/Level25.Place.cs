@@ -155,12 +155,13 @@ public sealed partial class Level25
         const float Fence = 20;
         const float Face = 0.5f;
         var bays = 0;
+        var notice = p.Random.Below(Notices.Length);
         foreach (var (x, _) in Place.Bays(east - west, 4.6f))
         {
             var at = x + (west + east) / 2;
             using (p.Stand((at + 1.4f, Fence + Face, 0)))
             {
-                p.Board((0, 2.1f, 0), (1.7f, 1.1f), p.Random.Pick(Notices), Palette.Cream, Palette.Purple);
+                p.Board((0, 2.1f, 0), (1.7f, 1.1f), Notices[notice++ % Notices.Length], Palette.Cream, Palette.Purple);
             }
 
             switch (bays++ % 3)
@@ -168,7 +169,7 @@ public sealed partial class Level25
                 case 0:
                     using (p.Stand((at, Fence - Face, 180)))
                     {
-                        p.Board((0, 2.2f, 0), (2, 1.3f), p.Random.Pick(Notices), Palette.Cream, Palette.Maroon);
+                        p.Board((0, 2.2f, 0), (2, 1.3f), Notices[notice++ % Notices.Length], Palette.Cream, Palette.Maroon);
                     }
 
                     break;
