@@ -117,7 +117,7 @@ public sealed partial class Level22
         });
     }
 
-    /// <summary>What the raking goes round: a mossy margin under the walls, stepping stones, two rock islands, and the petals that nobody has swept.</summary>
+    /// <summary>What the raking goes round: a mossy margin under the walls, stepping stones, two moss islands round flat stones, and the petals that nobody has swept.</summary>
     private static void RakedGarden(Place p)
     {
         const float Margin = 0.955f;
@@ -138,8 +138,7 @@ public sealed partial class Level22
         {
             Xy island = (side * 6.5f, -9.5f);
             p.Patch(Moss, (island.X, island.Y), (1.5f, 1.2f));
-            p.Rock((island.X, island.Y, side * 30), 0.85f, Palette.Slate);
-            p.Rock((island.X + side * 1.1f, island.Y + 0.6f, 70), 0.45f, Palette.Slate.Mixed(Palette.Concrete, 0.4f));
+            p.Patch(stone with { Color = Palette.Concrete.Mixed(Palette.Charcoal, 0.4f), Accent = Palette.Concrete.Mixed(Palette.Charcoal, 0.3f) }, (island.X, island.Y, side * 30), (0.85f, 0.6f), ragged: 0.2f);
             foreach (var radius in (float[])[2.2f, 2.8f])
             {
                 p.Line(Palette.Concrete.Shade(0.8f), 0.12f, Paths.Arc(island, radius, steps: 20));
