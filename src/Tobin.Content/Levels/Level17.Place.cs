@@ -14,6 +14,7 @@ public sealed partial class Level17
     private static readonly Color Cladding = Palette.Teal.Mixed(Palette.Steel, 0.3f);
     private static readonly Color[] AislePaints = [Palette.Magenta, Palette.Blue, Palette.Purple, Palette.Teal];
     private static readonly Color Plaster = Palette.Cream.Mixed(Palette.Sand, 0.4f);
+    private static readonly string[] PostRules = ["MAX LOAD\n1 TON", "NO\nCLIMBING", "SCAN\nHERE", "MIND\nTHE FORKS", "NOT AN\nEXIT", "NO\nLEANING"];
 
     /// <summary>The racking, north at the top, three characters to a cell. The staff room takes the empty corner.</summary>
     private static readonly string[] Maze =
@@ -304,13 +305,27 @@ public sealed partial class Level17
         p.LaminatedNotice((-22.5f, 17.5f, 90), "THIS IS NOT A MAZE.\nIT IS A SYSTEM.");
     }
 
+    /// <summary>A post at the end of each run of racking: its aisle painted on every face, steel on the corners where the forklifts catch it, and the odd rule.</summary>
     private static void AislePost(Place p, Spot at, string label)
     {
+        const float Side = 1.6f;
+        var paint = AislePaints[label[0] % AislePaints.Length];
         using var stand = p.Stand(at);
-        p.SolidBlock(0, (1.6f, 4.7f, 1.6f), Plaster).NoBottom();
-        p.Block((0, 4.7f, 0), (1.8f, 1.2f, 1.8f), AislePaints[label[0] % AislePaints.Length], 0.06f);
+        p.SolidBlock(0, (Side, 4.7f, Side), Plaster).NoBottom();
+        p.Block((0, 4.7f, 0), (1.8f, 1.2f, 1.8f), paint, 0.06f);
         p.Block(0, (1.7f, 1.1f, 1.7f), Palette.Gold).NoBottom();
+        p.Block((Side / 2, 0, Side / 2), (0.12f, 4.7f, 0.12f), Palette.Steel).NoBottom().Mirror().MirrorZ();
         p.Walls(1.8f, 1.8f, (_, _) => p.Text((0, 5.3f, 0.02f), label, 0.7f, Palette.White));
+        p.Walls(Side, Side, (_, _) =>
+        {
+            p.Panel((0, 3.95f, 0.015f), (Side, 0.16f), paint);
+            p.Text((0, 3.25f, 0.02f), label, 0.75f, paint.Mixed(Plaster, 0.2f));
+            p.Disc((p.Random.Spread(0.4f), p.Random.Range(1.3f, 1.8f), 0.012f), (p.Random.Range(0.25f, 0.5f), 0.16f), Plaster.Shade(0.82f), 6).Jitter(0.05f, p.Random.Below(99));
+            if (p.Random.Chance(0.45f))
+            {
+                p.Board((0, 2.2f, 0.08f), (1.2f, 0.62f), p.Random.Pick(PostRules), Palette.White, Palette.Red);
+            }
+        });
     }
 
     private static void StaffRoom(Place p)
@@ -329,10 +344,48 @@ public sealed partial class Level17
             p.Board((0, 2.8f, 0), (6, 2.8f), "AGENDA\n1. BRAINS\n2. ANY OTHER BRAINS", Palette.White, Palette.Navy);
         }
 
+        foreach (var z in (float[])[24.5f, 31])
+        {
+            using var wall = p.Stand((West - 0.32f, z, 270));
+            p.Window(0, 2.5f, (2.6f, 1.1f));
+            p.Panel((0, 2.7f, 0.07f), (2.6f, 0.6f), Palette.Silver).Repeat(4, (0, -0.14f, 0.002f));
+        }
+
+        using (p.Stand((West - 0.32f, 28, 270)))
+        {
+            p.Board((0, 2.5f, 0), (1.6f, 1), "STAFF\nONLY", Palette.Red, Palette.White);
+            p.Board((0, 1.2f, 0), (1.6f, 0.8f), "KNOCK.\nPLEASE DON'T.", Palette.White, Palette.Navy);
+        }
+
+        using (p.Stand((11.3f, StaffRoomSouth - 0.32f, 180)))
+        {
+            p.Board((0, 2.4f, 0), (1.1f, 1), "FIRST\nAID", Palette.Leaf, Palette.White);
+            p.Board((0, 1.6f, 0), (1.1f, 0.4f), "OR LAST AID", Palette.White, Palette.Leaf);
+        }
+
+        Conduit(p, (West - 0.36f, MazeWall - 0.4f), (West - 0.36f, StaffRoomSouth - 0.36f), (StaffDoor.X - Doors.Gap / 2 - 0.2f, StaffRoomSouth - 0.36f));
+        Conduit(p, (StaffDoor.X + Doors.Gap / 2 + 0.2f, StaffRoomSouth - 0.36f), (HalfWidth - 0.4f, StaffRoomSouth - 0.36f));
+        using (p.Stand((17, StaffRoomSouth - 0.32f, 180)))
+        {
+            p.Block((0, 1.2f, 0.05f), (0.36f, 0.5f, 0.12f), Palette.Red);
+            p.Limb((0, 1.45f, 0.06f), (0, 3.86f, 0.06f), 0.04f, 0.04f, Palette.Silver, 4);
+            p.Board((0, 0.72f, 0.02f), (0.9f, 0.3f), "DO NOT PRESS", Palette.White, Palette.Red);
+        }
+
         p.PicnicTable((21.5f, 24.5f));
         p.Machine((23.4f, 28, 270), "EMPTY", Palette.Coffee);
         p.Planter((12, 33.5f));
     }
+
+    /// <summary>A grey cable duct along a wall at head height, clipped on every metre and a half.</summary>
+    private static void Conduit(Place p, params Xy[] path) => p.Runs(path, length =>
+    {
+        p.Box((0, 3.9f, 0), (length + 0.1f, 0.14f, 0.12f), Palette.Silver);
+        foreach (var (x, _) in Place.Bays(length, 1.5f))
+        {
+            p.Box((x, 3.9f, 0), (0.08f, 0.22f, 0.16f), Palette.Slate);
+        }
+    });
 
     private static void DespatchFloor(Place p)
     {

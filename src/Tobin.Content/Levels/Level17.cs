@@ -21,7 +21,7 @@ public sealed partial class Level17 : Level
 
     private static readonly Xyz StaffDoor = (14, 0, StaffRoomSouth);
     private static readonly Xyz PlateDoor = (-14, 0, MazeWall);
-    private static readonly Xyz Plate = (20, 0, 31);
+    public static readonly Xyz Plate = (20, 0, 31);
 
     public override int Number => 17;
 

@@ -12,6 +12,12 @@ public sealed partial class Level22
     private static readonly (Color Cane, Color Leaf) BlackBamboo = (Palette.Coffee.Mixed(Palette.Ink, 0.4f), Palette.Pine.Mixed(Palette.Ink, 0.2f));
     private static readonly Surface Raked = Surface.Sand with { Color = Palette.Concrete.Mixed(Palette.Cream, 0.4f), Accent = Palette.Concrete };
 
+    private static readonly string[] HouseRules =
+    [
+        "PLEASE DO NOT\nFEED THE GUESTS", "SILENCE IS\nMANDATORY", "RAKE GENTLY", "SERENITY\nNOW. PLEASE.",
+        "NO RUNNING\nFROM ANYTHING", "HARMONY:\nPENDING", "ALL PATHS LEAD\nTO THE RABBIT",
+    ];
+
     /// <summary>The upturned crate over the bait, hinged on its far edge.</summary>
     private static readonly Lazy<Mesh> Box = new(() => Place.MeshOf(p =>
     {
@@ -78,6 +84,7 @@ public sealed partial class Level22
 
         p.Pave(Surface.Paving, (-1.5f, -16, 1.5f, 1));
         p.Pave(Surface.Paving, (4, 2.5f, 20, 5.5f));
+        RakedGarden(p);
         p.Pave(Surface.Track with { Color = Palette.Maroon, Accent = Lacquer }, (-2.3f, 2.7f, 2.3f, 7.3f));
         GardenWall(p, (Post, -16), (8, -16), (20, -4), (20, 4 - Post));
         GardenWall(p, (20, 4 + Post), (20, 12), (8, 24), (-8, 24), (-20, 12), (-20, -4), (-8, -16), (-Post, -16));
@@ -110,6 +117,49 @@ public sealed partial class Level22
         });
     }
 
+    /// <summary>What the raking goes round: a mossy margin under the walls, stepping stones, two moss islands round flat stones, and the petals that nobody has swept.</summary>
+    private static void RakedGarden(Place p)
+    {
+        const float Margin = 0.955f;
+        const float Gate = Doors.Gap / 2 + 0.6f;
+        const float Middle = 4;
+        Xy Inset(float x, float z) => (x * Margin, Middle + (z - Middle) * Margin);
+        p.Path(Moss, 1.6f, Inset(Gate, -16), Inset(8, -16), Inset(20, -4), Inset(20, 4 - Gate));
+        p.Path(Moss, 1.6f, Inset(20, 4 + Gate), Inset(20, 12), Inset(8, 24), Inset(-8, 24), Inset(-20, 12), Inset(-20, -4), Inset(-8, -16), Inset(-Gate, -16));
+
+        var stone = Surface.Paving with { Color = Palette.Slate.Mixed(Palette.Concrete, 0.5f), Accent = Palette.Slate };
+        Spot[] steppingStones = [(0.3f, 9, 10), (-0.4f, 10.8f, 80), (0.2f, 12.6f, 30), (-0.3f, 14.4f, 60), (-4, 5.2f, 20), (-5.8f, 4.6f, 70), (-7.6f, 5.1f, 40), (-9.4f, 4.5f)];
+        foreach (var at in steppingStones)
+        {
+            p.Patch(stone, at, (0.62f, 0.48f), ragged: 0.15f);
+        }
+
+        foreach (var side in (float[])[-1, 1])
+        {
+            Xy island = (side * 6.5f, -9.5f);
+            p.Patch(Moss, (island.X, island.Y), (1.5f, 1.2f));
+            p.Patch(stone with { Color = Palette.Concrete.Mixed(Palette.Charcoal, 0.4f), Accent = Palette.Concrete.Mixed(Palette.Charcoal, 0.3f) }, (island.X, island.Y, side * 30), (0.85f, 0.6f), ragged: 0.2f);
+            foreach (var radius in (float[])[2.2f, 2.8f])
+            {
+                p.Line(Palette.Concrete.Shade(0.8f), 0.12f, Paths.Arc(island, radius, steps: 20));
+            }
+        }
+
+        foreach (var (at, size) in (ReadOnlySpan<(Spot, Xy)>)[((-14, 12, 35), (3, 1.6f)), ((15, 14.5f, -40), (2.6f, 1.4f)), ((-16, -2, 80), (2.4f, 1.3f)), ((-4, 20.5f), (2.8f, 1.1f)), ((16, -6, 50), (2.2f, 1.2f)), ((-7, -13, 10), (2.4f, 1))])
+        {
+            p.Patch(Moss, at, size, ragged: 0.35f);
+        }
+
+        p.Strew((-19, -15, 19, 23), 170, at => Petal(p, at), room: 0.3f, onPaving: true);
+    }
+
+    private static void Petal(Place p, Spot at)
+    {
+        using var stand = p.Stand(at);
+        var color = p.Random.Pick(Palette.Pink, Palette.Pink, Palette.Coral, Palette.Gold, Palette.Orange);
+        p.Panel((0, 0.03f, 0), (p.Random.Range(0.2f, 0.34f), p.Random.Range(0.14f, 0.24f)), color).OnGround();
+    }
+
     private static void Avenue(Place p)
     {
         p.Path(Surface.Paving, 3, (20, 4), (32, 4), (40, 14), (39, 38), (26, 50), (12, 50));
@@ -140,16 +190,42 @@ public sealed partial class Level22
         p.Strew((32, 0, 46, 46), 18, at => p.Reeds(at), room: 0.5f);
     }
 
+    /// <summary>Plastered wall under a tiled coping, a moon window in every other bay and the garden's house rules on the courtyard side, which is +z.</summary>
     private static void GardenWall(Place p, params Xy[] path) => p.Runs(path, length =>
     {
         p.SolidBlock(0, (length, 3, 0.5f), Palette.Cream).NoBottom();
         p.Block(0, (length, 0.7f, 0.6f), Palette.Slate).NoBottom();
+        p.Box((0, 2.62f, 0), (length, 0.1f, 0.56f), Lacquer);
         p.Profile((0, 3, 0), Tiles, length + 0.3f, (-0.75f, 0), (0.75f, 0), (0, 0.55f));
+        var bays = 0;
         foreach (var (x, bay) in Place.Bays(length, 3.4f))
         {
             p.Block((x - bay / 2, 0, 0), (0.26f, 3, 0.68f), Lacquer).NoBottom();
+            p.Disc((x + p.Random.Spread(0.6f), 0.86f, 0.26f), (p.Random.Range(0.6f, 1.1f), 0.3f), Palette.Cream.Shade(0.84f), 7).Jitter(0.07f, p.Random.Below(99)).MirrorZ();
+            if (bays++ % 2 == 0)
+            {
+                MoonWindow(p, (x, 1.75f, 0.26f));
+            }
+            else if (p.Random.Chance(0.6f))
+            {
+                p.Board((x, 1.8f, 0.32f), (2.3f, 0.95f), p.Random.Pick(HouseRules), Palette.Cream.Mixed(Palette.Wood, 0.35f), Palette.Maroon);
+            }
         }
     });
+
+    /// <summary>A round opening filled with a wooden lattice, the same on both faces.</summary>
+    private static void MoonWindow(Place p, Xyz at)
+    {
+        const float Radius = 0.72f;
+        p.Disc(at, (Radius, Radius), Tiles.Mixed(Palette.Ink, 0.55f), 12).MirrorZ();
+        p.Torus(at, Radius + 0.06f, 0.08f, Lacquer, 12).AlongZ().MirrorZ();
+        foreach (var offset in (float[])[-0.45f, -0.15f, 0.15f, 0.45f])
+        {
+            var reach = 2 * MathF.Sqrt(Radius * Radius - offset * offset);
+            p.Panel((at.X + offset, at.Y, at.Z + 0.01f), (0.06f, reach), Palette.Wood).MirrorZ();
+            p.Panel((at.X, at.Y + offset, at.Z + 0.015f), (reach, 0.06f), Palette.Wood).MirrorZ();
+        }
+    }
 
     private static void GateRoof(Place p, Spot at)
     {

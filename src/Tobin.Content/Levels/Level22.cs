@@ -5,13 +5,13 @@ public sealed partial class Level22 : Level
 {
     private const string BoxTrap = "Box trap";
 
-    private static readonly Xyz Bait = (0, 0, 5);
+    public static readonly Xyz Bait = (0, 0, 5);
     private static readonly Xyz FrontGate = (0, 0, -16);
     private static readonly Xyz SideGate = (20, 0, 4);
-    private static readonly Xyz Blackberry = (9, 0, 50);
+    public static readonly Xyz Blackberry = (9, 0, 50);
 
     /// <summary>Behind the clumps of bamboo in the courtyard's corners.</summary>
-    private static readonly Xyz[] Hides = [(-13, 0, 17), (13, 0, 17), (-13.5f, 0, -8.5f), (13.5f, 0, -8.5f), (-18.5f, 0, 4)];
+    public static readonly Xyz[] Hides = [(-13, 0, 17), (13, 0, 17), (-13.5f, 0, -8.5f), (13.5f, 0, -8.5f), (-18.5f, 0, 4)];
 
     private static readonly StateMachine Falling = new MachineBuilder()
         .State("Propped")

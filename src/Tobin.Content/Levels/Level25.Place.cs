@@ -12,6 +12,11 @@ public sealed partial class Level25
     private static readonly Surface Carpet = new(Palette.Denim.Mixed(Palette.Slate, 0.4f), Palette.Denim.Mixed(Palette.Steel, 0.5f), Grain.Slabs, 2);
     private static readonly Xy[] Valley = [(-31, Bank + 5), (-31, 18), (-27, -2), (-20, -13), (10, -11), (27, -3), (31, 18), (31, Bank + 5)];
     private static readonly Xyz[] Braziers = [(-5, 0, 43), (5, 0, 43), (-5, 0, 93), (5, 0, 93), (-7, 0, 130), (7, 0, 130)];
+    private static readonly string[] Notices =
+    [
+        "NO HAWKERS.\nNO GARYS.", "VISITING HOURS:\nNEVER", "BARRY IS IN\nA MEETING", "TRESPASSERS\nWILL BE MINUTED",
+        "THIS FENCE IS\nLOAD-BEARING", "QUEUE HERE\nFOR REVENGE", "ALL STAFF MUST\nSIGN IN. BARRY",
+    ];
 
     public override void BuildPlace(Scene scene)
     {
@@ -56,6 +61,9 @@ public sealed partial class Level25
         p.InvisibleWall(Valley);
         p.Palisade((-30, 20), (-3, 20));
         p.Palisade((9, 20), (30, 20));
+        PalisadeDressing(p, -28, -5);
+        PalisadeDressing(p, 11, 28);
+        SiegeGround(p);
         p.Archway((3, 20), "ALL VISITORS REPORT TO BARRY", 11.4f, Palette.Purple, 4.6f);
         p.LaminatedNotice((5, 3, 205), "YOU DO NOT HAVE\nAN APPOINTMENT.");
         p.LaminatedNotice((-4, 30, 170), "PLEASE WIPE\nYOUR FEET.");
@@ -86,6 +94,103 @@ public sealed partial class Level25
         }
 
         p.BothSides(_ => p.Strew((8, -8, 27, 18), 8, at => p.Bush(at, Foliage.Dry, 0.7f)));
+    }
+
+    /// <summary>What the siege has left on the field: ruts from the staff outing, dry grass where nobody walks, stones along the drive, memos and spent cases.</summary>
+    private static void SiegeGround(Place p)
+    {
+        Xy[] drive = [(-1, -11), (1, 0), (4, 12), (3, 24), (0, 34), (0, Bank)];
+        foreach (var side in (float[])[-1, 1])
+        {
+            p.Line(Palette.Bark.Mixed(Palette.Dirt, 0.55f), 0.42f, Offset(drive, side * 1.1f));
+            p.Line(Stone.Shade(0.85f), 0.3f, Offset(drive, side * 2.65f));
+        }
+
+        p.Line(Palette.Bark.Mixed(Palette.Dirt, 0.55f), 0.42f, (2.2f, -2), (9, 2.5f), (14.5f, 5.5f));
+        p.Line(Palette.Bark.Mixed(Palette.Dirt, 0.55f), 0.42f, (3.6f, -3), (10, 0.8f), (15.5f, 3.8f));
+        Spot[] grass = [(-26, -3, 20), (25, -2, 70), (-27, 17, 10), (27, 22, 100), (-24, 34, 45), (25, 33, 10), (-8, -9, 80), (9, -8, 30), (-14, 24, 60), (14, 23, 20), (-26, 8, 150), (-5, 14, 40)];
+        foreach (var at in grass)
+        {
+            p.Patch(Surface.DryGrass, at, (2.6f, 1.6f), ragged: 0.4f);
+        }
+
+        foreach (var (at, size) in (ReadOnlySpan<(Spot, float)>)[((-7, 25), 1.3f), ((7, 9), 1.1f), ((-2, 17), 0.9f), ((5, 31), 1.2f), ((-4, -6), 1)])
+        {
+            p.Patch(Surface.Mud, at, (size * 1.4f, size), ragged: 0.35f);
+        }
+
+        p.Strew((-28, -10, 28, 43), 70, at => Paperwork(p, at), room: 0.4f);
+        p.Strew((-12, -8, 14, 43), 90, at => SpentCase(p, at), room: 0.2f, onPaving: true);
+        p.Tyres((-27, 3), 4);
+        p.Tyres((-26, 4.2f), 2);
+        p.Planks((26, 10, 80), 3);
+        p.Rubble((-22, 40));
+        p.Rubble((23, 31));
+        p.Crates((-27.5f, 30, 15));
+    }
+
+    /// <summary>A path moved sideways by a distance, to the left of its way for a positive one.</summary>
+    private static Xy[] Offset(Xy[] path, float by)
+    {
+        var moved = new Xy[path.Length];
+        for (var index = 0; index < path.Length; index++)
+        {
+            var along = path[Math.Min(index + 1, path.Length - 1)].Vector - path[Math.Max(index - 1, 0)].Vector;
+            var left = Vector2.Normalize(new Vector2(-along.Y, along.X));
+            moved[index] = path[index].Vector + left * by;
+        }
+
+        return moved;
+    }
+
+    private static void SpentCase(Place p, Spot at)
+    {
+        using var stand = p.Stand(at);
+        p.Cylinder((0, 0.035f, 0), 0.035f, 0.14f, Palette.Gold, 5).AlongZ();
+    }
+
+    /// <summary>Barry's notices on both faces of the stockade, and torches and sandbags before it.</summary>
+    private static void PalisadeDressing(Place p, float west, float east)
+    {
+        const float Fence = 20;
+        const float Face = 0.5f;
+        var bays = 0;
+        var notice = p.Random.Below(Notices.Length);
+        foreach (var (x, _) in Place.Bays(east - west, 4.6f))
+        {
+            var at = x + (west + east) / 2;
+            using (p.Stand((at + 1.4f, Fence + Face, 0)))
+            {
+                p.Board((0, 2.1f, 0), (1.7f, 1.1f), Notices[notice++ % Notices.Length], Palette.Cream, Palette.Purple);
+            }
+
+            switch (bays++ % 3)
+            {
+                case 0:
+                    using (p.Stand((at, Fence - Face, 180)))
+                    {
+                        p.Board((0, 2.2f, 0), (2, 1.3f), Notices[notice++ % Notices.Length], Palette.Cream, Palette.Maroon);
+                    }
+
+                    break;
+                case 1:
+                    Torch(p, (at, Fence - 1.2f));
+                    break;
+                default:
+                    p.Sandbags((at - 1.1f, Fence - 1.1f), (at + 1.1f, Fence - 1.1f));
+                    break;
+            }
+        }
+    }
+
+    private static void Torch(Place p, Spot at)
+    {
+        using var stand = p.Stand(at);
+        p.Solid(0, (0.35f, 2.9f, 0.35f));
+        p.Limb(0, (0, 2.6f, 0), 0.08f, 0.06f, Palette.Bark, 5);
+        p.Lathe((0, 2.45f, 0), Palette.Charcoal, 6, (0.08f, 0), (0.22f, 0.35f), (0.2f, 0.4f));
+        p.Ball((0, 2.95f, 0), (0.16f, 0.3f, 0.16f), Palette.Orange, 5, 3).Glow();
+        p.Shine((0, 2.9f, 0), Palette.Orange, 6);
     }
 
     private static void Crater(Place p, Spot at)

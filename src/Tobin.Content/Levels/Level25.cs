@@ -8,8 +8,8 @@ public sealed partial class Level25 : Level
     private const float OuterWall = 52;
     private const float InnerWall = 96;
 
-    private static readonly Xyz TurretSpot = (0, 0, 126);
-    private static readonly Xyz[] StaffDoors = [(-20, 0, 123), (20, 0, 123), (-20, 0, 125), (20, 0, 125)];
+    public static readonly Xyz TurretSpot = (0, 0, 126);
+    public static readonly Xyz[] StaffDoors = [(-20, 0, 123), (20, 0, 123), (-20, 0, 125), (20, 0, 125)];
 
     public override int Number => 25;
 

@@ -7,6 +7,9 @@ public sealed class DressedLevelsTests
     [InlineData(3)]
     [InlineData(6)]
     [InlineData(14)]
+    [InlineData(17)]
+    [InlineData(22)]
+    [InlineData(25)]
     public void EveryWayThroughTheLevelStaysOpen(int number)
     {
         var level = LevelCatalogue.Find(number);
@@ -22,7 +25,10 @@ public sealed class DressedLevelsTests
         {
             3 => [(start, Level03.Plate)],
             6 => [.. Level06.Arrivals.Select(arrival => (arrival.Vector, start)), .. Level06.Stashes.Select(stash => (start, stash.Vector))],
-            _ => [.. Level14.Stashes.Select(stash => (start, stash.At.Vector))],
+            14 => [.. Level14.Stashes.Select(stash => (start, stash.At.Vector))],
+            17 => [(start, Level17.Plate.Vector), .. Level17.StoreDoors.Select(door => (start, door.At.Vector + Vector3.UnitZ * 4))],
+            22 => [(start, Level22.Blackberry.Vector), .. Level22.Hides.Select(hide => (hide.Vector, Level22.Bait.Vector - Vector3.UnitZ * 3))],
+            _ => [(start, Level25.TurretSpot.Vector - Vector3.UnitZ * 8), .. Level25.StaffDoors.Select(door => (door.Vector, Level25.TurretSpot.Vector - Vector3.UnitZ * 8))],
         };
     }
 
