@@ -59,6 +59,15 @@ public abstract class Collider : Component
 
     internal abstract Shape MakeShape();
 
+    /// <summary>Its entity has moved to another layer.</summary>
+    internal void Relayer()
+    {
+        if (isPresent)
+        {
+            Physics.Relayer(this);
+        }
+    }
+
     internal void RefreshPresence()
     {
         if (IsRunning)

@@ -50,7 +50,7 @@ public sealed class PhysicsWorld
         for (var start = 0f; start < reach; start += CastStride)
         {
             near.Clear();
-            grid.Gather(Bounds.Empty.Including(ray.At(start)).Including(ray.At(MathF.Min(start + CastStride, reach))).Grown(radius), stamp, near);
+            grid.Gather(Bounds.Empty.Including(ray.At(start)).Including(ray.At(MathF.Min(start + CastStride, reach))).Grown(radius), stamp, near, layers);
             foreach (var collider in near)
             {
                 if (collider.IsTrigger || !layers.Has(collider.Entity.Layer) || !collider.Shape.Cast(ray, radius, reach, out var distance, out var normal))
@@ -114,6 +114,8 @@ public sealed class PhysicsWorld
         scene.Navigation.Notice(collider);
     }
 
+    internal void Relayer(Collider collider) => grid.Relayer(collider);
+
     internal void MarkStale(Collider collider)
     {
         if (!collider.IsStale)
@@ -124,12 +126,12 @@ public sealed class PhysicsWorld
         collider.IsStale = true;
     }
 
-    /// <summary>Fills a list with the colliders whose bounds overlap these.</summary>
-    internal void Gather(in Bounds bounds, List<Collider> found)
+    /// <summary>Fills a list with the colliders whose bounds overlap these: all of those in the wanted layers, and maybe some others.</summary>
+    internal void Gather(in Bounds bounds, List<Collider> found, LayerMask? wanted = null)
     {
         Refresh();
         found.Clear();
-        grid.Gather(bounds, ++stamp, found);
+        grid.Gather(bounds, ++stamp, found, wanted ?? LayerMask.All);
     }
 
     internal void Step()
@@ -189,8 +191,8 @@ public sealed class PhysicsWorld
 
     private List<Collider> Touching(Vector3 center, float radius, LayerMask? mask, bool includeTriggers)
     {
-        Gather(Bounds.Around(center, new Vector3(radius)), near);
         var (layers, kept) = (mask ?? LayerMask.All, 0);
+        Gather(Bounds.Around(center, new Vector3(radius)), near, layers);
         for (var i = 0; i < near.Count; i++)
         {
             var collider = near[i];

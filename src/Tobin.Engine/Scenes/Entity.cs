@@ -47,7 +47,23 @@ public sealed partial class Entity
     }
 
     /// <summary>The collision layer, 0 to 31. Children do not inherit it.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (value == field)
+            {
+                return;
+            }
+
+            field = value;
+            foreach (var component in components)
+            {
+                (component as Collider)?.Relayer();
+            }
+        }
+    }
 
     /// <summary>The entity's own switch; it is live only if all its parents are too.</summary>
     public bool Active

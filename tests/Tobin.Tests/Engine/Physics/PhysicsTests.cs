@@ -30,6 +30,33 @@ public class PhysicsTests
     }
 
     [Fact]
+    public void Searches_by_layer_follow_a_collider_that_changes_layer_where_it_stands_or_leaves_its_square()
+    {
+        using var game = Headless.Fixture(scene =>
+        {
+            scene.Block("Crate", new Vector3(0, 0, 6), Vector3.One);
+            scene.Block("Guard", new Vector3(20, 0, 20), Vector3.One, Layers.Player);
+        });
+        var (physics, players) = (game.Scene.Physics, LayerMask.Of(Layers.Player));
+        var (crate, guard) = (game.Scene.FindNamed("Crate")!, game.Scene.FindNamed("Guard")!);
+        Assert.False(physics.CheckSphere(crate.Position, 1f, players));
+
+        crate.Layer = Layers.Player;
+        Assert.True(physics.CheckSphere(crate.Position, 1f, players));
+        Assert.True(physics.Raycast(Vector3.Zero, Vector3.UnitZ, out var hit, mask: players));
+        Assert.Equal("Crate", hit.Entity.Name);
+
+        // The guard walks into the crate's square as the crate goes back to being scenery, then leaves it.
+        crate.Layer = Layers.Default;
+        guard.Position = crate.Position + Vector3.UnitX;
+        Assert.Equal(["Guard"], physics.OverlapSphere(crate.Position, 2f, players).Select(collider => collider.Entity.Name));
+        guard.Position = new Vector3(-30, 0, 6);
+        Assert.Empty(physics.OverlapSphere(crate.Position, 2f, players));
+        Assert.True(physics.Raycast(new Vector3(-30, 0, 0), Vector3.UnitZ, out hit, mask: players));
+        Assert.Equal("Guard", hit.Entity.Name);
+    }
+
+    [Fact]
     public void A_walker_climbs_a_ramp_slides_along_a_wall_passes_a_trigger_and_falls_off_the_end()
     {
         List<string> calls = [];
