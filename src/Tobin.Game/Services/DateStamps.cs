@@ -9,7 +9,7 @@ public static class DateStamps
 
     public static void SaveStamp(this App app, string key) => app.Store.SetString(key, app.WallClock.Now.ToBinary().ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>Below zero once the wait is over, which it is if its stamp is missing or unreadable.</summary>
+    /// <summary>Below zero once the wait is over, which it is if its stamp is missing or unreadable; never more than the whole wait, even if the clock has been put back.</summary>
     public static TimeSpan TimeLeft(this App app, string key, int minutes)
     {
         if (!long.TryParse(app.Store.GetString(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out var stamp))
@@ -19,7 +19,16 @@ public static class DateStamps
 
         try
         {
-            return DateTime.FromBinary(stamp) - app.WallClock.Now + TimeSpan.FromMinutes(minutes);
+            var wait = TimeSpan.FromMinutes(minutes);
+            var left = DateTime.FromBinary(stamp) - app.WallClock.Now + wait;
+            if (left <= wait)
+            {
+                return left;
+            }
+
+            // A stamp from the future means the clock was put back since: the wait starts again now, rather than in years.
+            app.SaveStamp(key);
+            return wait;
         }
         catch (ArgumentException)
         {

@@ -106,6 +106,21 @@ public sealed class OfferTests
         Assert.Equal(0, game.Store.GetInt("isRecharging"));
     }
 
+    [Fact]
+    public void PuttingTheClockBackNeverMakesTheCupWaitLongerThanTwentyMinutes()
+    {
+        using var game = Customer.Open("Armory");
+        game.Clock.Now -= TimeSpan.FromDays(400);
+        game.Restart("Armory");
+        game.Run(1);
+        Assert.True(game.Shows("19:5"));
+
+        game.Clock.Now += TimeSpan.FromMinutes(20);
+        game.Restart("Armory");
+        game.Run(2);
+        Assert.Equal((1, 0), (game.Store.GetInt("superSpeedIsFullyCharged"), game.Store.GetInt("isRecharging")));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("last Tuesday")]
