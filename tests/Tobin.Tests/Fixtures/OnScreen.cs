@@ -3,6 +3,9 @@ namespace Tobin.Tests;
 /// <summary>Where things of the 3D scene fall on the screen, to hold them against the panels in front.</summary>
 public static class OnScreen
 {
+    /// <summary>Screens of 4:3, 16:9 and 21:9, at a height of 720, for a theory's member data.</summary>
+    public static TheoryData<int, int> Shapes => new() { { 960, 720 }, { 1280, 720 }, { 1680, 720 } };
+
     /// <summary>The pixels, left to right, that the boxes round a thing's parts cover: a little more than is drawn.</summary>
     public static (float Left, float Right) Span(this Headless game, string name)
     {

@@ -5,9 +5,7 @@ namespace Tobin.Tests;
 public class ArmoryFramingTests
 {
     [Theory]
-    [InlineData(960, 720)]
-    [InlineData(1280, 720)]
-    [InlineData(1680, 720)]
+    [MemberData(nameof(OnScreen.Shapes), MemberType = typeof(OnScreen))]
     public void Tobin_trying_on_a_kit_stands_between_the_categories_and_the_kits_panel(int width, int height)
     {
         using var game = Open(3, width, height);
@@ -23,9 +21,7 @@ public class ArmoryFramingTests
     }
 
     [Theory]
-    [InlineData(960, 720)]
-    [InlineData(1280, 720)]
-    [InlineData(1680, 720)]
+    [MemberData(nameof(OnScreen.Shapes), MemberType = typeof(OnScreen))]
     public void Tobin_stays_on_screen_and_left_of_the_page_while_a_purchase_waits_for_its_confirmation(int width, int height)
     {
         using var game = Open(7, width, height);

@@ -3,9 +3,7 @@ namespace Tobin.Tests;
 public class GameOverScreenTests
 {
     [Theory]
-    [InlineData(960, 720)]
-    [InlineData(1280, 720)]
-    [InlineData(1680, 720)]
+    [MemberData(nameof(OnScreen.Shapes), MemberType = typeof(OnScreen))]
     public void The_skull_balance_touches_neither_the_title_nor_the_buttons(int width, int height)
     {
         using var game = CampaignSave.Started("GameOverMenu", CampaignSave.At(5));

@@ -5,9 +5,7 @@ public class PrizeGivingTests
     private const string Rewards = "SkullCollectMenu";
 
     [Theory]
-    [InlineData(960, 720)]
-    [InlineData(1280, 720)]
-    [InlineData(1680, 720)]
+    [MemberData(nameof(OnScreen.Shapes), MemberType = typeof(OnScreen))]
     public void The_double_offer_leaves_Tobin_in_sight_beside_the_loot_box(int width, int height)
     {
         using var game = CampaignSave.Started(Rewards, CampaignSave.At(5));
@@ -20,9 +18,7 @@ public class PrizeGivingTests
     }
 
     [Theory]
-    [InlineData(960, 720)]
-    [InlineData(1280, 720)]
-    [InlineData(1680, 720)]
+    [MemberData(nameof(OnScreen.Shapes), MemberType = typeof(OnScreen))]
     public void The_tally_card_hides_Tobin_whole_or_not_at_all(int width, int height)
     {
         using var game = CampaignSave.Started(Rewards, CampaignSave.At(5));
