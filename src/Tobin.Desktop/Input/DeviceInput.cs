@@ -20,11 +20,10 @@ internal sealed class DeviceInput(InputState input, UiSystem ui)
         (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Tab, Key.Tab), (KeyboardKey.Backspace, Key.Backspace),
     ];
 
-    private static readonly (MouseButton Device, Key Key)[] Buttons =
-        [(MouseButton.Left, Key.MouseLeft), (MouseButton.Right, Key.MouseRight), (MouseButton.Middle, Key.MouseMiddle)];
+    private static readonly MouseButton[] Buttons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle];
 
     private readonly bool[] keysDown = new bool[Keys.Length];
-    private readonly bool[] buttonsDown = new bool[Buttons.Length];
+    private readonly ButtonQueue buttons = new();
     private Vector2 lastPosition = Raylib.GetMousePosition();
     private bool hadFocus = true;
     private bool wasFocused;
@@ -32,12 +31,14 @@ internal sealed class DeviceInput(InputState input, UiSystem ui)
     private bool showsHand;
     private int pollsToSettle;
     private double reshapedAt;
+    private bool? hearsButtons;
 
     public event Action? FullScreenPressed;
 
     /// <summary>To be called after every poll of the window's events, which forgets the one before.</summary>
     public void Poll()
     {
+        hearsButtons ??= ButtonHook.TryListen(OnButton);
         ReadFocus();
         ReadKeys();
         ReadMouse();
@@ -106,28 +107,30 @@ internal sealed class DeviceInput(InputState input, UiSystem ui)
             input.MoveMouseBy(motion with { Y = -motion.Y });
         }
 
-        if (!isCaptured && motion != Vector2.Zero)
-        {
-            var fraction = position / new Vector2(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
-            input.MoveMouseTo(fraction with { Y = 1 - fraction.Y } * ui.ScreenSize);
-        }
-
         var wheel = Raylib.GetMouseWheelMoveV();
         input.TurnWheel(-wheel.X - wheel.Y);
-        for (var i = 0; i < Buttons.Length; i++)
+        if (hearsButtons != true)
         {
-            var isDown = Raylib.IsMouseButtonDown(Buttons[i].Device);
-            if (isDown && !buttonsDown[i])
+            foreach (var button in Buttons)
             {
-                input.KeyDown(Buttons[i].Key);
+                OnButton((int)button, Raylib.IsMouseButtonDown(button));
             }
-            else if (!isDown && buttonsDown[i])
-            {
-                input.KeyUp(Buttons[i].Key);
-            }
-
-            buttonsDown[i] = isDown;
         }
+
+        // Each press and release goes where the pointer was then, and the pointer then to where it is now.
+        buttons.SendTo(input);
+        if (!isCaptured && motion != Vector2.Zero)
+        {
+            input.MoveMouseTo(Pointed(position));
+        }
+    }
+
+    private void OnButton(int button, bool isDown) => buttons.Add(button, isDown, isCaptured ? null : Pointed(Raylib.GetMousePosition()));
+
+    private Vector2 Pointed(Vector2 position)
+    {
+        var fraction = position / new Vector2(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
+        return fraction with { Y = 1 - fraction.Y } * ui.ScreenSize;
     }
 
     private void ShapeCursor()

@@ -7,9 +7,11 @@ public sealed partial class Tobin_Menu : Component
     private static readonly ItemType[] Skills = [.. Item.Skills];
     private static readonly Dictionary<ItemType, string> RentalKeys = Item.Rentals.ToDictionary(item => item, SaveKeys.RentalEquipped);
 
-    /// <summary>Each gun, worn item and skill effect in its place on him; pads are a pair.</summary>
+    /// <summary>Each gun, worn item and skill effect in its place on him; pads are a pair, and a Tobin who holds no gun has none.</summary>
     public required IReadOnlyDictionary<ItemType, Entity[]> models;
-    public required Animator animator;
+
+    /// <summary>His armed pose, for a Tobin who holds his gun; one whose hands are busy has none.</summary>
+    public Animator? animator;
 
     public Entity? premiumRentalReturnMenu;
 
@@ -18,7 +20,7 @@ public sealed partial class Tobin_Menu : Component
 
     private bool IsInArmory => Scene.Name == Loader.Scene.Armory.Name();
 
-    public bool IsShowing(ItemType item) => models[item][0].Active;
+    public bool IsShowing(ItemType item) => models[item] is [var model, ..] && model.Active;
 
     public void PreviewKit(ItemType kit)
     {
@@ -34,7 +36,7 @@ public sealed partial class Tobin_Menu : Component
             Show(item, outfit.Contains(item));
         }
 
-        animator.SetBool(AnimatorNames.IsArmed, true);
+        animator?.SetBool(AnimatorNames.IsArmed, true);
     }
 
     protected override void OnStart()
@@ -81,7 +83,7 @@ public sealed partial class Tobin_Menu : Component
             Show(item, isWorn);
         }
 
-        animator.SetBool(AnimatorNames.IsArmed, isArmed);
+        animator?.SetBool(AnimatorNames.IsArmed, isArmed);
     }
 
     private void Show(ItemType item, bool isShown)

@@ -17,8 +17,12 @@ public static partial class Cast
     public static TobinRig TobinPreview(Entity entity) => Tobin(entity, TobinMoves.InMenu, GunMoves.InMenu);
 
     /// <summary>Tobin with his nose in his phone.</summary>
-    public static void TobinTexting(Entity entity) =>
-        Show(Tobin(entity, TobinMoves.Texting, GunMoves.InMenu).Skin.Bone(HumanBone.LeftHand), "Phone", HeroProps.Phone, new Vector3(0.045f, -0.12f, 0));
+    public static TobinRig TobinTexting(Entity entity)
+    {
+        var rig = Tobin(entity, TobinMoves.Texting, GunMoves.InMenu);
+        Show(rig.Skin.Bone(HumanBone.LeftHand), "Phone", HeroProps.Phone, new Vector3(0.045f, -0.12f, 0));
+        return rig;
+    }
 
     private static TobinRig Tobin(Entity entity, StateMachine bodyMoves, StateMachine handMoves)
     {

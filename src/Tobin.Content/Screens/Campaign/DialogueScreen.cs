@@ -44,7 +44,7 @@ public static class DialogueScreen
 
     private static (Entity Canvas, DialogueHandler Handler) Build(Scene scene, int level, string[] sentences, string caption)
     {
-        Cast.TobinTexting(LevelBackdrop.AddStart(scene, LevelCatalogue.Find(level), aside: -0.85f, distance: 3.1f));
+        MenuHero.Dress(Cast.TobinTexting(LevelBackdrop.AddStart(scene, LevelCatalogue.Find(level), aside: -0.85f, distance: 3.1f)), holdsGun: false);
         var canvas = scene.Canvas();
         canvas.Picture(Theme.FadeUp, Theme.Ink.WithAlpha(0.8f)).Rect().AnchorMax = new Vector2(1, 0.26f);
         canvas.Text(caption, 22, Color.White, TextAlign.Left, Theme.Outlined).At(Pin.BottomLeft, 36, 86, 400, 30);

@@ -8,7 +8,9 @@ public static class LevelCompleteScreen
         var store = scene.App.Store;
         var level = Math.Clamp(store.GetInt(SaveKeys.LastLevelBeat), 1, Loader.LevelCount);
         var tobin = LevelBackdrop.AddStart(scene, LevelCatalogue.Find(level), aside: -1.1f, distance: 3.7f);
-        Cast.Tobin(tobin).Body.SetBool(AnimatorNames.IsLevelComplete, true);
+        var rig = Cast.Tobin(tobin);
+        rig.Body.SetBool(AnimatorNames.IsLevelComplete, true);
+        MenuHero.Dress(rig, holdsGun: false);
         var confetti = scene.Place(Effects.Confetti, tobin.Position).Require<ParticleEmitter>();
         confetti.CallLater(nameof(confetti), 0.3f, confetti.Play);
 

@@ -27,7 +27,9 @@ public static class MenuBackdrop
         ShelterStreet.Build(scene);
         var spot = new Vector3(-0.5f, 0, 0.4f);
         Camera.AddTo(scene, spot + new Vector3(-0.6f, 2.3f, -7.4f), spot + new Vector3(0, 0.75f, 0), 42);
-        Cast.Tobin(scene.Add("Tobin", spot + new Vector3(-0.6f, 0, 0), 255)).Body.SetBool(AnimatorNames.IsDead, true);
+        var tobin = Cast.Tobin(scene.Add("Tobin", spot + new Vector3(-0.6f, 0, 0), 255));
+        tobin.Body.SetBool(AnimatorNames.IsDead, true);
+        MenuHero.Dress(tobin, holdsGun: false);
 
         ZombieLook[] winners = [ZombieLook.Regular02, ZombieLook.Regular03, ZombieLook.Regular05, ZombieLook.Regular08, ZombieLook.Regular09, ZombieLook.Regular11];
         foreach ((var index, var look) in winners.Index())
@@ -58,7 +60,7 @@ public static class MenuBackdrop
         camera.Entity.Add(new KeepsBreadth(camera));
         scene.Place(Pickups.LargeLootBox, spot, 192).Add<LootLift>();
         var tobin = scene.Add("Tobin", spot + new Vector3(1.5f, 0, 0.6f), 215);
-        Cast.TobinPreview(tobin);
+        MenuHero.Add(tobin);
         Cast.Bunny(scene.Add("Bunny", spot + new Vector3(-1.3f, 0, 0.1f), 130), BunnyLook.White);
         return tobin;
     }

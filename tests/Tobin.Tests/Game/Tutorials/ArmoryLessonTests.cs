@@ -28,6 +28,26 @@ public class ArmoryLessonTests
         Assert.Equal(funnel, game.Events.Select(sent => sent.Name).Where(funnel.Contains));
     }
 
+    [Fact]
+    public void MaryAsksHimToKeepOnTheHatThatHeWears()
+    {
+        using var game = Arrive(2);
+        game.Run(1.1f);
+        while (game.CanTap("NextMessage"))
+        {
+            game.Press(Key.Enter);
+        }
+
+        FollowArrows(game);
+        for (var tap = 0; tap < 12 && !game.Shows("keep the hat on"); tap++)
+        {
+            game.TapWhenReady("Next", 5);
+        }
+
+        Assert.True(game.Shows("keep the hat on"));
+        Assert.True(game.TobinWears(Helmet_Hat_01));
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(3)]
