@@ -20,16 +20,22 @@ public sealed class UI_Skull : Component
     private bool isReadyToChangeSkulls;
     private float secondsCounted;
 
-    /// <summary>Tells whichever counter the scene has about a change that the caller has already saved.</summary>
+    /// <summary>
+    /// Tells the scene's counters about a change that the caller has already saved. A screen may hold more than one, as the game-over
+    /// screen does under its boost offer, and each counts its way to the balance.
+    /// </summary>
     public static void SetSkullAmountChanged(App app, int skullsChanged)
     {
-        if (app.Scene.Find<UI_Skull>() is { } counter)
-        {
-            counter.SetSkullTotals(skullsChanged);
-        }
-        else
+        var counters = app.Scene.All<UI_Skull>();
+        if (counters.Count == 0)
         {
             app.Scene.Find<SkullManager>()?.SetSkullCountText();
+            return;
+        }
+
+        foreach (var counter in counters)
+        {
+            counter.SetSkullTotals(skullsChanged);
         }
     }
 
