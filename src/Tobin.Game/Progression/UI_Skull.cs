@@ -18,6 +18,7 @@ public sealed class UI_Skull : Component
     private int newSkullTotal;
     private bool isSkullChangeConfirmed;
     private bool isReadyToChangeSkulls;
+    private bool isHandedOver;
     private float secondsCounted;
 
     /// <summary>
@@ -41,6 +42,11 @@ public sealed class UI_Skull : Component
 
     public void SetSkullTotals(int skullsChanged)
     {
+        if (isHandedOver)
+        {
+            return;
+        }
+
         isReadyToChangeSkulls = true;
         finalSkullTotal = skullCount;
         skullAmountChanged = skullsChanged;
@@ -50,6 +56,16 @@ public sealed class UI_Skull : Component
     {
         isSkullChangeConfirmed = true;
         newSkullTotal = skullCount + skullAmountChanged;
+    }
+
+    /// <summary>
+    /// Stops any count and leaves the figure to another writer from now on: the reward screen's collect button counts its loot onto
+    /// the same text, and two counts on one text would show one, then the other.
+    /// </summary>
+    public void HandOver()
+    {
+        Finish();
+        isHandedOver = true;
     }
 
     protected override void OnCreate()
@@ -66,7 +82,7 @@ public sealed class UI_Skull : Component
 
     protected override void OnFrame()
     {
-        if (!isReadyToChangeSkulls)
+        if (!isReadyToChangeSkulls || isHandedOver)
         {
             return;
         }
@@ -106,7 +122,7 @@ public sealed class UI_Skull : Component
     private IEnumerable<Wait> RereadBalance()
     {
         yield return Wait.RealSeconds(RereadSeconds);
-        if (!isReadyToChangeSkulls)
+        if (!isReadyToChangeSkulls && !isHandedOver)
         {
             ShowSavedBalance();
         }
