@@ -73,9 +73,10 @@ public sealed partial class Level06 : Level
         var cages = kit.CaptureContainers(
             seconds: 270,
             withLasers: false,
+            wanted: [ZombieVariant.Regular, ZombieVariant.Shield],
             ((WestCage.X, 0, WestCage.Z), WestCage.Yaw, Palette.Blue),
             ((EastCage.X, 0, EastCage.Z), EastCage.Yaw, Palette.Orange));
-        kit.CoachCaptures(cages, ZombieVariant.Regular, ZombieVariant.Shield);
+        kit.CoachCaptures(cages);
 
         // One to learn on, then a rush to be thinned out; they come from behind the lorry, the gatehouse and the tanks.
         kit.CaptureWaves(Arrivals, 1, 5, 3);

@@ -53,9 +53,9 @@ public sealed class Level13 : Level
 
     protected override void Populate(LevelKit kit)
     {
-        var cages = kit.CaptureContainers(seconds: 330, withLasers: true,
+        var cages = kit.CaptureContainers(seconds: 330, withLasers: true, wanted: [ZombieVariant.Projectile, ZombieVariant.Exploding, ZombieVariant.Acid],
             [.. Berths.Select(berth => ((Xyz)CageAt(berth.Yaw), berth.Yaw, berth.Paint.Shade(0.8f)))]);
-        kit.CoachCaptures(cages, ZombieVariant.Projectile, ZombieVariant.Exploding, ZombieVariant.Acid);
+        kit.CoachCaptures(cages);
 
         // Most come off the quay, but the customs shed lets a few straight into the pen.
         kit.CaptureWaves([(-31, 0, 32), (-4, 0, 33.5f), (8, 0, 33.5f), (31, 0, 32), (-17, 0, -13.4f)], 1, 3, 2);

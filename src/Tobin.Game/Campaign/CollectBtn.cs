@@ -17,6 +17,7 @@ public sealed class CollectBtn : Component
     public required Animator skullAmountAnimator;
     public required StarManager starManager;
     public required Label totalSkullText;
+    public UI_Skull? skullCounter;
     public int skullBonus;
 
     private int finalSkullTotal;
@@ -39,6 +40,7 @@ public sealed class CollectBtn : Component
         }
 
         finalSkullTotal = Store.GetInt(SaveKeys.PlayerSkullCount);
+        skullCounter?.HandOver();
         lootBox.OpenLootBox();
         Entity.Require<Button>().Interactable = false;
         buttonText.Entity.Active = false;

@@ -20,13 +20,21 @@ public sealed class GrenadeBtn : Component
 
     public void Disable() => Entity.Active = false;
 
+    /// <summary>
+    /// The first level is played without grenades, even on a replay by a player who has some. The hero calls this too before he
+    /// notes the count that a lost attempt gives back, since he may start before his button does.
+    /// </summary>
+    public static void EmptyInFirstLevel(Scene scene, SettingsStore store)
+    {
+        if (scene.LevelNumber() == 1)
+        {
+            store.SetInt(SaveKeys.GrenadeCount, 0);
+        }
+    }
+
     protected override void OnStart()
     {
-        if (Scene.LevelNumber() == 1)
-        {
-            Store.SetInt(SaveKeys.GrenadeCount, 0);
-        }
-
+        EmptyInFirstLevel(Scene, Store);
         UpdateGrenadeCountText();
     }
 }

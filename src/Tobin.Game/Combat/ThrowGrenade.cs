@@ -41,6 +41,7 @@ public sealed class ThrowGrenade : Component
     protected override void OnStart()
     {
         animationEvents.WeaponAnimationEvent += OnAnimationEvent;
+        GrenadeBtn.EmptyInFirstLevel(Scene, Store);
         grenadeCount = Store.GetInt(SaveKeys.GrenadeCount, 0);
         SetStartOfLevelGrenadeCount(grenadeCount);
     }

@@ -48,6 +48,13 @@ public sealed partial class PlayerController : Component
 
     public bool GetIsAiming() => isAiming;
 
+    /// <summary>Looks at this speed from now on, halved while he aims, and at the whole of it once he stops.</summary>
+    public void SetLookSensitivity(float sensitivity)
+    {
+        normalSensitivity = sensitivity;
+        touchMove?.SetSensitivityModifier(isAiming ? sensitivity * AimSensitivityShare : sensitivity);
+    }
+
     protected override void OnStart()
     {
         mainCamera = Scene.FindTagged(Tags.MainCamera);
@@ -147,6 +154,6 @@ public sealed partial class PlayerController : Component
             normalSensitivity = touchMove.sensitivityModifier;
         }
 
-        touchMove.sensitivityModifier = isAiming ? normalSensitivity * AimSensitivityShare : normalSensitivity;
+        SetLookSensitivity(normalSensitivity);
     }
 }

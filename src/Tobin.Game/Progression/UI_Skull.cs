@@ -18,23 +18,35 @@ public sealed class UI_Skull : Component
     private int newSkullTotal;
     private bool isSkullChangeConfirmed;
     private bool isReadyToChangeSkulls;
+    private bool isHandedOver;
     private float secondsCounted;
 
-    /// <summary>Tells whichever counter the scene has about a change that the caller has already saved.</summary>
+    /// <summary>
+    /// Tells the scene's counters about a change that the caller has already saved. A screen may hold more than one, as the game-over
+    /// screen does under its boost offer, and each counts its way to the balance.
+    /// </summary>
     public static void SetSkullAmountChanged(App app, int skullsChanged)
     {
-        if (app.Scene.Find<UI_Skull>() is { } counter)
-        {
-            counter.SetSkullTotals(skullsChanged);
-        }
-        else
+        var counters = app.Scene.All<UI_Skull>();
+        if (counters.Count == 0)
         {
             app.Scene.Find<SkullManager>()?.SetSkullCountText();
+            return;
+        }
+
+        foreach (var counter in counters)
+        {
+            counter.SetSkullTotals(skullsChanged);
         }
     }
 
     public void SetSkullTotals(int skullsChanged)
     {
+        if (isHandedOver)
+        {
+            return;
+        }
+
         isReadyToChangeSkulls = true;
         finalSkullTotal = skullCount;
         skullAmountChanged = skullsChanged;
@@ -44,6 +56,16 @@ public sealed class UI_Skull : Component
     {
         isSkullChangeConfirmed = true;
         newSkullTotal = skullCount + skullAmountChanged;
+    }
+
+    /// <summary>
+    /// Stops any count and leaves the figure to another writer from now on: the reward screen's collect button counts its loot onto
+    /// the same text, and two counts on one text would show one, then the other.
+    /// </summary>
+    public void HandOver()
+    {
+        Finish();
+        isHandedOver = true;
     }
 
     protected override void OnCreate()
@@ -60,7 +82,7 @@ public sealed class UI_Skull : Component
 
     protected override void OnFrame()
     {
-        if (!isReadyToChangeSkulls)
+        if (!isReadyToChangeSkulls || isHandedOver)
         {
             return;
         }
@@ -100,7 +122,7 @@ public sealed class UI_Skull : Component
     private IEnumerable<Wait> RereadBalance()
     {
         yield return Wait.RealSeconds(RereadSeconds);
-        if (!isReadyToChangeSkulls)
+        if (!isReadyToChangeSkulls && !isHandedOver)
         {
             ShowSavedBalance();
         }

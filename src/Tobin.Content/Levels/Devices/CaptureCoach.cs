@@ -3,7 +3,7 @@ using static Tobin.Content.Hints;
 namespace Tobin.Content;
 
 /// <summary>Talks the player through a capture: a banner names the next move, and the marker shows where to make it.</summary>
-internal sealed class CaptureCoach(Container[] cages, ZombieVariant[] wanted, HintBanner banner, Entity marker) : Component
+internal sealed class CaptureCoach(Container[] cages, HintBanner banner, Entity marker) : Component
 {
     private (Move Move, int Caught)? shown;
 
@@ -23,7 +23,7 @@ internal sealed class CaptureCoach(Container[] cages, ZombieVariant[] wanted, Hi
 
     private bool HasLasers => cages[0].containerInteractTrigger?.Entity.Tag == Tags.LaserTrigger;
 
-    private string StillWanted => string.Join(", ", wanted.Where(kind => !Caught.Contains(kind)).Select(kind => Stress(NameOf(kind))));
+    private string StillWanted => string.Join(", ", cages[0].wanted.Where(kind => !Caught.Contains(kind)).Select(kind => Stress(CaptureKit.NameOf(kind))));
 
     protected override void OnFrame()
     {
@@ -52,15 +52,6 @@ internal sealed class CaptureCoach(Container[] cages, ZombieVariant[] wanted, Hi
         shown = (move, Caught.Count);
         (banner.Title.Text, banner.Text.Text, banner.Icon.Sprite) = Advice(move);
     }
-
-    private static string NameOf(ZombieVariant kind) => kind switch
-    {
-        ZombieVariant.Regular => "plain",
-        ZombieVariant.Shield => "shield",
-        ZombieVariant.Projectile => "spitter",
-        ZombieVariant.Exploding => "bomber",
-        _ => "barrow",
-    };
 
     private static Vector3? PlaceOf(Move move, Container cage, Vector3 hero) => move switch
     {
@@ -119,7 +110,7 @@ internal sealed class CaptureCoach(Container[] cages, ZombieVariant[] wanted, Hi
         return cage.Inside.Count == 1 || (spares > 0 && candidates == 0) ? Move.ClearOut : Move.Wait;
     }
 
-    private bool IsWanted(EnemyAgent zombie) => Container.VariantOf(zombie.Entity) is { } kind && !Caught.Contains(kind);
+    private bool IsWanted(EnemyAgent zombie) => cages[0].IsStillWanted(zombie.Entity);
 
     private bool HoldsCatch(Container cage) => cage.Inside.Count == 1 && IsWanted(cage.Inside[0]);
 

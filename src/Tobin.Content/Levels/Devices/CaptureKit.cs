@@ -15,11 +15,13 @@ public static class CaptureKit
     /// <summary>
     /// Starts the capture's clock and adds a cage at each place. Zombies are lured in at the front (+z); the plate or laser lies
     /// behind the rear, to the right, with the switch in view from it. Set the cages in a fence, so that the way to the hero leads through
-    /// them, and keep 6 free to the right of each and 14 behind its middle.
+    /// them, and keep 6 free to the right of each and 14 behind its middle. The cages take one zombie of each wanted variant and let any
+    /// other out again.
     /// </summary>
-    public static Container[] CaptureContainers(this LevelKit kit, float seconds, bool withLasers, params (Xyz At, float Yaw, Color Paint)[] places)
+    public static Container[] CaptureContainers(this LevelKit kit, float seconds, bool withLasers, ZombieVariant[] wanted, params (Xyz At, float Yaw, Color Paint)[] places)
     {
         var screens = kit.Screens;
+        var notWanted = screens.PopUp("NOT ON THE LIST", $"The lab has no use for that kind. Catch {Hints.Stress(AnyOf(wanted))}.", Icons.Exclaim);
         var twoIn = screens.PopUp("ONE AT A TIME", $"They will only fight in there. Shut the doors on {Hints.Stress("one zombie")}.", Icons.Zombie);
         var twoSame = screens.PopUp("GOT ONE ALREADY", $"The lab has one of those. Catch a {Hints.Stress("different kind")}.", Icons.Crate);
         var catchSelf = screens.PopUp("NOT YOU, TOBIN", $"You are no use to science. Be {Hints.Stress("outside")} when the doors shut.", Icons.Exclaim);
@@ -29,6 +31,8 @@ public static class CaptureKit
             cage.instructionsPopUp_twoIn = twoIn;
             cage.instructionsPopUp_twoSame = twoSame;
             cage.instructionsPopUp_catchSelf = catchSelf;
+            cage.instructionsPopUp_notWanted = notWanted;
+            cage.wanted = wanted;
         }
 
         cages[0].totalTime = seconds;
@@ -38,18 +42,28 @@ public static class CaptureKit
         return cages;
     }
 
-    /// <summary>Adds the banner and the marker that lead the player through catching one of each of these.</summary>
-    public static void CoachCaptures(this LevelKit kit, Container[] cages, params ZombieVariant[] wanted)
+    /// <summary>Adds the banner and the marker that lead the player through catching one of each variant that the cages want.</summary>
+    public static void CoachCaptures(this LevelKit kit, Container[] cages)
     {
         var banner = HintBanner.Add(kit.Screens.Hud, "", "", Icons.Crate, isLow: true);
         var coach = kit.Scene.Add("Capture coach");
         kit.PointMarkerAt(coach);
-        coach.Add(new CaptureCoach(cages, wanted, banner, kit.Screens.WaypointMarker));
+        coach.Add(new CaptureCoach(cages, banner, kit.Screens.WaypointMarker));
     }
+
+    /// <summary>What the player calls a variant.</summary>
+    public static string NameOf(ZombieVariant kind) => kind switch
+    {
+        ZombieVariant.Regular => "plain",
+        ZombieVariant.Shield => "shield",
+        ZombieVariant.Projectile => "spitter",
+        ZombieVariant.Exploding => "bomber",
+        _ => "barrow",
+    };
 
     /// <summary>
     /// Lets zombies loose when the first catch is secured, more of them in the harder modes. They are named as spawned ones are,
-    /// since a cage that is shut on a zombie of no known variant is spent for nothing.
+    /// so that the wanted ones among them count as their variant.
     /// </summary>
     public static void Breakout(this LevelKit kit, Container[] cages, Template[] kinds, Xyz[] spots, (int Easy, int Medium, int Hard) counts)
     {
@@ -57,6 +71,14 @@ public static class CaptureKit
         var loose = kit.Group("Breakout").Hidden().Add([.. kinds.Select(kind => kind.Named(kind.Name + Scene.CloneSuffix))], spots[..count]);
         ActiveWhile.Add(loose, () => Array.Exists(cages, cage => cage.HasSecured));
     }
+
+    /// <summary>"a plain or a shield one", for the refusal of any other kind.</summary>
+    private static string AnyOf(ZombieVariant[] wanted) => wanted.Length switch
+    {
+        0 => "nothing",
+        1 => $"a {NameOf(wanted[0])} one",
+        _ => $"a {string.Join(", a ", wanted[..^1].Select(NameOf))} or a {NameOf(wanted[^1])} one",
+    };
 
     /// <summary>Whether a point is on the side of the fence where the switches are, and in none of the cages.</summary>
     public static bool IsBehind(ReadOnlySpan<Container> cages, Vector3 point)

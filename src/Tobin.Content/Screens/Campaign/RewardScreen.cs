@@ -69,6 +69,7 @@ public static partial class RewardScreen
             skullAmountAnimator = counterMotion,
             starManager = parent.Scene.Add("StarManager").Add<StarManager>(),
             totalSkullText = counter.RequireChild(EntityNames.Text).Require<Label>(),
+            skullCounter = counter.Require<UI_Skull>(),
         });
         button.OnClick(collect.Collect);
         return collect;

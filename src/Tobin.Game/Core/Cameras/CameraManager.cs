@@ -50,7 +50,10 @@ public sealed partial class CameraManager : Component
     {
         BeginShot(hideCountdown: true);
         EnableAlternateCam1();
-        yield return Hold(delay);
+        foreach (var wait in Hold(delay))
+        {
+            yield return wait;
+        }
 
         if (Scene.LevelNumber() == 9)
         {
@@ -65,7 +68,10 @@ public sealed partial class CameraManager : Component
     {
         BeginShot(hideCountdown: false);
         EnableAlternateCam2();
-        yield return Hold(delay);
+        foreach (var wait in Hold(delay))
+        {
+            yield return wait;
+        }
 
         DisableAlternateCam2();
         EndShot();
@@ -79,7 +85,10 @@ public sealed partial class CameraManager : Component
     {
         BeginShot(hideCountdown: true);
         EnableAlternateCam1();
-        yield return Hold(delay);
+        foreach (var wait in Hold(delay))
+        {
+            yield return wait;
+        }
 
         DisableAlternateCam1();
         EnableAlternateCam2();
@@ -101,11 +110,18 @@ public sealed partial class CameraManager : Component
         var level = Scene.LevelNumber();
         if (level is 3 or 7 or 10 or 12 or 25)
         {
-            yield return Hold(BeforeCueSeconds);
+            foreach (var wait in Hold(BeforeCueSeconds))
+            {
+                yield return wait;
+            }
+
             CueSubject(level);
         }
 
-        yield return Hold(delay);
+        foreach (var wait in Hold(delay))
+        {
+            yield return wait;
+        }
 
         DisableAlternateCam2();
         crane?.SetWireActive();
@@ -137,8 +153,19 @@ public sealed partial class CameraManager : Component
         }
     }
 
-    /// <summary>Lasts the same in slow motion, yet stands still during a pause.</summary>
-    private Wait Hold(float seconds) => Wait.Seconds(seconds * Time.Scale);
+    /// <summary>
+    /// Lasts the same in slow motion, yet stands still during a pause. A hold that begins during a pause waits for the game to run
+    /// again, for at a time scale of 0 it would be over at once.
+    /// </summary>
+    private IEnumerable<Wait> Hold(float seconds)
+    {
+        if (Time.Scale <= 0)
+        {
+            yield return Wait.Until(() => Time.Scale > 0);
+        }
+
+        yield return Wait.Seconds(seconds * Time.Scale);
+    }
 
     private void BeginShot(bool hideCountdown)
     {

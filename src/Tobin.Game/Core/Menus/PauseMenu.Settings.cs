@@ -20,7 +20,15 @@ public sealed partial class PauseMenu
     public void SensitivityPreset(int preset)
     {
         var sensitivity = SensitivitySettings.Presets[preset - 1];
-        touchMove?.SetSensitivityModifier(sensitivity);
+        if (Scene.Find<PlayerController>() is { } hero)
+        {
+            hero.SetLookSensitivity(sensitivity);
+        }
+        else
+        {
+            touchMove?.SetSensitivityModifier(sensitivity);
+        }
+
         SaveSensitivity(sensitivity);
         LoadSensitivityValue();
     }

@@ -10,8 +10,6 @@ public sealed class Container : Component
     public const int SecondScienceVariants = 3;
 
     private const int RegularLooks = 11;
-    private const int ScienceLevel = 6;
-    private const int SecondScienceLevel = 13;
 
     private static readonly string[] RegularNames =
         [.. Enumerable.Range(1, RegularLooks).Select(look => FormattableString.Invariant($"Zombie_Regular_{look:00}{Scene.CloneSuffix}"))];
@@ -24,6 +22,10 @@ public sealed class Container : Component
     public InstructionsPopUp? instructionsPopUp_twoIn;
     public InstructionsPopUp? instructionsPopUp_twoSame;
     public InstructionsPopUp? instructionsPopUp_catchSelf;
+    public InstructionsPopUp? instructionsPopUp_notWanted;
+
+    /// <summary>The variants that this level's cages are to catch, one of each; any other zombie is let out again.</summary>
+    public ZombieVariant[] wanted = [];
     public Entity? zombieHolder;
     public SoundSource? gameOverBombAudio;
 
@@ -51,6 +53,10 @@ public sealed class Container : Component
         { Tag: Tags.AcidEnemy } => ZombieVariant.Acid,
         _ => null,
     };
+
+    /// <summary>Whether a zombie is of a wanted variant that no cage holds yet.</summary>
+    public bool IsStillWanted(Entity zombie) =>
+        VariantOf(zombie) is { } variant && Array.IndexOf(wanted, variant) >= 0 && !Shared<Statics>().collected.Contains(variant);
 
     public IEnumerable<Wait> CountdownToGameOver() =>
         new Countdown(this, totalTime) { Beep = timerAlmostUpAudio }.Run(timerText ?? throw new InvalidOperationException($"{Entity} carries no countdown."));
@@ -154,7 +160,15 @@ public sealed class Container : Component
 
     private void Capture(EnemyAgent zombie)
     {
-        if (VariantOf(zombie.Entity) is { } variant && !Collect(variant))
+        // A cage spent on a kind that the level does not ask for could leave too few for the ones it does.
+        if (VariantOf(zombie.Entity) is not { } variant || Array.IndexOf(wanted, variant) < 0)
+        {
+            this.PlaySound(SoundNames.Error);
+            Reject(instructionsPopUp_notWanted);
+            return;
+        }
+
+        if (!Collect(variant))
         {
             this.PlaySound(SoundNames.Error);
             Reject(instructionsPopUp_twoSame);
@@ -176,21 +190,16 @@ public sealed class Container : Component
         var collected = Shared<Statics>().collected;
         var isNew = collected.Add(variant);
         var spawner = Scene.Find<ContinuousSpawner>();
-        bool isWon;
         if (variant is ZombieVariant.Regular or ZombieVariant.Shield)
         {
-            var (regular, shield) = (Count(ZombieVariant.Regular), Count(ZombieVariant.Shield));
-            spawner?.UpdateRegularAndShieldEnemiesCollected(regular, shield);
-            isWon = Scene.LevelNumber() == ScienceLevel && regular + shield == ScienceVariants;
+            spawner?.UpdateRegularAndShieldEnemiesCollected(Count(ZombieVariant.Regular), Count(ZombieVariant.Shield));
         }
         else
         {
-            var (projectile, exploding, acid) = (Count(ZombieVariant.Projectile), Count(ZombieVariant.Exploding), Count(ZombieVariant.Acid));
-            spawner?.UpdateProjectileExplosiveOrAcidEnemiesCollected(projectile, exploding, acid);
-            isWon = Scene.LevelNumber() == SecondScienceLevel && projectile + exploding + acid == SecondScienceVariants;
+            spawner?.UpdateProjectileExplosiveOrAcidEnemiesCollected(Count(ZombieVariant.Projectile), Count(ZombieVariant.Exploding), Count(ZombieVariant.Acid));
         }
 
-        if (isWon)
+        if (isNew && collected.IsSupersetOf(wanted))
         {
             Scene.Require<GameManager>().LevelComplete();
         }

@@ -59,6 +59,24 @@ public sealed class OfferTests
         game.RunUntilScene("S_5", 1);
     }
 
+    [Theory]
+    [InlineData("BuyGrenade", 850)]
+    [InlineData("MoreSkulls", 1050)]
+    public void TheBoostOfferAfterADefeatCountsItsOwnSkullCounterToTheBalance(string button, int balance)
+    {
+        using var game = Customer.Open("GameOverMenu").Taps("Replay", button);
+        if (button == "MoreSkulls")
+        {
+            game.WatchAdvert("PurchaseSkullAdButton");
+        }
+
+        var shown = game.Scene.Require<MissionBoostMenu>().Entity.RequireChild("SkullCounter").RequireChild("Text").Require<Label>();
+        game.Step(10);
+        Assert.NotEqual("1000", shown.Text);
+        game.Run(3);
+        Assert.Equal((balance, $"{balance}"), (game.Skulls(), shown.Text));
+    }
+
     [Fact]
     public void TheSkullWindowWaitsTwentyMinutesAcrossRestarts()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Tobin.Tests.CampaignSave;
 
 namespace Tobin.Tests;
@@ -33,6 +34,28 @@ public class RewardTests
         game.Restart(Rewards);
         Assert.Equal(100, Claim(game, "ClaimPouch"));
         Assert.True(game.CanTap("Collect"));
+    }
+
+    [Fact]
+    public void Collecting_while_a_medal_bonus_still_counts_never_shows_less_than_the_balance()
+    {
+        var store = At(8, ("totalKillCount", 5040), ("rifle_03BadgeActive", 1), ("playerSkullCount", 300), ("LevelCompleteLootboxNumber", 15));
+        store.SetString("WeaponUsed", "rifle_03");
+        using var game = Started(Rewards, store);
+        var shown = game.Scene.Require<UI_Skull>().Entity.RequireChild("Text").Require<Label>();
+        game.TapWhenReady("ClaimMedal");
+        game.TapWhenReady("Collect");
+        Assert.Equal(2300, game.Skulls());
+
+        var least = int.MaxValue;
+        for (var frame = 0; frame < 240; frame++)
+        {
+            game.Step();
+            least = Math.Min(least, int.Parse(shown.Text, CultureInfo.InvariantCulture));
+        }
+
+        Assert.Equal((2300, $"{game.Skulls()}"), (least, shown.Text));
+        Assert.True(game.Skulls() > 2300);
     }
 
     [Theory]

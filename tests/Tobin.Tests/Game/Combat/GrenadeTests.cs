@@ -71,6 +71,27 @@ public class GrenadeTests
         Assert.Equal(100f, zombie.Wounds(), 2f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AReplayOfTheFirstLevelEndsWithNoGrenadesWonOrLost(bool isWon)
+    {
+        using var game = BareLevel.Open(1, Wearing().With("GrenadeCount", 3).With("tutorialActive_1", 0));
+        game.RunCountdown();
+        if (isWon)
+        {
+            game.Manager().LevelComplete();
+        }
+        else
+        {
+            game.Scene.Require<PlayerHealth>().TakeDamage(1000);
+        }
+
+        game.Run(2);
+        Assert.True(isWon ? game.Manager().GetIsLevelComplete() : game.Manager().GetIsGameOver());
+        Assert.Equal(0, game.Store.GetInt("GrenadeCount"));
+    }
+
     [Fact]
     public void AThrowCutShortByARestartLeavesTheGunWorkingAndTheGrenadeInStock()
     {

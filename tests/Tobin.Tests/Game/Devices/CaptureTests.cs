@@ -5,6 +5,7 @@ public sealed class CaptureTests
 {
     private static readonly Vector3 First = new(-10, 0, 15);
     private static readonly Vector3 Second = new(10, 0, 15);
+    private static readonly ZombieVariant[] PlainAndShield = [ZombieVariant.Regular, ZombieVariant.Shield];
 
     [Fact]
     public void TwoZombiesAreLetOutButADeadOneDoesNotCount()
@@ -75,7 +76,7 @@ public sealed class CaptureTests
     {
         using var game = ProvingGround.Open(6, kit =>
         {
-            kit.CaptureContainers(65, withLasers: false, (First, 0, Palette.Blue));
+            kit.CaptureContainers(65, withLasers: false, PlainAndShield, (First, 0, Palette.Blue));
         }, difficulty: 2);
         game.RunCountdown();
         Assert.True(game.Shows("00:05"));
@@ -85,9 +86,35 @@ public sealed class CaptureTests
         Assert.True(game.Manager().GetIsGameOver());
     }
 
+    [Fact]
+    public void AKindTheLevelDoesNotWantIsLetOutAndTheCageKeptForOneItDoes()
+    {
+        using var game = ProvingGround.Open(6, kit =>
+        {
+            var cages = kit.CaptureContainers(200, withLasers: false, PlainAndShield, (First, 0, Palette.Blue), (Second, 0, Palette.Red));
+            kit.CoachCaptures(cages);
+            kit.CaptureWaves([(0, 0, -30)], 0);
+        });
+        game.RunCountdown();
+        var cage = Cage(game, First);
+        var spitter = game.Stand(Zombies.Projectile, First);
+        game.Step(3);
+        Assert.True(game.Shows("GOT THAT KIND"));
+
+        Shut(game, cage);
+        AssertRefused(game, cage, "NOT ON THE LIST");
+        Assert.False(spitter.IsGone);
+
+        spitter.Destroy();
+        game.Stand(Zombies.Regular(1), First);
+        Shut(game, cage);
+        Assert.True(cage.HasSecured);
+        Assert.Equal("VARIANTS CAPTURED: 1/2", game.Scene.Require<ContinuousSpawner>().zombiesCollected_Text?.Text);
+    }
+
     private static Headless Open(Vector3 first, Vector3 second)
     {
-        var game = ProvingGround.Open(6, kit => kit.CaptureContainers(200, withLasers: false, (first, 0, Palette.Blue), (second, 0, Palette.Red)));
+        var game = ProvingGround.Open(6, kit => kit.CaptureContainers(200, withLasers: false, PlainAndShield, (first, 0, Palette.Blue), (second, 0, Palette.Red)));
         game.RunCountdown();
         return game;
     }

@@ -99,6 +99,27 @@ public sealed class ObjectiveTests
     }
 
     [Fact]
+    public void APauseBeforeTheReleaseShotDelaysItButCutsItNoShorter()
+    {
+        using var game = ProvingGround.Open(23);
+        var cameras = game.App.Shared<CameraManager.Statics>();
+        using (new Autopilot(game, seed: 1))
+        {
+            game.RunUntil(() => game.Scene.All<Container>().Any(cage => cage.zombieHolder?.Active == true), mostSeconds: 90);
+        }
+
+        game.Taps("Pause");
+        game.Run(3);
+        Assert.False(game.App.Time.IsFlowing);
+        game.Taps("Continue");
+
+        game.Run(3);
+        Assert.True(cameras.cutscenePlaying);
+        game.Run(1);
+        Assert.False(cameras.cutscenePlaying);
+    }
+
+    [Fact]
     public void AnEntranceOpensAtAShotAndShutsBehindTheHero()
     {
         using var game = ProvingGround.Open(14);

@@ -27,6 +27,28 @@ public class ControlTests
     }
 
     [Fact]
+    public void ALookSpeedChosenWhileAimingIsHalvedUntilTheAimEnds()
+    {
+        using var game = Open();
+        var camera = game.Scene.Require<Camera>().Entity;
+        game.Tap("Aim");
+        game.Run(0.3f);
+        game.Taps("Pause", "Sensitivity4", "Continue");
+
+        // 500 of mouse is 60 degrees at the normal speed.
+        foreach (var (aims, degrees) in new[] { (true, 37.5f), (false, 75f) })
+        {
+            var yaw = Rotations.YawOf(camera.Forward);
+            game.App.Input.MoveMouseBy(new Vector2(500f, 0f));
+            game.Run(0.5f);
+            Assert.Equal(degrees, Rotations.YawOf(camera.Forward) - yaw, 0.5f);
+            Assert.Equal(aims, game.Scene.Require<PlayerController>().isAiming);
+            game.Tap("Aim");
+            game.Run(0.3f);
+        }
+    }
+
+    [Fact]
     public void HeSlidesAlongAWallAndTheCameraStaysOutOfIt()
     {
         using var game = Open();

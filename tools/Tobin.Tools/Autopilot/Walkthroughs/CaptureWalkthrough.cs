@@ -25,7 +25,7 @@ public abstract class CaptureWalkthrough : Walkthrough
         }
     }
 
-    protected virtual bool IsWanted(Entity zombie) => Container.VariantOf(zombie) is { } variant && !Scene.App.Shared<Container.Statics>().collected.Contains(variant);
+    protected virtual bool IsWanted(Entity zombie) => Cages[0].IsStillWanted(zombie);
 
     /// <summary>Walks to the circle behind a cage, round its plate, with the crosshair on the ground.</summary>
     protected Order WaitBehind(Container cage)
