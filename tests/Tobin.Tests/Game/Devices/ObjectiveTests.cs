@@ -45,6 +45,31 @@ public sealed class ObjectiveTests
         }
     }
 
+    [Theory]
+    [InlineData(10, "00:20", "00:10", 20)]
+    [InlineData(16, "00:30", "00:20", 30)]
+    [InlineData(13, "04:30", "04:20", null)]
+    public void AShotThatHidesTheCountdownLeavesTheDevicesClockRunning(int level, string firstShown, string shownAfterTen, int? seconds)
+    {
+        using var game = ProvingGround.Open(level, difficulty: 2);
+        game.RunCountdown();
+        var timer = game.App.Ui.VisibleLabels().Single(label => label.Text == firstShown);
+        var cameras = game.Scene.Require<CameraManager>();
+        cameras.StartRoutine(cameras.EnableWaitDisableAlternateCam1(3));
+        game.Run(1);
+        Assert.False(game.Scene.Scan<CountdownController>()[0].Entity.Active);
+
+        game.Run(9.5f);
+        Assert.Equal(shownAfterTen, timer.Text);
+
+        // The capture level's zombies would end the hero long before his clock does.
+        if (seconds is { } limit)
+        {
+            game.Run(limit - 10);
+            Assert.True(game.Manager().GetIsGameOver());
+        }
+    }
+
     [Fact]
     public void TheClubhouseWaitsForItsSwitchAndThenBlowsUp()
     {
