@@ -70,6 +70,31 @@ public sealed class ObjectiveTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCranesBoxSavesBarryWhetherShotOrBlownUpAndLeavesHisHeapUnexploded(bool walksIntoIt)
+    {
+        using var game = ProvingGround.Open(10);
+        game.RunCountdown();
+        var box = game.Scene.Require<ElectricalHazard>();
+        if (walksIntoIt)
+        {
+            game.Hero().Position = box.Entity.Position - new Vector3(0, 0, 2.5f);
+            game.Hold(Key.W, 1.5f);
+        }
+        else
+        {
+            game.AimUntil(box.Entity.Position + Vector3.UnitY * 0.6f, () => !box.GetActiveStatus());
+        }
+
+        game.Run(1.5f);
+        var heap = game.Scene.All<Bomb>().ToArray();
+        Assert.Equal((true, 5), (game.Manager().GetIsLevelComplete(), heap.Length));
+        Assert.All(heap, bomb => Assert.Equal(!walksIntoIt, bomb.Entity.Get<BoxCollider>() is { Enabled: false }));
+        Assert.True(game.Scene.Require<Barry>().Entity.Active);
+    }
+
     [Fact]
     public void TheClubhouseWaitsForItsSwitchAndThenBlowsUp()
     {
