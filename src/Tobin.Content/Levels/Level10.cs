@@ -3,7 +3,8 @@ namespace Tobin.Content;
 /// <summary>BARRY: a race round a building site, always in sight of the crane, to the one slab from which its control box shows.</summary>
 public sealed partial class Level10 : Level
 {
-    private const float Seconds = 170;
+    /// <summary>On hard, a minute less: the round of the site with its fights takes a steady player about 110 of the 120 s left.</summary>
+    private const float Seconds = 180;
     private const float SlabHeight = 3.6f;
     private const float BoothFloor = 2.6f;
 

@@ -6,6 +6,7 @@ public sealed class App : IDisposable
     private readonly Dictionary<Type, object> shared = [];
     private string? nextScene;
     private SceneLoad? backgroundLoad;
+    private IAdvertService? adverts;
 
     public App(GameDefinition game, Platform platform)
     {
@@ -46,7 +47,7 @@ public sealed class App : IDisposable
 
     public UiSystem Ui => field ??= new UiSystem(this);
 
-    public IAdvertService Adverts => field ??= Game.Adverts(this);
+    public IAdvertService Adverts => adverts ??= Game.Adverts(this);
 
     public SettingsStore Store => Platform.Store;
 
@@ -164,6 +165,12 @@ public sealed class App : IDisposable
 
     private void ChangeScene()
     {
+        // A running advert ends by itself, as watched or skipped, before the scene that started it goes.
+        if (adverts is { IsShowing: true })
+        {
+            return;
+        }
+
         if (nextScene is { } name)
         {
             (nextScene, backgroundLoad) = (null, null);

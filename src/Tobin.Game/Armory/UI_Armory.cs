@@ -24,6 +24,9 @@ public sealed class UI_Armory : Component
     public Entity? readyButton;
     public Entity? grenadeMenu;
     public Entity? invincibilityMenu;
+
+    /// <summary>The card that takes the super-speed offer's place once the timer has refilled the cup.</summary>
+    public Entity? superSpeedReadyCard;
     public Entity? kitsButton;
     public KitsMenu? kitsMenu;
 
@@ -43,7 +46,7 @@ public sealed class UI_Armory : Component
     public void ShowIntroducedOffers()
     {
         grenadeMenu.SetActive(Store.GetFlag(SaveKeys.GrenadeIntroduced));
-        invincibilityMenu.SetActive(Store.GetFlag(SaveKeys.SkillIntroduced));
+        invincibilityMenu.SetActive(Store.GetFlag(SaveKeys.SkillIntroduced) && superSpeedReadyCard is not { Active: true });
         kitsButton.SetActive(Store.GetFlag(SaveKeys.IsKitsIntroduced) && !Store.GetFlag(SaveKeys.IsRentingKit));
     }
 

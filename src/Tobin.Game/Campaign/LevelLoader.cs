@@ -83,7 +83,9 @@ public sealed partial class LevelLoader : Component
     {
         if (level > 1)
         {
+            // From here the screen is on its way out: the closing curtain takes every tap.
             transition?.SetTrigger(AnimatorNames.Start);
+            transition?.Entity.Get<Image>()?.TakesTouches = true;
         }
 
         StartRoutine(WaitAndLoadScene(transitionTime, Loader.Scene.Dialogue_Lv1.For(level)));

@@ -128,21 +128,11 @@ public sealed class CountdownController : Component
         }
     }
 
+    /// <summary>Each device's clock runs on the device: a shot that hides this countdown must not stop it.</summary>
     private void StartDeviceTimers()
     {
-        if (electricalHazard is not null)
-        {
-            StartRoutine(electricalHazard.CountdownToExplosion());
-        }
-
-        if (container is not null)
-        {
-            StartRoutine(container.CountdownToGameOver());
-        }
-
-        if (crane is not null)
-        {
-            StartRoutine(crane.CountdownToExplosion());
-        }
+        electricalHazard?.StartRoutine(electricalHazard.CountdownToExplosion());
+        container?.StartRoutine(container.CountdownToGameOver());
+        crane?.StartRoutine(crane.CountdownToExplosion());
     }
 }

@@ -7,7 +7,7 @@ public static class BossKit
 {
     /// <summary>Five volleys, so that it breaks during the battle's opening shots.</summary>
     private const float FenceHealth = 150f;
-    private const float TurretRange = 40f;
+    private const float TurretRange = 15f;
 
     /// <summary>Barry raises a new force field for each stage; without one a stage would be over before his pause for breath is.</summary>
     private static readonly (BossBattle.Stage Stage, float Health, Color Tint)[] Fields =

@@ -34,7 +34,10 @@ public static class CountdownKit
         return box.gameOverBomb;
     }
 
-    /// <summary>The crane, 20 high, with Barry's cage over a heap of bombs 9 in front of its mast (+z), wired to the box. It sets both alternate shots.</summary>
+    /// <summary>
+    /// The crane, 20 high, with Barry's cage over a heap of bombs 9 in front of its mast (+z), wired to the box: disarming the box disarms
+    /// them, and a blast at the box leaves them be. It sets both alternate shots.
+    /// </summary>
     public static Crane Crane(this LevelKit kit, Xyz at, float yaw, float seconds, ElectricalHazard box)
     {
         var mast = kit.Scene.Add("Crane", at, yaw);
@@ -49,7 +52,7 @@ public static class CountdownKit
         var wire = kit.Scene.Add("Wire").ShowMesh(SetPieceModels.Wire(heap.Position, box.Entity.Position)).Entity;
         wire.Active = false;
         Bomb[] bombs = [.. Enumerable.Range(0, 5).Select(i => heap.AddChild(Bombs.Wired, Rotations.Yaw(i * 72).Turn(Vector3.UnitZ * 1.2f), i * 72).Require<Bomb>())];
-        box.bombs = [.. box.bombs, .. bombs];
+        box.remoteBombs = [.. box.remoteBombs, .. bombs];
 
         kit.AlternateShots(Showing(mast, (16, 5, 26), (0, 8, 6), 55), Showing(load, (1.8f, 1.7f, 5.5f), (0, 1.3f, 0)));
         return kit.Countdown.crane = kit.Cameras.crane = mast.Add(new Crane

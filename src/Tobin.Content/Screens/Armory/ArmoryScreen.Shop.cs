@@ -8,6 +8,7 @@ public sealed partial class ArmoryScreen
         var coffee = OfferPlace(1);
         armory.grenadeMenu = BoostCards.AddGrenade(OfferPlace(0), armory.insufficientFundsMenu).Entity;
         armory.invincibilityMenu = BoostCards.AddSuperSpeed(coffee, armory.insufficientFundsMenu).Entity;
+        armory.superSpeedReadyCard = coffee.Require<WorldTimer>().blink.Entity;
 
         // The timer's own card must make way for a category too.
         armory.sideButtons.Add(coffee);

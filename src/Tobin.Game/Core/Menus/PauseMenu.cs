@@ -28,11 +28,11 @@ public sealed partial class PauseMenu : Component
     private LevelWindow? levelWindow;
     private PlayerHealth? playerHealth;
 
-    /// <summary>Time, the shared flag and all sound stop and go together.</summary>
+    /// <summary>Time, the shared flag and all sound stop and go together; only super speed keeps the town hushed after a resume.</summary>
     public static void SetGamePaused(App app, bool isPaused)
     {
         app.Time.Scale = isPaused ? 0 : 1;
-        app.Audio.IsPaused = isPaused;
+        app.Audio.IsPaused = isPaused || app.Scene.Find<PlayerController>() is { isUsingSuperSpeed: true };
         app.Shared<Statics>().gameIsPaused = isPaused;
     }
 

@@ -19,6 +19,9 @@ public sealed class ElectricalHazard : BlinkingDevice
     public Entity? indicatorEffect;
     public Bomb[] bombs = [];
 
+    /// <summary>Bombs wired to the box from afar: disarmed with it, but out of reach of its blast.</summary>
+    public Bomb[] remoteBombs = [];
+
     /// <summary>How far its explosion hurts zombies; 0 for not at all.</summary>
     public float radius;
 
@@ -77,7 +80,7 @@ public sealed class ElectricalHazard : BlinkingDevice
             sparks.Active = false;
         }
 
-        foreach (var bomb in bombs)
+        foreach (var bomb in bombs.Concat(remoteBombs))
         {
             bomb.Disarm();
         }

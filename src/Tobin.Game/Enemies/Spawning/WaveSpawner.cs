@@ -51,7 +51,9 @@ public sealed class WaveSpawner : ZombieSpawner
         if (!CountsKills)
         {
             Shared<Statics>().oneEnemyRemaining = remaining == 1;
-            if (remaining == 1)
+
+            // Only the final wave holds the level's last zombie: marked earlier, every corpse after it would linger.
+            if (remaining == 1 && Shared<Statics>().finalWave)
             {
                 gameManager?.SetLastZombie(true);
             }

@@ -125,6 +125,23 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void TheCupReadyDuringAVisitStaysTheOnlyCardAfterACategoryIsOpenedAndClosed()
+    {
+        using var game = Customer.Open("Armory");
+        game.Run(1);
+        game.Clock.Now += TimeSpan.FromMinutes(20);
+        game.Run(2);
+        Assert.True(game.Shows("FRESHLY BREWED"));
+
+        game.Taps("Weapons");
+        game.Press(Key.Escape);
+        game.Run(1);
+
+        Assert.True(game.Shows("FRESHLY BREWED"));
+        Assert.False(game.Shows("FULL TO THE BRIM") || game.Scene.Find<SuperSpeedMenu>() is not null);
+    }
+
+    [Fact]
     public void PuttingTheClockBackNeverMakesTheCupWaitLongerThanTwentyMinutes()
     {
         using var game = Customer.Open("Armory");

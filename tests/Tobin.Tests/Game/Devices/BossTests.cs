@@ -4,14 +4,19 @@ namespace Tobin.Tests;
 public sealed class BossTests
 {
     [Fact]
-    public void ItBreaksTheFenceAndThenKillsAHeroWhoStandsStill()
+    public void ItBreaksTheFenceAndThenKillsAHeroWhoStandsStillWithinFifteen()
     {
         using var game = StartBattle();
         var (fence, before) = (game.Scene.Require<WeakFence>(), game.HeroHealth());
 
         game.RunUntil(fence.GetIsDestroyed);
+        game.Run(8);
         Assert.Equal(before, game.HeroHealth());
 
+        var turret = game.Scene.Require<Turret>().Entity;
+        game.App.Input.KeyDown(Key.W);
+        game.RunUntil(() => Vector3.Distance(game.Hero().Position, turret.Position) < 14, 5);
+        game.App.Input.KeyUp(Key.W);
         game.AimUntil(new Vector3(20, 0, 9), game.Manager().GetIsGameOver, mostSeconds: 40);
     }
 

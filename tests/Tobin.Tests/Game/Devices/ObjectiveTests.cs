@@ -45,6 +45,56 @@ public sealed class ObjectiveTests
         }
     }
 
+    [Theory]
+    [InlineData(10, "00:20", "00:10", 20)]
+    [InlineData(16, "00:30", "00:20", 30)]
+    [InlineData(13, "04:30", "04:20", null)]
+    public void AShotThatHidesTheCountdownLeavesTheDevicesClockRunning(int level, string firstShown, string shownAfterTen, int? seconds)
+    {
+        using var game = ProvingGround.Open(level, difficulty: 2);
+        game.RunCountdown();
+        var timer = game.App.Ui.VisibleLabels().Single(label => label.Text == firstShown);
+        var cameras = game.Scene.Require<CameraManager>();
+        cameras.StartRoutine(cameras.EnableWaitDisableAlternateCam1(3));
+        game.Run(1);
+        Assert.False(game.Scene.Scan<CountdownController>()[0].Entity.Active);
+
+        game.Run(9.5f);
+        Assert.Equal(shownAfterTen, timer.Text);
+
+        // The capture level's zombies would end the hero long before his clock does.
+        if (seconds is { } limit)
+        {
+            game.Run(limit - 10);
+            Assert.True(game.Manager().GetIsGameOver());
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCranesBoxSavesBarryWhetherShotOrBlownUpAndLeavesHisHeapUnexploded(bool walksIntoIt)
+    {
+        using var game = ProvingGround.Open(10);
+        game.RunCountdown();
+        var box = game.Scene.Require<ElectricalHazard>();
+        if (walksIntoIt)
+        {
+            game.Hero().Position = box.Entity.Position - new Vector3(0, 0, 2.5f);
+            game.Hold(Key.W, 1.5f);
+        }
+        else
+        {
+            game.AimUntil(box.Entity.Position + Vector3.UnitY * 0.6f, () => !box.GetActiveStatus());
+        }
+
+        game.Run(1.5f);
+        var heap = game.Scene.All<Bomb>().ToArray();
+        Assert.Equal((true, 5), (game.Manager().GetIsLevelComplete(), heap.Length));
+        Assert.All(heap, bomb => Assert.Equal(!walksIntoIt, bomb.Entity.Get<BoxCollider>() is { Enabled: false }));
+        Assert.True(game.Scene.Require<Barry>().Entity.Active);
+    }
+
     [Fact]
     public void TheClubhouseWaitsForItsSwitchAndThenBlowsUp()
     {

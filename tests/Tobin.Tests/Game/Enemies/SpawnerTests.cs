@@ -30,6 +30,24 @@ public sealed class SpawnerTests
         yard.Game.RunUntil(yard.Kit.GameManager.GetIsLevelComplete, 4);
     }
 
+    [Fact]
+    public void OnlyTheFinalWavesLastZombieIsTheLevelsLast()
+    {
+        using var yard = new Yard(kit => kit.Waves(Statues, Points, WaveOf.Zombies(2), WaveOf.Zombies(2)));
+        var spawner = yard.Scene.Require<WaveSpawner>();
+        var manager = yard.Kit.GameManager;
+        bool[] lastAfterEachKill = [.. Enumerable.Range(0, 4).Select(kill =>
+        {
+            yard.Game.RunUntil(() => spawner.state == WaveSpawner.SpawnState.Waiting, 40);
+            yard.Scene.All<EnemyAgent>().First(zombie => zombie.health > 0).TakeDamage(10_000, Vector3.UnitZ);
+            yard.Game.Run(1.1f);
+            return manager.GetLastZombie();
+        })];
+
+        Assert.Equal([false, false, true, true], lastAfterEachKill);
+        yard.Game.RunUntil(manager.GetIsLevelComplete, 4);
+    }
+
     [Theory]
     [InlineData(14)]
     [InlineData(22)]

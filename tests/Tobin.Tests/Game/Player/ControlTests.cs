@@ -124,6 +124,29 @@ public class ControlTests
     }
 
     [Fact]
+    public void TheHushOfSuperSpeedOutlastsAPauseAndAHint()
+    {
+        InstructionsPopUp? hint = null;
+        using var game = Open(populate: kit => hint = kit.Screens.PopUp("HINT", "A hint."));
+        game.TapWhenReady("Skill");
+        game.RunUntil(() => game.Controller().isUsingSuperSpeed, 2f);
+
+        game.Press(Key.Escape);
+        game.TapWhenReady("Continue");
+        game.Run(0.5f);
+        Assert.True(game.App.Audio.IsPaused);
+
+        hint?.ShowPopUp();
+        game.TapWhenReady("OK");
+        game.Run(0.5f);
+        Assert.True(game.App.Audio.IsPaused);
+
+        game.Tap("Skill");
+        game.Step();
+        Assert.False(game.App.Audio.IsPaused);
+    }
+
+    [Fact]
     public void AfterTheBankRunsDryOneTapStartsItAgain()
     {
         var store = Wearing();

@@ -60,6 +60,31 @@ public sealed class AdvertTests
     }
 
     [Fact]
+    public void OnceReadyIsPressedTheArmoryTakesNoMoreTapsOrKeys()
+    {
+        using var game = Customer.Open("Armory");
+        game.RunUntil(() => game.CanTap("GrenadeAd"), 3);
+        game.Tap("Ready");
+
+        Assert.Empty(game.TappableButtons);
+        game.Press(Key.Escape);
+        game.RunUntilScene("Dialogue_Lv5", 2);
+    }
+
+    [Fact]
+    public void AScreenChangeWaitsForTheRunningAdvertAndItStillPays()
+    {
+        using var game = Customer.Open("Armory");
+        game.StartAdvert("GrenadeAdButton");
+        game.App.LoadScene("SelectLevelMenu");
+        game.Run(3);
+        Assert.Equal(("Armory", 0), (game.Scene.Name, game.Store.GetInt("GrenadeCount")));
+
+        game.RunUntilScene("SelectLevelMenu", 3);
+        Assert.Equal((1, 1), (game.Store.GetInt("GrenadeCount"), game.Sent("RewardedGrenade")));
+    }
+
+    [Fact]
     public void AnAdvertTakesAllInputAndLeavesThePauseAsItWas()
     {
         using var game = Customer.PausedOnLowHealth(("hasCompletedHealthPackInstructional", 1));
