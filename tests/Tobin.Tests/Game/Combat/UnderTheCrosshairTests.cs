@@ -28,7 +28,8 @@ public class UnderTheCrosshairTests
     /// <summary>
     /// The aim is brought onto the spot and then held still while the zombie lunges, bites or walks through it. The gun
     /// sees the pose that was drawn a frame before, so each frame in which the zombie is drawn under the crosshair is
-    /// matched with the gun's state of the next.
+    /// matched with the gun's state of the next: it must be in range, and a bullet that lands must count as a headshot
+    /// exactly when the head or what is worn on it was drawn there. Pellets spread, so the shotgun is spared that.
     /// </summary>
     [Theory]
     [InlineData(Revolver_01, 9, Place.ArmsLength, Spot.Hat)]
