@@ -207,7 +207,7 @@ public sealed class Navigation
     }
 
     private bool Blocks(Collider collider) =>
-        collider is { IsPresent: true, IsTrigger: false, IsWalker: false, IsLoose: false } && !scene.Physics.Rules.Litter.Has(collider.Entity.Layer);
+        collider is { IsPresent: true, IsTrigger: false, OnlyForCasts: false, IsWalker: false, IsLoose: false } && !scene.Physics.Rules.Litter.Has(collider.Entity.Layer);
 
     private NavMap Map()
     {

@@ -47,7 +47,7 @@ public sealed class CharacterMover : CapsuleCollider, IWalker
 
     protected override void OnCreate() => Center = new Vector3(0f, Height / 2f, 0f);
 
-    private bool Stops(Collider other) => !other.IsTrigger && !Physics.Rules.Litter.Has(other.Entity.Layer) && !other.Entity.IsWithin(Entity);
+    private bool Stops(Collider other) => other is { IsTrigger: false, OnlyForCasts: false } && !Physics.Rules.Litter.Has(other.Entity.Layer) && !other.Entity.IsWithin(Entity);
 
     private bool PushOut(ref Vector3 position, Vector3 delta, bool walkers)
     {

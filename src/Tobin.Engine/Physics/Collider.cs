@@ -20,6 +20,9 @@ public abstract class Collider : Component
         }
     }
 
+    /// <summary>Met by casts and nothing else: it stops, pushes and touches nothing, and maps no obstacle.</summary>
+    public bool OnlyForCasts { get; init; }
+
     /// <summary>Exists only while its body is not kinematic: a ragdoll's limbs cost nothing in life.</summary>
     public bool OnlyWhenLoose { get; init; }
 

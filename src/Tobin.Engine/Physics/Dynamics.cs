@@ -43,7 +43,7 @@ internal sealed class Dynamics(PhysicsWorld physics) : IBroadPhaseFilter, IDispo
     public void Reshape(Collider collider)
     {
         Forget(collider);
-        if (collider.IsTrigger || collider.Owner is not { IsLoose: true, Entity.IsLive: true } body || arriving.Contains(body))
+        if (collider.IsTrigger || collider.OnlyForCasts || collider.Owner is not { IsLoose: true, Entity.IsLive: true } body || arriving.Contains(body))
         {
             return;
         }
@@ -163,7 +163,7 @@ internal sealed class Dynamics(PhysicsWorld physics) : IBroadPhaseFilter, IDispo
     {
         foreach (var component in entity.Components)
         {
-            if (component is Collider { IsPresent: true, IsTrigger: false } solid && solid.Owner == body)
+            if (component is Collider { IsPresent: true, IsTrigger: false, OnlyForCasts: false } solid && solid.Owner == body)
             {
                 scratch.Add(solid);
             }
@@ -201,7 +201,7 @@ internal sealed class Dynamics(PhysicsWorld physics) : IBroadPhaseFilter, IDispo
         physics.Gather(loose.Reach, scratch);
         foreach (var other in scratch)
         {
-            if (other.IsTrigger || other.IsWalker || other.IsLoose || fixtures.ContainsKey(other))
+            if (other.IsTrigger || other.OnlyForCasts || other.IsWalker || other.IsLoose || fixtures.ContainsKey(other))
             {
                 continue;
             }

@@ -7,6 +7,9 @@ public sealed class HullCollider : Collider
 
     public required Vector3[] Points { get; init; }
 
+    /// <summary>How far it reaches out past the hull all round, which rounds its corners.</summary>
+    public float Radius { get; init; }
+
     internal override Shape MakeShape() =>
-        new(Entity.ToWorld(Center), Entity.Rotation, Vector3.Max(Vector3.Abs(Entity.Scale), new Vector3(1e-4f)), 0f, hull ??= Hull.Of(Points));
+        new(Entity.ToWorld(Center), Entity.Rotation, Vector3.Max(Vector3.Abs(Entity.Scale), new Vector3(1e-4f)), Radius, hull ??= Hull.Of(Points));
 }

@@ -161,7 +161,7 @@ public sealed class PhysicsWorld
 
             (collider.Shape, collider.Box) = (shape, shape.Bounds);
             grid.Place(collider);
-            if (collider.IsWalker || collider.IsTrigger)
+            if (collider.IsWalker || collider.IsTrigger || collider.OnlyForCasts)
             {
                 continue;
             }
@@ -196,7 +196,7 @@ public sealed class PhysicsWorld
         for (var i = 0; i < near.Count; i++)
         {
             var collider = near[i];
-            if ((includeTriggers || !collider.IsTrigger) && layers.Has(collider.Entity.Layer) && collider.Shape.Distance(center, out _) <= radius)
+            if ((includeTriggers || !collider.IsTrigger) && !collider.OnlyForCasts && layers.Has(collider.Entity.Layer) && collider.Shape.Distance(center, out _) <= radius)
             {
                 near[kept++] = collider;
             }

@@ -68,7 +68,7 @@ internal sealed class TriggerContacts(PhysicsWorld physics)
         physics.Gather(trigger.Box, near);
         foreach (var other in near)
         {
-            if (other.Entity == trigger.Entity || !(trigger.IsMobile || other.IsMobile) || (other.IsTrigger && other.Serial < trigger.Serial))
+            if (other.Entity == trigger.Entity || other.OnlyForCasts || !(trigger.IsMobile || other.IsMobile) || (other.IsTrigger && other.Serial < trigger.Serial))
             {
                 continue;
             }

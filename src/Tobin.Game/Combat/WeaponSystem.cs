@@ -67,7 +67,7 @@ public abstract class WeaponSystem : Component
 
     public void PrimaryFire()
     {
-        if (!TryGetAim(out var origin, out var direction) || !CastShot(origin, direction, float.PositiveInfinity, out var hit))
+        if (!TryGetAim(out var origin, out var direction) || !CastLineOfFire(origin, direction, float.PositiveInfinity, Physics.Rules.Castable, out var hit))
         {
             return;
         }
@@ -124,8 +124,7 @@ public abstract class WeaponSystem : Component
 
     protected override void OnFrame()
     {
-        State.enemyInRange = TryGetAim(out var origin, out var direction)
-            && Physics.SphereCast(origin, sphereRadius, direction, out _, range, whatIsEnemy);
+        State.enemyInRange = TryGetAim(out var origin, out var direction) && CastLineOfFire(origin, direction, range, whatIsEnemy, out _);
         if (State.isReloading || !State.enemyUnobstructed)
         {
             StopShotSound();
@@ -173,6 +172,30 @@ public abstract class WeaponSystem : Component
 
     protected void PlaySound(string name) => Scene.Find<AudioManager>()?.Play(name);
 
+    /// <summary>
+    /// What a shot along the aim line meets: whatever the crosshair is on, unless something else stands between the
+    /// gun and that. A cast from the gun alone would pass out of a zombie pressed against the hero, as casts ignore
+    /// what they start inside, and would meet the shoulder of one whose hat the camera sees.
+    /// </summary>
+    private bool CastLineOfFire(Vector3 origin, Vector3 direction, float distance, LayerMask mask, out Hit hit)
+    {
+        var isHit = Physics.SphereCast(origin, sphereRadius, direction, out hit, distance, mask);
+        if (Target(mask) is not { } target)
+        {
+            return isHit;
+        }
+
+        var reach = Vector3.Distance(origin, target.Point);
+        var isBlocked = isHit && hit.Entity != target.Entity && hit.Distance < reach;
+        if (isBlocked || reach > distance)
+        {
+            return isHit;
+        }
+
+        hit = target with { Distance = reach };
+        return true;
+    }
+
     protected bool CastShot(Vector3 origin, Vector3 direction, float distance, out Hit hit) =>
         Physics.SphereCast(origin, sphereRadius, direction, out hit, distance);
 
@@ -202,8 +225,13 @@ public abstract class WeaponSystem : Component
         tracer.Destroy(TracerLifetime);
     }
 
+    /// <summary>What the crosshair is on, while it is still there to be hit by a cast of this mask.</summary>
+    private Hit? Target(LayerMask mask) =>
+        raycastDestination?.Get<CrosshairTarget>()?.hitInfo is { } aim && aim.Collider.IsRunning && mask.Has(aim.Collider.Entity.Layer) ? aim : null;
+
     private bool TryGetAim(out Vector3 origin, out Vector3 direction)
     {
+        raycastDestination?.Get<CrosshairTarget>()?.Aim();
         origin = weaponRaycastOrigin?.Entity.Position ?? Entity.Position;
         var line = (raycastDestination?.Position ?? origin) - origin;
         direction = Vector3.Normalize(line);

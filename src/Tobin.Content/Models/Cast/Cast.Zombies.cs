@@ -4,11 +4,9 @@ namespace Tobin.Content;
 
 public static partial class Cast
 {
-    private const float HeadRadius = 0.25f;
-
     private static readonly ConcurrentDictionary<Func<Moves>, Moves> ZombiesMoves = [];
 
-    /// <summary>A zombie with its animator, its "Head" collider, its ragdoll and whatever it carries.</summary>
+    /// <summary>A zombie with its animator, the zones that shots meet, its ragdoll and whatever it carries.</summary>
     public static ZombieBody Zombie(Entity entity, ZombieLook look)
     {
         var (dress, move) = Role(look);
@@ -21,10 +19,9 @@ public static partial class Cast
         Ragdoll.AddTo(skin.Bones, physique);
         entity.Add<RagdollController>().WentLimp += () => skin.Mesh = faces.With(FacePart.ShutEyes, FacePart.RestingMouth);
 
+        AddHitZones(entity.AddChild("HitZones"), skin);
+
         var scale = physique.Scale;
-        var headScale = look == ZombieLook.Big ? scale * 0.8f : scale;
-        var head = Riding(entity.AddChild("HitZones").AddChild(EntityNames.Head), skin.Bone(HumanBone.Head), new Vector3(0, 0.24f, 0.02f) * headScale);
-        head.Add(new SphereCollider { Radius = HeadRadius * headScale });
 
         var mouth = entity.AddChild("Mouth", new Vector3(0, 1.3f, 0.6f) * scale);
         var radius = look == ZombieLook.Big ? 0.65f : 0.34f * scale;
@@ -53,7 +50,7 @@ public static partial class Cast
                 Show(barrow, EntityNames.AcidBarrel, ZombieGear.AcidBarrel, new Vector3(0, 0.52f, 0.05f));
                 return body with { Wheelbarrow = barrow, Bomb = bomb };
             case ZombieLook.Big:
-                return body with { Pipe = Show(skin.Bone(HumanBone.RightHand), "Pipe", ZombieGear.Pipe, new Vector3(0, -0.23f, 0)) };
+                return body with { Pipe = Riding(Shootable(Show(root, "Pipe", ZombieGear.Pipe)), skin.Bone(HumanBone.RightHand), new Vector3(0, -0.23f, 0)) };
             default:
                 return body;
         }

@@ -200,6 +200,6 @@ public class GunTests
     private static Vector3 HeadOf(EnemyAgent zombie)
     {
         var head = zombie.Entity.RequireChild("Head");
-        return head.ToWorld(head.Require<Collider>().Center);
+        return head.Require<Collider>().Bounds.Center;
     }
 }
