@@ -38,7 +38,7 @@ public class ArmoryFramingTests
 
     [Theory]
     [MemberData(nameof(OnScreen.Shapes), MemberType = typeof(OnScreen))]
-    public void The_question_of_a_purchase_leaves_Tobin_clear_and_the_zoom_keeps_him_on_screen(int width, int height)
+    public void What_a_purchase_says_leaves_Tobin_clear_and_the_zoom_keeps_him_on_screen(int width, int height)
     {
         using var game = Open(5, width, height);
         game.BrowseTo(Helmet_Hat_02);
@@ -50,6 +50,8 @@ public class ArmoryFramingTests
 
         game.TapWhenReady("button_Purchase");
         game.Run(1);
+        var stamp = game.Box("SkullConfirmed");
+        Assert.True(game.Outline("Tobin").Intersect(stamp).IsEmpty, $"The stamp at {stamp} covers Tobin at {game.Outline("Tobin")}.");
         Assert.InRange(game.Outline("Tobin").Min.X, 0, width);
     }
 
