@@ -2,7 +2,8 @@ namespace Tobin.Content;
 
 /// <summary>
 /// Puts an acknowledgement over the footer of the item card in view, whose buttons it answers. Beside the page it would
-/// land on Tobin's feet, since the zoom that goes with it brings him down the screen.
+/// land on Tobin's feet, since the zoom that goes with it brings him down the screen. With no card in view it stays where it
+/// stands, low on the right, where the kits' panel was before it made way.
 /// </summary>
 public sealed class LandsOnCard : Component
 {
