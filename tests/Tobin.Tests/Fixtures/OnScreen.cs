@@ -19,6 +19,17 @@ public static class OnScreen
         return (across.Min(), across.Max());
     }
 
+    /// <summary>The pixels that the boxes round a thing's parts cover, from the bottom left as the interface's are: a little more than is drawn.</summary>
+    public static Box2 Outline(this Headless game, string name)
+    {
+        var camera = game.Scene.Require<Camera>();
+        return Box2.Around(Find(game, name).GetAllInChildren<Renderer>()
+            .Select(part => part.Mesh.Bounds.Transformed(part.Entity.WorldMatrix))
+            .SelectMany(box => Enumerable.Range(0, 8).Select(corner => new Vector3(
+                (corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z)))
+            .Select(corner => camera.WorldToScreen(corner) is var point ? new Vector2(point.X, point.Y) : default));
+    }
+
     /// <summary>The pixels, left to right, over which the joints of a figure and of all that it holds lie: a little less than is drawn.</summary>
     public static (float Left, float Right) JointSpan(this Headless game, string name)
     {

@@ -11,6 +11,7 @@ public sealed record HintBanner(Entity Root, Label Title, Label Text, Image Icon
     {
         var root = parent.Picture(Theme.Glass).Named("Hint")
             .At(isLow ? Pin.BottomLeft : Pin.Top, isLow ? 16 : 24, isLow ? 16 : -96, Width, Height).Entity.SlidesIn(0, isLow ? -90 : 90);
+        root.Add<KeptClearOfMarker>();
         return new HintBanner(
             root,
             root.Heading(title, 28, Theme.Gold, TextAlign.Left).Inset(TextLeft, 8, 64, Height - 44),

@@ -36,6 +36,7 @@ public sealed partial class LevelKit
         meter = Screens.WaypointMeter,
         target = target,
         offset = new Vector3(0, 2.4f, 0),
+        crosshair = Screens.Status.Crosshair.Entity,
     });
 
     /// <summary>Chevrons that run six metres along the ground.</summary>

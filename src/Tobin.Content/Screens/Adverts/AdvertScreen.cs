@@ -5,6 +5,7 @@ public static class AdvertScreen
 {
     private const int Order = 900;
     private const float Bezel = 14;
+    private const float Lowered = 8;
 
     // The game stays in sight behind the set, dimmed well below the advert, so that it reads as a break and not a void.
     private const float Shade = 0.84f;
@@ -17,7 +18,12 @@ public static class AdvertScreen
         root.Active = true;
         root.Add(new SoundSource { Clip = commercial.Jingle, PlayOnEnable = true, PlaysWhilePaused = true });
 
-        var set = root.Panel("Set").PopsIn().At(Pin.Center, 0, -8, Commercial.Width + (2 * Bezel), Commercial.Height + (2 * Bezel) + 6);
+        // The title and SKIP sit above the set, in the row where the game keeps its counters. A band as dark as the frame
+        // hides those there, or on a narrow screen, where the set is as wide as the screen, they crowd in between.
+        var setHeight = Commercial.Height + (2 * Bezel) + 6;
+        root.Picture(null, Theme.Ink).Named("TopBand").Row(0, ((Canvas.Height - setHeight) / 2) + Lowered, 0);
+
+        var set = root.Panel("Set").PopsIn().At(Pin.Center, 0, -Lowered, Commercial.Width + (2 * Bezel), setHeight);
         var stage = set.Mask(commercial.Name).At(Pin.Center, 0, 3, Commercial.Width, Commercial.Height);
         var wings = stage.Group("Wings").At(Pin.Center, 0, 0, 2, 2);
         commercial.Dress(stage);

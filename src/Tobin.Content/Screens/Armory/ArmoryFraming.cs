@@ -12,7 +12,6 @@ public sealed class ArmoryFraming(UI_Armory armory, Camera camera, Entity hero) 
     private const float BetweenColumns = -72;
     private const float Distance = 5;
     private const float ZoomGain = 11;
-    private const float PanGain = 2.5f;
     private const float Easing = 0.12f;
     private const float NarrowFieldOfView = 42;
 
@@ -41,7 +40,8 @@ public sealed class ArmoryFraming(UI_Armory armory, Camera camera, Entity hero) 
     {
         var isTryingKits = armory.kitsMenu is { kitsMenuOpen: true };
         var distance = (Distance - (armory.armoryCam.Zoom * ZoomGain)) * float.Lerp(NarrowStepBack, 1, App.Ui.Wideness());
-        var subject = isTryingKits ? ArmoryRoom.HeroSpot.X : ((ArmoryRoom.HeroSpot.X + ArmoryRoom.StandSpot.X) / 2) - (armory.armoryCam.Zoom * PanGain);
+        // The zoom closes in on the middle of the room, which keeps Tobin on the screen; closing in on him would push his far side off it.
+        var subject = isTryingKits ? ArmoryRoom.HeroSpot.X : (ArmoryRoom.HeroSpot.X + ArmoryRoom.StandSpot.X) / 2;
         var offset = isTryingKits || armory.OpenMenu is not null ? BesidePage : BetweenColumns;
         var metresPerUnit = 2 * distance * MathF.Tan(camera.FieldOfView / 2 * Maths.ToRadians) / Canvas.Height;
         return new Vector3(subject + (offset * metresPerUnit), 1.42f, distance);

@@ -9,14 +9,15 @@ public static class ArmoryParts
         return text.Entity.Add(new PriceLabel { text = text });
     }
 
-    /// <summary>A hidden word of congratulation, with its icon, at the hero's feet.</summary>
+    /// <summary>A hidden word of congratulation, with its icon, stamped on the item card in view, or where the kits' panel was, which makes way for it.</summary>
     public static Entity Stamp(this Entity parent, string name, string word, Sprite icon, Color color)
     {
-        var stamp = parent.Group(name).At(Pin.Bottom, ArmoryFraming.BesidePage, 30, 440, 110).Tilted(3).Hidden().PopsIn();
+        var stamp = parent.Group(name).At(Pin.BottomRight, -Theme.Margin, 30, 440, 110).Tilted(3).Hidden().PopsIn();
         stamp.Picture(Theme.Glass).Inset(30, 12, 0, 12);
         stamp.Rays(color.WithAlpha(0.7f)).At(Pin.Left, -62, 0, 230, 230);
         stamp.Picture(icon).At(Pin.Left, 0, 0, 106, 106).Entity.Pulsing();
         stamp.Banner(word, 52, color).Inset(112, 14, 18, 16);
+        stamp.Add<LandsOnCard>();
         return stamp;
     }
 }

@@ -54,12 +54,13 @@ public sealed class ItemPageView
             price = footer.PriceLabel(36).At(Pin.Left, 72, 10, 104, 50),
             previousButton = previous,
             nextButton = next,
-            confirmImage = AddQuestion(root),
+            confirmImage = AddQuestion(Card, isGun),
             newIcon = name.Entity.Sticker("NEW").At(Pin.TopLeft, -44, 18, 76, 40).Tilted(10).Hidden(),
             itemRankImage = rankImage,
             describe = Describe,
         };
         root.Add(new ActiveWhile(inUse, () => !(purchase.Entity.Active || Page.equipButton.Entity.Active || Page.unequipButton.Entity.Active)));
+        root.Add(new ActiveWhile(remark.Entity, () => !Page.confirmImage.Active));
         Page.newIcon.Name = EntityNames.Image_NewIcon;
         Page.unequipButton.Silent().OnClick(root.Add(new SoundSource { Clip = Sfx.Unequip }).Play);
     }
@@ -81,10 +82,11 @@ public sealed class ItemPageView
         return plate;
     }
 
-    private static Entity AddQuestion(Entity root)
+    /// <summary>The question takes the remark's place on the card, so that it never covers Tobin or the stand, whatever the screen's shape.</summary>
+    private static Entity AddQuestion(Entity card, bool isGun)
     {
-        var question = root.Group("image_ConfirmPurchase").At(Pin.Bottom, ArmoryFraming.BesidePage, 40, 440, 70).Hidden().PopsIn();
-        question.Plate("SURE? NO REFUNDS.", 32, Theme.Gold);
+        var question = card.Group("image_ConfirmPurchase").At(Pin.Bottom, 0, FooterHeight + 4, Width - 44, isGun ? 58 : 76).Hidden().PopsIn();
+        question.Plate("SURE? NO REFUNDS.", 30, Theme.Gold);
         return question;
     }
 

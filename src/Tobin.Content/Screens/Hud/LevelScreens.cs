@@ -29,6 +29,7 @@ public sealed partial class LevelScreens
         ZombiesText = Objective("Zombies", Icons.Zombie);
         BunniesText = Objective("Bunnies", Icons.Bunny, "SAVED ");
         TimerText = Hud.Plate("", 42).Named("Timer").At(Pin.Top, 16, -30, 200, 52).Hidden();
+        TimerText.Entity.Add<KeptClearOfMarker>();
         WaveCountdownPanel = Hud.Group("WaveCountdown").At(Pin.Center, 0, 122, 700, 44).PopsIn();
         WaveCountdownText = WaveCountdownPanel.Plate("", 28, Theme.Gold).Hidden();
         WaveCountdownText.Style = Theme.Heavy with { Capitals = false };
@@ -118,6 +119,7 @@ public sealed partial class LevelScreens
         line.Prefix = prefix;
         line.BackingMargin = new Vector2(20, 5);
         line.Entity.SlidesIn(-60, 0).Picture(icon).At(Pin.Left, -58, 0, 50, 50);
+        line.Entity.Add<KeptClearOfMarker>();
         return line;
     }
 

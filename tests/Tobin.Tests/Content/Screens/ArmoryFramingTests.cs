@@ -36,6 +36,41 @@ public class ArmoryFramingTests
         Assert.InRange(tobin.Right, 0, page.Min.X);
     }
 
+    [Theory]
+    [MemberData(nameof(OnScreen.Shapes), MemberType = typeof(OnScreen))]
+    public void What_a_purchase_says_leaves_Tobin_clear_and_the_zoom_keeps_him_on_screen(int width, int height)
+    {
+        using var game = Open(5, width, height);
+        game.BrowseTo(Helmet_Hat_02);
+        game.TapWhenReady("button_Purchase");
+        game.Run(2);
+        var question = game.Box("image_ConfirmPurchase");
+        Assert.True(game.Outline("Tobin").Intersect(question).IsEmpty, $"The question at {question} covers Tobin at {game.Outline("Tobin")}.");
+        Assert.InRange(game.Outline("Tobin").Min.X, 0, width);
+
+        game.TapWhenReady("button_Purchase");
+        game.Run(1);
+        var stamp = game.Box("SkullConfirmed");
+        Assert.True(game.Outline("Tobin").Intersect(stamp).IsEmpty, $"The stamp at {stamp} covers Tobin at {game.Outline("Tobin")}.");
+        Assert.InRange(game.Outline("Tobin").Min.X, 0, width);
+    }
+
+    [Theory]
+    [MemberData(nameof(OnScreen.Shapes), MemberType = typeof(OnScreen))]
+    public void Buying_a_kit_is_stamped_clear_of_Tobin(int width, int height)
+    {
+        using var game = Open(3, width, height);
+        game.TapWhenReady("Kits");
+        game.TapWhenReady("Kit_02");
+        game.TapWhenReady("button_Purchase");
+        game.Run(1);
+
+        var stamp = game.Box("SkullConfirmed");
+        Assert.True(game.Scene.FindNamed("SkullConfirmed")!.IsLive);
+        Assert.True(game.Outline("Tobin").Intersect(stamp).IsEmpty, $"The stamp at {stamp} covers Tobin at {game.Outline("Tobin")}.");
+        Assert.InRange(stamp.Max.X, 0, width);
+    }
+
     private static Entity Card(Entity part) => part.Name == "Card" ? part : Card(part.Parent ?? throw new InvalidOperationException("The button is on no card."));
 
     private static Headless Open(int rank, int width, int height)
