@@ -55,6 +55,12 @@ public sealed class LevelSystem
 
     public static bool IsMaxLevel(int level) => level == TopLevel;
 
+    /// <summary>What the rank <paramref name="level"/> takes to pass; <paramref name="level"/> is in range.</summary>
+    public static int ExperienceOf(int level) => experiencePerLevel[level];
+
+    /// <summary>What all the ranks below <paramref name="level"/> took together.</summary>
+    public static int ExperienceBelow(int level) => experiencePerLevel.Take(level).Sum();
+
     public bool IsMaxLevel() => IsMaxLevel(level);
 
     public int GetLevelNumber() => level;
