@@ -246,12 +246,12 @@ public static class SaveRepair
         }
     }
 
-    /// <summary>A medal's bonus is collected only once the medal is earned; otherwise it would be earned and paid again.</summary>
+    /// <summary>A medal's bonus waits only once its goal is reached, and no longer once it has been collected; else it would be paid again.</summary>
     private static void MatchMedals(SettingsStore store)
     {
-        foreach (var medal in Medals.Where(medal => store.GetFlag(medal.CollectedKey)))
+        foreach (var medal in Medals.Where(medal => store.GetFlag(medal.CollectedKey) || medal.Progress(store) < medal.Target))
         {
-            Switch(store, medal.EarnedKey, true);
+            Clamp(store, medal.EarnedKey, 0, 0);
         }
     }
 

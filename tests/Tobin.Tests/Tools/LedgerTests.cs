@@ -15,4 +15,49 @@ public class LedgerTests
         game.Store.AddInt(key, change);
         Assert.Contains(complaint, Assert.Throws<InvalidOperationException>(() => game.Step()).Message);
     }
+
+    [Fact]
+    public void ARankThatARestartTookBackIsNotPaidForOnTheNextWin()
+    {
+        using var game = BareLevel.Open(14, BareLevel.Save(1), realScenes: ["EndDialogue_Lv14", "LevelCompleteMenu", "SkullCollectMenu"]);
+        _ = new Ledger(game);
+        game.RunCountdown();
+        game.Scene.Require<Player>().AddExperience(15);
+        game.Press(Key.Escape);
+        game.TapWhenReady("Restart");
+        game.RunCountdown();
+        game.Manager().LevelComplete();
+        game.RunUntil(() => game.Scene.Name == "SkullCollectMenu" || PressOn(game, Key.Enter), 60);
+        game.RunUntil(() => game.Scene.Name != "SkullCollectMenu" || PressOn(game, Key.Enter), 60);
+    }
+
+    [Fact]
+    public void TheFirstRentalIsNotWornIntoASecondLevelAfterAnAbort()
+    {
+        var save = BareLevel.Save(1, ("tutorialActive_5", 1), ("tutorial_5Activated", 1), ("isRentingKit", 1), ("rifle_06_Rental_Equipped", 1));
+        using var game = BareLevel.Open(14, save, realScenes: ["SelectLevelMenu"]);
+        _ = new Ledger(game);
+        game.RunCountdown();
+        game.Press(Key.Escape);
+        game.TapWhenReady("Abort");
+        game.Run(1);
+        if (game.CanTap("ReturnKit"))
+        {
+            game.Tap("ReturnKit");
+            game.Run(2);
+        }
+
+        game.App.LoadScene("S_14");
+        game.Run(1);
+    }
+
+    private static bool PressOn(Headless game, Key key)
+    {
+        if (game.Scene.LevelNumber() == 0)
+        {
+            game.Press(key);
+        }
+
+        return false;
+    }
 }
