@@ -40,7 +40,7 @@ public static class SaveRepair
     /// <summary>Some readers of these ask "is it 1?" and others "is it not 0?", so that any third value is both on and off.</summary>
     private static readonly string[] Flags =
     [
-        SaveKeys.IsRentingKit, SaveKeys.Tutorial_5Activated, SaveKeys.IsDifficultyModesUnlocked, SaveKeys.SkillIntroduced, SaveKeys.GrenadeIntroduced,
+        SaveKeys.IsRentingKit, SaveKeys.IsKitsIntroduced, SaveKeys.Tutorial_5Activated, SaveKeys.IsDifficultyModesUnlocked, SaveKeys.SkillIntroduced, SaveKeys.GrenadeIntroduced,
         SaveKeys.HasCompletedHealthPackInstructional, SaveKeys.HasRankedUp, SaveKeys.CheckpointReached, SaveKeys.CheckpointReached_02,
         SaveKeys.SuperSpeedIsFullyCharged, .. Enumerable.Range(1, TutorialManager.StageCount).Select(SaveKeys.TutorialActive),
     ];
@@ -234,6 +234,11 @@ public static class SaveRepair
         {
             Switch(store, SaveKeys.TimeToReturnTutorialPremiumRental, false);
         }
+        else if (store.GetFlag(SaveKeys.IsRentingKit))
+        {
+            // Before kits are introduced only the lesson's rental can be out, and only its dialog takes it back.
+            Switch(store, SaveKeys.Tutorial_5Activated, true);
+        }
     }
 
     private static void ClearRental(SettingsStore store)
@@ -294,6 +299,12 @@ public static class SaveRepair
         {
             Switch(store, SaveKeys.TutorialActive(stage), stage == running, fallback: stage == TutorialStage.FirstLevel);
         }
+
+        // The rental lesson starts with its mark, by which the level's end knows to send its kit back through the dialog.
+        if (running == TutorialStage.RentedKit)
+        {
+            Switch(store, SaveKeys.Tutorial_5Activated, true);
+        }
     }
 
     /// <returns>Zero once the tutorial is over.</returns>
@@ -309,7 +320,7 @@ public static class SaveRepair
 
         var isPastKnockback = store.GetFlag(SaveKeys.Tutorial_5Activated) || store.GetFlag(SaveKeys.IsRentingKit);
         return !isPastKnockback && (IsOn(TutorialStage.Pistol) || IsOn(TutorialStage.Knockback)) ? TutorialStage.Knockback
-            : IsOn(TutorialStage.RentedKit) ? TutorialStage.RentedKit
+            : IsOn(TutorialStage.RentedKit) && !store.GetFlag(SaveKeys.IsKitsIntroduced) ? TutorialStage.RentedKit
             : 0;
     }
 

@@ -31,6 +31,9 @@ public class SaveRepairTests
     [InlineData("levelReached=9 isRentingKit=1 rifle_05_Rental_Equipped=1 armyHelmet_Rental_Equipped=1 spikePads_Rental_Equipped=1 timeToReturnTutorialPremiumRental=1 isKitsIntroduced=1",
         "isRentingKit=1 rifle_05_Rental_Equipped=1 timeToReturnTutorialPremiumRental=0")]
     [InlineData("levelReached=9 timeToReturnTutorialPremiumRental=1", "timeToReturnTutorialPremiumRental=0")]
+    [InlineData("levelReached=9 isRentingKit=1 smg_03_Rental_Equipped=1 riotHelmet_Rental_Equipped=1 spikePads_Rental_Equipped=1", "isRentingKit=1 tutorial_5Activated=1")]
+    [InlineData("levelReached=4 tutorialActive_5=1", "tutorialActive_5=1 tutorial_5Activated=1")]
+    [InlineData("levelReached=9 tutorialActive_5=1 isKitsIntroduced=99", "tutorialActive_5=0 isKitsIntroduced=1")]
     [InlineData(
         "hasAlreadyCollectedKillsBonus=1 hasEarnedKillsMedal=1 totalKillCount=6000 hasEarnedHeadshotMedal=1 hasEarnedGrenadeDamageMedal=1 GrenadeDamageDealt=8000",
         "hasEarnedKillsMedal=0 hasEarnedHeadshotMedal=0 hasEarnedGrenadeDamageMedal=1")]
