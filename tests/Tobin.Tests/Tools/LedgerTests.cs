@@ -6,10 +6,14 @@ public class LedgerTests
     [InlineData("playerSkullCount", -1, "taken")]
     [InlineData("starCount", 1, "paid twice")]
     [InlineData("pistolPurchased", -1, "lost")]
+    [InlineData("hasCollectedLevelCompleteLootBox", -1, "offered again")]
+    [InlineData("smg_01BadgeActive", -1, "lost")]
     public void TheSoakNoticesASaveThatChangesForNoReason(string key, int change, string complaint)
     {
         using var game = new Headless("Armory", Outfit.For(6));
         game.Store.SetInt(SaveKeys.PlayerSkullCount, 100);
+        game.Store.SetInt(SaveKeys.HasCollectedLevelCompleteLootBox, 1);
+        game.Store.SetInt(SaveKeys.BadgeActive(ItemType.SMG_01), 1);
         _ = new Ledger(game);
         game.Step(2);
         game.Store.AddInt(key, change);

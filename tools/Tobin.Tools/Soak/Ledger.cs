@@ -11,7 +11,10 @@ public sealed class Ledger
 
     /// <summary>Once set these stay set, or the reward that they stand for would be paid again.</summary>
     private static readonly string[] Collected =
-        [.. new[] { MedalGoal.LevelUnlock, MedalGoal.WeaponUnlock, MedalGoal.HeadshotCount, MedalGoal.Kills, MedalGoal.GrenadeDamage }.Select(medal => medal.CollectedKey)];
+    [
+        .. new[] { MedalGoal.LevelUnlock, MedalGoal.WeaponUnlock, MedalGoal.HeadshotCount, MedalGoal.Kills, MedalGoal.GrenadeDamage }.Select(medal => medal.CollectedKey),
+        .. Item.Guns.Select(SaveKeys.BadgeActive),
+    ];
 
     private readonly Headless game;
     private readonly HashSet<string> owned = [];
@@ -59,6 +62,12 @@ public sealed class Ledger
         if (last.IsRenting && !now.IsRenting && !last.IsRentalDue && last.Scene.LevelNumber() == 0)
         {
             throw new InvalidOperationException("A rented kit has gone unused.");
+        }
+
+        // Only a win sets up the reward screen's box again; at any other time it would be a second payment for one win.
+        if (last.IsLootBoxPaid && !now.IsLootBoxPaid && !(now.Scene.LevelNumber() > 0 && now.HasEnded))
+        {
+            throw new InvalidOperationException("The loot box of a win has been offered again.");
         }
 
         AuditRankBonus(now);
@@ -165,10 +174,11 @@ public sealed class Ledger
             Store.GetFlag(SaveKeys.TimeToReturnTutorialPremiumRental),
             isLevel && scene.HasLevelEnded(),
             Store.GetInt(SaveKeys.Level),
-            Store.GetFlag(SaveKeys.HasRankedUp));
+            Store.GetFlag(SaveKeys.HasRankedUp),
+            Store.GetInt(SaveKeys.HasCollectedLevelCompleteLootBox, 1) != 0);
     }
 
     private readonly record struct Standing(
         App App, Scene Scene, int Skulls, int Collected, int Grenades, float Health, bool HasFullCup, bool IsDrawingKit, bool IsRenting, bool IsRentalDue,
-        bool HasEnded, int Rank, bool IsRankBonusDue);
+        bool HasEnded, int Rank, bool IsRankBonusDue, bool IsLootBoxPaid);
 }
