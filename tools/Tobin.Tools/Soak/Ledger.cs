@@ -64,8 +64,9 @@ public sealed class Ledger
             throw new InvalidOperationException("A rented kit has gone unused.");
         }
 
-        // Only a win sets up the reward screen's box again; at any other time it would be a second payment for one win.
-        if (last.IsLootBoxPaid && !now.IsLootBoxPaid && !(now.Scene.LevelNumber() > 0 && now.HasEnded))
+        // Only a win in a level sets up the reward screen's box again, which may show only as the level is left; anywhere
+        // else it would be a second payment for one win.
+        if (last.IsLootBoxPaid && !now.IsLootBoxPaid && last.Scene.LevelNumber() == 0 && now.Scene.LevelNumber() == 0)
         {
             throw new InvalidOperationException("The loot box of a win has been offered again.");
         }

@@ -68,13 +68,22 @@ public sealed class StorageTests : IDisposable
         using var game = new Headless(store: data.Store);
         game.RunUntil(() => game.CanTap("Story"));
 
-        Directory.Delete(folder, recursive: true);
+        Retry(() => Directory.Delete(folder, recursive: true), isDone: () => !Path.Exists(folder));
         game.Store.AddInt("playerSkullCount", 5);
         Eventually(game, () => SavedSkulls() == 5);
 
         // A drive that is gone: the path cannot be made until it comes back.
-        Directory.Delete(folder, recursive: true);
-        File.WriteAllText(folder, "");
+        Retry(
+            () =>
+            {
+                if (Directory.Exists(folder))
+                {
+                    Directory.Delete(folder, recursive: true);
+                }
+
+                File.WriteAllText(folder, "");
+            },
+            isDone: () => File.Exists(folder));
         game.Store.AddInt("playerSkullCount", 5);
         Eventually(game, () => game.Shows(SettingsFile.NotSavingNotice));
         File.Delete(folder);
@@ -123,6 +132,22 @@ public sealed class StorageTests : IDisposable
         var lines = File.ReadAllLines(Path.Combine(folder, "analytics.jsonl"));
         Assert.Equal(2, lines.Length);
         Assert.StartsWith("""{"name":"Early","parameters":{"Level":3},"time":"2030""", lines[0]);
+    }
+
+    /// <summary>The game's writers may make the folder again while it is being taken away.</summary>
+    private static void Retry(Action work, Func<bool> isDone)
+    {
+        for (var tries = 1; !isDone(); tries++)
+        {
+            try
+            {
+                work();
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException && tries < 50)
+            {
+                Thread.Sleep(10);
+            }
+        }
     }
 
     /// <summary>The save is written from a thread of its own, on the wall clock.</summary>
