@@ -32,7 +32,11 @@ internal static class Program
         var loop = new GameLoop(app);
         Task? warmUp = null;
         loop.Presented += () => warmUp ??= Task.Run(TobinGame.WarmUp);
-        using var window = new Window();
+        using var window = new Window(onConnectionLost: () =>
+        {
+            app.Dispose();
+            folder.Dispose();
+        });
         loop.Run(window);
         return 0;
     }

@@ -13,7 +13,7 @@ public static class CampaignTool
     {
         var seed = arguments.Number("--seed", 1);
         using var folder = arguments.Text("--data-dir") is { } path ? DataFolder.Open(path) ?? throw new UsageException($"{path} is in use.") : null;
-        using var game = new Headless(store: folder?.Store, seed: seed);
+        using var game = new Headless(seed: seed, folder: folder);
         try
         {
             var attempts = Play(game, seed, arguments.Number("--until", int.MaxValue), Console.WriteLine);

@@ -43,6 +43,7 @@ public sealed class BoundedLog : IDisposable
 
     private void Append(List<string> batch)
     {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.AppendAllLines(path, batch);
         while (new FileInfo(path).Length > mostBytes)
         {

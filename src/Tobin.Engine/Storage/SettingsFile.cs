@@ -9,6 +9,7 @@ public sealed class SettingsFile : IDisposable
 
     private static readonly TimeSpan WriteInterval = TimeSpan.FromMilliseconds(200);
 
+    private readonly string folder;
     private readonly string path;
     private readonly Dictionary<string, Setting> posted = [];
     private readonly SortedDictionary<string, Setting> saved;
@@ -17,10 +18,14 @@ public sealed class SettingsFile : IDisposable
     private bool startedAfresh;
     private bool mustNotOverwrite;
     private bool isBehind;
+
+    /// <summary>The file that was read with entries left out, to be kept as it was before a write loses them.</summary>
+    private string? toKeep;
     private volatile bool isFailing;
 
     public SettingsFile(string folder)
     {
+        this.folder = folder;
         path = Path.Combine(folder, FileName);
         Loaded = Load();
         saved = new SortedDictionary<string, Setting>(Loaded, StringComparer.Ordinal);
@@ -82,16 +87,20 @@ public sealed class SettingsFile : IDisposable
         }
 
         Dictionary<string, Setting>? values = null;
-        Disk.Try(() => values = SettingsJson.Read(File.ReadAllBytes(file)));
+        var leftOut = 0;
+        Disk.Try(() => values = SettingsJson.Read(File.ReadAllBytes(file), out leftOut));
         if (values is not null)
         {
+            toKeep = leftOut > 0 ? file : null;
             return values;
         }
 
-        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{file}.damaged-{number}").First(name => !Path.Exists(name));
-        mustNotOverwrite |= !Disk.Try(() => File.Move(file, aside));
+        mustNotOverwrite |= !Disk.Try(() => File.Move(file, AsideName(file)));
         return null;
     }
+
+    private static string AsideName(string file) =>
+        Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{file}.damaged-{number}").First(name => !Path.Exists(name));
 
     private void KeepWriting()
     {
@@ -131,6 +140,18 @@ public sealed class SettingsFile : IDisposable
 
     private void Write()
     {
+        // The folder may have been deleted, or been on a drive that went away and came back.
+        Directory.CreateDirectory(folder);
+        if (toKeep is not null)
+        {
+            if (File.Exists(toKeep))
+            {
+                File.Copy(toKeep, AsideName(toKeep));
+            }
+
+            toKeep = null;
+        }
+
         using (var stream = File.Create(TemporaryPath))
         {
             SettingsJson.Write(stream, saved);

@@ -5,9 +5,11 @@ namespace Tobin.Engine;
 /// <summary>The text form of a save: one object each for ints, floats and strings.</summary>
 internal static class SettingsJson
 {
-    /// <summary>Null if the text is no save. A single entry that does not fit its section is left out.</summary>
-    public static Dictionary<string, Setting>? Read(byte[] bytes)
+    /// <summary>Null if the text is no save. A single entry that does not fit its section is left out, and so is a
+    /// section of another name; <paramref name="leftOut"/> counts them, since the next write loses them.</summary>
+    public static Dictionary<string, Setting>? Read(byte[] bytes, out int leftOut)
     {
+        leftOut = 0;
         try
         {
             using var document = JsonDocument.Parse(bytes.AsMemory(bytes is [0xEF, 0xBB, 0xBF, ..] ? 3 : 0));
@@ -17,6 +19,7 @@ internal static class SettingsJson
             {
                 if (section.Name is not ("ints" or "floats" or "strings"))
                 {
+                    leftOut++;
                     continue;
                 }
 
@@ -26,6 +29,10 @@ internal static class SettingsJson
                     if (Read(section.Name, entry.Value) is { } setting)
                     {
                         values[entry.Name] = setting;
+                    }
+                    else
+                    {
+                        leftOut++;
                     }
                 }
             }
@@ -78,7 +85,7 @@ internal static class SettingsJson
     private static Setting? Read(string section, JsonElement value) => (section, value.ValueKind) switch
     {
         ("ints", JsonValueKind.Number) when value.TryGetInt32(out var number) => new Setting(Int: number),
-        ("floats", JsonValueKind.Number) when value.TryGetSingle(out var number) => new Setting(Float: number),
+        ("floats", JsonValueKind.Number) when value.TryGetSingle(out var number) && float.IsFinite(number) => new Setting(Float: number),
         ("strings", JsonValueKind.String) => new Setting(Text: value.GetString()),
         _ => null,
     };

@@ -209,7 +209,8 @@ public sealed partial class GameManager : Component
     private void AddToSkullBalance(int skulls) =>
         Store.AddInt(SaveKeys.PlayerSkullCount, skulls);
 
-    private void MarkTutorialRentalDue()
+    /// <summary>The first rental goes back through its dialog, however the level ends or is left.</summary>
+    public void MarkTutorialRentalDue()
     {
         if (Store.GetInt(SaveKeys.Tutorial_5Activated) == 1 && Store.GetInt(SaveKeys.IsRentingKit) == 1)
         {

@@ -17,6 +17,7 @@ public sealed class LevelSystem
     private readonly int startLevelRank;
     private readonly int startLevelExperience;
     private readonly int startTotalLevelExperience;
+    private readonly int startHasRankedUp;
     private int level;
     private int experience;
     private int totalExperience;
@@ -35,6 +36,7 @@ public sealed class LevelSystem
         startLevelRank = level;
         startLevelExperience = experience;
         startTotalLevelExperience = totalExperience;
+        startHasRankedUp = Store.GetInt(SaveKeys.HasRankedUp);
         Store.SetInt(SaveKeys.StartLevelRank, level);
         Store.SetInt(SaveKeys.StartLevelExperience, experience);
         Store.SetInt(SaveKeys.StartTotalExperience, totalExperience);
@@ -52,6 +54,12 @@ public sealed class LevelSystem
     private SettingsStore Store => app.Store;
 
     public static bool IsMaxLevel(int level) => level == TopLevel;
+
+    /// <summary>What the rank <paramref name="level"/> takes to pass; <paramref name="level"/> is in range.</summary>
+    public static int ExperienceOf(int level) => experiencePerLevel[level];
+
+    /// <summary>What all the ranks below <paramref name="level"/> took together.</summary>
+    public static int ExperienceBelow(int level) => experiencePerLevel.Take(level).Sum();
 
     public bool IsMaxLevel() => IsMaxLevel(level);
 
@@ -98,9 +106,11 @@ public sealed class LevelSystem
         OnExperienceChanged?.Invoke(this, EventArgs.Empty);
     }
 
-    /// <summary>Saves the standing from the level's start again, for an attempt that is given up.</summary>
+    /// <summary>Saves the standing from the level's start again, for an attempt that is given up, with the new-rank bonus
+    /// that was owed then: a rank taken back is not paid for.</summary>
     public void ResetStats()
     {
+        Store.SetInt(SaveKeys.HasRankedUp, startHasRankedUp);
         Store.SetInt(SaveKeys.Level, startLevelRank);
         Store.SetInt(SaveKeys.Experience, startLevelExperience);
         Store.SetInt(SaveKeys.TotalExperience, startTotalLevelExperience);

@@ -3,7 +3,8 @@ namespace Tobin.Tests;
 /// <summary>A level's common set on an empty floor, under that level's name and so its rules.</summary>
 public static class BareLevel
 {
-    public static Headless Open(int number, SettingsStore? store = null, Action<LevelKit>? populate = null)
+    /// <param name="realScenes">Scenes after the level that are the game's own rather than empty.</param>
+    public static Headless Open(int number, SettingsStore? store = null, Action<LevelKit>? populate = null, params string[] realScenes)
     {
         Dictionary<string, Action<Scene>> scenes = new()
         {
@@ -17,6 +18,11 @@ public static class BareLevel
                 populate?.Invoke(kit);
             },
         };
+        foreach (var name in realScenes)
+        {
+            scenes[name] = TobinGame.Definition.Scenes[name];
+        }
+
         return new Headless($"S_{number}", store, game: TobinGame.Definition with { Scenes = scenes });
     }
 

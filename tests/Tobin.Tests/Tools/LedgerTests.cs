@@ -6,13 +6,62 @@ public class LedgerTests
     [InlineData("playerSkullCount", -1, "taken")]
     [InlineData("starCount", 1, "paid twice")]
     [InlineData("pistolPurchased", -1, "lost")]
+    [InlineData("hasCollectedLevelCompleteLootBox", -1, "offered again")]
+    [InlineData("smg_01BadgeActive", -1, "lost")]
     public void TheSoakNoticesASaveThatChangesForNoReason(string key, int change, string complaint)
     {
         using var game = new Headless("Armory", Outfit.For(6));
         game.Store.SetInt(SaveKeys.PlayerSkullCount, 100);
+        game.Store.SetInt(SaveKeys.HasCollectedLevelCompleteLootBox, 1);
+        game.Store.SetInt(SaveKeys.BadgeActive(ItemType.SMG_01), 1);
         _ = new Ledger(game);
         game.Step(2);
         game.Store.AddInt(key, change);
         Assert.Contains(complaint, Assert.Throws<InvalidOperationException>(() => game.Step()).Message);
+    }
+
+    [Fact]
+    public void ARankThatARestartTookBackIsNotPaidForOnTheNextWin()
+    {
+        using var game = BareLevel.Open(14, BareLevel.Save(1), realScenes: ["EndDialogue_Lv14", "LevelCompleteMenu", "SkullCollectMenu"]);
+        _ = new Ledger(game);
+        game.RunCountdown();
+        game.Scene.Require<Player>().AddExperience(15);
+        game.Press(Key.Escape);
+        game.TapWhenReady("Restart");
+        game.RunCountdown();
+        game.Manager().LevelComplete();
+        game.RunUntil(() => game.Scene.Name == "SkullCollectMenu" || PressOn(game, Key.Enter), 60);
+        game.RunUntil(() => game.Scene.Name != "SkullCollectMenu" || PressOn(game, Key.Enter), 60);
+    }
+
+    [Fact]
+    public void TheFirstRentalIsNotWornIntoASecondLevelAfterAnAbort()
+    {
+        var save = BareLevel.Save(1, ("tutorialActive_5", 1), ("tutorial_5Activated", 1), ("isRentingKit", 1), ("rifle_06_Rental_Equipped", 1));
+        using var game = BareLevel.Open(14, save, realScenes: ["SelectLevelMenu"]);
+        _ = new Ledger(game);
+        game.RunCountdown();
+        game.Press(Key.Escape);
+        game.TapWhenReady("Abort");
+        game.Run(1);
+        if (game.CanTap("ReturnKit"))
+        {
+            game.Tap("ReturnKit");
+            game.Run(2);
+        }
+
+        game.App.LoadScene("S_14");
+        game.Run(1);
+    }
+
+    private static bool PressOn(Headless game, Key key)
+    {
+        if (game.Scene.LevelNumber() == 0)
+        {
+            game.Press(key);
+        }
+
+        return false;
     }
 }

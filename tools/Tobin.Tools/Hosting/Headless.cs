@@ -9,11 +9,12 @@ public sealed partial class Headless : IDisposable
     private readonly bool isTouch;
 
     /// <summary>Opens a scene of the game (by default the title) on a save (by default an empty one).</summary>
-    public Headless(string? scene = null, SettingsStore? store = null, int seed = 1, GameDefinition? game = null, bool isTouch = false)
+    /// <param name="folder">A data folder that, as the game's own, holds the save and is written the log and analytics.</param>
+    public Headless(string? scene = null, SettingsStore? store = null, int seed = 1, GameDefinition? game = null, bool isTouch = false, DataFolder? folder = null)
     {
         this.game = game ?? TobinGame.Definition;
         this.isTouch = isTouch;
-        App = Start(scene, new Platform
+        var platform = new Platform
         {
             Seed = seed,
             Store = store ?? new SettingsStore(),
@@ -21,7 +22,8 @@ public sealed partial class Headless : IDisposable
             LogSink = Remember,
             AnalyticsSink = Events.Add,
             IsStrict = true,
-        });
+        };
+        App = Start(scene, folder?.Serve(platform) ?? platform);
         Step();
     }
 

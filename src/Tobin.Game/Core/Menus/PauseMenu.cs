@@ -88,6 +88,7 @@ public sealed partial class PauseMenu : Component
         TakeBackAttempt(EventNames.LevelAborted);
         audioManager?.Stop(SoundNames.Siren);
         gameManager?.ReturnRentalKit();
+        gameManager?.MarkTutorialRentalDue();
         Store.SetInt(SaveKeys.IsReadyToCheckInterstitialAd, 1);
         Loader.Load(App, Loader.Scene.SelectLevelMenu);
     }

@@ -23,9 +23,30 @@ public class PauseTests
         game.TapWhenReady(button);
 
         Assert.Equal((nextScene, 1f, false), (game.Scene.Name, game.App.Time.Scale, game.App.Audio.IsPaused));
-        Assert.Equal([60, 0, 10, 10, 2], new[] { "playerSkullCount", "level", "experience", "totalExperience", "GrenadeCount" }.Select(key => save.GetInt(key)));
+        Assert.Equal(
+            [60, 0, 10, 10, 2, 0],
+            new[] { "playerSkullCount", "level", "experience", "totalExperience", "GrenadeCount", "HasRankedUp" }.Select(key => save.GetInt(key)));
         Assert.Equal((stillRenting, advertDue), (save.GetInt("rifle_05_Rental_Equipped"), save.GetInt("isReadyToCheckInterstitialAd")));
         Assert.Equal(1, game.Sent("Level_Started"));
+    }
+
+    [Fact]
+    public void AbortingWithTheFirstRentalOutHandsItBackAtTheLevelSelect()
+    {
+        var save = BareLevel.Save(
+            1, ("tutorialActive_5", 1), ("tutorial_5Activated", 1), ("isRentingKit", 1), ("hybrid_02_Rental_Equipped", 1),
+            ("xLargeBackpack_Rental_Equipped", 1));
+        using var game = BareLevel.Open(14, save, realScenes: "SelectLevelMenu");
+        game.RunCountdown();
+        game.Press(Key.Escape);
+        game.TapWhenReady("Abort");
+
+        Assert.Equal("SelectLevelMenu", game.Scene.Name);
+        game.TapWhenReady("ReturnKit");
+        game.Run(2);
+        Assert.Equal(
+            [0, 0, 0, 1],
+            new[] { "isRentingKit", "hybrid_02_Rental_Equipped", "timeToReturnTutorialPremiumRental", "isKitsIntroduced" }.Select(key => save.GetInt(key)));
     }
 
     [Fact]

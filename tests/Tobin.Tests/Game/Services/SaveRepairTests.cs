@@ -18,6 +18,37 @@ public class SaveRepairTests
     }
 
     [Theory]
+    [InlineData("levelReached=11 LastLevelBeat=99", "levelReached=11 LastLevelBeat=10")]
+    [InlineData("levelReached=3 LastLevelBeat=12 Lv_12_hasBeenBeatenOnHard=1", "Lv_12_HasHardStarBeenCollected=1 starCount=1 levelReached=13 LastLevelBeat=12")]
+    [InlineData("levelReached=9 Lv_05_HasMediumStarBeenCollected=1", "Lv_05_hasBeenBeatenOnMedium=1 starCount=1")]
+    [InlineData("level=2 experience=500 totalExperience=3", "level=2 experience=164 totalExperience=254")]
+    [InlineData("level=1 experience=5 totalExperience=20 startLevelRank=4 startLevelExperience=9 startTotalExperience=900", "startLevelRank=1 startLevelExperience=5 startTotalExperience=20")]
+    [InlineData("level=0 HasRankedUp=1", "HasRankedUp=0")]
+    [InlineData("levelReached=9 hat_01Equipped=1 hat_02Equipped=1 smallPouchEquipped=1 largePouchEquipped=1", "hat_01Equipped=0 hat_02Equipped=1 hat_02Purchased=1 smallPouchEquipped=0")]
+    [InlineData("levelReached=9 kit_01Purchased=1 kit_01Equipped=1 hat_02Equipped=1", "flamethrowerPurchased=1 smallPouchPurchased=1 hat_02Equipped=1 kit_01Equipped=0")]
+    [InlineData("levelReached=9 isRentingKit=1 rifle_05_Rental_Equipped=1 armyHelmet_Rental_Equipped=1", "isRentingKit=0 rifle_05_Rental_Equipped=0 armyHelmet_Rental_Equipped=0")]
+    [InlineData("levelReached=9 rifle_05_Rental_Equipped=1 armyHelmet_Rental_Equipped=1 spikePads_Rental_Equipped=1", "rifle_05_Rental_Equipped=0 spikePads_Rental_Equipped=0")]
+    [InlineData("levelReached=9 isRentingKit=1 rifle_05_Rental_Equipped=1 armyHelmet_Rental_Equipped=1 spikePads_Rental_Equipped=1 timeToReturnTutorialPremiumRental=1 isKitsIntroduced=1",
+        "isRentingKit=1 rifle_05_Rental_Equipped=1 timeToReturnTutorialPremiumRental=0")]
+    [InlineData("levelReached=9 timeToReturnTutorialPremiumRental=1", "timeToReturnTutorialPremiumRental=0")]
+    [InlineData("levelReached=9 isRentingKit=1 smg_03_Rental_Equipped=1 riotHelmet_Rental_Equipped=1 spikePads_Rental_Equipped=1", "isRentingKit=1 tutorial_5Activated=1")]
+    [InlineData("levelReached=4 tutorialActive_5=1", "tutorialActive_5=1 tutorial_5Activated=1")]
+    [InlineData("levelReached=9 tutorialActive_5=1 isKitsIntroduced=99", "tutorialActive_5=0 isKitsIntroduced=1")]
+    [InlineData(
+        "hasAlreadyCollectedKillsBonus=1 hasEarnedKillsMedal=1 totalKillCount=6000 hasEarnedHeadshotMedal=1 hasEarnedGrenadeDamageMedal=1 GrenadeDamageDealt=8000",
+        "hasEarnedKillsMedal=0 hasEarnedHeadshotMedal=0 hasEarnedGrenadeDamageMedal=1")]
+    public void KeysThatDependOnEachOtherAreRepairedTogether(string save, string repaired)
+    {
+        var store = Parse(save);
+        SaveRepair.Apply(store);
+        Assert.All(repaired.Split(' ').Select(pair => pair.Split('=')), pair => Assert.True(int.Parse(pair[1]) == store.GetInt(pair[0]), $"{pair[0]} is {store.GetInt(pair[0])}"));
+
+        var once = store.Values.ToDictionary();
+        SaveRepair.Apply(store);
+        Assert.Equal(once, store.Values.ToDictionary());
+    }
+
+    [Theory]
     [InlineData(-1)]
     [InlineData(99)]
     public void TheStarTotalIsThatOfTheStarsWon(int total)
