@@ -1,8 +1,9 @@
 namespace Tobin.Engine;
 
 /// <summary>
-/// Keeps a camera out of the walls. It goes out to the shoulder and then back, so that a wall behind does not move the aim line.
+/// Keeps a camera out of the walls and the big props. It goes out to the shoulder and then back, so that a wall behind does not move the aim line.
 /// Beside a wall it gives up the shoulder rather than the distance, and rises to look over the head that is then in front of it.
+/// Whatever stands still counts, on any layer that casts hit; what moves (walkers, loose and carried things) does not.
 /// </summary>
 internal sealed class CameraBoom
 {
@@ -14,8 +15,13 @@ internal sealed class CameraBoom
     private const float OutSpeed = 3.5f;
     private const int SideSteps = 4;
 
-    // Posts and trunks are looked through: dodging each would make the view lurch.
-    private const float WidestPost = 1.1f;
+    // Thin posts and poles are looked through: dodging each would make the view lurch. A door post or a barrel is dodged.
+    private const float WidestPost = 0.5f;
+
+    // A cast that starts inside something would miss it, so near a wall the arm is felt with a fine ray instead.
+    private const float FineRay = 0.02f;
+
+    private readonly Collider[] touching = new Collider[16];
 
     private float reach = 1f;
     private float sideReach = 1f;
@@ -37,8 +43,8 @@ internal sealed class CameraBoom
         var backRoom = ClearFraction(physics, shoulder, back);
         reach = Ease(reach, backRoom, delta, atOnce);
 
-        // It may linger behind a corner for a moment, but never inside it.
-        if (reach > backRoom && physics.CheckSphere(shoulder + back * reach, Clearance / 2f, physics.Rules.Ground))
+        // It may linger behind a corner for a moment, but never inside it nor where the corner hides whom it follows.
+        if (reach > backRoom && (IsInside(physics, shoulder + back * reach, Clearance / 2f) || IsHidden(physics, shoulder + back * reach, pivot)))
         {
             reach = backRoom;
         }
@@ -46,9 +52,29 @@ internal sealed class CameraBoom
         return shoulder + back * reach;
     }
 
+    private static bool IsSolid(Collider collider, bool postsToo) =>
+        !collider.IsTrigger && collider.Body is null && (postsToo || collider.Bounds.Size is not { X: < WidestPost, Z: < WidestPost });
+
+    private bool IsInside(PhysicsWorld physics, Vector3 point, float radius, bool postsToo = false)
+    {
+        var count = physics.OverlapSphere(point, radius, touching, physics.Rules.Castable);
+        for (var i = 0; i < count; i++)
+        {
+            if (IsSolid(touching[i], postsToo))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool IsHidden(PhysicsWorld physics, Vector3 eye, Vector3 pivot) =>
+        physics.Linecast(eye, pivot, out var hit, physics.Rules.Castable) && IsSolid(hit.Collider, postsToo: false);
+
     private static float Ease(float from, float to, float delta, bool atOnce) => atOnce ? to : Maths.Lerp(from, to, (to < from ? InSpeed : OutSpeed) * delta);
 
-    private static float ChooseSide(PhysicsWorld physics, Vector3 pivot, Vector3 side, Vector3 back, float sideRoom)
+    private float ChooseSide(PhysicsWorld physics, Vector3 pivot, Vector3 side, Vector3 back, float sideRoom)
     {
         var enough = MathF.Min(back.Length(), ComfortableDistance);
         var (best, mostRoom) = (sideRoom, float.NegativeInfinity);
@@ -65,24 +91,25 @@ internal sealed class CameraBoom
         return best;
     }
 
-    private static float ClearFraction(PhysicsWorld physics, Vector3 from, Vector3 arm, float clearance = Clearance)
+    private float ClearFraction(PhysicsWorld physics, Vector3 from, Vector3 arm, float clearance = Clearance)
     {
-        const float StepIntoPost = 0.05f;
+        const float StepPast = 0.05f;
         var length = arm.Length();
-        for (var passed = 0f; passed < length - StepIntoPost;)
+        var (radius, margin) = IsInside(physics, from, clearance) ? (FineRay, clearance) : (clearance, 0f);
+        for (var passed = 0f; passed < length - StepPast;)
         {
-            if (!physics.SphereCast(from + arm * (passed / length), clearance, arm, out var hit, length - passed, physics.Rules.Ground))
+            if (!physics.SphereCast(from + arm * (passed / length), radius, arm, out var hit, length - passed, physics.Rules.Castable))
             {
                 break;
             }
 
             passed += hit.Distance;
-            if (hit.Collider.Bounds.Size is not { X: < WidestPost, Z: < WidestPost })
+            if (IsSolid(hit.Collider, postsToo: false))
             {
-                return passed / length;
+                return MathF.Max(0f, passed - margin) / length;
             }
 
-            passed += StepIntoPost;
+            passed += StepPast;
         }
 
         return 1f;
