@@ -13,6 +13,7 @@ public sealed class FramingWatch : IDisposable
     // The painter fades whoever the camera follows as it nears them; these are its distances.
     private const float SolidFrom = 1.3f;
     private const float GoneAt = 0.5f;
+    private const float SubjectAtLeast = 0.3f;
     private const float FadedOut = 0.05f;
     private const float Ghostly = 0.5f;
     private const float FurthestShoulder = 8f;
@@ -81,29 +82,23 @@ public sealed class FramingWatch : IDisposable
         return false;
     }
 
-    /// <summary>Whether the hero's body lies over the crosshair or a body's width left of it, as the camera sees it.</summary>
+    /// <summary>
+    /// Whether the hero's body lies over the crosshair or a body's width left of it, as the camera sees it: over what is aimed at,
+    /// or over a body just beside it, from half a body's width below the crosshair to half above.
+    /// </summary>
     public static bool CoversAim(Camera camera, SkinnedRenderer body)
     {
         var eye = camera.Entity.Position;
         var across = MathF.Atan(BodyWidth / TargetDistance);
-        for (var sample = 0; sample < AimSamples; sample++)
+        for (var row = -1; row <= 1; row++)
         {
-            var turn = Quaternion.CreateFromAxisAngle(camera.Entity.Up, -across * sample / (AimSamples - 1));
-            var ray = Vector3.Transform(camera.Entity.Forward, turn);
-            if (Hits(eye, ray, HeadCentre(body), 0.25f))
+            for (var sample = 0; sample < AimSamples; sample++)
             {
-                return true;
-            }
-
-            foreach (var (from, to, radius) in Limbs)
-            {
-                for (var step = 0; step <= LimbSamples; step++)
+                var turn = Quaternion.CreateFromAxisAngle(camera.Entity.Up, -across * sample / (AimSamples - 1))
+                    * Quaternion.CreateFromAxisAngle(camera.Entity.Right, across * row / 2f);
+                if (Covers(eye, Vector3.Transform(camera.Entity.Forward, turn), body))
                 {
-                    var point = Vector3.Lerp(body.Bones[(int)from].Position, body.Bones[(int)to].Position, step / (float)LimbSamples);
-                    if (Hits(eye, ray, point, radius))
-                    {
-                        return true;
-                    }
+                    return true;
                 }
             }
         }
@@ -116,7 +111,7 @@ public sealed class FramingWatch : IDisposable
     {
         var around = body.Bones.Aggregate(Bounds.Empty, (bounds, bone) => bounds.Including(bone.Position));
         var distance = Vector3.Distance(eye, Vector3.Clamp(eye, around.Min, around.Max));
-        return MathF.Min(body.Opacity, Maths.Clamp01((distance - GoneAt) / (SolidFrom - GoneAt)));
+        return MathF.Min(body.Opacity, MathF.Max(SubjectAtLeast, Maths.Clamp01((distance - GoneAt) / (SolidFrom - GoneAt))));
     }
 
     public static SkinnedRenderer? BodyOf(Entity hero) =>
@@ -130,6 +125,27 @@ public sealed class FramingWatch : IDisposable
     public string Share(int count) => Frames == 0 ? "-" : $"{100.0 * count / Frames:0.00}%";
 
     private static bool IsScenery(Collider collider) => !collider.IsTrigger && !collider.IsWalker && collider.Body is null or { IsKinematic: true };
+
+    private static bool Covers(Vector3 eye, Vector3 ray, SkinnedRenderer body)
+    {
+        if (Hits(eye, ray, HeadCentre(body), 0.25f))
+        {
+            return true;
+        }
+
+        foreach (var (from, to, radius) in Limbs)
+        {
+            for (var step = 0; step <= LimbSamples; step++)
+            {
+                if (Hits(eye, ray, Vector3.Lerp(body.Bones[(int)from].Position, body.Bones[(int)to].Position, step / (float)LimbSamples), radius))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
 
     private static bool Hits(Vector3 eye, Vector3 ray, Vector3 centre, float radius)
     {

@@ -1,6 +1,6 @@
 namespace Tobin.Content;
 
-/// <summary>Lets the player see through the hero while a wall presses the camera up against his head, where this sits, or his head under the crosshair.</summary>
+/// <summary>Lets the player see through the hero, though never lose him wholly, while a wall presses the camera up against his head, where this sits, or his head under the crosshair.</summary>
 internal sealed class FadeWhenCrowded(Entity hero, Camera camera) : Component
 {
     private const float SolidFrom = 1.9f;
@@ -36,7 +36,7 @@ internal sealed class FadeWhenCrowded(Entity hero, Camera camera) : Component
     {
         var toHead = Entity.Position - eye.Position;
         var offLine = Vector3.Cross(toHead, eye.Forward).Length();
-        var byDistance = Maths.Clamp01((toHead.Length() - GoneAt) / (SolidFrom - GoneAt));
+        var byDistance = MathF.Max(Ghostly, Maths.Clamp01((toHead.Length() - GoneAt) / (SolidFrom - GoneAt)));
         return MathF.Min(byDistance, Maths.Lerp(Ghostly, 1f, (offLine - UnderCrosshair) / (ClearOfCrosshair - UnderCrosshair)));
     }
 }

@@ -14,6 +14,7 @@ internal sealed class CameraBoom
     private const float InSpeed = 12f;
     private const float OutSpeed = 3.5f;
     private const int SideSteps = 4;
+    private const float ShareOverHead = 0.3f;
 
     // Thin posts and poles are looked through: dodging each would make the view lurch. A door post or a barrel is dodged.
     private const float WidestPost = 0.5f;
@@ -27,7 +28,7 @@ internal sealed class CameraBoom
     private float sideReach = 1f;
 
     /// <summary>How far above its own line the camera has been pushed.</summary>
-    public float Lift => SqueezedLift * (1f - sideReach);
+    public float Lift => LiftFor(sideReach);
 
     /// <summary>Where the camera goes; with <paramref name="atOnce"/> it does not ease.</summary>
     public Vector3 Swing(PhysicsWorld physics, Entity mount, Vector3 arm, float delta, bool atOnce)
@@ -43,14 +44,18 @@ internal sealed class CameraBoom
         var backRoom = ClearFraction(physics, shoulder, back);
         reach = Ease(reach, backRoom, delta, atOnce);
 
-        // It may linger behind a corner for a moment, but never inside it nor where the corner hides whom it follows.
-        if (reach > backRoom && (IsInside(physics, shoulder + back * reach, Clearance / 2f) || IsHidden(physics, shoulder + back * reach, pivot)))
+        // It may linger by a corner for a moment, but never inside it nor where the corner hides whom it follows.
+        var eye = shoulder + back * reach;
+        if (reach > backRoom && (IsInside(physics, eye, Clearance / 2f) || IsHidden(physics, eye, pivot)))
         {
             reach = backRoom;
         }
 
         return shoulder + back * reach;
     }
+
+    // Once the head comes within a body's width of the crosshair it must be all the way down, or it hides what is aimed at beside it.
+    private static float LiftFor(float share) => SqueezedLift * Maths.Clamp01((1f - share) / ShareOverHead);
 
     private static bool IsSolid(Collider collider, bool postsToo) =>
         !collider.IsTrigger && collider.Body is null && (postsToo || collider.Bounds.Size is not { X: < WidestPost, Z: < WidestPost });
@@ -81,7 +86,7 @@ internal sealed class CameraBoom
         for (var step = SideSteps; step >= 0 && mostRoom < enough; step--)
         {
             var share = sideRoom * step / SideSteps;
-            var room = back.Length() * ClearFraction(physics, pivot + side * share, back + Vector3.UnitY * (SqueezedLift * (1f - share)));
+            var room = back.Length() * ClearFraction(physics, pivot + side * share, back + Vector3.UnitY * LiftFor(share));
             if (room > mostRoom + WorthwhileGain)
             {
                 (best, mostRoom) = (share, room);

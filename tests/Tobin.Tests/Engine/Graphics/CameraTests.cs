@@ -72,6 +72,52 @@ public class CameraTests
         AssertNear(Behind with { X = cameraX }, camera.Entity.Position.Flat());
     }
 
+    [Theory]
+    [InlineData(0.6f, 0.8f, -2.5f, Layers.Default)] // a door post
+    [InlineData(2.4f, 2.6f, -2.5f, Layers.Enemy)] // a prop that can be shot
+    [InlineData(10f, 1f, -0.6f, Layers.Default)] // a wall he has his back to
+    public void WhatStandsBehindHimNeverHasTheCameraInsideOrBehindIt(float width, float depth, float z, int layer)
+    {
+        using var game = Rig(out var camera, out _);
+        game.Scene.Block("Obstacle", new Vector3(0f, 0f, z), new Vector3(width, 10f, depth), layer);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            var eye = camera.Entity.Position;
+            Assert.False(game.Scene.Physics.CheckSphere(eye, 0.05f), $"the camera is inside at {eye}");
+            Assert.False(game.Scene.Physics.Linecast(eye, Vector3.Zero), $"the camera is behind it at {eye}");
+        }
+    }
+
+    [Theory]
+    [InlineData(0.3f, 0.02f)] // a lamp post, looked past
+    [InlineData(0.8f, 1.5f)] // a trunk, dodged
+    public void BrushingPastAPostMovesTheCameraInOnceAndOutOnceAtMost(float width, float mostInAFrame)
+    {
+        using var game = Rig(out var camera, out var follow);
+        follow.Offset = Behind with { X = 0.85f };
+        game.Scene.Block("Post", new Vector3(4f, 0f, -1.5f), new Vector3(width, 10f, width));
+        var rig = game.Scene.FindNamed("Rig")!;
+        game.Step();
+        var (last, turns, rising) = (Vector3.Distance(camera.Entity.Position.Flat(), rig.Position), 0, false);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            rig.Position = new Vector3(frame * 0.08f, 0f, 0f);
+            game.Step();
+            var distance = Vector3.Distance(camera.Entity.Position.Flat(), rig.Position);
+            if (MathF.Abs(distance - last) > 0.005f)
+            {
+                turns += (distance > last) != rising ? 1 : 0;
+                rising = distance > last;
+            }
+
+            Assert.InRange(MathF.Abs(distance - last), 0f, mostInAFrame);
+            last = distance;
+        }
+
+        Assert.InRange(turns, 0, 2);
+    }
+
     [Fact]
     public void AShakeMovesThePictureButNotTheAimAndDiesAway()
     {
