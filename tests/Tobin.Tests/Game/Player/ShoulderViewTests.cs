@@ -5,9 +5,10 @@ public class ShoulderViewTests
 {
     [Theory]
     [InlineData(0f, false)] // in the open
-    [InlineData(0.9f, false)] // a wall close on his right
+    [InlineData(0.7f, false)] // a wall close on his right
+    [InlineData(0.8f, false)]
     [InlineData(1.25f, false)]
-    [InlineData(0.9f, true)] // the same while aiming
+    [InlineData(0.8f, true)] // the same while aiming
     public void HisBodyLeavesTheCrosshairAndABodysWidthLeftOfItClear(float wallOnTheRight, bool isAiming)
     {
         using var yard = new Yard(kit =>
