@@ -32,6 +32,22 @@ public class ShoulderViewTests
     }
 
     [Fact]
+    public void PressedInByAWallBehindAndBesideHimHeStaysSolidWhileHisHeadIsClearOfTheAim()
+    {
+        using var yard = new Yard(kit =>
+        {
+            kit.Scene.Block("Behind", new Vector3(0f, 3f, -2.7f), new Vector3(20f, 6f, 1f));
+            kit.Scene.Block("Right", new Vector3(1.2f, 3f, 0f), new Vector3(1f, 6f, 20f));
+        });
+        var (camera, body) = (yard.Kit.Hero.Camera, FramingWatch.BodyOf(yard.Kit.Hero.Entity)!);
+        yard.Game.Run(1f);
+
+        Assert.InRange(Vector3.Distance(camera.Entity.Position, FramingWatch.HeadCentre(body)), 1.9f, 2.4f);
+        Assert.False(FramingWatch.CoversAim(camera, body));
+        Assert.InRange(body.Opacity, 0.99f, 1f);
+    }
+
+    [Fact]
     public void BackedIntoACornerHeFadesButNeverVanishes()
     {
         using var yard = new Yard(kit =>
