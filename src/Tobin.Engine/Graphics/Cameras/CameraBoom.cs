@@ -16,6 +16,10 @@ internal sealed class CameraBoom
     private const int SideSteps = 4;
     private const float ShareOverHead = 0.3f;
 
+    // Below what it follows, the body that must stay in sight as well; and how finely the arm is drawn in until it does.
+    private const float BodyBelow = 0.7f;
+    private const int SightSteps = 6;
+
     // Thin posts and poles are looked through: dodging each would make the view lurch. A door post or a barrel is dodged.
     private const float WidestPost = 0.5f;
 
@@ -45,10 +49,24 @@ internal sealed class CameraBoom
         reach = Ease(reach, backRoom, delta, atOnce);
 
         // It may linger by a corner for a moment, but never inside it nor where the corner hides whom it follows.
+        var body = pivot - mount.Up * BodyBelow;
         var eye = shoulder + back * reach;
-        if (reach > backRoom && (IsInside(physics, eye, Clearance / 2f) || IsHidden(physics, eye, pivot)))
+        if (reach > backRoom && (IsInside(physics, eye, Clearance / 2f) || IsHidden(physics, eye, pivot, body)))
         {
             reach = backRoom;
+        }
+
+        // Something beside the arm, such as the post of a door he has just gone through, may still stand in the way.
+        if (IsHidden(physics, shoulder + back * reach, pivot, body))
+        {
+            var (seen, hidden) = (0f, reach);
+            for (var step = 0; step < SightSteps; step++)
+            {
+                var middle = (seen + hidden) / 2f;
+                (seen, hidden) = IsHidden(physics, shoulder + back * middle, pivot, body) ? (seen, middle) : (middle, hidden);
+            }
+
+            reach = seen;
         }
 
         return shoulder + back * reach;
@@ -74,8 +92,10 @@ internal sealed class CameraBoom
         return false;
     }
 
-    private static bool IsHidden(PhysicsWorld physics, Vector3 eye, Vector3 pivot) =>
-        physics.Linecast(eye, pivot, out var hit, physics.Rules.Castable) && IsSolid(hit.Collider, postsToo: false);
+    private static bool IsHidden(PhysicsWorld physics, Vector3 eye, Vector3 pivot, Vector3 body) => Blocks(physics, eye, pivot) || Blocks(physics, eye, body);
+
+    private static bool Blocks(PhysicsWorld physics, Vector3 eye, Vector3 point) =>
+        physics.Linecast(eye, point, out var hit, physics.Rules.Castable) && IsSolid(hit.Collider, postsToo: false);
 
     private static float Ease(float from, float to, float delta, bool atOnce) => atOnce ? to : Maths.Lerp(from, to, (to < from ? InSpeed : OutSpeed) * delta);
 

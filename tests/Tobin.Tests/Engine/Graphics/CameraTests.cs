@@ -73,13 +73,15 @@ public class CameraTests
     }
 
     [Theory]
-    [InlineData(0.6f, 0.8f, -2.5f, Layers.Default)] // a door post
-    [InlineData(2.4f, 2.6f, -2.5f, Layers.Enemy)] // a prop that can be shot
-    [InlineData(10f, 1f, -0.6f, Layers.Default)] // a wall he has his back to
-    public void WhatStandsBehindHimNeverHasTheCameraInsideOrBehindIt(float width, float depth, float z, int layer)
+    [InlineData(0f, 0.6f, 0.8f, 0f, -2.5f, Layers.Default)] // a door post
+    [InlineData(0f, 2.4f, 2.6f, 0f, -2.5f, Layers.Enemy)] // a prop that can be shot
+    [InlineData(0f, 10f, 1f, 0f, -0.6f, Layers.Default)] // a wall he has his back to
+    [InlineData(0.85f, 0.6f, 0.8f, 0.2f, -1.5f, Layers.Default)] // the post of a door he has just gone through, between the shoulder and him
+    public void WhatStandsBehindHimNeverHasTheCameraInsideOrBehindIt(float shoulder, float width, float depth, float x, float z, int layer)
     {
-        using var game = Rig(out var camera, out _);
-        game.Scene.Block("Obstacle", new Vector3(0f, 0f, z), new Vector3(width, 10f, depth), layer);
+        using var game = Rig(out var camera, out var follow);
+        follow.Offset = Behind with { X = shoulder };
+        game.Scene.Block("Obstacle", new Vector3(x, 0f, z), new Vector3(width, 10f, depth), layer);
         for (var frame = 0; frame < 90; frame++)
         {
             game.Step();
