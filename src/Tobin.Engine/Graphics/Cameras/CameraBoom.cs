@@ -3,7 +3,8 @@ namespace Tobin.Engine;
 /// <summary>
 /// Keeps a camera out of the walls and the big props. It goes out to the shoulder and then back, so that a wall behind does not move the aim line.
 /// Beside a wall it gives up the shoulder rather than the distance, and rises to look over the head that is then in front of it.
-/// Whatever stands still counts, on any layer that casts hit; what moves (walkers, loose and carried things) does not.
+/// Whatever stands still counts, on any layer that casts hit and among the litter (where screens that stop nothing else sit);
+/// what moves on its own (walkers, loose and carried things) does not.
 /// </summary>
 internal sealed class CameraBoom
 {
@@ -20,13 +21,17 @@ internal sealed class CameraBoom
     private const float BodyBelow = 0.7f;
     private const int SightSteps = 6;
 
-    // Thin posts and poles are looked through: dodging each would make the view lurch. A door post or a barrel is dodged.
+    // Thin posts and poles that stand alone are looked through: dodging each would make the view lurch. A door post or a barrel is dodged.
     private const float WidestPost = 0.5f;
 
     // A cast that starts inside something would miss it, so near a wall the arm is felt with a fine ray instead.
     private const float FineRay = 0.02f;
 
+    private const float FenceGap = 0.5f;
+
     private readonly Collider[] touching = new Collider[16];
+    private readonly Collider[] neighbours = new Collider[16];
+    private readonly Dictionary<Collider, bool> lonePosts = [];
 
     private float reach = 1f;
     private float sideReach = 1f;
@@ -75,15 +80,44 @@ internal sealed class CameraBoom
     // Once the head comes within a body's width of the crosshair it must be all the way down, or it hides what is aimed at beside it.
     private static float LiftFor(float share) => SqueezedLift * Maths.Clamp01((1f - share) / ShareOverHead);
 
-    private static bool IsSolid(Collider collider, bool postsToo) =>
-        !collider.IsTrigger && collider.Body is null && (postsToo || collider.Bounds.Size is not { X: < WidestPost, Z: < WidestPost });
+    private bool IsSolid(PhysicsWorld physics, Collider collider, bool postsToo) =>
+        !collider.IsTrigger && collider.Body is null && (postsToo || !IsLonePost(physics, collider));
+
+    private static LayerMask Keeps(PhysicsWorld physics) => new(physics.Rules.Castable.Bits | physics.Rules.Litter.Bits);
+
+    private static bool IsThin(Collider collider) => collider.Bounds.Size is { X: < WidestPost, Z: < WidestPost };
+
+    // Stakes that stand close together are a fence or a palisade, and are a wall to the camera.
+    private bool IsLonePost(PhysicsWorld physics, Collider post)
+    {
+        if (!IsThin(post))
+        {
+            return false;
+        }
+
+        if (lonePosts.TryGetValue(post, out var isLone))
+        {
+            return isLone;
+        }
+
+        var bounds = post.Bounds;
+        var count = physics.OverlapSphere(bounds.Center, MathF.Max(bounds.Size.X, bounds.Size.Z) / 2f + FenceGap, neighbours, Keeps(physics));
+        isLone = true;
+        for (var i = 0; i < count; i++)
+        {
+            isLone &= neighbours[i] == post || neighbours[i].IsTrigger || neighbours[i].Body is not null || !IsThin(neighbours[i]);
+        }
+
+        lonePosts[post] = isLone;
+        return isLone;
+    }
 
     private bool IsInside(PhysicsWorld physics, Vector3 point, float radius, bool postsToo = false)
     {
-        var count = physics.OverlapSphere(point, radius, touching, physics.Rules.Castable);
+        var count = physics.OverlapSphere(point, radius, touching, Keeps(physics));
         for (var i = 0; i < count; i++)
         {
-            if (IsSolid(touching[i], postsToo))
+            if (IsSolid(physics, touching[i], postsToo))
             {
                 return true;
             }
@@ -92,10 +126,12 @@ internal sealed class CameraBoom
         return false;
     }
 
-    private static bool IsHidden(PhysicsWorld physics, Vector3 eye, Vector3 pivot, Vector3 body) => Blocks(physics, eye, pivot) || Blocks(physics, eye, body);
+    private bool IsHidden(PhysicsWorld physics, Vector3 eye, Vector3 pivot, Vector3 body) => Blocks(physics, eye, pivot) || Blocks(physics, eye, body);
 
-    private static bool Blocks(PhysicsWorld physics, Vector3 eye, Vector3 point) =>
-        physics.Linecast(eye, point, out var hit, physics.Rules.Castable) && IsSolid(hit.Collider, postsToo: false);
+    // What he stands inside, such as a leaf swinging through him, cannot be got out of the way and is not counted.
+    private bool Blocks(PhysicsWorld physics, Vector3 eye, Vector3 point) =>
+        physics.Linecast(eye, point, out var hit, Keeps(physics)) && IsSolid(physics, hit.Collider, postsToo: false)
+            && Vector3.DistanceSquared(hit.Collider.ClosestPoint(point), point) > 1e-4f;
 
     private static float Ease(float from, float to, float delta, bool atOnce) => atOnce ? to : Maths.Lerp(from, to, (to < from ? InSpeed : OutSpeed) * delta);
 
@@ -123,13 +159,13 @@ internal sealed class CameraBoom
         var (radius, margin) = IsInside(physics, from, clearance) ? (FineRay, clearance) : (clearance, 0f);
         for (var passed = 0f; passed < length - StepPast;)
         {
-            if (!physics.SphereCast(from + arm * (passed / length), radius, arm, out var hit, length - passed, physics.Rules.Castable))
+            if (!physics.SphereCast(from + arm * (passed / length), radius, arm, out var hit, length - passed, Keeps(physics)))
             {
                 break;
             }
 
             passed += hit.Distance;
-            if (IsSolid(hit.Collider, postsToo: false))
+            if (IsSolid(physics, hit.Collider, postsToo: false))
             {
                 return MathF.Max(0f, passed - margin) / length;
             }
