@@ -6,9 +6,11 @@ internal sealed class FadeWhenCrowded(Entity hero, Camera camera) : Component
     private const float SolidFrom = 1.9f;
     private const float GoneAt = 0.9f;
 
-    // How far his head is off the crosshair is seen as the camera sees it, across the picture: near or far, it hides the same.
-    private const float ClearOfCrosshair = 0.145f;
-    private const float UnderCrosshair = 0.09f;
+    // How far the edge of his head is from the crosshair, as the camera sees it across the picture: near or far, it hides the same.
+    // Clear by a body's width at a fighting distance, he is solid; with the edge about on the crosshair, a ghost.
+    private const float HeadRadius = 0.25f;
+    private const float ClearOfCrosshair = 0.1f;
+    private const float UnderCrosshair = 0.03f;
     private const float Ghostly = 0.35f;
 
     private List<Renderer>? faded;
@@ -37,7 +39,7 @@ internal sealed class FadeWhenCrowded(Entity hero, Camera camera) : Component
     private float OpacityFrom(Entity eye)
     {
         var toHead = Entity.Position - eye.Position;
-        var offLine = Vector3.Cross(toHead, eye.Forward).Length() / MathF.Max(Vector3.Dot(toHead, eye.Forward), 0.1f);
+        var offLine = (Vector3.Cross(toHead, eye.Forward).Length() - HeadRadius) / MathF.Max(Vector3.Dot(toHead, eye.Forward), 0.1f);
         var byDistance = MathF.Max(Ghostly, Maths.Clamp01((toHead.Length() - GoneAt) / (SolidFrom - GoneAt)));
         return MathF.Min(byDistance, Maths.Lerp(Ghostly, 1f, (offLine - UnderCrosshair) / (ClearOfCrosshair - UnderCrosshair)));
     }
