@@ -64,6 +64,11 @@ public static class PlayTool
             {
                 Console.WriteLine($"     hidden at {moment}");
             }
+
+            foreach (var moment in watch.AimMoments)
+            {
+                Console.WriteLine($"     over the aim at {moment}");
+            }
         }
 
         double Share(Func<FramingWatch, int> count) => 100.0 * runs.Sum(run => count(run.Watch)) / Math.Max(1, runs.Sum(run => run.Watch.Frames));

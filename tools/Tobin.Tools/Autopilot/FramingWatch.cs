@@ -54,12 +54,15 @@ public sealed class FramingWatch : IDisposable
     /// <summary>Where the camera was the first few times he could not be seen.</summary>
     public List<string> Moments { get; } = [];
 
+    /// <summary>Where the camera was the first few times he stood over the aim.</summary>
+    public List<string> AimMoments { get; } = [];
+
     public static Vector3 HeadCentre(SkinnedRenderer body) => body.Bones[(int)HumanBone.Head].Position + body.Entity.Up * 0.2f;
 
-    /// <summary>Whether scenery stands between an eye and a point, or the eye is inside it. Walkers and loose bodies do not count.</summary>
+    /// <summary>Whether scenery stands between an eye and a point, or the eye is inside it. Walkers and loose bodies do not count; a door's swinging leaves do.</summary>
     public static bool IsBlocked(PhysicsWorld physics, Vector3 eye, Vector3 point)
     {
-        var mask = physics.Rules.Castable;
+        var mask = new LayerMask(physics.Rules.Castable.Bits | physics.Rules.Litter.Bits);
         foreach (var inside in physics.OverlapSphere(eye, 0.02f, mask))
         {
             if (IsScenery(inside))
@@ -165,6 +168,7 @@ public sealed class FramingWatch : IDisposable
         if (bodyScene != scene)
         {
             (body, bodyScene) = (BodyOf(hero), scene);
+
         }
 
         if (body is null || !body.Entity.IsLive)
@@ -196,6 +200,11 @@ public sealed class FramingWatch : IDisposable
         if (opacity >= Ghostly && CoversAim(camera, body))
         {
             OverAim++;
+            if (AimMoments.Count < 6 && (AimMoments.Count < 2 || OverAim % 20 == 0))
+            {
+                var local = hero.Rotation.Inverted().Turn(eye - hero.Position);
+                AimMoments.Add($"{game.App.Time.Now:0.0} s: hero at {hero.Position:0.0}, camera at {local:0.00} from his feet in his frame, opacity {opacity:0.00}");
+            }
         }
     }
 }

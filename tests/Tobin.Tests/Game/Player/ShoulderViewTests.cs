@@ -48,6 +48,33 @@ public class ShoulderViewTests
     }
 
     [Fact]
+    public void AnOpenGateLeafNeverComesBetweenTheCameraAndHimNorStopsHim()
+    {
+        DoorAnims? gate = null;
+        using var game = ProvingGround.Open(21, kit => gate = kit.ShutDoor((-1.3f, 0, 5), style: DoorStyle.Timber));
+        game.RunCountdown();
+        gate!.OpenDoor();
+        game.Run(1f);
+        var (hero, camera) = (game.Scene.Require<Player>().Entity, game.Scene.Require<Camera>());
+        var body = FramingWatch.BodyOf(hero)!;
+        MeshRenderer[] leaves = [gate.Entity.RequireChild("Right").Require<MeshRenderer>(), gate.Entity.RequireChild("Left").Require<MeshRenderer>()];
+
+        game.App.Input.KeyDown(Key.W);
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Step();
+            var eye = camera.Entity.Position;
+            foreach (var point in (Vector3[])[FramingWatch.HeadCentre(body), body.Bones[(int)HumanBone.Chest].Position])
+            {
+                Assert.False(leaves.Any(leaf => Crosses(leaf, eye, point)), $"frame {frame}: a leaf is between {eye} and him");
+            }
+        }
+
+        game.App.Input.KeyUp(Key.W);
+        Assert.InRange(hero.Position.Z, 9f, 14f);
+    }
+
+    [Fact]
     public void BackedIntoACornerHeFadesButNeverVanishes()
     {
         using var yard = new Yard(kit =>
@@ -61,5 +88,31 @@ public class ShoulderViewTests
         var opacity = FramingWatch.Opacity(camera.Entity.Position, body);
         Assert.InRange(opacity, 0.25f, 0.9f);
         Assert.False(FramingWatch.IsBlocked(yard.Scene.Physics, camera.Entity.Position, FramingWatch.HeadCentre(body)));
+    }
+
+    // Whether the segment passes through the leaf as it is drawn.
+    private static bool Crosses(MeshRenderer leaf, Vector3 from, Vector3 to)
+    {
+        Matrix4x4.Invert(leaf.Entity.WorldMatrix, out var local);
+        var (a, b, box) = (Vector3.Transform(from, local), Vector3.Transform(to, local), leaf.Mesh.Bounds);
+        var (enter, leave) = (0f, 1f);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (start, run) = (a[axis], b[axis] - a[axis]);
+            if (MathF.Abs(run) < 1e-6f)
+            {
+                if (start < box.Min[axis] || start > box.Max[axis])
+                {
+                    return false;
+                }
+
+                continue;
+            }
+
+            var (near, far) = ((box.Min[axis] - start) / run, (box.Max[axis] - start) / run);
+            (enter, leave) = (MathF.Max(enter, MathF.Min(near, far)), MathF.Min(leave, MathF.Max(near, far)));
+        }
+
+        return enter <= leave;
     }
 }
