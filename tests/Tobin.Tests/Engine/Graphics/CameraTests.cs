@@ -91,6 +91,20 @@ public class CameraTests
         }
     }
 
+    [Fact]
+    public void StakesThatStandCloseTogetherAreAWallToIt()
+    {
+        using var game = Rig(out var camera, out _);
+        for (var stake = -6; stake <= 6; stake++)
+        {
+            game.Scene.Block("Stake", new Vector3(stake * 0.4f, 0f, -2.5f), new Vector3(0.3f, 10f, 0.3f));
+        }
+
+        game.Run(1f);
+
+        Assert.InRange(camera.Entity.Position.Z, -2.35f, 0f);
+    }
+
     [Theory]
     [InlineData(0.3f, 0.02f)] // a lamp post, looked past
     [InlineData(0.8f, 1.5f)] // a trunk, dodged
