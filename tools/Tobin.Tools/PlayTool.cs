@@ -75,6 +75,7 @@ public static class PlayTool
         double Worst(Func<FramingWatch, int> count) => runs.Max(run => 100.0 * count(run.Watch) / Math.Max(1, run.Watch.Frames));
         Console.WriteLine($"hidden {Share(watch => watch.Hidden):0.00}% overall, worst level {Worst(watch => watch.Hidden):0.00}%");
         Console.WriteLine($"over the aim {Share(watch => watch.OverAim):0.00}% overall, worst level {Worst(watch => watch.OverAim):0.00}%");
+        Console.WriteLine($"lurches {runs.Sum(run => run.Watch.Lurches)} in {runs.Sum(run => run.Watch.Frames) / 3600.0:0.0} minutes over the shoulder");
     }
 
     private static (Attempt Attempt, FramingWatch? Framing) Play(int level, float difficulty, int seed, ItemType? gun, Arguments arguments)

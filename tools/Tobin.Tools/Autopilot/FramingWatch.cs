@@ -17,6 +17,7 @@ public sealed class FramingWatch : IDisposable
     private const float FadedOut = 0.05f;
     private const float Ghostly = 0.5f;
     private const float FurthestShoulder = 8f;
+    private const float Lurch = 0.25f;
     private const int AimSamples = 7;
     private const int LimbSamples = 4;
 
@@ -35,6 +36,7 @@ public sealed class FramingWatch : IDisposable
     private readonly Headless game;
     private SkinnedRenderer? body;
     private Scene? bodyScene;
+    private float? lastReach;
 
     public FramingWatch(Headless game)
     {
@@ -50,6 +52,9 @@ public sealed class FramingWatch : IDisposable
 
     /// <summary>Frames in which he covered the crosshair or a body's width left of it.</summary>
     public int OverAim { get; private set; }
+
+    /// <summary>Frames in which the camera jumped nearer to him or further from him by more than <see cref="Lurch"/>.</summary>
+    public int Lurches { get; private set; }
 
     /// <summary>Where the camera was the first few times he could not be seen.</summary>
     public List<string> Moments { get; } = [];
@@ -123,7 +128,7 @@ public sealed class FramingWatch : IDisposable
     public void Dispose() => game.Stepping -= Look;
 
     public override string ToString() =>
-        Frames == 0 ? "no frames over the shoulder" : $"hidden {Share(Hidden)}, over the aim {Share(OverAim)} of {Frames} frames";
+        Frames == 0 ? "no frames over the shoulder" : $"hidden {Share(Hidden)}, over the aim {Share(OverAim)} of {Frames} frames, {Lurches} lurches";
 
     public string Share(int count) => Frames == 0 ? "-" : $"{100.0 * count / Frames:0.00}%";
 
@@ -167,7 +172,7 @@ public sealed class FramingWatch : IDisposable
 
         if (bodyScene != scene)
         {
-            (body, bodyScene) = (BodyOf(hero), scene);
+            (body, bodyScene, lastReach) = (BodyOf(hero), scene, null);
 
         }
 
@@ -178,12 +183,17 @@ public sealed class FramingWatch : IDisposable
 
         // A blend in from a shot elsewhere is not yet the view over his shoulder.
         var eye = camera.Entity.Position;
-        if (Vector3.Distance(eye, HeadCentre(body)) > FurthestShoulder)
+        var reach = Vector3.Distance(eye, HeadCentre(body));
+        if (reach > FurthestShoulder)
         {
+            lastReach = null;
             return;
         }
 
+        // A blend to the aim camera moves in on purpose.
         Frames++;
+        Lurches += MathF.Abs(reach - (lastReach ?? reach)) > Lurch ? 1 : 0;
+        lastReach = camera.IsBlending ? null : reach;
         var opacity = Opacity(eye, body);
         var isHidden = opacity < FadedOut || (IsBlocked(scene.Physics, eye, HeadCentre(body)) && Seen.All(bone => IsBlocked(scene.Physics, eye, body.Bones[(int)bone].Position)));
         if (isHidden)
