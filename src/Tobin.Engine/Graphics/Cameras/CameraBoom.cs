@@ -27,6 +27,7 @@ internal sealed class CameraBoom
     // A cast that starts inside something would miss it, so near a wall the arm is felt with a fine ray instead.
     private const float FineRay = 0.02f;
 
+    // Posts nearer each other than this are a fence.
     private const float FenceGap = 0.5f;
 
     private readonly Collider[] touching = new Collider[16];
@@ -80,8 +81,7 @@ internal sealed class CameraBoom
     // Once the head comes within a body's width of the crosshair it must be all the way down, or it hides what is aimed at beside it.
     private static float LiftFor(float share) => SqueezedLift * Maths.Clamp01((1f - share) / ShareOverHead);
 
-    private bool IsSolid(PhysicsWorld physics, Collider collider, bool postsToo) =>
-        !collider.IsTrigger && collider.Body is null && (postsToo || !IsLonePost(physics, collider));
+    private bool IsSolid(PhysicsWorld physics, Collider collider) => !collider.IsTrigger && collider.Body is null && !IsLonePost(physics, collider);
 
     private static LayerMask Keeps(PhysicsWorld physics) => new(physics.Rules.Castable.Bits | physics.Rules.Litter.Bits);
 
@@ -112,12 +112,12 @@ internal sealed class CameraBoom
         return isLone;
     }
 
-    private bool IsInside(PhysicsWorld physics, Vector3 point, float radius, bool postsToo = false)
+    private bool IsInside(PhysicsWorld physics, Vector3 point, float radius)
     {
         var count = physics.OverlapSphere(point, radius, touching, Keeps(physics));
         for (var i = 0; i < count; i++)
         {
-            if (IsSolid(physics, touching[i], postsToo))
+            if (IsSolid(physics, touching[i]))
             {
                 return true;
             }
@@ -128,10 +128,24 @@ internal sealed class CameraBoom
 
     private bool IsHidden(PhysicsWorld physics, Vector3 eye, Vector3 pivot, Vector3 body) => Blocks(physics, eye, pivot) || Blocks(physics, eye, body);
 
-    // What he stands inside, such as a leaf swinging through him, cannot be got out of the way and is not counted.
-    private bool Blocks(PhysicsWorld physics, Vector3 eye, Vector3 point) =>
-        physics.Linecast(eye, point, out var hit, Keeps(physics)) && IsSolid(physics, hit.Collider, postsToo: false)
-            && Vector3.DistanceSquared(hit.Collider.ClosestPoint(point), point) > 1e-4f;
+    // A zombie or a post in the way is looked past to what stands behind it. What he stands inside, such as a leaf swinging
+    // through him, cannot be got out of the way and is not counted.
+    private bool Blocks(PhysicsWorld physics, Vector3 eye, Vector3 point)
+    {
+        const int MostPassed = 4;
+        var from = eye;
+        for (var passed = 0; passed < MostPassed && physics.Linecast(from, point, out var hit, Keeps(physics)); passed++)
+        {
+            if (IsSolid(physics, hit.Collider))
+            {
+                return Vector3.DistanceSquared(hit.Collider.ClosestPoint(point), point) > 1e-4f;
+            }
+
+            from = hit.Point + (point - eye).Normalized() * FineRay;
+        }
+
+        return false;
+    }
 
     private static float Ease(float from, float to, float delta, bool atOnce) => atOnce ? to : Maths.Lerp(from, to, (to < from ? InSpeed : OutSpeed) * delta);
 
@@ -165,7 +179,7 @@ internal sealed class CameraBoom
             }
 
             passed += hit.Distance;
-            if (IsSolid(physics, hit.Collider, postsToo: false))
+            if (IsSolid(physics, hit.Collider))
             {
                 return MathF.Max(0f, passed - margin) / length;
             }

@@ -92,6 +92,19 @@ public class CameraTests
     }
 
     [Fact]
+    public void AZombieInFrontOfAPostDoesNotHideThePostFromIt()
+    {
+        using var game = Rig(out var camera, out var follow);
+        follow.Offset = Behind with { X = 0.85f };
+        game.Scene.Block("Post", new Vector3(0.2f, 0f, -1.5f), new Vector3(0.6f, 10f, 0.8f));
+        game.Scene.Block("Zombie", new Vector3(0.45f, 0f, -2.4f), new Vector3(0.5f, 10f, 0.5f), Layers.Enemy).Add(new Body { IsKinematic = true });
+        game.Run(1f);
+
+        var eye = camera.Entity.Position;
+        Assert.False(game.Scene.Physics.Linecast(eye, Vector3.Zero, Layers.Rules.Ground), $"the post hides him from {eye}");
+    }
+
+    [Fact]
     public void StakesThatStandCloseTogetherAreAWallToIt()
     {
         using var game = Rig(out var camera, out _);
