@@ -69,6 +69,11 @@ public static class PlayTool
             {
                 Console.WriteLine($"     over the aim at {moment}");
             }
+
+            foreach (var moment in watch.LurchMoments)
+            {
+                Console.WriteLine($"     lurched at {moment}");
+            }
         }
 
         double Share(Func<FramingWatch, int> count) => 100.0 * runs.Sum(run => count(run.Watch)) / Math.Max(1, runs.Sum(run => run.Watch.Frames));

@@ -59,6 +59,9 @@ public sealed class FramingWatch : IDisposable
     /// <summary>Where the camera was the first few times he could not be seen.</summary>
     public List<string> Moments { get; } = [];
 
+    /// <summary>When the camera made its first few lurches.</summary>
+    public List<string> LurchMoments { get; } = [];
+
     /// <summary>Where the camera was the first few times he stood over the aim.</summary>
     public List<string> AimMoments { get; } = [];
 
@@ -192,7 +195,15 @@ public sealed class FramingWatch : IDisposable
 
         // A blend to the aim camera moves in on purpose.
         Frames++;
-        Lurches += MathF.Abs(reach - (lastReach ?? reach)) > Lurch ? 1 : 0;
+        if (MathF.Abs(reach - (lastReach ?? reach)) > Lurch)
+        {
+            Lurches++;
+            if (LurchMoments.Count < 6)
+            {
+                LurchMoments.Add($"{game.App.Time.Now:0.00} s: hero at {hero.Position:0.0}, from {lastReach:0.00} m to {reach:0.00} m");
+            }
+        }
+
         lastReach = camera.IsBlending ? null : reach;
         var opacity = Opacity(eye, body);
         var isHidden = opacity < FadedOut || (IsBlocked(scene.Physics, eye, HeadCentre(body)) && Seen.All(bone => IsBlocked(scene.Physics, eye, body.Bones[(int)bone].Position)));
