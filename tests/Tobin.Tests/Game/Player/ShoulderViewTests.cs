@@ -29,6 +29,8 @@ public class ShoulderViewTests
             yard.Game.Step();
             Assert.False(FramingWatch.CoversAim(camera, body), $"frame {frame}: he covers the aim from {camera.Entity.Position}");
         }
+
+        Assert.Same(isAiming ? yard.Kit.Hero.AimCamera : yard.Kit.Hero.FollowCamera, camera.Live);
     }
 
     [Fact]
