@@ -5,7 +5,7 @@ namespace Tobin.Tools;
 /// <summary>The tool <c>play</c>: the autopilot plays a level, or many levels, modes and seeds for a table of how they went.</summary>
 public static class PlayTool
 {
-    public const string Usage = "N|A-B[,...] [--difficulty easy|medium|hard|all] [--seed S] [--seeds COUNT] [--gun STEM] [--idle] [--checkpoint] [--trace]";
+    public const string Usage = "N|A-B[,...] [--difficulty easy|medium|hard|all] [--seed S] [--seeds COUNT] [--gun STEM] [--idle] [--checkpoint] [--trace] [--framing]";
 
     private static readonly Dictionary<string, float> Modes = new() { ["easy"] = Difficulty.Easy, ["medium"] = Difficulty.Medium, ["hard"] = Difficulty.Hard };
 
@@ -23,7 +23,8 @@ public static class PlayTool
             from seed in Enumerable.Range(arguments.Number("--seed", 1), Math.Max(arguments.Number("--seeds", 1), 1))
             select (Level: level, Mode: name, Seed: seed)).ToArray();
         var results = Partitioner.Create(runs, loadBalance: true).AsParallel().AsOrdered()
-            .Select(run => (run.Level, run.Mode, run.Seed, Attempt: Play(run.Level, Modes[run.Mode], run.Seed, gun, arguments))).ToArray();
+            .Select(run => (run.Level, run.Mode, run.Seed, Played: Play(run.Level, Modes[run.Mode], run.Seed, gun, arguments)))
+            .Select(run => (run.Level, run.Mode, run.Seed, run.Played.Attempt, run.Played.Framing)).ToArray();
 
         var wins = results.Count(result => result.Attempt.Outcome == Attempt.Won);
         if (results.Length > 1)
@@ -35,6 +36,11 @@ public static class PlayTool
         }
 
         Console.WriteLine(results.Length == 1 ? results[0].Attempt.ToString() : $"won {wins} of {results.Length}");
+        if (arguments.Has("--framing"))
+        {
+            Framing([.. results.Select(result => (result.Level, result.Mode, result.Seed, result.Framing!))]);
+        }
+
         return wins == results.Length ? 0 : 1;
     }
 
@@ -49,7 +55,35 @@ public static class PlayTool
         return Enumerable.Range(range[0], range[^1] - range[0] + 1);
     }
 
-    private static Attempt Play(int level, float difficulty, int seed, ItemType? gun, Arguments arguments)
+    private static void Framing((int Level, string Mode, int Seed, FramingWatch Watch)[] runs)
+    {
+        foreach (var (level, mode, seed, watch) in runs)
+        {
+            Console.WriteLine($"{level,2} {mode,-6} seed {seed}: {watch}");
+            foreach (var moment in watch.Moments)
+            {
+                Console.WriteLine($"     hidden at {moment}");
+            }
+
+            foreach (var moment in watch.AimMoments)
+            {
+                Console.WriteLine($"     over the aim at {moment}");
+            }
+
+            foreach (var moment in watch.LurchMoments)
+            {
+                Console.WriteLine($"     lurched at {moment}");
+            }
+        }
+
+        double Share(Func<FramingWatch, int> count) => 100.0 * runs.Sum(run => count(run.Watch)) / Math.Max(1, runs.Sum(run => run.Watch.Frames));
+        double Worst(Func<FramingWatch, int> count) => runs.Max(run => 100.0 * count(run.Watch) / Math.Max(1, run.Watch.Frames));
+        Console.WriteLine($"hidden {Share(watch => watch.Hidden):0.00}% overall, worst level {Worst(watch => watch.Hidden):0.00}%");
+        Console.WriteLine($"over the aim {Share(watch => watch.OverAim):0.00}% overall, worst level {Worst(watch => watch.OverAim):0.00}%");
+        Console.WriteLine($"lurches {runs.Sum(run => run.Watch.Lurches)} in {runs.Sum(run => run.Watch.Frames) / 3600.0:0.0} minutes over the shoulder");
+    }
+
+    private static (Attempt Attempt, FramingWatch? Framing) Play(int level, float difficulty, int seed, ItemType? gun, Arguments arguments)
     {
         var store = Outfit.For(level, difficulty, gun);
         if (arguments.Has("--checkpoint"))
@@ -60,7 +94,8 @@ public static class PlayTool
 
         using var game = new Headless(Loader.Scene.S_1.For(level).Name(), store, seed);
         using var autopilot = new Autopilot(game, seed) { IsIdle = arguments.Has("--idle") };
-        return Attempt.Run(game, arguments.Has("--trace") ? seconds => Trace(seconds, autopilot.Pilot) : null);
+        using var framing = arguments.Has("--framing") ? new FramingWatch(game) : null;
+        return (Attempt.Run(game, arguments.Has("--trace") ? seconds => Trace(seconds, autopilot.Pilot) : null), framing);
     }
 
     private static void Trace(float seconds, LevelPilot? pilot)

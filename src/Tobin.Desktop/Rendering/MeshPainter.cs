@@ -13,6 +13,10 @@ internal sealed unsafe class MeshPainter
     private const float SolidFrom = 1.3f;
     private const float GoneAt = 0.5f;
 
+    // Whom the camera follows never fades further than this: however close it is pressed, some of him stays in sight.
+    private const float SubjectAtLeast = 0.3f;
+    private const float SubjectReach = 0.4f;
+
     // A coarser mesh is used once the cells of its grid come out smaller than this many pixels.
     // Things go later than characters, since a coarse mesh scrambles the words on them.
     private const float SkinCellPixels = 3.8f;
@@ -55,7 +59,9 @@ internal sealed unsafe class MeshPainter
 
         var scale = MathF.Abs(skin.Entity.Scale.Y);
         var reach = skin.Mesh.Bounds.Size.Length() * scale * (bones < 8 ? 1f : 0.35f);
-        var opacity = lens.View.Subject is null ? 1f : Maths.Clamp01((lens.DistanceTo(around) - GoneAt) / (SolidFrom - GoneAt));
+        var opacity = lens.View.Subject is not { } head ? 1f : MathF.Max(
+            Maths.Clamp01((lens.DistanceTo(around) - GoneAt) / (SolidFrom - GoneAt)),
+            around.Grown(SubjectReach).Contains(head) ? SubjectAtLeast : 0f);
         var paint = new Paint(material) { Opacity = MathF.Min(opacity, skin.Opacity) };
         pieces.Add(new Piece(skin.Mesh, around.Grown(reach), scale, poses.Count, 3 * bones, paint, skin.CastsShadow, IsSkinned: true, IsMirrored: false));
         for (var bone = 0; bone < bones; bone++)

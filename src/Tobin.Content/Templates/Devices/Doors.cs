@@ -124,8 +124,16 @@ public static class Doors
         }
 
         var leaf = style == DoorStyle.Steel ? SteelLeaf : TimberLeaf;
-        door.MeshPart("Right", leaf, (Opening / 2, 0, 0));
-        door.MeshPart("Left", leaf, (-Opening / 2, 0, 0), yaw: 180);
+        Screen(door.MeshPart("Right", leaf, (Opening / 2, 0, 0)).Entity, leaf);
+        Screen(door.MeshPart("Left", leaf, (-Opening / 2, 0, 0), yaw: 180).Entity, leaf);
+    }
+
+    // A leaf keeps the camera out as it swings, and stops nothing else: walkers, shots and bits pass as they always did.
+    private static void Screen(Entity leaf, Mesh mesh)
+    {
+        var screen = leaf.AddChild("Screen");
+        screen.Layer = Layers.Debris;
+        screen.Add(new BoxCollider { Size = mesh.Bounds.Size, Center = mesh.Bounds.Center });
     }
 
     /// <summary>Makes both clips from one description of moving between shut (0) and open (1).</summary>

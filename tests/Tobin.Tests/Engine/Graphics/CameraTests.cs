@@ -72,6 +72,81 @@ public class CameraTests
         AssertNear(Behind with { X = cameraX }, camera.Entity.Position.Flat());
     }
 
+    [Theory]
+    [InlineData(0f, 0.6f, 0.8f, 0f, -2.5f, Layers.Default)] // a door post
+    [InlineData(0f, 2.4f, 2.6f, 0f, -2.5f, Layers.Enemy)] // a prop that can be shot
+    [InlineData(0f, 10f, 1f, 0f, -0.6f, Layers.Default)] // a wall he has his back to
+    [InlineData(0.85f, 0.6f, 0.8f, 0.2f, -1.5f, Layers.Default)] // the post of a door he has just gone through, between the shoulder and him
+    public void WhatStandsBehindHimNeverHasTheCameraInsideOrBehindIt(float shoulder, float width, float depth, float x, float z, int layer)
+    {
+        using var game = Rig(out var camera, out var follow);
+        follow.Offset = Behind with { X = shoulder };
+        game.Scene.Block("Obstacle", new Vector3(x, 0f, z), new Vector3(width, 10f, depth), layer);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            var eye = camera.Entity.Position;
+            Assert.False(game.Scene.Physics.CheckSphere(eye, 0.05f), $"the camera is inside at {eye}");
+            Assert.False(game.Scene.Physics.Linecast(eye, Vector3.Zero), $"the camera is behind it at {eye}");
+        }
+    }
+
+    [Fact]
+    public void AZombieInFrontOfAPostDoesNotHideThePostFromIt()
+    {
+        using var game = Rig(out var camera, out var follow);
+        follow.Offset = Behind with { X = 0.85f };
+        game.Scene.Block("Post", new Vector3(0.2f, 0f, -1.5f), new Vector3(0.6f, 10f, 0.8f));
+        game.Scene.Block("Zombie", new Vector3(0.45f, 0f, -2.4f), new Vector3(0.5f, 10f, 0.5f), Layers.Enemy).Add(new Body { IsKinematic = true });
+        game.Run(1f);
+
+        var eye = camera.Entity.Position;
+        Assert.False(game.Scene.Physics.Linecast(eye, Vector3.Zero, Layers.Rules.Ground), $"the post hides him from {eye}");
+    }
+
+    [Fact]
+    public void StakesThatStandCloseTogetherAreAWallToIt()
+    {
+        using var game = Rig(out var camera, out _);
+        for (var stake = -6; stake <= 6; stake++)
+        {
+            game.Scene.Block("Stake", new Vector3(stake * 0.4f, 0f, -2.5f), new Vector3(0.3f, 10f, 0.3f));
+        }
+
+        game.Run(1f);
+
+        Assert.InRange(camera.Entity.Position.Z, -2.35f, 0f);
+    }
+
+    [Theory]
+    [InlineData(0.3f, 0.02f)] // a lamp post, looked past
+    [InlineData(0.8f, 1.5f)] // a trunk, dodged
+    public void BrushingPastAPostMovesTheCameraInOnceAndOutOnceAtMost(float width, float mostInAFrame)
+    {
+        using var game = Rig(out var camera, out var follow);
+        follow.Offset = Behind with { X = 0.85f };
+        game.Scene.Block("Post", new Vector3(4f, 0f, -1.5f), new Vector3(width, 10f, width));
+        var rig = game.Scene.FindNamed("Rig")!;
+        game.Step();
+        var (last, turns, rising) = (Vector3.Distance(camera.Entity.Position.Flat(), rig.Position), 0, false);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            rig.Position = new Vector3(frame * 0.08f, 0f, 0f);
+            game.Step();
+            var distance = Vector3.Distance(camera.Entity.Position.Flat(), rig.Position);
+            if (MathF.Abs(distance - last) > 0.005f)
+            {
+                turns += (distance > last) != rising ? 1 : 0;
+                rising = distance > last;
+            }
+
+            Assert.InRange(MathF.Abs(distance - last), 0f, mostInAFrame);
+            last = distance;
+        }
+
+        Assert.InRange(turns, 0, 2);
+    }
+
     [Fact]
     public void AShakeMovesThePictureButNotTheAimAndDiesAway()
     {

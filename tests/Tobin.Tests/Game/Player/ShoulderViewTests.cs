@@ -1,0 +1,120 @@
+namespace Tobin.Tests;
+
+/// <summary>The camera over the hero's shoulder, with his real body, as a wall presses it in.</summary>
+public class ShoulderViewTests
+{
+    [Theory]
+    [InlineData(0f, false)] // in the open
+    [InlineData(0.7f, false)] // a wall close on his right
+    [InlineData(0.8f, false)]
+    [InlineData(1.25f, false)]
+    [InlineData(0.8f, true)] // the same while aiming
+    public void HisBodyLeavesTheCrosshairAndABodysWidthLeftOfItClear(float wallOnTheRight, bool isAiming)
+    {
+        using var yard = new Yard(kit =>
+        {
+            if (wallOnTheRight > 0f)
+            {
+                kit.Scene.Block("Wall", new Vector3(wallOnTheRight + 0.5f, 3f, 0f), new Vector3(1f, 6f, 30f));
+            }
+        });
+        if (isAiming)
+        {
+            yard.Kit.Hero.Entity.Require<PlayerInputs>().AimInput(true);
+        }
+
+        var (camera, body) = (yard.Kit.Hero.Camera, FramingWatch.BodyOf(yard.Kit.Hero.Entity)!);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            yard.Game.Step();
+            Assert.False(FramingWatch.CoversAim(camera, body), $"frame {frame}: he covers the aim from {camera.Entity.Position}");
+        }
+
+        Assert.Same(isAiming ? yard.Kit.Hero.AimCamera : yard.Kit.Hero.FollowCamera, camera.Live);
+    }
+
+    [Fact]
+    public void PressedInByAWallBehindAndBesideHimHeStaysSolidWhileHisHeadIsClearOfTheAim()
+    {
+        using var yard = new Yard(kit =>
+        {
+            kit.Scene.Block("Behind", new Vector3(0f, 3f, -2.7f), new Vector3(20f, 6f, 1f));
+            kit.Scene.Block("Right", new Vector3(1.2f, 3f, 0f), new Vector3(1f, 6f, 20f));
+        });
+        var (camera, body) = (yard.Kit.Hero.Camera, FramingWatch.BodyOf(yard.Kit.Hero.Entity)!);
+        yard.Game.Run(1f);
+
+        Assert.InRange(Vector3.Distance(camera.Entity.Position, FramingWatch.HeadCentre(body)), 1.9f, 2.4f);
+        Assert.False(FramingWatch.CoversAim(camera, body));
+        Assert.InRange(body.Opacity, 0.99f, 1f);
+    }
+
+    [Fact]
+    public void AnOpenGateLeafNeverComesBetweenTheCameraAndHimNorStopsHim()
+    {
+        DoorAnims? gate = null;
+        using var game = ProvingGround.Open(21, kit => gate = kit.ShutDoor((-1.3f, 0, 5), style: DoorStyle.Timber));
+        game.RunCountdown();
+        gate!.OpenDoor();
+        game.Run(1f);
+        var (hero, camera) = (game.Scene.Require<Player>().Entity, game.Scene.Require<Camera>());
+        var body = FramingWatch.BodyOf(hero)!;
+        MeshRenderer[] leaves = [gate.Entity.RequireChild("Right").Require<MeshRenderer>(), gate.Entity.RequireChild("Left").Require<MeshRenderer>()];
+
+        game.App.Input.KeyDown(Key.W);
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Step();
+            var eye = camera.Entity.Position;
+            foreach (var point in (Vector3[])[FramingWatch.HeadCentre(body), body.Bones[(int)HumanBone.Chest].Position])
+            {
+                Assert.False(leaves.Any(leaf => Crosses(leaf, eye, point)), $"frame {frame}: a leaf is between {eye} and him");
+            }
+        }
+
+        game.App.Input.KeyUp(Key.W);
+        Assert.InRange(hero.Position.Z, 9f, 14f);
+    }
+
+    [Fact]
+    public void BackedIntoACornerHeFadesButNeverVanishes()
+    {
+        using var yard = new Yard(kit =>
+        {
+            kit.Scene.Block("Behind", new Vector3(0f, 3f, -0.9f), new Vector3(20f, 6f, 1f));
+            kit.Scene.Block("Right", new Vector3(0.9f, 3f, 0f), new Vector3(1f, 6f, 20f));
+        });
+        var (camera, body) = (yard.Kit.Hero.Camera, FramingWatch.BodyOf(yard.Kit.Hero.Entity)!);
+        yard.Game.Run(1f);
+
+        var opacity = FramingWatch.Opacity(camera.Entity.Position, body);
+        Assert.InRange(opacity, 0.25f, 0.9f);
+        Assert.False(FramingWatch.IsBlocked(yard.Scene.Physics, camera.Entity.Position, FramingWatch.HeadCentre(body)));
+    }
+
+    // Whether the segment passes through the leaf as it is drawn.
+    private static bool Crosses(MeshRenderer leaf, Vector3 from, Vector3 to)
+    {
+        Matrix4x4.Invert(leaf.Entity.WorldMatrix, out var local);
+        var (a, b, box) = (Vector3.Transform(from, local), Vector3.Transform(to, local), leaf.Mesh.Bounds);
+        var (enter, leave) = (0f, 1f);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (start, run) = (a[axis], b[axis] - a[axis]);
+            if (MathF.Abs(run) < 1e-6f)
+            {
+                if (start < box.Min[axis] || start > box.Max[axis])
+                {
+                    return false;
+                }
+
+                continue;
+            }
+
+            var (near, far) = ((box.Min[axis] - start) / run, (box.Max[axis] - start) / run);
+            (enter, leave) = (MathF.Max(enter, MathF.Min(near, far)), MathF.Min(leave, MathF.Max(near, far)));
+        }
+
+        return enter <= leave;
+    }
+}
