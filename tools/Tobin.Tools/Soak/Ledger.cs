@@ -1,6 +1,6 @@
 namespace Tobin.Tools;
 
-/// <summary>Watches a game, frame by frame, for what must never happen: an item lost, skulls taken for nothing, a star paid twice.</summary>
+/// <summary>Watches a game, frame by frame, for what must never happen: an item lost, skulls taken for nothing, a star paid twice, a device spent for nothing.</summary>
 public sealed class Ledger
 {
     private static readonly (string Key, ItemType Item)[] Wares =
@@ -20,6 +20,7 @@ public sealed class Ledger
     private readonly HashSet<string> owned = [];
     private readonly HashSet<string> collected = [];
     private readonly HashSet<string> stars = [];
+    private readonly Spending spending = new();
     private readonly long starsUnaccounted;
     private Standing last;
 
@@ -73,6 +74,7 @@ public sealed class Ledger
 
         AuditRankBonus(now);
         AuditRental(now);
+        spending.Audit(now.Scene, now.App);
         last = now;
     }
 
