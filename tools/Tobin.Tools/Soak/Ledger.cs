@@ -20,7 +20,7 @@ public sealed class Ledger
     private readonly HashSet<string> owned = [];
     private readonly HashSet<string> collected = [];
     private readonly HashSet<string> stars = [];
-    private readonly Spending spending = new();
+    private readonly Spending spending;
     private readonly long starsUnaccounted;
     private Standing last;
 
@@ -30,9 +30,11 @@ public sealed class Ledger
     /// <summary>How many levels the kit now rented has been worn into.</summary>
     private int rentalLevels;
 
-    public Ledger(Headless game)
+    /// <param name="deviceSpent">Told of each device that it has seen spent to some effect.</param>
+    public Ledger(Headless game, Action? deviceSpent = null)
     {
         this.game = game;
+        spending = new Spending(deviceSpent);
         last = Read();
         rankPaid = last.Rank - (last.IsRankBonusDue ? 1 : 0);
         rentalLevels = last.IsRenting && last.Scene.LevelNumber() > 0 ? 1 : 0;

@@ -6,7 +6,8 @@ namespace Tobin.Tools;
 /// toward its goal or done what it promised, within a moment of game time: the cage a kind that the level counts, the box
 /// its count or its objective's win and its bombs made safe, the target its wave, the switch its door.
 /// </summary>
-public sealed class Spending
+/// <param name="paid">Told of each device spent to some effect.</param>
+public sealed class Spending(Action? paid = null)
 {
     /// <summary>Long enough for a countdown's tick, which is when a rigged objective notices its box.</summary>
     private const double GraceSeconds = 2.5;
@@ -57,6 +58,7 @@ public sealed class Spending
             if (debt.IsPaid())
             {
                 owed.Remove(debt);
+                paid?.Invoke();
             }
             else if (debt.IsDue())
             {
