@@ -85,6 +85,26 @@ public class LedgerTests
         game.Run(3);
     }
 
+    [Theory]
+    [InlineData(10, 2)]
+    [InlineData(16, 2 * ElectricalHazard.AreasToDisarm + 1)]
+    public void BoxesShotDeadAreSeenToMakeTheirBombsSafeAndWinTheLevel(int level, int effects)
+    {
+        // The crane's box makes its bombs safe and wins; each of the nine boxes makes its own safe and counts, and the ninth wins.
+        using var game = ProvingGround.Open(level);
+        game.RunCountdown();
+        var seen = 0;
+        _ = new Ledger(game, () => seen++);
+        foreach (var box in game.Scene.All<ElectricalHazard>())
+        {
+            box.Disarm();
+            game.Run(0.2f);
+        }
+
+        game.RunUntil(() => game.Scene.LevelNumber() == 0, 10);
+        Assert.Equal(effects, seen);
+    }
+
     private static void Shut(Headless game, Container cage)
     {
         game.Step(3);

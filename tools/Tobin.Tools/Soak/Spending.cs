@@ -65,7 +65,7 @@ public sealed class Spending(Action? paid = null)
                 debt.Since ??= time;
                 if (time - debt.Since > GraceSeconds)
                 {
-                    throw new InvalidOperationException($"{debt.What} in {now.Name} has been spent without effect.");
+                    throw new InvalidOperationException($"{debt.What} in {now.Name}: spent without effect.");
                 }
             }
         }
@@ -143,7 +143,8 @@ public sealed class Spending(Action? paid = null)
         }
     }
 
-    private static bool IsSafe(Bomb bomb) => !bomb.Entity.IsLive || !bomb.Entity.Active || bomb.Entity.Layer != Layers.Enemy;
+    // A disarmed bomb has no body left for a blast to find, so nothing can set it off.
+    private static bool IsSafe(Bomb bomb) => !bomb.Entity.IsLive || !bomb.Entity.Active || bomb.Entity.Get<BoxCollider>() is not { Enabled: true };
 
     // The clubhouse's clock starts as its door is shot open.
     private static bool IsRunning(RiggedObjective objective, GameManager level) =>
