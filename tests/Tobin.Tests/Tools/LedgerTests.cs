@@ -55,6 +55,64 @@ public class LedgerTests
         game.Run(1);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACageShutForGoodOnAKindThatTheLevelDoesNotCountIsCaught(bool isCageLax)
+    {
+        // A lax cage keeps a spitter, which level 6 does not count, as its cages once did.
+        ZombieVariant[] kept = isCageLax ? [ZombieVariant.Regular, ZombieVariant.Shield, ZombieVariant.Projectile] : [ZombieVariant.Regular, ZombieVariant.Shield];
+        using var game = ProvingGround.Open(6, kit => kit.CaptureContainers(200, withLasers: false, kept, ((-10, 0, 15), 0, Palette.Blue), ((10, 0, 15), 0, Palette.Red)));
+        game.RunCountdown();
+        _ = new Ledger(game);
+        var cage = game.Scene.All<Container>().First();
+        game.Stand(Zombies.Projectile, cage.Entity.Position);
+        Shut(game, cage);
+        if (isCageLax)
+        {
+            Assert.True(cage.HasSecured);
+            Assert.Contains("spent without effect", Assert.Throws<InvalidOperationException>(() => game.Run(3)).Message);
+            return;
+        }
+
+        game.Run(0.5f);
+        game.TapWhenReady("OK");
+        game.RunUntil(() => game.App.Time.IsFlowing);
+        game.Scene.All<EnemyAgent>().Single().Entity.Destroy();
+        game.Stand(Zombies.Regular(1), cage.Entity.Position);
+        Shut(game, cage);
+        Assert.True(cage.HasSecured);
+        game.Run(3);
+    }
+
+    [Theory]
+    [InlineData(10, 2)]
+    [InlineData(16, 2 * ElectricalHazard.AreasToDisarm + 1)]
+    public void BoxesShotDeadAreSeenToMakeTheirBombsSafeAndWinTheLevel(int level, int effects)
+    {
+        // The crane's box makes its bombs safe and wins; each of the nine boxes makes its own safe and counts, and the ninth wins.
+        using var game = ProvingGround.Open(level);
+        game.RunCountdown();
+        var seen = 0;
+        _ = new Ledger(game, () => seen++);
+        foreach (var box in game.Scene.All<ElectricalHazard>())
+        {
+            box.Disarm();
+            game.Run(0.2f);
+        }
+
+        game.RunUntil(() => game.Scene.LevelNumber() == 0, 10);
+        Assert.Equal(effects, seen);
+    }
+
+    private static void Shut(Headless game, Container cage)
+    {
+        game.Step(3);
+        cage.containerTarget?.ContainerTargetHit();
+        cage.containerInteractTrigger?.ActivateContainerInteractTrigger();
+        game.Step(3);
+    }
+
     private static bool PressOn(Headless game, Key key)
     {
         if (game.Scene.LevelNumber() == 0)

@@ -66,7 +66,7 @@ public sealed class Episode(int seed)
     private Headless Start(SettingsStore save, bool isHonest)
     {
         var game = new Headless(store: save, seed: seed, isTouch: IsTouch);
-        _ = new Ledger(game);
+        _ = new Ledger(game, () => Count("devices spent"));
         var (scene, wasPaused) = (default(Scene), false);
         game.Stepping += () =>
         {

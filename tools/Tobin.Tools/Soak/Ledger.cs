@@ -1,6 +1,6 @@
 namespace Tobin.Tools;
 
-/// <summary>Watches a game, frame by frame, for what must never happen: an item lost, skulls taken for nothing, a star paid twice.</summary>
+/// <summary>Watches a game, frame by frame, for what must never happen: an item lost, skulls taken for nothing, a star paid twice, a device spent for nothing.</summary>
 public sealed class Ledger
 {
     private static readonly (string Key, ItemType Item)[] Wares =
@@ -20,6 +20,7 @@ public sealed class Ledger
     private readonly HashSet<string> owned = [];
     private readonly HashSet<string> collected = [];
     private readonly HashSet<string> stars = [];
+    private readonly Spending spending;
     private readonly long starsUnaccounted;
     private Standing last;
 
@@ -29,9 +30,11 @@ public sealed class Ledger
     /// <summary>How many levels the kit now rented has been worn into.</summary>
     private int rentalLevels;
 
-    public Ledger(Headless game)
+    /// <param name="deviceSpent">Told of each device that it has seen spent to some effect.</param>
+    public Ledger(Headless game, Action? deviceSpent = null)
     {
         this.game = game;
+        spending = new Spending(deviceSpent);
         last = Read();
         rankPaid = last.Rank - (last.IsRankBonusDue ? 1 : 0);
         rentalLevels = last.IsRenting && last.Scene.LevelNumber() > 0 ? 1 : 0;
@@ -73,6 +76,7 @@ public sealed class Ledger
 
         AuditRankBonus(now);
         AuditRental(now);
+        spending.Audit(now.Scene, now.App);
         last = now;
     }
 
