@@ -66,7 +66,7 @@ public sealed unsafe class Screen
         {
             var canvas = Canvas(width, height, isLive: output is null);
             stage ??= new Stage(scene, Gl.IsSoftware ? SoftwareShadowSize : ShadowSize) { Focus = framing.Focus };
-            renderer.Draw(stage, view, canvas);
+            renderer.Draw(stage, view, canvas, bakesAtOnce: output is not null);
             renderer.Finish(canvas, scene.Find<PostEffects>(), output, width, height);
         }
         else
