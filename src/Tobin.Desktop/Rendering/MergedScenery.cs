@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tobin.Desktop;
@@ -19,6 +20,9 @@ internal sealed class MergedScenery : IDisposable
     // Things, patches of ground and whole fields go into chunks of their own.
     private static readonly float[] CellSizes = [8f, 48f, 1e5f];
 
+    // A mesh never changes once made, so the levels that share one share its indexed form too.
+    private static readonly ConditionalWeakTable<Mesh, IndexedMesh> IndexedMeshes = [];
+
     private readonly Member[] members;
     private readonly HashSet<Renderer> merged = new(ReferenceEqualityComparer.Instance);
     private readonly Chunk[] chunks;
@@ -29,33 +33,27 @@ internal sealed class MergedScenery : IDisposable
 
     public MergedScenery(List<MeshRenderer> renderers)
     {
-        Dictionary<Mesh, IndexedMesh> indexed = [];
         members = [.. renderers.Select(renderer => new Member(renderer, renderer.Mesh, renderer.Material, renderer.Entity.Position, renderer.Entity.Rotation))];
         merged.UnionWith(renderers);
-        foreach (var member in members)
-        {
-            if (!indexed.ContainsKey(member.Mesh))
-            {
-                indexed[member.Mesh] = IndexedMesh.Exact(member.Mesh.Vertices);
-            }
-        }
 
-        vertices = new GpuVertex[members.Sum(member => indexed[member.Mesh].Vertices.Length)];
-        Dictionary<(int X, int Z, int Tier), Chunk> grid = [];
-        var first = 0;
+        // The work that does not depend on its neighbours is shared among the cores, since a level waits for it.
+        Parallel.ForEach(members.Select(member => member.Mesh).Distinct(), mesh => Indexed(mesh));
+        var firsts = new int[members.Length + 1];
         for (var i = 0; i < members.Length; i++)
         {
-            var mesh = indexed[members[i].Mesh];
-            Place(members[i].Renderer, mesh.Vertices, vertices.AsSpan(first));
-            Sort(i, mesh.Indices, (uint)first, grid);
-            first += mesh.Vertices.Length;
+            firsts[i + 1] = firsts[i] + Indexed(members[i].Mesh).Vertices.Length;
+        }
+
+        vertices = new GpuVertex[firsts[^1]];
+        Parallel.For(0, members.Length, i => Place(members[i].Renderer, Indexed(members[i].Mesh).Vertices, vertices.AsSpan(firsts[i])));
+        Dictionary<(int X, int Z, int Tier), Chunk> grid = [];
+        for (var i = 0; i < members.Length; i++)
+        {
+            Sort(i, Indexed(members[i].Mesh).Indices, (uint)firsts[i], grid);
         }
 
         chunks = [.. grid.Values];
-        foreach (var chunk in chunks.Where(chunk => chunk.Tier > 0))
-        {
-            chunk.Faces = [.. chunk.Faces.OrderByDescending(face => vertices[face.A].Position.Y)];
-        }
+        Parallel.ForEach(chunks.Where(chunk => chunk.Tier > 0), chunk => chunk.Faces = [.. chunk.Faces.OrderByDescending(face => vertices[face.A].Position.Y)]);
 
         // Each chunk's place in the count of all faces, by its middle, so that a share of the chunks holds its share of the faces.
         var (before, total) = (0, chunks.Sum(chunk => chunk.Faces.Count));
@@ -197,6 +195,8 @@ internal sealed class MergedScenery : IDisposable
         var flat = (Vector3.Clamp(lens.Eye, bounds.Min, bounds.Max) - lens.Eye).Flat().Length();
         return bounds.Max.Y - lens.Eye.Y <= FlatSky * flat;
     }
+
+    private static IndexedMesh Indexed(Mesh mesh) => IndexedMeshes.GetValue(mesh, made => IndexedMesh.Exact(made.Vertices));
 
     private static void Place(MeshRenderer renderer, ReadOnlySpan<GpuVertex> from, Span<GpuVertex> to)
     {
