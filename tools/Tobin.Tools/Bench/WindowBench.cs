@@ -16,10 +16,42 @@ internal static class WindowBench
         var loop = new GameLoop(app);
         using var window = new Window(waitsForDisplay: false);
         yield return ("start_ms", FirstPicture(loop, window));
-        var times = HeaviestPictures(level, window);
+        var screen = new Screen();
+
+        // The game does this behind its title and splashes.
+        TobinGame.WarmUp(screen.WarmUp);
+        var pictures = HeaviestPictures(level, screen, window);
+        var times = pictures.Select(picture => picture.Milliseconds).Order().ToArray();
         yield return ("draw_ms_p50", times[times.Length / 2]);
         yield return ("draw_ms_p95", times[times.Length * 95 / 100]);
+        yield return ("draw_ms_p99", times[times.Length * 99 / 100]);
+        yield return ("draw_ms_max", times[^1]);
+        yield return ("triangles_p50", pictures.Select(picture => picture.Triangles).Order().ElementAt(pictures.Length / 2));
+        yield return ("plain_ratio", times[times.Length / 2] / pictures.Select(picture => picture.PlainMilliseconds).Order().ElementAt(pictures.Length / 2));
         yield return ("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0));
+
+        // After the peak, since it loads every level in turn.
+        var (slowest, first) = FirstPictures(screen, window);
+        yield return ("first_picture_ms_max", first);
+        Console.Error.WriteLine($"The slowest level to show its first picture is {slowest}.");
+    }
+
+    /// <summary>The longest time from asking for a level to its first picture on the screen, the two frames of its load included.</summary>
+    private static (int Level, double Milliseconds) FirstPictures(Screen screen, Window window)
+    {
+        using var game = new Headless(store: Outfit.For(Loader.LevelCount, Difficulty.Hard));
+        return Enumerable.Range(1, Loader.LevelCount).Select(level =>
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            var start = Stopwatch.GetTimestamp();
+            game.App.LoadScene(Loader.Scene.S_1.For(level).Name());
+            game.Step(2);
+            window.PollEvents();
+            screen.Draw(game.App, window.Width, window.Height);
+            window.Present();
+            return (level, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }).ToList().MaxBy(load => load.Item2);
     }
 
     private static double FirstPicture(GameLoop loop, Window window)
@@ -34,14 +66,19 @@ internal static class WindowBench
         return milliseconds;
     }
 
-    /// <summary>The times, in order, of the quarter of the pictures in which most zombies were about.</summary>
-    private static double[] HeaviestPictures(int level, Window window)
+    /// <summary>
+    /// The quarter of the pictures in which most zombies were about, each timed with a plain scene of as many triangles
+    /// drawn right after it, so that both meet the same load on the machine. The level's first picture is left to
+    /// <see cref="FirstPictures"/>.
+    /// </summary>
+    private static Picture[] HeaviestPictures(int level, Screen screen, Window window)
     {
-        using var game = new Headless(Loader.Scene.S_1.For(level).Name(), Outfit.For(level));
+        using var game = new Headless(Loader.Scene.S_1.For(level).Name(), Outfit.For(level, Difficulty.Hard));
         using var autopilot = new Autopilot(game, seed: 1);
-        var screen = new Screen();
+        using var plain = new PlainScene();
         var scene = game.Scene;
-        List<(int Zombies, double Milliseconds)> pictures = [];
+        List<Picture> pictures = [];
+        var isFirst = true;
         while (game.Scene == scene && !scene.HasLevelEnded() && game.App.Time.RealNow < MostSeconds)
         {
             game.Step(FramesBetweenPictures);
@@ -49,9 +86,22 @@ internal static class WindowBench
             var start = Stopwatch.GetTimestamp();
             screen.Draw(game.App, window.Width, window.Height);
             window.Present();
-            pictures.Add((scene.All<EnemyAgent>().Count(zombie => zombie.IsRunning), Stopwatch.GetElapsedTime(start).TotalMilliseconds));
+            var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            start = Stopwatch.GetTimestamp();
+            plain.Draw(screen.TrianglesDrawn, window.Width, window.Height);
+            window.Present();
+            var zombies = scene.All<EnemyAgent>().Count(zombie => zombie.IsRunning);
+            if (isFirst)
+            {
+                isFirst = false;
+                continue;
+            }
+
+            pictures.Add(new Picture(zombies, screen.TrianglesDrawn, milliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds));
         }
 
-        return [.. pictures.OrderBy(picture => picture.Zombies).Skip(pictures.Count * 3 / 4).Select(picture => picture.Milliseconds).Order()];
+        return [.. pictures.OrderBy(picture => picture.Zombies).Skip(pictures.Count * 3 / 4)];
     }
+
+    private readonly record struct Picture(int Zombies, int Triangles, double Milliseconds, double PlainMilliseconds);
 }
