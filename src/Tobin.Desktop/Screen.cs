@@ -57,7 +57,8 @@ public sealed unsafe class Screen
 
     /// <summary>
     /// Draws a scene once, small and out of sight, as a level is drawn, so that the graphics driver has made what its
-    /// shaders need before a level first shows. The meshes stay on the card for the levels that share them.
+    /// shaders need before a level first shows. Its meshes are let go again, with those of the scene on show, which come
+    /// back as that is drawn.
     /// </summary>
     public void WarmUp(Scene scene)
     {
@@ -73,6 +74,7 @@ public sealed unsafe class Screen
         using var output = new RenderTarget(Width, Height, Gl.Rgba8, hasDepth: false);
         renderer.Draw(warm, view, canvas);
         renderer.Finish(canvas, scene.Find<PostEffects>(), output, Width, Height);
+        renderer.ForgetMeshes();
     }
 
     private void Draw(App app, Scene scene, Framing framing, RenderTarget? output, int width, int height)

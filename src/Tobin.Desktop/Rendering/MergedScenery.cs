@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tobin.Desktop;
@@ -20,9 +19,6 @@ internal sealed class MergedScenery : IDisposable
     // Things, patches of ground and whole fields go into chunks of their own.
     private static readonly float[] CellSizes = [8f, 48f, 1e5f];
 
-    // A mesh never changes once made, so the levels that share one share its indexed form too.
-    private static readonly ConditionalWeakTable<Mesh, IndexedMesh> IndexedMeshes = [];
-
     private readonly Member[] members;
     private readonly HashSet<Renderer> merged = new(ReferenceEqualityComparer.Instance);
     private readonly Chunk[] chunks;
@@ -37,19 +33,22 @@ internal sealed class MergedScenery : IDisposable
         merged.UnionWith(renderers);
 
         // The work that does not depend on its neighbours is shared among the cores, since a level waits for it.
-        Parallel.ForEach(members.Select(member => member.Mesh).Distinct(), mesh => Indexed(mesh));
+        var shapes = members.Select(member => member.Mesh).Distinct().ToArray();
+        var indexedShapes = new IndexedMesh[shapes.Length];
+        Parallel.For(0, shapes.Length, i => indexedShapes[i] = IndexedMesh.Exact(shapes[i].Vertices));
+        var indexed = shapes.Select((shape, i) => (shape, indexedShapes[i])).ToDictionary(pair => pair.shape, pair => pair.Item2);
         var firsts = new int[members.Length + 1];
         for (var i = 0; i < members.Length; i++)
         {
-            firsts[i + 1] = firsts[i] + Indexed(members[i].Mesh).Vertices.Length;
+            firsts[i + 1] = firsts[i] + indexed[members[i].Mesh].Vertices.Length;
         }
 
         vertices = new GpuVertex[firsts[^1]];
-        Parallel.For(0, members.Length, i => Place(members[i].Renderer, Indexed(members[i].Mesh).Vertices, vertices.AsSpan(firsts[i])));
+        Parallel.For(0, members.Length, i => Place(members[i].Renderer, indexed[members[i].Mesh].Vertices, vertices.AsSpan(firsts[i])));
         Dictionary<(int X, int Z, int Tier), Chunk> grid = [];
         for (var i = 0; i < members.Length; i++)
         {
-            Sort(i, Indexed(members[i].Mesh).Indices, (uint)firsts[i], grid);
+            Sort(i, indexed[members[i].Mesh].Indices, (uint)firsts[i], grid);
         }
 
         chunks = [.. grid.Values];
@@ -195,8 +194,6 @@ internal sealed class MergedScenery : IDisposable
         var flat = (Vector3.Clamp(lens.Eye, bounds.Min, bounds.Max) - lens.Eye).Flat().Length();
         return bounds.Max.Y - lens.Eye.Y <= FlatSky * flat;
     }
-
-    private static IndexedMesh Indexed(Mesh mesh) => IndexedMeshes.GetValue(mesh, made => IndexedMesh.Exact(made.Vertices));
 
     private static void Place(MeshRenderer renderer, ReadOnlySpan<GpuVertex> from, Span<GpuVertex> to)
     {

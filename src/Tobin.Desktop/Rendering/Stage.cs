@@ -91,6 +91,9 @@ internal sealed class Stage : IDisposable
             return;
         }
 
+        // The heights are needed only while the darkening is drawn from them.
+        maps[1 - shown].Heights?.Dispose();
+        maps[1 - shown].Heights = null;
         (step, shown, Baked, HasMaps) = (null, 1 - shown, Baking, true);
     }
 
