@@ -9,6 +9,9 @@ internal static class WindowBench
     private const int FramesBetweenPictures = 12;
     private const float MostSeconds = 150f;
 
+    /// <summary>Asks a process of its own for the first pictures, which loads every level and so would swell this one's memory.</summary>
+    public const string FirstPicturesOption = "--first-pictures";
+
     /// <summary>Must be the first thing that the process does, since it times the start.</summary>
     public static IEnumerable<(string Name, double Value)> Measure(int level)
     {
@@ -29,11 +32,37 @@ internal static class WindowBench
         yield return ("triangles_p50", pictures.Select(picture => picture.Triangles).Order().ElementAt(pictures.Length / 2));
         yield return ("plain_ratio", times[times.Length / 2] / pictures.Select(picture => picture.PlainMilliseconds).Order().ElementAt(pictures.Length / 2));
         yield return ("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0));
+        foreach (var figure in InAnotherProcess("bench", "--window", FirstPicturesOption))
+        {
+            yield return figure;
+        }
+    }
 
-        // After the peak, since it loads every level in turn.
+    /// <summary>From a fresh process that has warmed up as the game does behind its title.</summary>
+    public static IEnumerable<(string Name, double Value)> MeasureFirstPictures()
+    {
+        using var window = new Window(waitsForDisplay: false);
+        var screen = new Screen();
+        TobinGame.WarmUp(screen.WarmUp);
         var (slowest, first) = FirstPictures(screen, window);
         yield return ("first_picture_ms_max", first);
         Console.Error.WriteLine($"The slowest level to show its first picture is {slowest}.");
+    }
+
+    private static IEnumerable<(string Name, double Value)> InAnotherProcess(params string[] arguments)
+    {
+        var host = Environment.ProcessPath!;
+        if (Path.GetFileNameWithoutExtension(host) == "dotnet")
+        {
+            arguments = [typeof(WindowBench).Assembly.Location, .. arguments];
+        }
+
+        var start = new ProcessStartInfo(host, arguments) { RedirectStandardOutput = true };
+        using var child = Process.Start(start)!;
+        var lines = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        child.WaitForExit();
+        return lines.Select(line => line.Split(' ')).Where(words => words.Length == 2 && double.TryParse(words[1], out _))
+            .Select(words => (words[0], double.Parse(words[1])));
     }
 
     /// <summary>The longest time from asking for a level to its first picture on the screen, the two frames of its load included.</summary>
