@@ -9,14 +9,16 @@ public static class TobinGame
 
     /// <summary>
     /// Runs a few scenes in an app that nobody sees. That makes the shared models and clips and compiles the code,
-    /// which would otherwise hold up the first level. Any thread may call it.
+    /// which would otherwise hold up the first level. Any thread may call it; <paramref name="ran"/> is handed each scene
+    /// after its frames, on the same thread, and the next waits until it returns.
     /// </summary>
-    public static void WarmUp()
+    public static void WarmUp(Action<Scene>? ran = null)
     {
         using var app = new App(Definition, new Platform());
         foreach (var scene in (Loader.Scene[])
         [
-            Loader.Scene.StartMenu, Loader.Scene.S_1, Loader.Scene.Armory, Loader.Scene.S_1.For(5), Loader.Scene.S_1.For(Loader.LevelCount)
+            Loader.Scene.StartMenu, Loader.Scene.S_1, Loader.Scene.Armory, Loader.Scene.S_1.For(5), Loader.Scene.S_1.For(13),
+            Loader.Scene.S_1.For(Loader.LevelCount),
         ])
         {
             app.LoadScene(scene.Name());
@@ -24,6 +26,8 @@ public static class TobinGame
             {
                 app.Step();
             }
+
+            ran?.Invoke(app.Scene);
         }
     }
 

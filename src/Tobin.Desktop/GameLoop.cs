@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Tobin.Game;
 
 namespace Tobin.Desktop;
 
@@ -9,12 +10,23 @@ public sealed class GameLoop(App app)
     // Made before the window, the loop builds the first scene while that opens.
     private readonly Task firstFrame = Task.Run(app.Step);
     private readonly List<Task> saving = [];
+    private readonly System.Collections.Concurrent.ConcurrentQueue<(Scene Scene, ManualResetEventSlim Drawn)> warming = [];
     private volatile bool isStopping;
 
     /// <summary>Raised after each picture has reached the window.</summary>
     public event Action? Presented;
 
     public void Stop() => isStopping = true;
+
+    /// <summary>From another thread: has the loop draw a scene once out of sight, between two frames, and waits for that.</summary>
+    public void WarmUp(Scene scene)
+    {
+        using var drawn = new ManualResetEventSlim();
+        warming.Enqueue((scene, drawn));
+        while (!isStopping && !drawn.Wait(100))
+        {
+        }
+    }
 
     public void Run(Window window)
     {
@@ -40,6 +52,16 @@ public sealed class GameLoop(App app)
             if (due > 0 && window.IsShown)
             {
                 Show(window, screen);
+                if (warming.TryDequeue(out var warm))
+                {
+                    // Only where a short wait does not show: behind the title and the menus, never in a level.
+                    if (app.Scene.LevelNumber() == 0)
+                    {
+                        screen.WarmUp(warm.Scene);
+                    }
+
+                    warm.Drawn.Set();
+                }
             }
             else
             {

@@ -55,6 +55,28 @@ public sealed unsafe class Screen
         return Snapshot.Read(width, height);
     }
 
+    /// <summary>
+    /// Draws a scene once, small and out of sight, as a level is drawn, so that the graphics driver has made what its
+    /// shaders need before a level first shows. Its meshes are let go again, with those of the scene on show, which come
+    /// back as that is drawn.
+    /// </summary>
+    public void WarmUp(Scene scene)
+    {
+        const int Width = 320;
+        const int Height = 180;
+        if (scene.Atmosphere is null || scene.Find<Camera>()?.View is not { } view)
+        {
+            return;
+        }
+
+        using var warm = new Stage(scene, Gl.IsSoftware ? SoftwareShadowSize : ShadowSize);
+        using var canvas = new RenderTarget(Width, Height, Gl.Rgba8, hasDepth: true, Gl.IsSoftware ? 1 : Samples);
+        using var output = new RenderTarget(Width, Height, Gl.Rgba8, hasDepth: false);
+        renderer.Draw(warm, view, canvas);
+        renderer.Finish(canvas, scene.Find<PostEffects>(), output, Width, Height);
+        renderer.ForgetMeshes();
+    }
+
     private void Draw(App app, Scene scene, Framing framing, RenderTarget? output, int width, int height)
     {
         if (stage is not null && (stage.Scene != scene || stage.Focus != framing.Focus))
@@ -66,7 +88,7 @@ public sealed unsafe class Screen
         {
             var canvas = Canvas(width, height, isLive: output is null);
             stage ??= new Stage(scene, Gl.IsSoftware ? SoftwareShadowSize : ShadowSize) { Focus = framing.Focus };
-            renderer.Draw(stage, view, canvas);
+            renderer.Draw(stage, view, canvas, bakesAtOnce: output is not null);
             renderer.Finish(canvas, scene.Find<PostEffects>(), output, width, height);
         }
         else

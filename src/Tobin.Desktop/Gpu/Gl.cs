@@ -18,6 +18,7 @@ internal static unsafe class Gl
     public const uint CullFace = 0xB44;
     public const uint DepthTest = 0xB71;
     public const uint Blend = 0xBE2;
+    public const uint ScissorTest = 0xC11;
     public const uint PolygonOffsetFill = 0x8037;
     public const uint Texture2D = 0xDE1;
     public const uint Texture0 = 0x84C0;
@@ -109,6 +110,8 @@ internal static unsafe class Gl
         (delegate* unmanaged<uint, void>)Find("glEnable");
     public static readonly delegate* unmanaged<uint, void> EnableVertexAttribArray =
         (delegate* unmanaged<uint, void>)Find("glEnableVertexAttribArray");
+    public static readonly delegate* unmanaged<int, int, int, int, void> Scissor =
+        (delegate* unmanaged<int, int, int, int, void>)Find("glScissor");
     public static readonly delegate* unmanaged<void> Flush =
         (delegate* unmanaged<void>)Find("glFlush");
     public static readonly delegate* unmanaged<uint, uint, uint, uint, void> FramebufferRenderbuffer =

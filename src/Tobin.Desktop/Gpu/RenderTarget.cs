@@ -84,6 +84,14 @@ internal sealed unsafe class RenderTarget : IDisposable
         Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBit, Gl.Nearest);
     }
 
+    /// <summary>Copies the colours to the window, which must be the same size.</summary>
+    public void CopyToWindow()
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, frame);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, 0);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBit, Gl.Nearest);
+    }
+
     /// <summary>Keeps the finished picture smooth when it is shown smaller.</summary>
     public void AllowShrinking()
     {

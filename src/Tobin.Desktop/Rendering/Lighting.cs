@@ -19,7 +19,7 @@ internal readonly record struct Lighting(Lens Lens, Atmosphere Atmosphere, Stage
     {
         var sky = Atmosphere.SkyLight.ToLight();
         var fog = new Vector4(Atmosphere.FogStart, Lens.IsFlat ? 0f : 1f / MathF.Max(1f, Atmosphere.FogEnd - Atmosphere.FogStart), 0f, 0f);
-        var ground = Baker.OcclusionArea(Stage);
+        var ground = Baker.OcclusionArea(Stage.Baked);
         shader.Use();
         shader.Set("uToClip", Lens.ToClip);
         shader.Set("uEye", new Vector4(Lens.Eye, 0f));

@@ -10,6 +10,12 @@ internal sealed class MergedScenery : IDisposable
 {
     private const float LeastPixels = 0.4f;
 
+    // How far the wind may carry a vertex from where it stands.
+    private const float MostSway = 2f;
+
+    // Below this rise over the distance, the sky behind a thing is the fog's own colour.
+    private const float FlatSky = 0.002f;
+
     // Things, patches of ground and whole fields go into chunks of their own.
     private static readonly float[] CellSizes = [8f, 48f, 1e5f];
 
@@ -23,32 +29,37 @@ internal sealed class MergedScenery : IDisposable
 
     public MergedScenery(List<MeshRenderer> renderers)
     {
-        Dictionary<Mesh, IndexedMesh> indexed = [];
         members = [.. renderers.Select(renderer => new Member(renderer, renderer.Mesh, renderer.Material, renderer.Entity.Position, renderer.Entity.Rotation))];
         merged.UnionWith(renderers);
-        foreach (var member in members)
-        {
-            if (!indexed.ContainsKey(member.Mesh))
-            {
-                indexed[member.Mesh] = IndexedMesh.Exact(member.Mesh.Vertices);
-            }
-        }
 
-        vertices = new GpuVertex[members.Sum(member => indexed[member.Mesh].Vertices.Length)];
-        Dictionary<(int X, int Z, int Tier), Chunk> grid = [];
-        var first = 0;
+        // The work that does not depend on its neighbours is shared among the cores, since a level waits for it.
+        var shapes = members.Select(member => member.Mesh).Distinct().ToArray();
+        var indexedShapes = new IndexedMesh[shapes.Length];
+        Parallel.For(0, shapes.Length, i => indexedShapes[i] = IndexedMesh.Exact(shapes[i].Vertices));
+        var indexed = shapes.Select((shape, i) => (shape, indexedShapes[i])).ToDictionary(pair => pair.shape, pair => pair.Item2);
+        var firsts = new int[members.Length + 1];
         for (var i = 0; i < members.Length; i++)
         {
-            var mesh = indexed[members[i].Mesh];
-            Place(members[i].Renderer, mesh.Vertices, vertices.AsSpan(first));
-            Sort(i, mesh.Indices, (uint)first, grid);
-            first += mesh.Vertices.Length;
+            firsts[i + 1] = firsts[i] + indexed[members[i].Mesh].Vertices.Length;
+        }
+
+        vertices = new GpuVertex[firsts[^1]];
+        Parallel.For(0, members.Length, i => Place(members[i].Renderer, indexed[members[i].Mesh].Vertices, vertices.AsSpan(firsts[i])));
+        Dictionary<(int X, int Z, int Tier), Chunk> grid = [];
+        for (var i = 0; i < members.Length; i++)
+        {
+            Sort(i, indexed[members[i].Mesh].Indices, (uint)firsts[i], grid);
         }
 
         chunks = [.. grid.Values];
-        foreach (var chunk in chunks.Where(chunk => chunk.Tier > 0))
+        Parallel.ForEach(chunks.Where(chunk => chunk.Tier > 0), chunk => chunk.Faces = [.. chunk.Faces.OrderByDescending(face => vertices[face.A].Position.Y)]);
+
+        // Each chunk's place in the count of all faces, by its middle, so that a share of the chunks holds its share of the faces.
+        var (before, total) = (0, chunks.Sum(chunk => chunk.Faces.Count));
+        foreach (var chunk in chunks)
         {
-            chunk.Faces = [.. chunk.Faces.OrderByDescending(face => vertices[face.A].Position.Y)];
+            chunk.Share = (before + chunk.Faces.Count / 2f) / Math.Max(total, 1);
+            before += chunk.Faces.Count;
         }
 
         order = new (float, int)[chunks.Length];
@@ -89,13 +100,35 @@ internal sealed class MergedScenery : IDisposable
         return dropped;
     }
 
-    public void Draw(in Lens lens, float farthest = float.MaxValue, bool castersOnly = false)
+    /// <summary>
+    /// Draws what is in view; with a fog, not what it hides whole against the sky below the horizon. Given a part of so many,
+    /// only that share of the chunks, so that one map can be drawn over several frames.
+    /// </summary>
+    public void Draw(in Lens lens, Fog? fog = null, bool castersOnly = false, int part = 0, int parts = 1)
+    {
+        var count = 3 * Choose(lens, fog, castersOnly, part, parts);
+        if (count == 0)
+        {
+            return;
+        }
+
+        uploaded ??= new GpuMesh(vertices, []);
+        uploaded.Draw(picked.AsSpan(0, count));
+    }
+
+    /// <summary>Picks the triangles that <see cref="Draw"/> would draw, and counts them; needs no window.</summary>
+    public int Choose(in Lens lens, Fog? fog = null, bool castersOnly = false, int part = 0, int parts = 1)
     {
         var seen = 0;
         for (var i = 0; i < chunks.Length; i++)
         {
+            if (parts > 1 && (int)(chunks[i].Share * parts) != part)
+            {
+                continue;
+            }
+
             var distance = lens.DistanceTo(chunks[i].Bounds);
-            if (distance < farthest && lens.Sees(chunks[i].Bounds))
+            if (lens.Sees(chunks[i].Bounds) && !(fog is { } haze && IsHidden(chunks[i], lens, haze)))
             {
                 order[seen++] = (distance, i);
             }
@@ -114,14 +147,7 @@ internal sealed class MergedScenery : IDisposable
             count = Pick(chunks[order[i].Chunk], lens, castersOnly, count);
         }
 
-        TrianglesDrawn = count / 3;
-        if (count == 0)
-        {
-            return;
-        }
-
-        uploaded ??= new GpuMesh(vertices, []);
-        uploaded.Draw(picked.AsSpan(0, count));
+        return TrianglesDrawn = count / 3;
     }
 
     /// <summary>Whether a face that is turned to the eye lies between it and a point.</summary>
@@ -149,6 +175,25 @@ internal sealed class MergedScenery : IDisposable
     }
 
     public void Dispose() => uploaded?.Dispose();
+
+    // The fog takes a glowing pixel only halfway by its end, so what glows fades out later.
+    private static bool IsHidden(Chunk chunk, in Lens lens, Fog fog)
+    {
+        if (lens.IsFlat)
+        {
+            return false;
+        }
+
+        var bounds = chunk.Bounds.Grown(MostSway);
+        var nearest = Vector3.Dot(bounds.Center - lens.Eye, lens.Forward) - Vector3.Dot(bounds.Size / 2f, Vector3.Abs(lens.Forward));
+        if (nearest < fog.Start + (fog.End - fog.Start) / (1f - 0.5f * chunk.Glow))
+        {
+            return false;
+        }
+
+        var flat = (Vector3.Clamp(lens.Eye, bounds.Min, bounds.Max) - lens.Eye).Flat().Length();
+        return bounds.Max.Y - lens.Eye.Y <= FlatSky * flat;
+    }
 
     private static void Place(MeshRenderer renderer, ReadOnlySpan<GpuVertex> from, Span<GpuVertex> to)
     {
@@ -192,6 +237,7 @@ internal sealed class MergedScenery : IDisposable
             }
 
             chunk.Bounds = chunk.Bounds.Including(bounds);
+            chunk.Glow = MathF.Max(chunk.Glow, MathF.Max(Glow(vertices[a]), MathF.Max(Glow(vertices[b]), Glow(vertices[c]))));
             chunk.Faces.Add(new Face(new Vector4(cross, -Vector3.Dot(cross, pa)), a, b, c, member));
             all = all.Including(bounds);
         }
@@ -201,6 +247,8 @@ internal sealed class MergedScenery : IDisposable
             Casters = Casters?.Including(all) ?? all;
         }
     }
+
+    private static float Glow(in GpuVertex vertex) => (vertex.NormalAndGlow >> 24) / 127f;
 
     private int Pick(Chunk chunk, in Lens lens, bool castersOnly, int count)
     {
@@ -248,5 +296,14 @@ internal sealed class MergedScenery : IDisposable
         public Bounds Bounds { get; set; } = Bounds.Empty;
 
         public List<Face> Faces { get; set; } = [];
+
+        /// <summary>How far through all the faces its middle lies, from 0 to 1.</summary>
+        public float Share { get; set; }
+
+        /// <summary>The most that any of its corners glows.</summary>
+        public float Glow { get; set; }
     }
 }
+
+/// <summary>Where a fog begins and where it hides all that does not glow.</summary>
+internal readonly record struct Fog(float Start, float End);

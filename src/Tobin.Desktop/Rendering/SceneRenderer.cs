@@ -4,6 +4,7 @@ namespace Tobin.Desktop;
 internal sealed unsafe class SceneRenderer(GlyphTexture glyphs)
 {
     private const float MovingShadowReach = 17f;
+    private const float LowestSunForFog = 0.05f;
 
     private static readonly Atmosphere Studio = new()
     {
@@ -31,28 +32,34 @@ internal sealed unsafe class SceneRenderer(GlyphTexture glyphs)
 
     private ShaderProgram PeepholeShader => field ??= new ShaderProgram("Surface", "LIT", "PEEPHOLE");
 
-    /// <summary>Draws the stage's lasting maps if they are out of date.</summary>
-    public void Bake(Stage stage, in Viewpoint view)
+    /// <summary>
+    /// Draws the stage's lasting maps if they are out of date: a step of them, or all at once when there are none yet or when
+    /// asked to.
+    /// </summary>
+    public void Bake(Stage stage, in Viewpoint view, bool atOnce = false)
     {
-        if (!stage.NeedsBaking(view))
+        var isWhole = atOnce || !stage.HasMaps;
+        while (stage.NextStep(view) is { } step)
         {
-            return;
+            BeginSolid();
+            baker.Bake(stage, AtmosphereOf(stage, view).ToSun, step);
+            stage.StepDone();
+            if (!isWhole)
+            {
+                return;
+            }
         }
-
-        BeginSolid();
-        baker.BakeShadow(stage, AtmosphereOf(stage, view).ToSun);
-        baker.BakeOcclusion(stage);
     }
 
     /// <summary>Leaves the picture in the canvas: with its glow in the alpha channel, or transparent around a scene that has no sky.</summary>
-    public void Draw(Stage stage, in Viewpoint view, RenderTarget canvas)
+    public void Draw(Stage stage, in Viewpoint view, RenderTarget canvas, bool bakesAtOnce = false)
     {
         var scene = stage.Scene;
         var isCutOut = scene.Atmosphere is null;
 
         var atmosphere = AtmosphereOf(stage, view);
         var lens = new Lens(view, (float)canvas.Width / canvas.Height, canvas.Height);
-        Bake(stage, view);
+        Bake(stage, view, bakesAtOnce);
         Gather(stage, lens);
 
         BeginSolid();
@@ -98,6 +105,9 @@ internal sealed unsafe class SceneRenderer(GlyphTexture glyphs)
     // How far through its swing each of three waves is: two slow ones, out of step, and a quick one.
     private static Vector4 Wind(double seconds) => new((float)(seconds * 0.23 % 1), (float)(seconds * 0.37 % 1), (float)(seconds * 1.3 % 1), 0f);
 
+    // A sun or moon low enough for its disc to reach below the horizon shows where the fog would have hidden the ground.
+    private static Fog? FogOf(Atmosphere atmosphere) => atmosphere.ToSun.Y > LowestSunForFog ? new Fog(atmosphere.FogStart, atmosphere.FogEnd) : null;
+
     private static void BeginSolid()
     {
         Gl.Enable(Gl.DepthTest);
@@ -134,7 +144,7 @@ internal sealed unsafe class SceneRenderer(GlyphTexture glyphs)
             shader.Set("uPeephole", shape);
         }
 
-        lighting.Stage.Scenery.Draw(lighting.Lens);
+        lighting.Stage.Scenery.Draw(lighting.Lens, FogOf(lighting.Atmosphere));
     }
 
     private void DrawSeeThrough(in Lighting lighting, bool isCutOut)

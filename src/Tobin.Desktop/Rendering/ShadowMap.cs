@@ -38,6 +38,9 @@ internal sealed unsafe class ShadowMap(int size) : IDisposable
         Gl.Clear(Gl.DepthBit);
     }
 
+    /// <summary>Sends drawing to the map again, as it was aimed, without clearing it.</summary>
+    public void Resume() => target.Bind();
+
     /// <summary>Readies the drawing of casters into a map: both sides of every face, pushed back a little.</summary>
     public static void BeginCasters()
     {

@@ -29,6 +29,7 @@ public abstract class WeaponSystem : Component
     /// <summary>The aim point, handed over when the gun is equipped.</summary>
     public Entity? raycastDestination;
 
+    private readonly List<(Entity Tracer, double FreeAt)> tracers = [];
     private Light[] muzzleFlashLights = [];
     private PlayerController? playerController;
     private WeaponRaycastOrigin? weaponRaycastOrigin;
@@ -219,10 +220,36 @@ public abstract class WeaponSystem : Component
         }
 
         var muzzle = (muzzleFlashEffect?.Entity ?? Entity).Position;
-        var tracer = Scene.Spawn(tracerEffect, muzzle, Quaternion.Identity);
+        var tracer = TakeTracer(tracerEffect, muzzle);
         tracer.Get<Trail>()?.AddPoint(muzzle);
         tracer.Position = point;
-        tracer.Destroy(TracerLifetime);
+    }
+
+    // A gun fires many times a second, so each tracer that has had its time is shown again, from the muzzle, rather than made anew.
+    private Entity TakeTracer(Template effect, Vector3 muzzle)
+    {
+        tracers.RemoveAll(static kept => kept.Tracer.IsGone);
+        for (var i = 0; i < tracers.Count; i++)
+        {
+            var (tracer, freeAt) = tracers[i];
+            if (freeAt <= Time.Now)
+            {
+                tracer.Active = false;
+                tracer.Position = muzzle;
+                tracer.Active = true;
+                tracers[i] = (tracer, Time.Now + TracerLifetime);
+                return tracer;
+            }
+        }
+
+        var made = Scene.Spawn(effect, muzzle, Quaternion.Identity);
+        if (made.Get<Trail>() is { } trail)
+        {
+            trail.TidiesUp = false;
+        }
+
+        tracers.Add((made, Time.Now + TracerLifetime));
+        return made;
     }
 
     /// <summary>What the crosshair is on, while it is still there to be hit by a cast of this mask.</summary>

@@ -15,7 +15,10 @@ internal static class BenchTool
             throw new UsageException($"There is no level {level}.");
         }
 
-        foreach (var (name, value) in arguments.Has("--window") ? WindowBench.Measure(level) : SimulationBench.Measure())
+        var figures = !arguments.Has("--window") ? SimulationBench.Measure()
+            : arguments.Has(WindowBench.FirstPicturesOption) ? WindowBench.MeasureFirstPictures()
+            : WindowBench.Measure(level);
+        foreach (var (name, value) in figures)
         {
             Console.WriteLine($"{name} {value:0.##}");
         }

@@ -13,11 +13,11 @@ internal static class SimulationBench
         // First, so that every scene is loaded as cold as a player meets it.
         var (scene, milliseconds) = SlowestLoad();
         yield return ("load_ms_max", milliseconds);
-        var (level, fight) = HeaviestFight();
+        var (level, fight, whole) = HeaviestFight();
         yield return ("heaviest_level", level);
         yield return ("heaviest_zombies", fight.Max(frame => frame.Zombies));
         yield return ("sim_ms_p99", fight.Select(frame => frame.Milliseconds).Order().ElementAt(fight.Length * 99 / 100));
-        yield return ("alloc_bytes_per_frame", fight.Average(frame => frame.Bytes));
+        yield return ("alloc_bytes_per_frame", whole.Average(frame => frame.Bytes));
         yield return ("scale_4x", Enumerable.Range(0, 5).Select(_ => ChaseFrame(4 * Crowd) / ChaseFrame(Crowd)).Order().ElementAt(2));
         Console.Error.WriteLine($"The slowest scene to load is {scene}.");
     }
@@ -35,9 +35,12 @@ internal static class SimulationBench
         }).ToList().MaxBy(load => load.Milliseconds);
     }
 
-    /// <summary>The half minute of the campaign, on hard, in which most zombies are about.</summary>
-    private static (int Level, Frame[] Frames) HeaviestFight() => LevelCatalogue.All.Select(level => (level.Number, Frames: Heaviest(Play(level.Number))))
-        .MaxBy(fight => fight.Frames.Sum(frame => frame.Zombies));
+    /// <summary>The half minute of the campaign, on hard, in which most zombies are about, and the whole level that holds it.</summary>
+    private static (int Level, Frame[] Frames, List<Frame> Whole) HeaviestFight() => LevelCatalogue.All.Select(level =>
+    {
+        var whole = Play(level.Number);
+        return (level.Number, Frames: Heaviest(whole), Whole: whole);
+    }).MaxBy(fight => fight.Frames.Sum(frame => frame.Zombies));
 
     private static Frame[] Heaviest(List<Frame> frames)
     {

@@ -9,6 +9,9 @@ internal static class WindowBench
     private const int FramesBetweenPictures = 12;
     private const float MostSeconds = 150f;
 
+    /// <summary>Asks a process of its own for the first pictures, which loads every level and so would swell this one's memory.</summary>
+    public const string FirstPicturesOption = "--first-pictures";
+
     /// <summary>Must be the first thing that the process does, since it times the start.</summary>
     public static IEnumerable<(string Name, double Value)> Measure(int level)
     {
@@ -16,10 +19,68 @@ internal static class WindowBench
         var loop = new GameLoop(app);
         using var window = new Window(waitsForDisplay: false);
         yield return ("start_ms", FirstPicture(loop, window));
-        var times = HeaviestPictures(level, window);
+        var screen = new Screen();
+
+        // The game does this behind its title and splashes.
+        TobinGame.WarmUp(screen.WarmUp);
+        var pictures = HeaviestPictures(level, screen, window);
+        var times = pictures.Select(picture => picture.Milliseconds).Order().ToArray();
         yield return ("draw_ms_p50", times[times.Length / 2]);
         yield return ("draw_ms_p95", times[times.Length * 95 / 100]);
+        yield return ("draw_ms_p99", times[times.Length * 99 / 100]);
+        yield return ("draw_ms_max", times[^1]);
+        yield return ("triangles_p50", pictures.Select(picture => picture.Triangles).Order().ElementAt(pictures.Length / 2));
+        yield return ("plain_ratio", times[times.Length / 2] / pictures.Select(picture => picture.PlainMilliseconds).Order().ElementAt(pictures.Length / 2));
         yield return ("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0));
+        foreach (var figure in InAnotherProcess("bench", "--window", FirstPicturesOption))
+        {
+            yield return figure;
+        }
+    }
+
+    /// <summary>From a fresh process that has warmed up as the game does behind its title.</summary>
+    public static IEnumerable<(string Name, double Value)> MeasureFirstPictures()
+    {
+        using var window = new Window(waitsForDisplay: false);
+        var screen = new Screen();
+        TobinGame.WarmUp(screen.WarmUp);
+        var (slowest, first) = FirstPictures(screen, window);
+        yield return ("first_picture_ms_max", first);
+        Console.Error.WriteLine($"The slowest level to show its first picture is {slowest}.");
+    }
+
+    private static IEnumerable<(string Name, double Value)> InAnotherProcess(params string[] arguments)
+    {
+        var host = Environment.ProcessPath!;
+        if (Path.GetFileNameWithoutExtension(host) == "dotnet")
+        {
+            arguments = [typeof(WindowBench).Assembly.Location, .. arguments];
+        }
+
+        var start = new ProcessStartInfo(host, arguments) { RedirectStandardOutput = true };
+        using var child = Process.Start(start)!;
+        var lines = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        child.WaitForExit();
+        return lines.Select(line => line.Split(' ')).Where(words => words.Length == 2 && double.TryParse(words[1], out _))
+            .Select(words => (words[0], double.Parse(words[1])));
+    }
+
+    /// <summary>The longest time from asking for a level to its first picture on the screen, the two frames of its load included.</summary>
+    private static (int Level, double Milliseconds) FirstPictures(Screen screen, Window window)
+    {
+        using var game = new Headless(store: Outfit.For(Loader.LevelCount, Difficulty.Hard));
+        return Enumerable.Range(1, Loader.LevelCount).Select(level =>
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            var start = Stopwatch.GetTimestamp();
+            game.App.LoadScene(Loader.Scene.S_1.For(level).Name());
+            game.Step(2);
+            window.PollEvents();
+            screen.Draw(game.App, window.Width, window.Height);
+            window.Present();
+            return (level, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }).ToList().MaxBy(load => load.Item2);
     }
 
     private static double FirstPicture(GameLoop loop, Window window)
@@ -34,14 +95,19 @@ internal static class WindowBench
         return milliseconds;
     }
 
-    /// <summary>The times, in order, of the quarter of the pictures in which most zombies were about.</summary>
-    private static double[] HeaviestPictures(int level, Window window)
+    /// <summary>
+    /// The quarter of the pictures in which most zombies were about, each timed with a plain scene of as many triangles
+    /// drawn right after it, so that both meet the same load on the machine. The level's first picture is left to
+    /// <see cref="FirstPictures"/>.
+    /// </summary>
+    private static Picture[] HeaviestPictures(int level, Screen screen, Window window)
     {
-        using var game = new Headless(Loader.Scene.S_1.For(level).Name(), Outfit.For(level));
+        using var game = new Headless(Loader.Scene.S_1.For(level).Name(), Outfit.For(level, Difficulty.Hard));
         using var autopilot = new Autopilot(game, seed: 1);
-        var screen = new Screen();
+        using var plain = new PlainScene();
         var scene = game.Scene;
-        List<(int Zombies, double Milliseconds)> pictures = [];
+        List<Picture> pictures = [];
+        var isFirst = true;
         while (game.Scene == scene && !scene.HasLevelEnded() && game.App.Time.RealNow < MostSeconds)
         {
             game.Step(FramesBetweenPictures);
@@ -49,9 +115,22 @@ internal static class WindowBench
             var start = Stopwatch.GetTimestamp();
             screen.Draw(game.App, window.Width, window.Height);
             window.Present();
-            pictures.Add((scene.All<EnemyAgent>().Count(zombie => zombie.IsRunning), Stopwatch.GetElapsedTime(start).TotalMilliseconds));
+            var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            start = Stopwatch.GetTimestamp();
+            plain.Draw(screen.TrianglesDrawn, window.Width, window.Height);
+            window.Present();
+            var zombies = scene.All<EnemyAgent>().Count(zombie => zombie.IsRunning);
+            if (isFirst)
+            {
+                isFirst = false;
+                continue;
+            }
+
+            pictures.Add(new Picture(zombies, screen.TrianglesDrawn, milliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds));
         }
 
-        return [.. pictures.OrderBy(picture => picture.Zombies).Skip(pictures.Count * 3 / 4).Select(picture => picture.Milliseconds).Order()];
+        return [.. pictures.OrderBy(picture => picture.Zombies).Skip(pictures.Count * 3 / 4)];
     }
+
+    private readonly record struct Picture(int Zombies, int Triangles, double Milliseconds, double PlainMilliseconds);
 }
