@@ -31,7 +31,7 @@ public static class Doors
     {
         shed.Tag = Tags.SmallBuilding;
         shed.ShowMesh(DoorModels.Shed);
-        shed.MeshPart("Door", ShedDoor, (0.8f, 0, 1.3f));
+        Screen(shed.MeshPart("Door", ShedDoor, (0.8f, 0, 1.3f)).Entity, ShedDoor);
         shed.SolidBlock((0.12f, 2.6f, 2.6f), (1.25f, 0, 0));
         shed.SolidBlock((0.12f, 2.6f, 2.6f), (-1.25f, 0, 0));
         shed.SolidBlock((2.6f, 2.6f, 0.12f), (0, 0, -1.25f));
@@ -128,7 +128,7 @@ public static class Doors
         Screen(door.MeshPart("Left", leaf, (-Opening / 2, 0, 0), yaw: 180).Entity, leaf);
     }
 
-    // A leaf keeps the camera out as it swings, and stops nothing else: walkers, shots and bits pass as they always did.
+    // A leaf, or the shed's door, keeps the camera out as it swings, and stops nothing else: walkers, shots and bits pass as they always did.
     private static void Screen(Entity leaf, Mesh mesh)
     {
         var screen = leaf.AddChild("Screen");

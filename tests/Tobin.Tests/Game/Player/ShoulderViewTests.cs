@@ -76,6 +76,40 @@ public class ShoulderViewTests
         Assert.InRange(hero.Position.Z, 9f, 14f);
     }
 
+    // The door that a bunny or a zombie comes out of stands open beside his way, as in the first level's garden.
+    [Theory]
+    [InlineData(-2f, 6f, 0f)] // facing his way, ahead on his left
+    [InlineData(-1.8f, 2f, 0f)] // the same, close by
+    [InlineData(-1.8f, 2f, 90f)] // its door turned to his side
+    public void AnOpenShedDoorNeverComesBetweenTheCameraAndHim(float x, float z, float yaw)
+    {
+        Entity? shed = null;
+        using var game = ProvingGround.Open(1, kit => shed = kit.Scene.Place(Doors.Shed, new Vector3(x, 0, z), yaw: yaw));
+        game.RunCountdown();
+        shed!.Require<Animator>().SetTrigger(AnimatorNames.DoorOpen);
+        game.Run(1f);
+        var (hero, camera) = (game.Scene.Require<Player>().Entity, game.Scene.Require<Camera>());
+        var body = FramingWatch.BodyOf(hero)!;
+        var door = shed.RequireChild("Door").Require<MeshRenderer>();
+
+        // While he walks through the door itself, and the frame he steps out of it, it is drawn through him whatever the camera does.
+        var wasInside = true;
+        game.App.Input.KeyDown(Key.W);
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Step();
+            var eye = camera.Entity.Position;
+            Vector3[] points = [FramingWatch.HeadCentre(body), body.Bones[(int)HumanBone.Chest].Position];
+            var isInside = points.Any(point => Crosses(door, point, point));
+            if (!isInside && !wasInside)
+            {
+                Assert.False(points.Any(point => Crosses(door, eye, point)), $"frame {frame}: the door is between {eye} and him");
+            }
+
+            wasInside = isInside;
+        }
+    }
+
     [Fact]
     public void BackedIntoACornerHeFadesButNeverVanishes()
     {
