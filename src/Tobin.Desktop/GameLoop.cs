@@ -57,7 +57,7 @@ public sealed class GameLoop(App app)
                     // Only where a short wait does not show: behind the title and the menus, never in a level.
                     if (app.Scene.LevelNumber() == 0)
                     {
-                        screen.WarmUp(warm.Scene);
+                        screen.WarmUp(warm.Scene, window.Width, window.Height);
                     }
 
                     warm.Drawn.Set();

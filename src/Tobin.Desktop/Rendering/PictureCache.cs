@@ -74,7 +74,8 @@ internal sealed class PictureCache(SceneRenderer renderer)
         }
     }
 
-    private RenderTarget Draw(Stage stage, Viewpoint view, int width, int height)
+    /// <summary>Draws a stage as its picture for the interface, which the caller then owns.</summary>
+    public RenderTarget Draw(Stage stage, Viewpoint view, int width, int height)
     {
         var picture = new RenderTarget(width, height, Gl.Rgba8, hasDepth: false);
         using var canvas = new RenderTarget(width, height, Gl.Rgba8, hasDepth: true, Samples);

@@ -22,7 +22,7 @@ internal static class WindowBench
         var screen = new Screen();
 
         // The game does this behind its title and splashes.
-        TobinGame.WarmUp(screen.WarmUp);
+        TobinGame.WarmUp(scene => screen.WarmUp(scene, window.Width, window.Height));
         var pictures = HeaviestPictures(level, screen, window);
         var times = pictures.Select(picture => picture.Milliseconds).Order().ToArray();
         yield return ("draw_ms_p50", times[times.Length / 2]);
@@ -43,7 +43,7 @@ internal static class WindowBench
     {
         using var window = new Window(waitsForDisplay: false);
         var screen = new Screen();
-        TobinGame.WarmUp(screen.WarmUp);
+        TobinGame.WarmUp(scene => screen.WarmUp(scene, window.Width, window.Height));
         var (slowest, first) = FirstPictures(screen, window);
         yield return ("first_picture_ms_max", first);
         Console.Error.WriteLine($"The slowest level to show its first picture is {slowest}.");
