@@ -33,7 +33,7 @@ public sealed class GameLoop(App app)
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var speaker = new Speaker(app.Audio);
-        var screen = new Screen();
+        using var screen = new Screen();
         firstFrame.GetAwaiter().GetResult();
         var devices = new DeviceInput(app.Input, app.Ui);
         devices.FullScreenPressed += window.ToggleFullScreen;

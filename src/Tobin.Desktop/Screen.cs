@@ -1,7 +1,7 @@
 namespace Tobin.Desktop;
 
 /// <summary>Draws all that an app shows, the scene and then the interface, into the window or a snapshot. The window must be open.</summary>
-public sealed unsafe class Screen
+public sealed unsafe class Screen : IDisposable
 {
     private const int Samples = 4;
     private const int ShadowSize = 4096;
@@ -116,6 +116,14 @@ public sealed unsafe class Screen
         {
             painter.Draw(app, width, height);
         }
+    }
+
+    /// <summary>Lets go of the scene's maps and the canvas; what stays is small and lasts the run.</summary>
+    public void Dispose()
+    {
+        LeaveStage();
+        keptCanvas?.Dispose();
+        keptCanvas = null;
     }
 
     private void LeaveStage()
