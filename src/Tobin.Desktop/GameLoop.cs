@@ -33,7 +33,7 @@ public sealed class GameLoop(App app)
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var speaker = new Speaker(app.Audio);
-        var screen = new Screen();
+        using var screen = new Screen();
         firstFrame.GetAwaiter().GetResult();
         var devices = new DeviceInput(app.Input, app.Ui);
         devices.FullScreenPressed += window.ToggleFullScreen;
@@ -57,7 +57,7 @@ public sealed class GameLoop(App app)
                     // Only where a short wait does not show: behind the title and the menus, never in a level.
                     if (app.Scene.LevelNumber() == 0)
                     {
-                        screen.WarmUp(warm.Scene);
+                        screen.WarmUp(warm.Scene, window.Width, window.Height);
                     }
 
                     warm.Drawn.Set();

@@ -1,7 +1,7 @@
 namespace Tobin.Desktop;
 
 /// <summary>Draws all that an app shows, the scene and then the interface, into the window or a snapshot. The window must be open.</summary>
-public sealed unsafe class Screen
+public sealed unsafe class Screen : IDisposable
 {
     private const int Samples = 4;
     private const int ShadowSize = 4096;
@@ -56,24 +56,38 @@ public sealed unsafe class Screen
     }
 
     /// <summary>
-    /// Draws a scene once, small and out of sight, as a level is drawn, so that the graphics driver has made what its
-    /// shaders need before a level first shows. Its meshes are let go again, with those of the scene on show, which come
-    /// back as that is drawn.
+    /// Draws a scene once, small and out of sight, as a level is drawn and again as the interface's pictures are, so that
+    /// the graphics driver has made what its shaders, its many-sampled targets and its shrunk pictures need before a level
+    /// first shows. Then paints the scene's interface as large as the window, which makes its icons at the sizes a level
+    /// shows them. Its meshes are let go again, with those of the scene on show, which come back as that is drawn.
     /// </summary>
-    public void WarmUp(Scene scene)
+    public void WarmUp(Scene scene, int windowWidth, int windowHeight)
     {
         const int Width = 320;
         const int Height = 180;
+        const int PictureWidth = 256;
+        const int PictureHeight = 128;
         if (scene.Atmosphere is null || scene.Find<Camera>()?.View is not { } view)
         {
             return;
         }
 
-        using var warm = new Stage(scene, Gl.IsSoftware ? SoftwareShadowSize : ShadowSize);
-        using var canvas = new RenderTarget(Width, Height, Gl.Rgba8, hasDepth: true, Gl.IsSoftware ? 1 : Samples);
-        using var output = new RenderTarget(Width, Height, Gl.Rgba8, hasDepth: false);
-        renderer.Draw(warm, view, canvas);
-        renderer.Finish(canvas, scene.Find<PostEffects>(), output, Width, Height);
+        using (var warm = new Stage(scene, Gl.IsSoftware ? SoftwareShadowSize : ShadowSize))
+        {
+            using var canvas = new RenderTarget(Width, Height, Gl.Rgba8, hasDepth: true, Gl.IsSoftware ? 1 : Samples);
+            using var output = new RenderTarget(Width, Height, Gl.Rgba8, hasDepth: false);
+            renderer.Draw(warm, view, canvas);
+            renderer.Finish(canvas, scene.Find<PostEffects>(), output, Width, Height);
+            // Sized as the pictures are, in powers of two, which software GL draws and shrinks by code of their own.
+            pictures.Draw(warm, view, PictureWidth, PictureHeight).Dispose();
+        }
+
+        using (var window = new RenderTarget(windowWidth, windowHeight, Gl.Rgba8, hasDepth: false))
+        {
+            window.Bind();
+            painter.Draw(scene.App, windowWidth, windowHeight);
+        }
+
         renderer.ForgetMeshes();
     }
 
@@ -102,6 +116,14 @@ public sealed unsafe class Screen
         {
             painter.Draw(app, width, height);
         }
+    }
+
+    /// <summary>Lets go of the scene's maps and the canvas; what stays is small and lasts the run.</summary>
+    public void Dispose()
+    {
+        LeaveStage();
+        keptCanvas?.Dispose();
+        keptCanvas = null;
     }
 
     private void LeaveStage()

@@ -61,20 +61,28 @@ internal sealed class PictureCache(SceneRenderer renderer)
         }
 
         var (stage, view) = job.Built.Result;
-        if (!job.IsBaked && stage.Scenery.Casters is not null)
-        {
-            renderer.Bake(stage, view);
-            current = job with { IsBaked = true };
-            return;
-        }
 
-        using (stage)
+        // A step a frame: each of the maps, then the picture, then its smaller sizes, so that a picture asked for in a fight
+        // costs no one frame more than a few milliseconds.
+        if (!stage.HasMaps)
         {
-            pictures[job.Picture] = Draw(stage, view, job.Picture.Width, job.Picture.Height);
+            renderer.BakeStep(stage, view);
+            current = job;
+        }
+        else if (job.Drawn is null)
+        {
+            current = job with { Drawn = Draw(stage, view, job.Picture.Width, job.Picture.Height, canShrink: false) };
+        }
+        else
+        {
+            job.Drawn.AllowShrinking();
+            pictures[job.Picture] = job.Drawn;
+            stage.Dispose();
         }
     }
 
-    private RenderTarget Draw(Stage stage, Viewpoint view, int width, int height)
+    /// <summary>Draws a stage as its picture for the interface, which the caller then owns.</summary>
+    public RenderTarget Draw(Stage stage, Viewpoint view, int width, int height, bool canShrink = true)
     {
         var picture = new RenderTarget(width, height, Gl.Rgba8, hasDepth: false);
         using var canvas = new RenderTarget(width, height, Gl.Rgba8, hasDepth: true, Samples);
@@ -88,9 +96,13 @@ internal sealed class PictureCache(SceneRenderer renderer)
             renderer.Finish(canvas, null, picture, width, height);
         }
 
-        picture.AllowShrinking();
+        if (canShrink)
+        {
+            picture.AllowShrinking();
+        }
+
         return picture;
     }
 
-    private sealed record Job(ScenePicture Picture, Task<(Stage, Viewpoint)> Built, bool IsBaked = false);
+    private sealed record Job(ScenePicture Picture, Task<(Stage, Viewpoint)> Built, RenderTarget? Drawn = null);
 }

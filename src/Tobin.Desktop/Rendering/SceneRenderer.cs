@@ -36,9 +36,13 @@ internal sealed unsafe class SceneRenderer(GlyphTexture glyphs)
     /// Draws the stage's lasting maps if they are out of date: a step of them, or all at once when there are none yet or when
     /// asked to.
     /// </summary>
-    public void Bake(Stage stage, in Viewpoint view, bool atOnce = false)
+    public void Bake(Stage stage, in Viewpoint view, bool atOnce = false) => BakeMaps(stage, view, isWhole: atOnce || !stage.HasMaps);
+
+    /// <summary>Draws one step of the stage's lasting maps if they are out of date, even when it has none yet.</summary>
+    public void BakeStep(Stage stage, in Viewpoint view) => BakeMaps(stage, view, isWhole: false);
+
+    private void BakeMaps(Stage stage, in Viewpoint view, bool isWhole)
     {
-        var isWhole = atOnce || !stage.HasMaps;
         while (stage.NextStep(view) is { } step)
         {
             BeginSolid();

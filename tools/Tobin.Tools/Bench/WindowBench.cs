@@ -22,7 +22,7 @@ internal static class WindowBench
         var screen = new Screen();
 
         // The game does this behind its title and splashes.
-        TobinGame.WarmUp(screen.WarmUp);
+        TobinGame.WarmUp(scene => screen.WarmUp(scene, window.Width, window.Height));
         var pictures = HeaviestPictures(level, screen, window);
         var times = pictures.Select(picture => picture.Milliseconds).Order().ToArray();
         yield return ("draw_ms_p50", times[times.Length / 2]);
@@ -38,12 +38,32 @@ internal static class WindowBench
         }
     }
 
+    /// <summary>The option that measures what each level's fight costs to draw, to choose the one that the benchmark plays.</summary>
+    public const string SurveyOption = "--survey";
+
+    /// <summary>
+    /// Each level's fight on hard as the benchmark would play it, a picture every so often: the median time and triangles of
+    /// the quarter of its pictures with most zombies about.
+    /// </summary>
+    public static IEnumerable<(string Name, double Value)> Survey(IEnumerable<int> levels)
+    {
+        using var window = new Window(waitsForDisplay: false);
+        var screen = new Screen();
+        TobinGame.WarmUp(scene => screen.WarmUp(scene, window.Width, window.Height));
+        foreach (var level in levels)
+        {
+            var pictures = HeaviestPictures(level, screen, window, FramesBetweenPictures * 4);
+            yield return ($"level_{level}_draw_ms_p50", pictures.Select(picture => picture.Milliseconds).Order().ElementAt(pictures.Length / 2));
+            yield return ($"level_{level}_triangles_p50", pictures.Select(picture => picture.Triangles).Order().ElementAt(pictures.Length / 2));
+        }
+    }
+
     /// <summary>From a fresh process that has warmed up as the game does behind its title.</summary>
     public static IEnumerable<(string Name, double Value)> MeasureFirstPictures()
     {
         using var window = new Window(waitsForDisplay: false);
         var screen = new Screen();
-        TobinGame.WarmUp(screen.WarmUp);
+        TobinGame.WarmUp(scene => screen.WarmUp(scene, window.Width, window.Height));
         var (slowest, first) = FirstPictures(screen, window);
         yield return ("first_picture_ms_max", first);
         Console.Error.WriteLine($"The slowest level to show its first picture is {slowest}.");
@@ -100,7 +120,7 @@ internal static class WindowBench
     /// drawn right after it, so that both meet the same load on the machine. The level's first picture is left to
     /// <see cref="FirstPictures"/>.
     /// </summary>
-    private static Picture[] HeaviestPictures(int level, Screen screen, Window window)
+    private static Picture[] HeaviestPictures(int level, Screen screen, Window window, int framesBetween = FramesBetweenPictures)
     {
         using var game = new Headless(Loader.Scene.S_1.For(level).Name(), Outfit.For(level, Difficulty.Hard));
         using var autopilot = new Autopilot(game, seed: 1);
@@ -110,7 +130,7 @@ internal static class WindowBench
         var isFirst = true;
         while (game.Scene == scene && !scene.HasLevelEnded() && game.App.Time.RealNow < MostSeconds)
         {
-            game.Step(FramesBetweenPictures);
+            game.Step(framesBetween);
             window.PollEvents();
             var start = Stopwatch.GetTimestamp();
             screen.Draw(game.App, window.Width, window.Height);
