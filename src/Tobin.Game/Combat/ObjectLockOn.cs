@@ -9,7 +9,12 @@ public sealed class ObjectLockOn : Component
     public bool thisInstanceActive;
     public bool isLockOnComplete;
 
+    // An aim that only passes over the target on its way to something else starts a lock that ends a frame later; the pause
+    // button goes only once the ring has run this long, so that it does not blink out as the aim sweeps by.
+    private const float ButtonGoesAfter = 0.1f;
+
     private bool hasLockOnTimerBegun;
+    private bool isPauseButtonHidden;
 
     // Remembered, because slow motion may have switched the menu off by the time its button is given back.
     private PauseMenu? pauseMenu;
@@ -65,6 +70,10 @@ public sealed class ObjectLockOn : Component
             lockOnTimer?.SetLockOnHasBegun(true);
             hasLockOnTimerBegun = true;
         }
+        else if (!isPauseButtonHidden && lockOnTimer is { timeLeft: >= ButtonGoesAfter })
+        {
+            HidePauseButton();
+        }
     }
 
     // A target that goes away in mid-lock must not leave the ring full and the pause button hidden.
@@ -83,8 +92,17 @@ public sealed class ObjectLockOn : Component
         lockOnTimer?.Target = this;
         Log("Locked on!");
         isLockedOn = true;
+        if (lockOnTimer is null)
+        {
+            HidePauseButton();
+        }
+    }
+
+    private void HidePauseButton()
+    {
         pauseMenu ??= Scene.Find<PauseMenu>();
         pauseMenu?.SetInvisibleAndNonInteractable(true);
+        isPauseButtonHidden = true;
     }
 
     private void Cancel()
@@ -101,9 +119,14 @@ public sealed class ObjectLockOn : Component
         if (isLockedOn)
         {
             lockOnTimer?.ResetTimeLeft();
+        }
+
+        if (isPauseButtonHidden)
+        {
             pauseMenu?.SetInvisibleAndNonInteractable(false);
         }
 
+        isPauseButtonHidden = false;
         isLockedOn = false;
         hasLockOnTimerBegun = false;
         thisInstanceActive = false;

@@ -30,6 +30,9 @@ internal sealed class CameraBoom
     // Posts nearer each other than this are a fence.
     private const float FenceGap = 0.5f;
 
+    // The corners of the picture's nearest plane lie this far from the camera: nothing may come nearer, or it is cut open on the screen.
+    private const float NearReach = 0.2f;
+
     private readonly Collider[] touching = new Collider[16];
     private readonly Collider[] neighbours = new Collider[16];
     private readonly Dictionary<Collider, bool> lonePosts = [];
@@ -75,7 +78,41 @@ internal sealed class CameraBoom
             reach = seen;
         }
 
-        return shoulder + back * reach;
+        return KeptClear(physics, shoulder + back * reach);
+    }
+
+    // Drawn all the way in, the camera is at his head, and a leaf or a post that brushes his head would be sliced by the picture's
+    // near plane; it steps off whatever is that near. What passes through the camera itself cannot be stepped off and is left.
+    private Vector3 KeptClear(PhysicsWorld physics, Vector3 eye)
+    {
+        for (var pass = 0; pass < 2; pass++)
+        {
+            var count = physics.OverlapSphere(eye, NearReach, touching, Keeps(physics));
+            var push = Vector3.Zero;
+            for (var i = 0; i < count; i++)
+            {
+                if (!IsSolid(physics, touching[i]))
+                {
+                    continue;
+                }
+
+                var away = eye - touching[i].ClosestPoint(eye);
+                var distance = away.Length();
+                if (distance is > 1e-4f and < NearReach)
+                {
+                    push += away / distance * (NearReach - distance);
+                }
+            }
+
+            if (push == Vector3.Zero)
+            {
+                break;
+            }
+
+            eye += push;
+        }
+
+        return eye;
     }
 
     // Once the head comes within a body's width of the crosshair it must be all the way down, or it hides what is aimed at beside it.

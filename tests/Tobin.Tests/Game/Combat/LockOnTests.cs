@@ -69,6 +69,36 @@ public class LockOnTests
         Assert.True(game.CanTap("Pause"));
     }
 
+    // The lock starts as the aim crosses the bomb and is called off in the next frame: the pause button must not blink out.
+    [Fact]
+    public void AnAimThatOnlySweepsOverABombOnItsWayToAZombieLeavesThePauseButtonShown()
+    {
+        using var game = Open();
+        game.Scene.Place(Bombs.Round, Left);
+        game.Dummy(Right);
+        game.RunUntil(() => game.CanTap("Pause"));
+        game.AimAt(Right + Chest);
+        game.Run(0.3f);
+
+        var shown = new List<bool>();
+        game.AimAt(Left + Middle);
+        for (var frame = 0; frame < 60 && !game.Log.Any(line => line.EndsWith("Locked on!", StringComparison.Ordinal)); frame++)
+        {
+            shown.Add(game.CanTap("Pause"));
+            game.Step();
+        }
+
+        game.AimAt(Right + Chest);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            shown.Add(game.CanTap("Pause"));
+            game.Step();
+        }
+
+        Assert.Contains("Lock on cancelled", game.Log);
+        Assert.All(shown, Assert.True);
+    }
+
     [Fact]
     public void ALockThatEndsInSlowMotionStillGivesThePauseButtonBack()
     {

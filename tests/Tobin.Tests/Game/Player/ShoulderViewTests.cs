@@ -110,6 +110,41 @@ public class ShoulderViewTests
         }
     }
 
+    // Pressed against the wall beside the first door of the course, the open leaf brushes his head; the camera drawn in to his head
+    // must not bring the picture's near plane into it, or the leaf is cut open into a wedge across the screen.
+    [Fact]
+    public void BesideTheFirstDoorTheOpenLeafStaysBeyondTheNearPlane()
+    {
+        using var game = new Headless("S_1");
+        using (new Autopilot(game, seed: 1))
+        {
+            game.RunUntil(() => game.Shows("SHOOT"), 60);
+        }
+
+        var (hero, camera) = (game.Scene.Require<Player>().Entity, game.Scene.Require<Camera>());
+        hero.Position = new Vector3(1.7f, 0, 2.6f);
+        hero.Rotation = Quaternion.Identity;
+        game.Step(3);
+        var leaves = game.Scene.All<DoorAnims>().MinBy(door => Vector3.Distance(door.Entity.Position, hero.Position))!.Entity.Children
+            .Where(child => child.Name is "Left" or "Right").Select(child => child.Require<MeshRenderer>()).ToArray();
+
+        game.App.Input.KeyDown(Key.W);
+        var nearest = float.MaxValue;
+        for (var frame = 0; frame < 70; frame++)
+        {
+            if (frame is > 30 and < 60)
+            {
+                game.App.Input.MoveMouseBy(new Vector2(frame < 45 ? -20f : 0f, -10f));
+            }
+
+            game.Step();
+            nearest = MathF.Min(nearest, leaves.Min(leaf => Distance(leaf, camera.Entity.Position)));
+        }
+
+        Assert.Equal(2, leaves.Length);
+        Assert.InRange(nearest, NearPlaneCorner, float.MaxValue);
+    }
+
     [Fact]
     public void BackedIntoACornerHeFadesButNeverVanishes()
     {
@@ -124,6 +159,24 @@ public class ShoulderViewTests
         var opacity = FramingWatch.Opacity(camera.Entity.Position, body);
         Assert.InRange(opacity, 0.25f, 0.9f);
         Assert.False(FramingWatch.IsBlocked(yard.Scene.Physics, camera.Entity.Position, FramingWatch.HeadCentre(body)));
+    }
+
+    // How far the corners of the picture's near plane lie from the camera.
+    private static float NearPlaneCorner
+    {
+        get
+        {
+            var (view, slope) = (new Viewpoint(Vector3.Zero, Quaternion.Identity), MathF.Tan(Viewpoint.UsualFieldOfView * Maths.ToRadians / 2f));
+            return view.Near * MathF.Sqrt(1 + (slope * slope * (1 + (16f / 9f * 16f / 9f))));
+        }
+    }
+
+    // From a point to the leaf's box as it is drawn.
+    private static float Distance(MeshRenderer leaf, Vector3 point)
+    {
+        Matrix4x4.Invert(leaf.Entity.WorldMatrix, out var local);
+        var (at, box) = (Vector3.Transform(point, local), leaf.Mesh.Bounds);
+        return Vector3.Distance(at, Vector3.Clamp(at, box.Min, box.Max));
     }
 
     // Whether the segment passes through the leaf as it is drawn.
