@@ -8,9 +8,7 @@ public class ArmoryFramingTests
     [MemberData(nameof(OnScreen.Shapes), MemberType = typeof(OnScreen))]
     public void Tobin_trying_on_a_kit_stands_between_the_categories_and_the_kits_panel(int width, int height)
     {
-        using var game = Open(3, width, height);
-        game.TapWhenReady("Kits");
-        game.TapWhenReady("Kit_02");
+        using var game = OpenOnKit(width, height);
         game.Run(2);
 
         var tobin = game.Span("Tobin");
@@ -44,14 +42,12 @@ public class ArmoryFramingTests
         game.BrowseTo(Helmet_Hat_02);
         game.TapWhenReady("button_Purchase");
         game.Run(2);
-        var question = game.Box("image_ConfirmPurchase");
-        Assert.True(game.Outline("Tobin").Intersect(question).IsEmpty, $"The question at {question} covers Tobin at {game.Outline("Tobin")}.");
+        AssertClearOfTobin(game, "image_ConfirmPurchase");
         Assert.InRange(game.Outline("Tobin").Min.X, 0, width);
 
         game.TapWhenReady("button_Purchase");
         game.Run(1);
-        var stamp = game.Box("SkullConfirmed");
-        Assert.True(game.Outline("Tobin").Intersect(stamp).IsEmpty, $"The stamp at {stamp} covers Tobin at {game.Outline("Tobin")}.");
+        AssertClearOfTobin(game, "SkullConfirmed");
         Assert.InRange(game.Outline("Tobin").Min.X, 0, width);
     }
 
@@ -59,19 +55,31 @@ public class ArmoryFramingTests
     [MemberData(nameof(OnScreen.Shapes), MemberType = typeof(OnScreen))]
     public void Buying_a_kit_is_stamped_clear_of_Tobin(int width, int height)
     {
-        using var game = Open(3, width, height);
-        game.TapWhenReady("Kits");
-        game.TapWhenReady("Kit_02");
+        using var game = OpenOnKit(width, height);
         game.TapWhenReady("button_Purchase");
         game.Run(1);
 
-        var stamp = game.Box("SkullConfirmed");
         Assert.True(game.Scene.FindNamed("SkullConfirmed")!.IsLive);
-        Assert.True(game.Outline("Tobin").Intersect(stamp).IsEmpty, $"The stamp at {stamp} covers Tobin at {game.Outline("Tobin")}.");
-        Assert.InRange(stamp.Max.X, 0, width);
+        AssertClearOfTobin(game, "SkullConfirmed");
+        Assert.InRange(game.Box("SkullConfirmed").Max.X, 0, width);
     }
 
     private static Entity Card(Entity part) => part.Name == "Card" ? part : Card(part.Parent ?? throw new InvalidOperationException("The button is on no card."));
+
+    private static void AssertClearOfTobin(Headless game, string part)
+    {
+        var box = game.Box(part);
+        var tobin = game.Outline("Tobin");
+        Assert.True(tobin.Intersect(box).IsEmpty, $"{part} at {box} covers Tobin at {tobin}.");
+    }
+
+    private static Headless OpenOnKit(int width, int height)
+    {
+        var game = Open(3, width, height);
+        game.TapWhenReady("Kits");
+        game.TapWhenReady("Kit_02");
+        return game;
+    }
 
     private static Headless Open(int rank, int width, int height)
     {
