@@ -32,12 +32,18 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.DrawElements(Gl.Triangles, count, Gl.UnsignedInt, 0);
     }
 
-    /// <summary>Draws these triangles, which replace the mesh's own.</summary>
-    public void Draw(ReadOnlySpan<uint> indices)
+    /// <summary>Replaces the mesh's triangles with these, for <see cref="Draw(int, int)"/> to draw.</summary>
+    public void Replace(ReadOnlySpan<uint> indices)
     {
         Gl.BindVertexArray(array);
         Gl.Fill(Gl.ElementBuffer, indices, Gl.StreamDraw);
-        Gl.DrawElements(Gl.Triangles, indices.Length, Gl.UnsignedInt, 0);
+    }
+
+    /// <summary>Draws so many of its triangles, from the first given.</summary>
+    public void Draw(int first, int triangles)
+    {
+        Gl.BindVertexArray(array);
+        Gl.DrawElements(Gl.Triangles, 3 * triangles, Gl.UnsignedInt, 3 * sizeof(uint) * first);
     }
 
     public void Dispose()

@@ -6,7 +6,7 @@ namespace Tobin.Desktop;
 /// All that stands still in a scene as one mesh, its triangles sorted into grid. Each frame it picks those in view that face the
 /// camera and are large enough to show, which costs far less than leaving it to software GL. Making it needs no window.
 /// </summary>
-internal sealed class MergedScenery : IDisposable
+internal sealed unsafe class MergedScenery : IDisposable
 {
     private const float LeastPixels = 0.4f;
 
@@ -102,18 +102,35 @@ internal sealed class MergedScenery : IDisposable
 
     /// <summary>
     /// Draws what is in view; with a fog, not what it hides whole against the sky below the horizon. Given a part of so many,
-    /// only that share of the chunks, so that one map can be drawn over several frames.
+    /// only that share of the chunks, so that one map can be drawn over several frames. Given batches, it sends the triangles
+    /// near to far in that many, each handed on to be filled in before the next is sent: software GL fills a batch's pixels
+    /// on the other cores while this one works out the corners of the next, so the first batches are the smallest.
     /// </summary>
-    public void Draw(in Lens lens, Fog? fog = null, bool castersOnly = false, int part = 0, int parts = 1)
+    public void Draw(in Lens lens, Fog? fog = null, bool castersOnly = false, int part = 0, int parts = 1, int batches = 1)
     {
-        var count = 3 * Choose(lens, fog, castersOnly, part, parts);
-        if (count == 0)
+        var triangles = Choose(lens, fog, castersOnly, part, parts);
+        if (triangles == 0)
         {
             return;
         }
 
         uploaded ??= new GpuMesh(vertices, []);
-        uploaded.Draw(picked.AsSpan(0, count));
+        uploaded.Replace(picked.AsSpan(0, 3 * triangles));
+        var sent = 0;
+        for (var batch = 1; batch <= batches; batch++)
+        {
+            var end = triangles * batch / batches * batch / batches;
+            if (end > sent)
+            {
+                uploaded.Draw(sent, end - sent);
+                sent = end;
+            }
+
+            if (batch < batches)
+            {
+                Gl.Flush();
+            }
+        }
     }
 
     /// <summary>Picks the triangles that <see cref="Draw"/> would draw, and counts them; needs no window.</summary>

@@ -5,6 +5,8 @@ internal sealed unsafe class SceneRenderer(GlyphTexture glyphs)
 {
     private const float MovingShadowReach = 17f;
     private const float LowestSunForFog = 0.05f;
+    // The scenery goes to the other cores in this many batches, the first small, so that they start on it early.
+    private const int SceneryBatches = 3;
 
     private static readonly Atmosphere Studio = new()
     {
@@ -148,7 +150,7 @@ internal sealed unsafe class SceneRenderer(GlyphTexture glyphs)
             shader.Set("uPeephole", shape);
         }
 
-        lighting.Stage.Scenery.Draw(lighting.Lens, FogOf(lighting.Atmosphere));
+        lighting.Stage.Scenery.Draw(lighting.Lens, FogOf(lighting.Atmosphere), batches: SceneryBatches);
     }
 
     private void DrawSeeThrough(in Lighting lighting, bool isCutOut)
