@@ -59,7 +59,8 @@ public sealed unsafe class Screen : IDisposable
     /// Draws a scene once, small and out of sight, as a level is drawn and again as the interface's pictures are, so that
     /// the graphics driver has made what its shaders, its many-sampled targets and its shrunk pictures need before a level
     /// first shows. Then paints the scene's interface as large as the window, which makes its icons at the sizes a level
-    /// shows them. Its meshes are let go again, with those of the scene on show, which come back as that is drawn.
+    /// shows them. Its meshes are let go again, with those of the scene on show, which come back as that is drawn, and the
+    /// memory that its maps and pictures took is handed back.
     /// </summary>
     public void WarmUp(Scene scene, int windowWidth, int windowHeight)
     {
@@ -89,6 +90,7 @@ public sealed unsafe class Screen : IDisposable
         }
 
         renderer.ForgetMeshes();
+        FreedMemory.GiveBack();
     }
 
     private void Draw(App app, Scene scene, Framing framing, RenderTarget? output, int width, int height)
