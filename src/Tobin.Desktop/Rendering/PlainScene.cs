@@ -11,10 +11,12 @@ public sealed unsafe class PlainScene : IDisposable
     private readonly ShaderProgram shader = new("Plain");
     private GpuMesh? mesh;
     private RenderTarget? canvas;
+    private GpuVertex[] vertices = [];
+    private uint[] indices = [];
     private int cells;
 
-    /// <summary>Draws the field at about this many triangles into the window, through a picture of the size the game's would be.</summary>
-    public void Draw(int triangles, int width, int height)
+    /// <summary>Makes the field of about this many triangles and the picture of the game's size, if it has not got them.</summary>
+    public void Ready(int triangles, int width, int height)
     {
         var wanted = Math.Max(1, (int)MathF.Round(MathF.Sqrt(triangles / 2f)));
         if (mesh is null || wanted != cells)
@@ -28,8 +30,13 @@ public sealed unsafe class PlainScene : IDisposable
             canvas?.Dispose();
             canvas = new RenderTarget(width, height, Gl.Rgba8, hasDepth: true);
         }
+    }
 
-        canvas.Bind();
+    /// <summary>Draws the field at about this many triangles into the window, through a picture of the size the game's would be.</summary>
+    public void Draw(int triangles, int width, int height)
+    {
+        Ready(triangles, width, height);
+        canvas!.Bind();
         Gl.Enable(Gl.DepthTest);
         Gl.DepthFunc(Gl.LessOrEqual);
         Gl.DepthMask(1);
@@ -41,7 +48,7 @@ public sealed unsafe class PlainScene : IDisposable
         shader.Use();
         shader.Set("uToClip", view.ToClip((float)width / height));
         shader.Set("uToSun", new Vector4(Vector3.Normalize(new Vector3(0.4f, 0.8f, -0.3f)), 0f));
-        mesh.Draw();
+        mesh!.Draw();
         canvas.CopyToWindow();
     }
 
@@ -51,10 +58,16 @@ public sealed unsafe class PlainScene : IDisposable
         canvas?.Dispose();
     }
 
-    private static GpuMesh Field(int cells)
+    // The arrays are kept, since the field is made again whenever the count of triangles moves.
+    private GpuMesh Field(int cells)
     {
         var step = Side / cells;
-        var vertices = new GpuVertex[(cells + 1) * (cells + 1)];
+        var vertexCount = (cells + 1) * (cells + 1);
+        if (vertices.Length < vertexCount || indices.Length < 6 * cells * cells)
+        {
+            (vertices, indices) = (new GpuVertex[vertexCount * 5 / 4], new uint[6 * cells * cells * 5 / 4]);
+        }
+
         for (var z = 0; z <= cells; z++)
         {
             for (var x = 0; x <= cells; x++)
@@ -67,7 +80,6 @@ public sealed unsafe class PlainScene : IDisposable
             }
         }
 
-        var indices = new uint[6 * cells * cells];
         var next = 0;
         for (var z = 0; z < cells; z++)
         {
@@ -82,6 +94,6 @@ public sealed unsafe class PlainScene : IDisposable
             }
         }
 
-        return new GpuMesh(vertices, indices);
+        return new GpuMesh(vertices.AsSpan(0, vertexCount), indices.AsSpan(0, next));
     }
 }
