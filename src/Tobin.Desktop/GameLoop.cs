@@ -5,7 +5,7 @@ using Tobin.Game;
 namespace Tobin.Desktop;
 
 /// <summary>Runs an app in the window until that is closed: devices in, frames at a fixed rate, picture and sound out.</summary>
-public sealed class GameLoop(App app)
+public sealed unsafe class GameLoop(App app)
 {
     // Made before the window, the loop builds the first scene while that opens.
     private readonly Task firstFrame = Task.Run(app.Step);
@@ -39,6 +39,7 @@ public sealed class GameLoop(App app)
         devices.FullScreenPressed += window.ToggleFullScreen;
         var pacer = new FramePacer();
         var clock = Stopwatch.StartNew();
+        var isWaitingToShow = false;
         while (!isStopping && !window.IsClosing)
         {
             window.PollEvents();
@@ -49,10 +50,31 @@ public sealed class GameLoop(App app)
                 app.Step();
             }
 
+            if (isWaitingToShow)
+            {
+                Present(window);
+                isWaitingToShow = false;
+            }
+
             if (due > 0 && window.IsShown)
             {
-                Show(window, screen);
-                if (warming.TryDequeue(out var warm))
+                Draw(window, screen);
+                var mustWarm = warming.TryDequeue(out var warm);
+
+                // Software GL fills the picture's pixels on its other cores, and the window would wait for them: this core
+                // steps the next frames meanwhile, and the picture is shown after those. A graphics card's window waits for
+                // the display instead, and a picture held back would be shown a whole refresh later.
+                if (Gl.IsSoftware && !mustWarm)
+                {
+                    Gl.Flush();
+                    isWaitingToShow = true;
+                }
+                else
+                {
+                    Present(window);
+                }
+
+                if (mustWarm)
                 {
                     // Only where a short wait does not show: behind the title and the menus, never in a level.
                     if (app.Scene.LevelNumber() == 0)
@@ -72,14 +94,17 @@ public sealed class GameLoop(App app)
         Task.WaitAll(saving);
     }
 
-    private void Show(Window window, Screen screen)
+    private void Draw(Window window, Screen screen)
     {
         screen.Draw(app, window.Width, window.Height);
         while (app.Captures.TryDequeue(out var request))
         {
             Save(Snapshot.Read(Math.Min(request.Width, window.Width), Math.Min(request.Height, window.Height)), request.Path);
         }
+    }
 
+    private void Present(Window window)
+    {
         window.Present();
         Presented?.Invoke();
     }

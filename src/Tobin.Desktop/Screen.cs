@@ -105,6 +105,10 @@ public sealed unsafe class Screen : IDisposable
             var canvas = Canvas(width, height, isLive: output is null);
             stage ??= new Stage(scene, Gl.IsSoftware ? SoftwareShadowSize : ShadowSize) { Focus = framing.Focus };
             renderer.Draw(stage, view, canvas, bakesAtOnce: output is not null);
+
+            // The finish must wait for the scene's pixels: software GL fills them on its other cores while this one lays out the interface.
+            Gl.Flush();
+            PrepareInterface(app, framing, width, height);
             renderer.Finish(canvas, scene.Find<PostEffects>(), output, width, height);
         }
         else
@@ -112,11 +116,20 @@ public sealed unsafe class Screen : IDisposable
             RenderTarget.Bind(output, width, height);
             Gl.ClearColor(0.06f, 0.07f, 0.11f, 1f);
             Gl.Clear(Gl.ColorBit);
+            PrepareInterface(app, framing, width, height);
         }
 
         if (!framing.HidesInterface)
         {
-            painter.Draw(app, width, height);
+            painter.Send(width, height);
+        }
+    }
+
+    private void PrepareInterface(App app, Framing framing, int width, int height)
+    {
+        if (!framing.HidesInterface)
+        {
+            painter.Prepare(app, width, height);
         }
     }
 

@@ -34,8 +34,20 @@ internal sealed unsafe class UiPainter : IDisposable
 
     public void Draw(App app, int width, int height)
     {
+        Prepare(app, width, height);
+        Send(width, height);
+    }
+
+    /// <summary>Lays the interface out and lists what it draws, which needs no GL: the moment to do it is while the driver is busy.</summary>
+    public void Prepare(App app, int width, int height)
+    {
         app.Ui.ScreenSize = new Vector2(width, height);
         app.Ui.Draw(list);
+    }
+
+    /// <summary>Draws what <see cref="Prepare"/> listed, at the same size.</summary>
+    public void Send(int width, int height)
+    {
         if (list.Batches.IsEmpty)
         {
             return;
