@@ -15,6 +15,7 @@ public sealed unsafe class Screen : IDisposable
     private readonly SceneRenderer renderer;
     private readonly PictureCache pictures;
     private readonly UiPainter painter;
+    private readonly MapShelf shelf = new();
     private Stage? stage;
     private RenderTarget? keptCanvas;
 
@@ -60,7 +61,7 @@ public sealed unsafe class Screen : IDisposable
     /// the graphics driver has made what its shaders, its many-sampled targets and its shrunk pictures need before a level
     /// first shows. Then paints the scene's interface as large as the window, which makes its icons at the sizes a level
     /// shows them. Its meshes are let go again, with those of the scene on show, which come back as that is drawn, and the
-    /// memory that its maps and pictures took is handed back.
+    /// memory that its pictures took is handed back. Its maps are kept for the stages to come, which want the same sizes.
     /// </summary>
     public void WarmUp(Scene scene, int windowWidth, int windowHeight)
     {
@@ -73,7 +74,7 @@ public sealed unsafe class Screen : IDisposable
             return;
         }
 
-        using (var warm = new Stage(scene, Gl.IsSoftware ? SoftwareShadowSize : ShadowSize))
+        using (var warm = new Stage(scene, Gl.IsSoftware ? SoftwareShadowSize : ShadowSize, shelf))
         {
             using var canvas = new RenderTarget(Width, Height, Gl.Rgba8, hasDepth: true, Gl.IsSoftware ? 1 : Samples);
             using var output = new RenderTarget(Width, Height, Gl.Rgba8, hasDepth: false);
@@ -103,7 +104,7 @@ public sealed unsafe class Screen : IDisposable
         if (scene.Atmosphere is not null && (framing.View ?? scene.Find<Camera>()?.View) is { } view)
         {
             var canvas = Canvas(width, height, isLive: output is null);
-            stage ??= new Stage(scene, Gl.IsSoftware ? SoftwareShadowSize : ShadowSize) { Focus = framing.Focus };
+            stage ??= new Stage(scene, Gl.IsSoftware ? SoftwareShadowSize : ShadowSize, shelf) { Focus = framing.Focus };
             renderer.Draw(stage, view, canvas, bakesAtOnce: output is not null);
             renderer.Finish(canvas, scene.Find<PostEffects>(), output, width, height);
         }
@@ -124,6 +125,7 @@ public sealed unsafe class Screen : IDisposable
     public void Dispose()
     {
         LeaveStage();
+        shelf.Dispose();
         keptCanvas?.Dispose();
         keptCanvas = null;
     }
