@@ -18,6 +18,8 @@ public sealed unsafe class Screen : IDisposable
     private readonly MapShelf shelf = new();
     private Stage? stage;
     private RenderTarget? keptCanvas;
+    private App? watched;
+    private (Scene Scene, Task<MergedScenery> Scenery)? mergingAhead;
 
     public Screen()
     {
@@ -32,6 +34,7 @@ public sealed unsafe class Screen : IDisposable
 
     public void Draw(App app, int width, int height)
     {
+        Watch(app);
         pictures.Work(app);
         Draw(app, app.Scene, AsPlayed, null, width, height);
     }
@@ -104,7 +107,7 @@ public sealed unsafe class Screen : IDisposable
         if (scene.Atmosphere is not null && (framing.View ?? scene.Find<Camera>()?.View) is { } view)
         {
             var canvas = Canvas(width, height, isLive: output is null);
-            stage ??= new Stage(scene, Gl.IsSoftware ? SoftwareShadowSize : ShadowSize, shelf) { Focus = framing.Focus };
+            stage ??= new Stage(scene, Gl.IsSoftware ? SoftwareShadowSize : ShadowSize, shelf, MergedAhead(scene)) { Focus = framing.Focus };
             renderer.Draw(stage, view, canvas, bakesAtOnce: output is not null);
             renderer.Finish(canvas, scene.Find<PostEffects>(), output, width, height);
         }
@@ -124,10 +127,47 @@ public sealed unsafe class Screen : IDisposable
     /// <summary>Lets go of the scene's maps and the canvas; what stays is small and lasts the run.</summary>
     public void Dispose()
     {
+        if (watched is not null)
+        {
+            watched.SceneBuilt -= MergeAhead;
+            watched = null;
+        }
+
         LeaveStage();
         shelf.Dispose();
         keptCanvas?.Dispose();
         keptCanvas = null;
+    }
+
+    // The app tells of each scene that it builds, so that the scenery is merged on other cores while the scene's rules start.
+    private void Watch(App app)
+    {
+        if (watched == app)
+        {
+            return;
+        }
+
+        if (watched is not null)
+        {
+            watched.SceneBuilt -= MergeAhead;
+        }
+
+        watched = app;
+        app.SceneBuilt += MergeAhead;
+    }
+
+    private void MergeAhead(Scene scene) =>
+        mergingAhead = scene.Atmosphere is null ? null : (scene, MergedScenery.MakeAside(Tableau.Shown<MeshRenderer>(scene).FindAll(MergedScenery.Takes)));
+
+    private MergedScenery? MergedAhead(Scene scene)
+    {
+        if (mergingAhead is not { } merging || merging.Scene != scene)
+        {
+            return null;
+        }
+
+        mergingAhead = null;
+        return merging.Scenery.GetAwaiter().GetResult();
     }
 
     private void LeaveStage()

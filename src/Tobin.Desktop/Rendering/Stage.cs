@@ -31,12 +31,21 @@ internal sealed class Stage : IDisposable
     private Vector3? bakedAround;
     private Vector3? bakedUnder;
 
-    /// <summary>Needs no window, so any thread may make one. Given a shelf, it takes its maps from there and leaves them there.</summary>
-    public Stage(Scene scene, int shadowSize, MapShelf? shelf = null)
+    /// <summary>
+    /// Needs no window, so any thread may make one. Given a shelf, it takes its maps from there and leaves them there. Given
+    /// scenery merged ahead, it uses that if it is what merging the scene's scenery now would give.
+    /// </summary>
+    public Stage(Scene scene, int shadowSize, MapShelf? shelf = null, MergedScenery? mergedAhead = null)
     {
         Scene = scene;
         this.shelf = shelf;
-        Scenery = new MergedScenery(Tableau.Shown<MeshRenderer>(scene).FindAll(MergedScenery.Takes));
+        var renderers = Tableau.Shown<MeshRenderer>(scene).FindAll(MergedScenery.Takes);
+        Scenery = mergedAhead is not null && mergedAhead.IsMadeOf(renderers) ? mergedAhead : new MergedScenery(renderers);
+        if (Scenery != mergedAhead)
+        {
+            mergedAhead?.Dispose();
+        }
+
         mapSize = Scenery.Casters is { } casters ? Math.Clamp((int)(casters.Size.Length() * 128f), 512, shadowSize) : 4;
     }
 
