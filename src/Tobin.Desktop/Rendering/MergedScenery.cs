@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tobin.Desktop;
@@ -32,7 +33,9 @@ internal sealed unsafe class MergedScenery : IDisposable
     {
     }
 
-    // All that it reads of the scene is in its members, so any thread may make it from them.
+    // All that it reads of the scene is in its members, so any thread may make it from them. It and its helpers are made
+    // into fast code at once: a level is the first to run them, and it waits for them.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private MergedScenery(Member[] members)
     {
         this.members = members;
@@ -247,6 +250,7 @@ internal sealed unsafe class MergedScenery : IDisposable
         return bounds.Max.Y - lens.Eye.Y <= FlatSky * flat;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Place(in Member member, ReadOnlySpan<GpuVertex> from, Span<GpuVertex> to)
     {
         var world = member.World;
@@ -267,6 +271,7 @@ internal sealed unsafe class MergedScenery : IDisposable
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Sort(int member, ReadOnlySpan<uint> indices, uint first, Dictionary<(int, int, int), Chunk> grid)
     {
         var mirrored = members[member].World.GetDeterminant() < 0f ? 1 : 0;
