@@ -15,8 +15,11 @@ public sealed unsafe class Screen : IDisposable
     private readonly SceneRenderer renderer;
     private readonly PictureCache pictures;
     private readonly UiPainter painter;
+    private readonly MapShelf shelf = new();
     private Stage? stage;
     private RenderTarget? keptCanvas;
+    private App? watched;
+    private (Scene Scene, Task<MergedScenery> Scenery)? mergingAhead;
 
     public Screen()
     {
@@ -31,6 +34,7 @@ public sealed unsafe class Screen : IDisposable
 
     public void Draw(App app, int width, int height)
     {
+        Watch(app);
         pictures.Work(app);
         Draw(app, app.Scene, AsPlayed, null, width, height);
     }
@@ -60,7 +64,7 @@ public sealed unsafe class Screen : IDisposable
     /// the graphics driver has made what its shaders, its many-sampled targets and its shrunk pictures need before a level
     /// first shows. Then paints the scene's interface as large as the window, which makes its icons at the sizes a level
     /// shows them. Its meshes are let go again, with those of the scene on show, which come back as that is drawn, and the
-    /// memory that its maps and pictures took is handed back.
+    /// memory that its pictures took is handed back. Its maps are kept for the stages to come, which want the same sizes.
     /// </summary>
     public void WarmUp(Scene scene, int windowWidth, int windowHeight)
     {
@@ -73,7 +77,7 @@ public sealed unsafe class Screen : IDisposable
             return;
         }
 
-        using (var warm = new Stage(scene, Gl.IsSoftware ? SoftwareShadowSize : ShadowSize))
+        using (var warm = new Stage(scene, Gl.IsSoftware ? SoftwareShadowSize : ShadowSize, shelf))
         {
             using var canvas = new RenderTarget(Width, Height, Gl.Rgba8, hasDepth: true, Gl.IsSoftware ? 1 : Samples);
             using var output = new RenderTarget(Width, Height, Gl.Rgba8, hasDepth: false);
@@ -103,7 +107,7 @@ public sealed unsafe class Screen : IDisposable
         if (scene.Atmosphere is not null && (framing.View ?? scene.Find<Camera>()?.View) is { } view)
         {
             var canvas = Canvas(width, height, isLive: output is null);
-            stage ??= new Stage(scene, Gl.IsSoftware ? SoftwareShadowSize : ShadowSize) { Focus = framing.Focus };
+            stage ??= new Stage(scene, Gl.IsSoftware ? SoftwareShadowSize : ShadowSize, shelf, MergedAhead(scene)) { Focus = framing.Focus };
             renderer.Draw(stage, view, canvas, bakesAtOnce: output is not null);
 
             // The finish must wait for the scene's pixels: software GL fills them on its other cores while this one lays out the interface.
@@ -136,9 +140,47 @@ public sealed unsafe class Screen : IDisposable
     /// <summary>Lets go of the scene's maps and the canvas; what stays is small and lasts the run.</summary>
     public void Dispose()
     {
+        if (watched is not null)
+        {
+            watched.SceneBuilt -= MergeAhead;
+            watched = null;
+        }
+
         LeaveStage();
+        shelf.Dispose();
         keptCanvas?.Dispose();
         keptCanvas = null;
+    }
+
+    // The app tells of each scene that it builds, so that the scenery is merged on other cores while the scene's rules start.
+    private void Watch(App app)
+    {
+        if (watched == app)
+        {
+            return;
+        }
+
+        if (watched is not null)
+        {
+            watched.SceneBuilt -= MergeAhead;
+        }
+
+        watched = app;
+        app.SceneBuilt += MergeAhead;
+    }
+
+    private void MergeAhead(Scene scene) =>
+        mergingAhead = scene.Atmosphere is null ? null : (scene, MergedScenery.MakeAside(Tableau.Shown<MeshRenderer>(scene).FindAll(MergedScenery.Takes)));
+
+    private MergedScenery? MergedAhead(Scene scene)
+    {
+        if (mergingAhead is not { } merging || merging.Scene != scene)
+        {
+            return null;
+        }
+
+        mergingAhead = null;
+        return merging.Scenery.GetAwaiter().GetResult();
     }
 
     private void LeaveStage()

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tobin.Desktop;
@@ -15,6 +16,8 @@ internal sealed class IndexedMesh
 
     public ReadOnlySpan<uint> Indices => CollectionsMarshal.AsSpan(indexList);
 
+    // Made into fast code at once, since a level's scenery and characters wait for it the first time they are shown.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static IndexedMesh Exact(ReadOnlySpan<Vertex> vertices)
     {
         var indexed = new IndexedMesh();
@@ -75,6 +78,7 @@ internal sealed class IndexedMesh
         return coarse;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Add(in GpuVertex vertex)
     {
         var known = Vertices;

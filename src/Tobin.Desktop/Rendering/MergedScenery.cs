@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tobin.Desktop;
@@ -28,9 +29,17 @@ internal sealed unsafe class MergedScenery : IDisposable
     private GpuMesh? uploaded;
 
     public MergedScenery(List<MeshRenderer> renderers)
+        : this([.. renderers.Select(Member.Of)])
     {
-        members = [.. renderers.Select(renderer => new Member(renderer, renderer.Mesh, renderer.Material, renderer.Entity.Position, renderer.Entity.Rotation))];
-        merged.UnionWith(renderers);
+    }
+
+    // All that it reads of the scene is in its members, so any thread may make it from them. It and its helpers are made
+    // into fast code at once: a level is the first to run them, and it waits for them.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private MergedScenery(Member[] members)
+    {
+        this.members = members;
+        merged.UnionWith(members.Select(member => member.Renderer));
 
         // The work that does not depend on its neighbours is shared among the cores, since a level waits for it.
         var shapes = members.Select(member => member.Mesh).Distinct().ToArray();
@@ -44,7 +53,7 @@ internal sealed unsafe class MergedScenery : IDisposable
         }
 
         vertices = new GpuVertex[firsts[^1]];
-        Parallel.For(0, members.Length, i => Place(members[i].Renderer, indexed[members[i].Mesh].Vertices, vertices.AsSpan(firsts[i])));
+        Parallel.For(0, members.Length, i => Place(members[i], indexed[members[i].Mesh].Vertices, vertices.AsSpan(firsts[i])));
         Dictionary<(int X, int Z, int Tier), Chunk> grid = [];
         for (var i = 0; i < members.Length; i++)
         {
@@ -72,6 +81,35 @@ internal sealed unsafe class MergedScenery : IDisposable
     public int TrianglesDrawn { get; private set; }
 
     public static bool Takes(MeshRenderer renderer) => renderer.IsStatic && renderer.Material.Blend == Blend.Opaque;
+
+    /// <summary>
+    /// Reads the renderers on this thread and does the rest of the making on others, so that the caller can go on with its
+    /// own work meanwhile. Until the task is done the renderers must not be drawn from it.
+    /// </summary>
+    public static Task<MergedScenery> MakeAside(List<MeshRenderer> renderers)
+    {
+        Member[] members = [.. renderers.Select(Member.Of)];
+        return Task.Run(() => new MergedScenery(members));
+    }
+
+    /// <summary>Whether it was made of just these renderers, in this order, each still as it was then: the same as one made of them now.</summary>
+    public bool IsMadeOf(List<MeshRenderer> renderers)
+    {
+        if (renderers.Count != members.Length)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < members.Length; i++)
+        {
+            if (members[i].Renderer != renderers[i] || members[i] != Member.Of(renderers[i]))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     public bool Holds(Renderer renderer) => renderer is MeshRenderer { IsStatic: true } && merged.Contains(renderer);
 
@@ -212,11 +250,12 @@ internal sealed unsafe class MergedScenery : IDisposable
         return bounds.Max.Y - lens.Eye.Y <= FlatSky * flat;
     }
 
-    private static void Place(MeshRenderer renderer, ReadOnlySpan<GpuVertex> from, Span<GpuVertex> to)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Place(in Member member, ReadOnlySpan<GpuVertex> from, Span<GpuVertex> to)
     {
-        var world = renderer.Entity.WorldMatrix;
-        var turn = Matrix4x4.CreateScale(Vector3.One / renderer.Entity.Scale) * Matrix4x4.CreateFromQuaternion(renderer.Entity.Rotation);
-        var material = renderer.Material;
+        var world = member.World;
+        var turn = Matrix4x4.CreateScale(Vector3.One / member.Scale) * Matrix4x4.CreateFromQuaternion(member.Rotation);
+        var material = member.Material;
         var isPlain = material == Material.Default;
         for (var i = 0; i < from.Length; i++)
         {
@@ -232,10 +271,10 @@ internal sealed unsafe class MergedScenery : IDisposable
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Sort(int member, ReadOnlySpan<uint> indices, uint first, Dictionary<(int, int, int), Chunk> grid)
     {
-        var renderer = members[member].Renderer;
-        var mirrored = renderer.Entity.WorldMatrix.GetDeterminant() < 0f ? 1 : 0;
+        var mirrored = members[member].World.GetDeterminant() < 0f ? 1 : 0;
         Chunk? chunk = null;
         (int, int, int) chunkKey = default;
         var all = Bounds.Empty;
@@ -259,7 +298,7 @@ internal sealed unsafe class MergedScenery : IDisposable
             all = all.Including(bounds);
         }
 
-        if (renderer.CastsShadow && indices.Length > 0)
+        if (members[member].CastsShadow && indices.Length > 0)
         {
             Casters = Casters?.Including(all) ?? all;
         }
@@ -304,7 +343,13 @@ internal sealed unsafe class MergedScenery : IDisposable
         }
     }
 
-    private record struct Member(MeshRenderer Renderer, Mesh Mesh, Material Material, Vector3 Position, Quaternion Rotation, bool IsDropped = false);
+    private record struct Member(
+        MeshRenderer Renderer, Mesh Mesh, Material Material, Vector3 Position, Quaternion Rotation, Vector3 Scale, Matrix4x4 World, bool CastsShadow,
+        bool IsDropped = false)
+    {
+        public static Member Of(MeshRenderer renderer) => new(renderer, renderer.Mesh, renderer.Material, renderer.Entity.Position, renderer.Entity.Rotation,
+            renderer.Entity.Scale, renderer.Entity.WorldMatrix, renderer.CastsShadow);
+    }
 
     private readonly record struct Face(Vector4 Plane, uint A, uint B, uint C, int Member);
 

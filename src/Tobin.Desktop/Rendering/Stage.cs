@@ -24,17 +24,28 @@ internal sealed class Stage : IDisposable
     private const float TallestCaster = 30f;
 
     private readonly int mapSize;
+    private readonly MapShelf? shelf;
     private readonly Maps[] maps = [new(), new()];
     private int shown;
     private int? step;
     private Vector3? bakedAround;
     private Vector3? bakedUnder;
 
-    /// <summary>Needs no window, so any thread may make one.</summary>
-    public Stage(Scene scene, int shadowSize)
+    /// <summary>
+    /// Needs no window, so any thread may make one. Given a shelf, it takes its maps from there and leaves them there. Given
+    /// scenery merged ahead, it uses that if it is what merging the scene's scenery now would give.
+    /// </summary>
+    public Stage(Scene scene, int shadowSize, MapShelf? shelf = null, MergedScenery? mergedAhead = null)
     {
         Scene = scene;
-        Scenery = new MergedScenery(Tableau.Shown<MeshRenderer>(scene).FindAll(MergedScenery.Takes));
+        this.shelf = shelf;
+        var renderers = Tableau.Shown<MeshRenderer>(scene).FindAll(MergedScenery.Takes);
+        Scenery = mergedAhead is not null && mergedAhead.IsMadeOf(renderers) ? mergedAhead : new MergedScenery(renderers);
+        if (Scenery != mergedAhead)
+        {
+            mergedAhead?.Dispose();
+        }
+
         mapSize = Scenery.Casters is { } casters ? Math.Clamp((int)(casters.Size.Length() * 128f), 512, shadowSize) : 4;
     }
 
@@ -102,7 +113,23 @@ internal sealed class Stage : IDisposable
         Scenery.Dispose();
         foreach (var set in maps)
         {
-            set.Dispose();
+            set.Heights?.Dispose();
+            if (shelf is null)
+            {
+                set.Shadow?.Dispose();
+                set.Occlusion?.Dispose();
+                continue;
+            }
+
+            if (set.Shadow is { } shadow)
+            {
+                shelf.Keep(mapSize, shadow);
+            }
+
+            if (set.Occlusion is { } occlusion)
+            {
+                shelf.Keep(occlusion);
+            }
         }
     }
 
@@ -125,24 +152,17 @@ internal sealed class Stage : IDisposable
         return true;
     }
 
-    private ShadowMap Shadows(int set) => maps[set].Shadow ??= new ShadowMap(mapSize);
+    private ShadowMap Shadows(int set) => maps[set].Shadow ??= shelf?.Shadow(mapSize) ?? new ShadowMap(mapSize);
 
-    private RenderTarget Occlusions(int set) =>
-        maps[set].Occlusion ??= new RenderTarget(Math.Min(mapSize, OcclusionSize), Math.Min(mapSize, OcclusionSize), Gl.Rgba8, hasDepth: false);
+    private RenderTarget Occlusions(int set) => maps[set].Occlusion ??= shelf?.Occlusion(Math.Min(mapSize, OcclusionSize))
+        ?? new RenderTarget(Math.Min(mapSize, OcclusionSize), Math.Min(mapSize, OcclusionSize), Gl.Rgba8, hasDepth: false);
 
-    private sealed class Maps : IDisposable
+    private sealed class Maps
     {
         public ShadowMap? Shadow { get; set; }
 
         public RenderTarget? Occlusion { get; set; }
 
         public RenderTarget? Heights { get; set; }
-
-        public void Dispose()
-        {
-            Shadow?.Dispose();
-            Occlusion?.Dispose();
-            Heights?.Dispose();
-        }
     }
 }

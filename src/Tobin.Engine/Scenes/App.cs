@@ -67,6 +67,12 @@ public sealed class App : IDisposable
     /// <summary>The one instance of a type that this run keeps, across all its scenes.</summary>
     public T Shared<T>() where T : class, new() => (T)(shared.TryGetValue(typeof(T), out var state) ? state : shared[typeof(T)] = new T());
 
+    /// <summary>
+    /// Raised on the app's thread as soon as a scene has been built, before it begins, so that whatever shows scenes can start
+    /// readying this one's look while its rules start.
+    /// </summary>
+    public event Action<Scene>? SceneBuilt;
+
     /// <summary>Replaces the scene at the end of the frame; the last call of a frame wins.</summary>
     public void LoadScene(string name) => nextScene = name;
 
@@ -200,6 +206,7 @@ public sealed class App : IDisposable
 
         var scene = new Scene(this, name);
         build(scene);
+        SceneBuilt?.Invoke(scene);
         return scene;
     }
 

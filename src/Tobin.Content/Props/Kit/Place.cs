@@ -153,7 +153,11 @@ public sealed partial class Place : Model
 
         var reach = Bounds.Grown(ColliderMargin);
         var near = obstacles.FindAll(solid => ground is null || reach.DistanceTo(solid.Center.X, solid.Center.Z) <= float.Hypot(solid.Size.X, solid.Size.Z) / 2);
-        return new([Build(), BuildGround()], near, lights, movingParts);
+
+        // The ground only reads what has been laid, so another core makes it while this one joins up the rest: a level waits for both.
+        var terrain = Task.Run(BuildGround);
+        var things = Build();
+        return new([things, terrain.GetAwaiter().GetResult()], near, lights, movingParts);
     }
 
     /// <summary>Whether there is dry, unpaved, empty ground this far round a point.</summary>
