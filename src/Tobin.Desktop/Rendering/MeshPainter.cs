@@ -25,7 +25,7 @@ internal sealed unsafe class MeshPainter
     private const int CoarsestLevel = 3;
     private const int CoarsestShadow = 1;
 
-    private readonly Dictionary<(Mesh Mesh, int Level), GpuMesh> meshes = [];
+    private readonly Dictionary<(Mesh Mesh, int Level, bool DepthOnly), GpuMesh> meshes = [];
     private readonly List<Piece> pieces = [];
     private readonly List<Vector4> poses = [];
     private readonly List<(float Distance, int Piece)> order = [];
@@ -99,7 +99,7 @@ internal sealed unsafe class MeshPainter
                 }
 
                 // A rigid thing takes its own shadow, so that must be cast by its true shape.
-                Draw(piece, shader, sun.PixelsPerMetre(0f), skinned ? CoarsestShadow : 0);
+                Draw(piece, shader, sun.PixelsPerMetre(0f), skinned ? CoarsestShadow : 0, depthOnly: true);
             }
         }
 
@@ -148,7 +148,7 @@ internal sealed unsafe class MeshPainter
             current = shader;
             shader.Set("uPaint",
                 [piece.Paint.Tint.ToVector() * new Vector4(1f, 1f, 1f, piece.Paint.Opacity), piece.Paint.Overlay.ToVector(), new Vector4(piece.Paint.Glow)]);
-            Draw(piece, shader, lens.PixelsPerMetre(lens.DistanceTo(piece.Bounds)), seeThrough ? 0 : CoarsestLevel);
+            Draw(piece, shader, lens.PixelsPerMetre(lens.DistanceTo(piece.Bounds)), seeThrough ? 0 : CoarsestLevel, depthOnly: false);
         }
     }
 
@@ -180,7 +180,7 @@ internal sealed unsafe class MeshPainter
             var shader = Shader(piece.IsSkinned, depthOnly: true);
             shader.Use();
             shader.Set("uToClip", lens.ToClip);
-            Draw(piece, shader, lens.PixelsPerMetre(lens.DistanceTo(piece.Bounds)), 0);
+            Draw(piece, shader, lens.PixelsPerMetre(lens.DistanceTo(piece.Bounds)), 0, depthOnly: true);
         }
 
         Gl.Disable(Gl.PolygonOffsetFill);
@@ -197,7 +197,8 @@ internal sealed unsafe class MeshPainter
     private ShaderProgram Shader(bool skinned, bool depthOnly) => shaders[(skinned ? 2 : 0) + (depthOnly ? 1 : 0)] ??=
         new ShaderProgram("Surface", skinned ? "SKINNED" : "RIGID", depthOnly ? "DEPTH_ONLY" : "LIT", $"MOST_BONES {MostBones}");
 
-    private void Draw(in Piece piece, ShaderProgram shader, float pixelsPerMetre, int coarsest)
+    // A pass that draws only depth gets the mesh with its corners shared across colours and normals: fewer of them to move.
+    private void Draw(in Piece piece, ShaderProgram shader, float pixelsPerMetre, int coarsest, bool depthOnly)
     {
         const int FewTriangles = 100;
         var size = piece.Mesh.Bounds.Size.Length();
@@ -214,11 +215,11 @@ internal sealed unsafe class MeshPainter
             level++;
         }
 
-        if (!meshes.TryGetValue((piece.Mesh, level), out var mesh))
+        if (!meshes.TryGetValue((piece.Mesh, level, depthOnly), out var mesh))
         {
             var vertices = piece.Mesh.Vertices;
-            meshes[(piece.Mesh, level)] = mesh = new GpuMesh(
-                level == 0 ? IndexedMesh.Exact(vertices) : IndexedMesh.Coarse(vertices, size / FinestCells * MathF.Pow(1.7f, level - 1)));
+            var indexed = level == 0 ? IndexedMesh.Exact(vertices) : IndexedMesh.Coarse(vertices, size / FinestCells * MathF.Pow(1.7f, level - 1));
+            meshes[(piece.Mesh, level, depthOnly)] = mesh = new GpuMesh(depthOnly ? IndexedMesh.ShapeOf(indexed) : indexed);
         }
 
         shader.Set("uPoses", CollectionsMarshal.AsSpan(poses).Slice(piece.FirstPose, piece.PoseRows));
