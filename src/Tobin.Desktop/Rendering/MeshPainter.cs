@@ -78,7 +78,8 @@ internal sealed unsafe class MeshPainter
         AddPose(world);
     }
 
-    public void DrawShadows(in Lens sun)
+    /// <summary>Draws into the moving map the casters whose shade may fall in view, where a surface looks up its shade so far from itself.</summary>
+    public void DrawShadows(in Lens sun, in Lens view, float lookupReach)
     {
         ShadowMap.BeginCasters();
         foreach (var skinned in (ReadOnlySpan<bool>)[true, false])
@@ -86,7 +87,7 @@ internal sealed unsafe class MeshPainter
             ShaderProgram? shader = null;
             foreach (ref readonly var piece in CollectionsMarshal.AsSpan(pieces))
             {
-                if (piece.IsSkinned != skinned || !piece.CastsShadow || piece.Paint.Blend != Blend.Opaque || !sun.Sees(piece.Bounds))
+                if (piece.IsSkinned != skinned || !CastsSeenShadow(piece, sun, view, lookupReach))
                 {
                     continue;
                 }
@@ -152,6 +153,9 @@ internal sealed unsafe class MeshPainter
         }
     }
 
+    /// <summary>Whether the piece added in this place since <see cref="Begin"/>, from nought, has its shadow drawn into the moving map.</summary>
+    public bool CastsSeenShadow(int piece, in Lens sun, in Lens view, float lookupReach) => CastsSeenShadow(pieces[piece], sun, view, lookupReach);
+
     /// <summary>Frees the meshes of a scene that is over.</summary>
     public void Forget()
     {
@@ -186,6 +190,21 @@ internal sealed unsafe class MeshPainter
         Gl.Disable(Gl.PolygonOffsetFill);
         Gl.ColorMask(1, 1, 1, 1);
         Gl.DepthMask(0);
+    }
+
+    // The map is looked up only by what is in view, so a caster whose shade falls wholly out of view changes no pixel.
+    // Its shade is the column behind it, away from the sun, widened by how far a surface looks up and by the texels that a lookup blends.
+    private static bool CastsSeenShadow(in Piece piece, in Lens sun, in Lens view, float lookupReach)
+    {
+        const float BlendedTexels = 3f;
+        if (!piece.CastsShadow || piece.Paint.Blend != Blend.Opaque || !sun.Sees(piece.Bounds))
+        {
+            return false;
+        }
+
+        var shade = piece.Bounds.Grown(lookupReach + BlendedTexels * MathF.Max(1f, sun.Aspect) / sun.PixelsPerMetre(0f));
+        var length = Vector3.Distance(view.Eye, shade.Center) + shade.Size.Length() / 2f + view.Reach;
+        return view.SeesSweep(shade, sun.Forward * length);
     }
 
     private void AddPose(in Matrix4x4 pose)
