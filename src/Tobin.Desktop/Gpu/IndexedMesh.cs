@@ -78,6 +78,27 @@ internal sealed class IndexedMesh
         return coarse;
     }
 
+    /// <summary>The same triangles for a pass that draws only depth: corners at one place on one bone become one, whatever their colour or normal.</summary>
+    public static IndexedMesh ShapeOf(IndexedMesh mesh)
+    {
+        var shape = new IndexedMesh();
+        Dictionary<(Vector3 Position, float Bone), int> corners = [];
+        var vertices = mesh.Vertices;
+        foreach (var index in mesh.Indices)
+        {
+            var vertex = vertices[(int)index];
+            if (!corners.TryGetValue((vertex.Position, vertex.BoneOrSway), out var corner))
+            {
+                corners[(vertex.Position, vertex.BoneOrSway)] = corner = shape.vertexList.Count;
+                shape.vertexList.Add(vertex);
+            }
+
+            shape.indexList.Add((uint)corner);
+        }
+
+        return shape;
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Add(in GpuVertex vertex)
     {

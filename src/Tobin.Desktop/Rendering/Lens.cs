@@ -54,6 +54,36 @@ internal readonly struct Lens
         return true;
     }
 
+    /// <summary>How far from the eye the farthest thing in view can be.</summary>
+    public float Reach
+    {
+        get
+        {
+            var across = (IsFlat ? View.FlatHeight / 2f : View.Far * View.Slope) * MathF.Sqrt(1f + Aspect * Aspect);
+            return MathF.Sqrt(View.Far * View.Far + across * across);
+        }
+    }
+
+    /// <summary>Whether anything in view could lie where a box passes on its way to the box moved this far.</summary>
+    public bool SeesSweep(in Bounds bounds, Vector3 along)
+    {
+        var (start, end) = (new Vector4(bounds.Center, 1f), new Vector4(bounds.Center + along, 1f));
+        var half = new Vector4(bounds.Size / 2f, 0f);
+        var w = rows.GetRow(3);
+        for (var plane = 0; plane < 6; plane++)
+        {
+            var row = rows.GetRow(plane / 2);
+            var inward = plane % 2 == 0 ? w + row : w - row;
+            var reach = Vector4.Dot(Vector4.Abs(inward), half);
+            if (Vector4.Dot(inward, start) + reach < 0f && Vector4.Dot(inward, end) + reach < 0f)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     /// <summary>To the nearest point.</summary>
     public float DistanceTo(in Bounds bounds) => Vector3.Distance(Eye, Vector3.Clamp(Eye, bounds.Min, bounds.Max));
 

@@ -35,6 +35,10 @@ internal readonly record struct Lighting(Lens Lens, Atmosphere Atmosphere, Stage
         SetShadows(shader);
     }
 
+    /// <summary>How far from itself a surface looks up its shade.</summary>
+    public static float LookupReach(Stage stage, ShadowMap moving) =>
+        BiasTexels * MathF.Max((stage.Scenery.Casters is null ? moving : stage.Shadow).TexelMetres, moving.TexelMetres);
+
     // Both maps look along the sun's rays, so a place in one is a place in the other, scaled and shifted.
     private void SetShadows(ShaderProgram shader)
     {
@@ -44,7 +48,7 @@ internal readonly record struct Lighting(Lens Lens, Atmosphere Atmosphere, Stage
         var scale = new Vector3(between.M11, between.M22, between.M33);
         var offset = (between.Translation - scale + Vector3.One) / 2f;
         shader.Set("uToStillShadow", still.Lens.ToClip);
-        shader.Set("uShadowBias", new Vector4(BiasTexels * MathF.Max(still.TexelMetres, Moving.TexelMetres)));
+        shader.Set("uShadowBias", new Vector4(LookupReach(Stage, Moving)));
         shader.Set("uToMovingShadow", [new Vector4(scale, Moving.Texel), new Vector4(offset, still.Texel)]);
     }
 }

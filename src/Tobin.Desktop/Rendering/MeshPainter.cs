@@ -25,7 +25,7 @@ internal sealed unsafe class MeshPainter
     private const int CoarsestLevel = 3;
     private const int CoarsestShadow = 1;
 
-    private readonly Dictionary<(Mesh Mesh, int Level), GpuMesh> meshes = [];
+    private readonly Dictionary<(Mesh Mesh, int Level, bool DepthOnly), GpuMesh> meshes = [];
     private readonly List<Piece> pieces = [];
     private readonly List<Vector4> poses = [];
     private readonly List<(float Distance, int Piece)> order = [];
@@ -78,7 +78,8 @@ internal sealed unsafe class MeshPainter
         AddPose(world);
     }
 
-    public void DrawShadows(in Lens sun)
+    /// <summary>Draws into the moving map the casters whose shade may fall in view, where a surface looks up its shade so far from itself.</summary>
+    public void DrawShadows(in Lens sun, in Lens view, float lookupReach)
     {
         ShadowMap.BeginCasters();
         foreach (var skinned in (ReadOnlySpan<bool>)[true, false])
@@ -86,7 +87,7 @@ internal sealed unsafe class MeshPainter
             ShaderProgram? shader = null;
             foreach (ref readonly var piece in CollectionsMarshal.AsSpan(pieces))
             {
-                if (piece.IsSkinned != skinned || !piece.CastsShadow || piece.Paint.Blend != Blend.Opaque || !sun.Sees(piece.Bounds))
+                if (piece.IsSkinned != skinned || !CastsSeenShadow(piece, sun, view, lookupReach))
                 {
                     continue;
                 }
@@ -99,7 +100,7 @@ internal sealed unsafe class MeshPainter
                 }
 
                 // A rigid thing takes its own shadow, so that must be cast by its true shape.
-                Draw(piece, shader, sun.PixelsPerMetre(0f), skinned ? CoarsestShadow : 0);
+                Draw(piece, shader, sun.PixelsPerMetre(0f), skinned ? CoarsestShadow : 0, depthOnly: true);
             }
         }
 
@@ -148,9 +149,12 @@ internal sealed unsafe class MeshPainter
             current = shader;
             shader.Set("uPaint",
                 [piece.Paint.Tint.ToVector() * new Vector4(1f, 1f, 1f, piece.Paint.Opacity), piece.Paint.Overlay.ToVector(), new Vector4(piece.Paint.Glow)]);
-            Draw(piece, shader, lens.PixelsPerMetre(lens.DistanceTo(piece.Bounds)), seeThrough ? 0 : CoarsestLevel);
+            Draw(piece, shader, lens.PixelsPerMetre(lens.DistanceTo(piece.Bounds)), seeThrough ? 0 : CoarsestLevel, depthOnly: false);
         }
     }
+
+    /// <summary>Whether the piece added in this place since <see cref="Begin"/>, from nought, has its shadow drawn into the moving map.</summary>
+    public bool CastsSeenShadow(int piece, in Lens sun, in Lens view, float lookupReach) => CastsSeenShadow(pieces[piece], sun, view, lookupReach);
 
     /// <summary>Frees the meshes of a scene that is over.</summary>
     public void Forget()
@@ -180,12 +184,27 @@ internal sealed unsafe class MeshPainter
             var shader = Shader(piece.IsSkinned, depthOnly: true);
             shader.Use();
             shader.Set("uToClip", lens.ToClip);
-            Draw(piece, shader, lens.PixelsPerMetre(lens.DistanceTo(piece.Bounds)), 0);
+            Draw(piece, shader, lens.PixelsPerMetre(lens.DistanceTo(piece.Bounds)), 0, depthOnly: true);
         }
 
         Gl.Disable(Gl.PolygonOffsetFill);
         Gl.ColorMask(1, 1, 1, 1);
         Gl.DepthMask(0);
+    }
+
+    // The map is looked up only by what is in view, so a caster whose shade falls wholly out of view changes no pixel.
+    // Its shade is the column behind it, away from the sun, widened by how far a surface looks up and by the texels that a lookup blends.
+    private static bool CastsSeenShadow(in Piece piece, in Lens sun, in Lens view, float lookupReach)
+    {
+        const float BlendedTexels = 3f;
+        if (!piece.CastsShadow || piece.Paint.Blend != Blend.Opaque || !sun.Sees(piece.Bounds))
+        {
+            return false;
+        }
+
+        var shade = piece.Bounds.Grown(lookupReach + BlendedTexels * MathF.Max(1f, sun.Aspect) / sun.PixelsPerMetre(0f));
+        var length = Vector3.Distance(view.Eye, shade.Center) + shade.Size.Length() / 2f + view.Reach;
+        return view.SeesSweep(shade, sun.Forward * length);
     }
 
     private void AddPose(in Matrix4x4 pose)
@@ -197,7 +216,8 @@ internal sealed unsafe class MeshPainter
     private ShaderProgram Shader(bool skinned, bool depthOnly) => shaders[(skinned ? 2 : 0) + (depthOnly ? 1 : 0)] ??=
         new ShaderProgram("Surface", skinned ? "SKINNED" : "RIGID", depthOnly ? "DEPTH_ONLY" : "LIT", $"MOST_BONES {MostBones}");
 
-    private void Draw(in Piece piece, ShaderProgram shader, float pixelsPerMetre, int coarsest)
+    // A pass that draws only depth gets the mesh with its corners shared across colours and normals: fewer of them to move.
+    private void Draw(in Piece piece, ShaderProgram shader, float pixelsPerMetre, int coarsest, bool depthOnly)
     {
         const int FewTriangles = 100;
         var size = piece.Mesh.Bounds.Size.Length();
@@ -214,11 +234,11 @@ internal sealed unsafe class MeshPainter
             level++;
         }
 
-        if (!meshes.TryGetValue((piece.Mesh, level), out var mesh))
+        if (!meshes.TryGetValue((piece.Mesh, level, depthOnly), out var mesh))
         {
             var vertices = piece.Mesh.Vertices;
-            meshes[(piece.Mesh, level)] = mesh = new GpuMesh(
-                level == 0 ? IndexedMesh.Exact(vertices) : IndexedMesh.Coarse(vertices, size / FinestCells * MathF.Pow(1.7f, level - 1)));
+            var indexed = level == 0 ? IndexedMesh.Exact(vertices) : IndexedMesh.Coarse(vertices, size / FinestCells * MathF.Pow(1.7f, level - 1));
+            meshes[(piece.Mesh, level, depthOnly)] = mesh = new GpuMesh(depthOnly ? IndexedMesh.ShapeOf(indexed) : indexed);
         }
 
         shader.Set("uPoses", CollectionsMarshal.AsSpan(poses).Slice(piece.FirstPose, piece.PoseRows));

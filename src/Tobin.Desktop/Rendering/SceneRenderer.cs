@@ -71,7 +71,7 @@ internal sealed unsafe class SceneRenderer(GlyphTexture glyphs)
         BeginSolid();
         var ahead = view.Position + view.Forward.Flat().Normalized() * (MovingShadowReach * 0.7f);
         movingShadow.Begin(stage.Focus ?? Bounds.Around(ahead, new Vector3(MovingShadowReach * 0.85f, 6f, MovingShadowReach * 0.85f)), atmosphere.ToSun);
-        meshes.DrawShadows(movingShadow.Lens);
+        meshes.DrawShadows(movingShadow.Lens, lens, Lighting.LookupReach(stage, movingShadow));
 
         lamps.Draw(list.Lights, lens);
 

@@ -24,6 +24,14 @@ internal sealed unsafe class ShadowMap(int size) : IDisposable
     /// <summary>Aims the map at a box and clears it; draw the casters next.</summary>
     public void Begin(Bounds covered, Vector3 toSun)
     {
+        Lens = Aim(covered, toSun, size);
+        target.Bind();
+        Gl.Clear(Gl.DepthBit);
+    }
+
+    /// <summary>How a map of so many texels a side sees a box from the sun.</summary>
+    public static Lens Aim(Bounds covered, Vector3 toSun, int size)
+    {
         const float FadedRim = 1.1f;
         var rotation = Rotations.Facing(-toSun);
         var seen = covered.Transformed(Matrix4x4.CreateFromQuaternion(rotation.Inverted()));
@@ -33,9 +41,7 @@ internal sealed unsafe class ShadowMap(int size) : IDisposable
         var texel = extent / size;
         var center = Vector3.Round(seen.Center / texel) * texel;
         var view = new Viewpoint(rotation.Turn(center with { Z = seen.Min.Z - Upwind }), rotation) { FlatHeight = extent.Y, Near = 0f, Far = extent.Z + Upwind };
-        Lens = new Lens(view, extent.X / extent.Y, size);
-        target.Bind();
-        Gl.Clear(Gl.DepthBit);
+        return new Lens(view, extent.X / extent.Y, size);
     }
 
     /// <summary>Sends drawing to the map again, as it was aimed, without clearing it.</summary>
