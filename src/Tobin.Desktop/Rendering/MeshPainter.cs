@@ -25,7 +25,15 @@ internal sealed unsafe class MeshPainter
     private const int CoarsestLevel = 3;
     private const int CoarsestShadow = 1;
 
+    // Meshes of no more triangles than this are never drawn coarser.
+    private const int FewTriangles = 100;
+
     private readonly Dictionary<(Mesh Mesh, int Level, bool DepthOnly), GpuMesh> meshes = [];
+
+    // What each character's mesh may be drawn as, worked out on other cores from when it is first seen, so that a frame need
+    // not wait while one that walks in, or comes nearer, is given its meshes.
+    private readonly Dictionary<(Mesh Mesh, int Level, bool DepthOnly), Task<IndexedMesh>> making = [];
+    private readonly HashSet<Mesh> seen = new(ReferenceEqualityComparer.Instance);
     private readonly List<Piece> pieces = [];
     private readonly List<Vector4> poses = [];
     private readonly List<(float Distance, int Piece)> order = [];
@@ -63,6 +71,7 @@ internal sealed unsafe class MeshPainter
             Maths.Clamp01((lens.DistanceTo(around) - GoneAt) / (SolidFrom - GoneAt)),
             around.Grown(SubjectReach).Contains(head) ? SubjectAtLeast : 0f);
         var paint = new Paint(material) { Opacity = MathF.Min(opacity, skin.Opacity) };
+        MakeAhead(skin.Mesh, skin.CastsShadow);
         pieces.Add(new Piece(skin.Mesh, around.Grown(reach), scale, poses.Count, 3 * bones, paint, skin.CastsShadow, IsSkinned: true, IsMirrored: false));
         for (var bone = 0; bone < bones; bone++)
         {
@@ -156,6 +165,10 @@ internal sealed unsafe class MeshPainter
     /// <summary>Whether the piece added in this place since <see cref="Begin"/>, from nought, has its shadow drawn into the moving map.</summary>
     public bool CastsSeenShadow(int piece, in Lens sun, in Lens view, float lookupReach) => CastsSeenShadow(pieces[piece], sun, view, lookupReach);
 
+    /// <summary>What drawing a mesh at a level of detail would send, if it has been worked out already; null if not.</summary>
+    public IndexedMesh? MadeAhead(Mesh mesh, int level, bool depthOnly) =>
+        making.TryGetValue((mesh, level, depthOnly), out var made) && made.IsCompletedSuccessfully ? made.Result : null;
+
     /// <summary>Frees the meshes of a scene that is over.</summary>
     public void Forget()
     {
@@ -165,6 +178,8 @@ internal sealed unsafe class MeshPainter
         }
 
         meshes.Clear();
+        making.Clear();
+        seen.Clear();
     }
 
     // Only the outside of a faded character should show, not the backs of its eyes.
@@ -219,9 +234,7 @@ internal sealed unsafe class MeshPainter
     // A pass that draws only depth gets the mesh with its corners shared across colours and normals: fewer of them to move.
     private void Draw(in Piece piece, ShaderProgram shader, float pixelsPerMetre, int coarsest, bool depthOnly)
     {
-        const int FewTriangles = 100;
-        var size = piece.Mesh.Bounds.Size.Length();
-        var pixels = size * piece.Scale * pixelsPerMetre;
+        var pixels = piece.Mesh.Bounds.Size.Length() * piece.Scale * pixelsPerMetre;
         if (pixels < LeastPixels)
         {
             return;
@@ -236,9 +249,11 @@ internal sealed unsafe class MeshPainter
 
         if (!meshes.TryGetValue((piece.Mesh, level, depthOnly), out var mesh))
         {
-            var vertices = piece.Mesh.Vertices;
-            var indexed = level == 0 ? IndexedMesh.Exact(vertices) : IndexedMesh.Coarse(vertices, size / FinestCells * MathF.Pow(1.7f, level - 1));
-            meshes[(piece.Mesh, level, depthOnly)] = mesh = new GpuMesh(depthOnly ? IndexedMesh.ShapeOf(indexed) : indexed);
+            // One that no other core has started on yet is quicker made here than waited for.
+            var indexed = making.Remove((piece.Mesh, level, depthOnly), out var made) && made.Status is TaskStatus.Running or TaskStatus.RanToCompletion
+                ? made.GetAwaiter().GetResult()
+                : Index(piece.Mesh, level, depthOnly);
+            meshes[(piece.Mesh, level, depthOnly)] = mesh = new GpuMesh(indexed);
         }
 
         shader.Set("uPoses", CollectionsMarshal.AsSpan(poses).Slice(piece.FirstPose, piece.PoseRows));
@@ -252,6 +267,36 @@ internal sealed unsafe class MeshPainter
         if (piece.IsMirrored)
         {
             Gl.FrontFace(Gl.Clockwise);
+        }
+    }
+
+    private static IndexedMesh Index(Mesh mesh, int level, bool depthOnly)
+    {
+        var vertices = mesh.Vertices;
+        var indexed = level == 0 ? IndexedMesh.Exact(vertices) : IndexedMesh.Coarse(vertices, mesh.Bounds.Size.Length() / FinestCells * MathF.Pow(1.7f, level - 1));
+        return depthOnly ? IndexedMesh.ShapeOf(indexed) : indexed;
+    }
+
+    // Every level of detail that it may be drawn at, and the shapes that its shadow and its fading may be drawn with.
+    private void MakeAhead(Mesh mesh, bool castsShadow)
+    {
+        if (!seen.Add(mesh))
+        {
+            return;
+        }
+
+        var coarsest = mesh.TriangleCount > FewTriangles ? CoarsestLevel : 0;
+        var coarsestShape = castsShadow ? Math.Min(coarsest, CoarsestShadow) : 0;
+        for (var level = 0; level <= coarsest; level++)
+        {
+            foreach (var depthOnly in (ReadOnlySpan<bool>)[false, true])
+            {
+                var (at, shapeOnly) = (level, depthOnly);
+                if (!shapeOnly || at <= coarsestShape)
+                {
+                    making.TryAdd((mesh, at, shapeOnly), Task.Run(() => Index(mesh, at, shapeOnly)));
+                }
+            }
         }
     }
 
