@@ -33,7 +33,7 @@ internal sealed unsafe class MeshPainter
     // What each character's mesh may be drawn as, worked out on other cores from when it is first seen, so that a frame need
     // not wait while one that walks in, or comes nearer, is given its meshes.
     private readonly Dictionary<(Mesh Mesh, int Level, bool DepthOnly), Task<IndexedMesh>> making = [];
-    private readonly HashSet<Mesh> seen = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<(Mesh Mesh, bool CastsShadow)> seen = [];
     private readonly List<Piece> pieces = [];
     private readonly List<Vector4> poses = [];
     private readonly List<(float Distance, int Piece)> order = [];
@@ -280,7 +280,7 @@ internal sealed unsafe class MeshPainter
     // Every level of detail that it may be drawn at, and the shapes that its shadow and its fading may be drawn with.
     private void MakeAhead(Mesh mesh, bool castsShadow)
     {
-        if (!seen.Add(mesh))
+        if (!seen.Add((mesh, castsShadow)))
         {
             return;
         }
@@ -292,9 +292,9 @@ internal sealed unsafe class MeshPainter
             foreach (var depthOnly in (ReadOnlySpan<bool>)[false, true])
             {
                 var (at, shapeOnly) = (level, depthOnly);
-                if (!shapeOnly || at <= coarsestShape)
+                if ((!shapeOnly || at <= coarsestShape) && !meshes.ContainsKey((mesh, at, shapeOnly)) && !making.ContainsKey((mesh, at, shapeOnly)))
                 {
-                    making.TryAdd((mesh, at, shapeOnly), Task.Run(() => Index(mesh, at, shapeOnly)));
+                    making[(mesh, at, shapeOnly)] = Task.Run(() => Index(mesh, at, shapeOnly));
                 }
             }
         }

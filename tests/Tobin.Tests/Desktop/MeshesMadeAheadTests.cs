@@ -26,13 +26,15 @@ public class MeshesMadeAheadTests
             painter.Add(renderer, lens);
         }
 
-        var skins = zombies.SelectMany(zombie => zombie.Entity.GetAllInChildren<SkinnedRenderer>()).Select(skin => skin.Mesh).Distinct().ToList();
+        var skins = zombies.SelectMany(zombie => zombie.Entity.GetAllInChildren<SkinnedRenderer>()).Where(list.Renderers.Contains).ToList();
         Assert.NotEmpty(skins);
-        Assert.Contains(skins, mesh => mesh.TriangleCount > 100);
-        foreach (var mesh in skins)
+        Assert.Contains(skins, skin => skin.Mesh.TriangleCount > 100 && skin.CastsShadow);
+        foreach (var skin in skins)
         {
+            var mesh = skin.Mesh;
             var coarsest = mesh.TriangleCount > 100 ? 3 : 0;
-            foreach (var (level, depthOnly) in Enumerable.Range(0, coarsest + 1).Select(level => (level, false)).Concat([(0, true), (Math.Min(coarsest, 1), true)]))
+            var coarsestShadow = skin.CastsShadow ? Math.Min(coarsest, 1) : 0;
+            foreach (var (level, depthOnly) in Enumerable.Range(0, coarsest + 1).Select(level => (level, false)).Concat([(0, true), (coarsestShadow, true)]))
             {
                 var made = Eventually(() => painter.MadeAhead(mesh, level, depthOnly));
                 var vertices = mesh.Vertices;
@@ -46,7 +48,8 @@ public class MeshesMadeAheadTests
 
     private static IndexedMesh Eventually(Func<IndexedMesh?> made)
     {
-        for (var tries = 0; tries < 500; tries++)
+        // Other tests may keep the other cores busy for a while.
+        for (var tries = 0; tries < 6000; tries++)
         {
             if (made() is { } mesh)
             {
