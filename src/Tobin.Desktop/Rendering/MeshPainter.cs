@@ -270,7 +270,8 @@ internal sealed unsafe class MeshPainter
         }
     }
 
-    private static IndexedMesh Index(Mesh mesh, int level, bool depthOnly)
+    /// <summary>What drawing a mesh at a level of detail sends: its corners and triangles, or only its shape for depth.</summary>
+    public static IndexedMesh Index(Mesh mesh, int level, bool depthOnly)
     {
         var vertices = mesh.Vertices;
         var indexed = level == 0 ? IndexedMesh.Exact(vertices) : IndexedMesh.Coarse(vertices, mesh.Bounds.Size.Length() / FinestCells * MathF.Pow(1.7f, level - 1));

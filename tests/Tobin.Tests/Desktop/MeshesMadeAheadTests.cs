@@ -37,9 +37,7 @@ public class MeshesMadeAheadTests
             foreach (var (level, depthOnly) in Enumerable.Range(0, coarsest + 1).Select(level => (level, false)).Concat([(0, true), (coarsestShadow, true)]))
             {
                 var made = Eventually(() => painter.MadeAhead(mesh, level, depthOnly));
-                var vertices = mesh.Vertices;
-                var indexed = level == 0 ? IndexedMesh.Exact(vertices) : IndexedMesh.Coarse(vertices, mesh.Bounds.Size.Length() / 36f * MathF.Pow(1.7f, level - 1));
-                var expected = depthOnly ? IndexedMesh.ShapeOf(indexed) : indexed;
+                var expected = MeshPainter.Index(mesh, level, depthOnly);
                 Assert.Equal(expected.Indices.ToArray(), made.Indices.ToArray());
                 Assert.Equal(expected.Vertices.ToArray(), made.Vertices.ToArray());
             }
