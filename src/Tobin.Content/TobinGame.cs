@@ -10,9 +10,11 @@ public static class TobinGame
     /// <summary>
     /// Runs a few scenes in an app that nobody sees. That makes the shared models and clips and compiles the code,
     /// which would otherwise hold up the first level. Any thread may call it; <paramref name="ran"/> is handed each scene
-    /// after its frames, on the same thread, and the next waits until it returns.
+    /// after its frames, on the same thread, and the next waits until it returns. Then, for as long as
+    /// <paramref name="mayGoOn"/> allows, it builds every level twice over, so that whichever a player picks is built by
+    /// code that has been made fast.
     /// </summary>
-    public static void WarmUp(Action<Scene>? ran = null)
+    public static void WarmUp(Action<Scene>? ran = null, Func<bool>? mayGoOn = null)
     {
         using var app = new App(Definition, new Platform());
         foreach (var scene in (Loader.Scene[])
@@ -28,6 +30,24 @@ public static class TobinGame
             }
 
             ran?.Invoke(app.Scene);
+        }
+
+        // The runtime first compiles code quickly and makes it fast only once it has run a while, and each level builds
+        // with code of its own: in the first round every level's code is compiled, and in the second the code that
+        // all of them share is made fast. A level built cold takes two to four times as long.
+        for (var round = 0; round < 2; round++)
+        {
+            for (var level = 1; level <= Loader.LevelCount; level++)
+            {
+                if (mayGoOn?.Invoke() == false)
+                {
+                    return;
+                }
+
+                app.LoadScene(Loader.Scene.S_1.For(level).Name());
+                app.Step();
+                app.Step();
+            }
         }
     }
 

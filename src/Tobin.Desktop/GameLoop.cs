@@ -12,11 +12,15 @@ public sealed unsafe class GameLoop(App app)
     private readonly List<Task> saving = [];
     private readonly System.Collections.Concurrent.ConcurrentQueue<(Scene Scene, ManualResetEventSlim Drawn)> warming = [];
     private volatile bool isStopping;
+    private volatile bool isInLevel;
 
     /// <summary>Raised after each picture has reached the window.</summary>
     public event Action? Presented;
 
     public void Stop() => isStopping = true;
+
+    /// <summary>Whether a level is being played, which any thread may ask.</summary>
+    public bool IsInLevel => isInLevel;
 
     /// <summary>From another thread: has the loop draw a scene once out of sight, between two frames, and waits for that.</summary>
     public void WarmUp(Scene scene)
@@ -49,6 +53,8 @@ public sealed unsafe class GameLoop(App app)
             {
                 app.Step();
             }
+
+            isInLevel = app.Scene.LevelNumber() > 0;
 
             if (isWaitingToShow)
             {

@@ -31,7 +31,7 @@ internal static class Program
         app.Input.TouchMode = options.Touch;
         var loop = new GameLoop(app);
         Task? warmUp = null;
-        loop.Presented += () => warmUp ??= Task.Run(() => TobinGame.WarmUp(loop.WarmUp));
+        loop.Presented += () => warmUp ??= Task.Run(() => TobinGame.WarmUp(loop.WarmUp, mayGoOn: () => !loop.IsInLevel));
         using var window = new Window(onConnectionLost: () =>
         {
             app.Dispose();
