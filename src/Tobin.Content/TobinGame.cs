@@ -49,6 +49,9 @@ public static class TobinGame
                 app.Step();
             }
         }
+
+        // So many scenes built leave the heap swollen with what is now garbage: that is handed back before anything is played.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private static Dictionary<string, Action<Scene>> Scenes()
