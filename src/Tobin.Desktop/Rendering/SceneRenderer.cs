@@ -55,6 +55,13 @@ internal sealed unsafe class SceneRenderer(GlyphTexture glyphs)
                 return;
             }
         }
+
+        // Whole maps are drawn where a wait does not show, as the stage's first picture or a photograph is: the maps for
+        // drawing them again in play are made then too, not in the frame that needs them.
+        if (isWhole)
+        {
+            stage.ReadyNextMaps();
+        }
     }
 
     /// <summary>Leaves the picture in the canvas: with its glow in the alpha channel, or transparent around a scene that has no sky.</summary>

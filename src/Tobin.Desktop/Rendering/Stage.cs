@@ -26,6 +26,7 @@ internal sealed class Stage : IDisposable
     private readonly int mapSize;
     private readonly MapShelf? shelf;
     private readonly Maps[] maps = [new(), new()];
+    private RenderTarget? heights;
     private int shown;
     private int? step;
     private Vector3? bakedAround;
@@ -79,8 +80,8 @@ internal sealed class Stage : IDisposable
     /// <summary>The maps being drawn: the darkening.</summary>
     public RenderTarget NextOcclusion => Occlusions(1 - shown);
 
-    /// <summary>The maps being drawn: the heights of the ground under the darkening.</summary>
-    public RenderTarget NextHeights => maps[1 - shown].Heights ??= new RenderTarget(NextOcclusion.Width, NextOcclusion.Height, 0, hasDepth: true);
+    /// <summary>The heights of the ground under the darkening being drawn, kept for the next time, since making it takes a while.</summary>
+    public RenderTarget NextHeights => heights ??= new RenderTarget(NextOcclusion.Width, NextOcclusion.Height, 0, hasDepth: true);
 
     /// <summary>Which step of drawing the maps is due for this view, starting them afresh if they are out of date; null if none is.</summary>
     public int? NextStep(in Viewpoint view)
@@ -102,18 +103,29 @@ internal sealed class Stage : IDisposable
             return;
         }
 
-        // The heights are needed only while the darkening is drawn from them.
-        maps[1 - shown].Heights?.Dispose();
-        maps[1 - shown].Heights = null;
         (step, shown, Baked, HasMaps) = (null, 1 - shown, Baking, true);
+    }
+
+    /// <summary>
+    /// Makes the maps that will be drawn next, if the stage is one that keeps its maps on a shelf, as those shown in play do,
+    /// and there are none yet. Software GL takes longer to make a shadow map than to draw one, so the frame that starts
+    /// drawing them again would otherwise pay for that. The window must be open.
+    /// </summary>
+    public void ReadyNextMaps()
+    {
+        if (shelf is not null)
+        {
+            _ = NextShadow;
+            _ = NextOcclusion;
+        }
     }
 
     public void Dispose()
     {
         Scenery.Dispose();
+        heights?.Dispose();
         foreach (var set in maps)
         {
-            set.Heights?.Dispose();
             if (shelf is null)
             {
                 set.Shadow?.Dispose();
@@ -162,7 +174,5 @@ internal sealed class Stage : IDisposable
         public ShadowMap? Shadow { get; set; }
 
         public RenderTarget? Occlusion { get; set; }
-
-        public RenderTarget? Heights { get; set; }
     }
 }
