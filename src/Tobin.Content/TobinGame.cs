@@ -47,6 +47,10 @@ public static class TobinGame
                 app.LoadScene(Loader.Scene.S_1.For(level).Name());
                 app.Step();
                 app.Step();
+
+                // The level before is garbage now, and each leaves much: it is collected behind the game's back, or the
+                // heap would swell with all of them before the end.
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
             }
         }
 
