@@ -5,6 +5,9 @@ public static class TobinGame
 {
     public const string TitleScene = "Title";
 
+    // What the game's texts are written in, besides plain letters, figures and signs.
+    private const string OtherLetters = "…“”’—";
+
     public static GameDefinition Definition { get; } = new(TitleScene, Scenes(), Resources()) { Collisions = Layers.Rules, Adverts = app => new HouseAdverts(app) };
 
     /// <summary>
@@ -12,10 +15,11 @@ public static class TobinGame
     /// which would otherwise hold up the first level. Any thread may call it; <paramref name="ran"/> is handed each scene
     /// after its frames, on the same thread, and the next waits until it returns. Then, for as long as
     /// <paramref name="mayGoOn"/> allows, it builds every level twice over, so that whichever a player picks is built by
-    /// code that has been made fast.
+    /// code that has been made fast. Before all that, it works out every letter that the game may show.
     /// </summary>
     public static void WarmUp(Action<Scene>? ran = null, Func<bool>? mayGoOn = null)
     {
+        ForeseeLetters();
         using var app = new App(Definition, new Platform());
         foreach (var scene in (Loader.Scene[])
         [
@@ -26,6 +30,11 @@ public static class TobinGame
             app.LoadScene(scene.Name());
             for (var frame = 0; frame < 300; frame++)
             {
+                if (frame == 280)
+                {
+                    ShowANumber(app.Scene);
+                }
+
                 app.Step();
             }
 
@@ -56,6 +65,26 @@ public static class TobinGame
 
         // So many scenes built leave the heap swollen with what is now garbage: that is handed back before anything is played.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    /// <summary>
+    /// Works out the shape of every letter that the game's texts and numbers may show, in both weights: a letter that is
+    /// new to the run, such as a figure that the ammunition first reaches, would otherwise cost its frame a few milliseconds.
+    /// </summary>
+    public static void ForeseeLetters()
+    {
+        var letters = Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code).Concat(OtherLetters);
+        GlyphAtlas.Foresee(from font in (Font[])[Font.Bold, Font.Regular] from letter in letters select font.Glyph(letter));
+    }
+
+    // The numbers that float out of what is hit are drawn in a way of their own, which the drawing would otherwise get
+    // ready at the first hit of the run, in the middle of a fight.
+    private static void ShowANumber(Scene scene)
+    {
+        if (scene.Find<Camera>()?.View is { } view)
+        {
+            DamagePopup.Create(scene, view.Position + (view.Forward * 6f), Quaternion.Identity, 12f, isCriticalHit: false, isAcidHit: false, isFireHit: false);
+        }
     }
 
     private static Dictionary<string, Action<Scene>> Scenes()
