@@ -11,6 +11,7 @@ public sealed unsafe class Screen : IDisposable
     private const float MostSoftwarePixels = 1600f * 900f;
 
     private static readonly Framing AsPlayed = new();
+    private static readonly PostEffects Streaked = new() { MotionBlur = 1f };
 
     private readonly SceneRenderer renderer;
     private readonly PictureCache pictures;
@@ -82,7 +83,16 @@ public sealed unsafe class Screen : IDisposable
             using var canvas = new RenderTarget(Width, Height, Gl.Rgba8, hasDepth: true, Gl.IsSoftware ? 1 : Samples);
             using var output = new RenderTarget(Width, Height, Gl.Rgba8, hasDepth: false);
             renderer.Draw(warm, view, canvas);
+
+            // Once more through the hole that opens when scenery hides whom the camera follows: it is drawn in a way of its
+            // own, which the first frame of play that needed it would otherwise wait several milliseconds to make ready.
+            warm.Peephole.OpenNow(warm);
+            renderer.Draw(warm, view, canvas);
             renderer.Finish(canvas, scene.Find<PostEffects>(), output, Width, Height);
+
+            // And streaked, as super speed shows it: the first coffee of a run once froze the picture for a tenth of a second.
+            renderer.Finish(canvas, Streaked, output, Width, Height);
+
             // Sized as the pictures are, in powers of two, which software GL draws and shrinks by code of their own.
             pictures.Draw(warm, view, PictureWidth, PictureHeight).Dispose();
         }

@@ -35,4 +35,7 @@ internal sealed class Peephole
         var opening = 1f - (float)(now - blockedAt) / ClosingSeconds;
         return opening > 0f ? new Vector4(opening, depth, head.Y - Knee, lens.Aspect) : null;
     }
+
+    /// <summary>Opens it as though something had just stood in the way, whether or not anything does.</summary>
+    public void OpenNow(Stage stage) => blockedAt = stage.Scene.App.Time.RealNow;
 }
